@@ -1,0 +1,67 @@
+namespace Kestrova.Engine;
+
+/// <summary>
+/// Work on other threads. Its tasks complete on the main thread in a later frame, never inside the call, and a headless run
+/// holds its clock still until nothing is left here.
+/// </summary>
+public sealed class Background
+{
+    private readonly SynchronizationContext mainThread;
+    private readonly object gate = new();
+    private int pending;
+
+    internal Background(SynchronizationContext mainThread) => this.mainThread = mainThread;
+
+    public bool IsIdle => Volatile.Read(ref pending) == 0;
+
+    public Task Run(Action work) => Run(() =>
+    {
+        work();
+        return true;
+    });
+
+    public Task Run(Func<Task> work) => Run(async () =>
+    {
+        await work().ConfigureAwait(false);
+        return true;
+    });
+
+    public Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
+
+    public Task<T> Run<T>(Func<Task<T>> work)
+    {
+        var result = new TaskCompletionSource<T>();
+        Interlocked.Increment(ref pending);
+        Task.Run(work).ContinueWith(
+            done =>
+            {
+                mainThread.Post(_ => result.SetFromTask(done), null);
+                lock (gate)
+                {
+                    Interlocked.Decrement(ref pending);
+                    Monitor.PulseAll(gate);
+                }
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        return result.Task;
+    }
+
+    /// <summary>Blocks until all work has ended; false when nothing ended for that long. For hosts only.</summary>
+    public bool WaitUntilIdle(TimeSpan patience)
+    {
+        lock (gate)
+        {
+            while (!IsIdle)
+            {
+                if (!Monitor.Wait(gate, patience))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+}

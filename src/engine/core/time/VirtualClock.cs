@@ -1,0 +1,22 @@
+namespace Kestrova.Engine;
+
+/// <summary>A clock that moves only when told to. An application and its server can share one, across restarts.</summary>
+public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
+{
+    private long ticks;
+
+    public VirtualClock()
+        : this(new DateTimeOffset(2027, 3, 1, 9, 0, 0, TimeSpan.Zero))
+    {
+    }
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+    public override DateTimeOffset GetUtcNow() => start.AddTicks(GetTimestamp());
+
+    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+}
