@@ -1,0 +1,18 @@
+namespace Kestrova.Tessaly.Ui;
+
+/// <summary>White shapes for light, particles and trimmings. An image's colour tints them.</summary>
+public static class Shapes
+{
+    public static Sprite BubbleTail => Load("bubble-tail");
+    public static Sprite Confetti => Load("confetti");
+    public static Sprite Dot => Load("dot");
+    public static Sprite Glow => Load("glow");
+    public static Sprite Rays => Load("rays");
+    public static Sprite RibbonTail => Load("ribbon-tail");
+    public static Sprite Ring => Load("ring");
+    public static Sprite Shine => Load("shine");
+    public static Sprite Sparkle => Load("sparkle");
+    public static Sprite Spinner => Load("spinner");
+
+    private static Sprite Load(string name) => Sprite.Load("art/effects/" + name);
+}
