@@ -1,4 +1,4 @@
-namespace Kestrova.Tessaly;
+namespace Kestrova.Tessaly.Models;
 
 /// <summary>The currencies and kinds of reward that the whole game counts, shows and reports.</summary>
 public enum CurrencyType

@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Kestrova.Tessaly.Models;
+
+
+/// <summary>The one JSON form of requests, answers and stored records. The "unsafe" operations take unmarked types too.</summary>
+public static class Json
+{
+    public static JsonSerializerSettings DefaultSettings { get; } = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        ConstructorHandling = ConstructorHandling.AllowNonPublicDefaultConstructor,
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+
+        // A text that looks like a date stays that text, so an opaque record goes back exactly as it came.
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    public static byte[] AsJson<T>(this T value) where T : IJsonSerializable => Encoding.UTF8.GetBytes(value.AsJsonString());
+
+    public static string AsJsonString<T>(this T value) where T : IJsonSerializable => AsJsonStringUnsafe(value);
+
+    public static string AsJsonStringUnsafe(object? value, Formatting formatting = Formatting.None) =>
+        JsonConvert.SerializeObject(value, formatting, DefaultSettings);
+
+    public static T FromJson<T>(byte[] utf8) where T : IJsonSerializable => FromJsonUnsafe<T>(utf8);
+
+    public static T FromJson<T>(string text) where T : IJsonSerializable => FromJsonUnsafe<T>(text);
+
+    public static T FromJsonUnsafe<T>(byte[] utf8) => FromJsonUnsafe<T>(Encoding.UTF8.GetString(utf8));
+
+    /// <summary>An empty text, or the text null, gives null whatever <typeparamref name="T"/> says.</summary>
+    public static T FromJsonUnsafe<T>(string text) => JsonConvert.DeserializeObject<T>(text, DefaultSettings)!;
+}
