@@ -1,0 +1,121 @@
+using Newtonsoft.Json;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// Integers, floats and texts by key, kept between runs. A write only changes memory; the store saves itself within a second
+/// and on quit. A key holds one kind of value, and reading it as another kind gives the default.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.5);
+    private static readonly AppLocal<Preferences> Local = new(() => new Preferences(App.Current.Options.DataFolder));
+
+    private readonly SaveFile<Contents> file;
+    private readonly Dictionary<string, object> values;
+    private readonly Lock saving = new();
+    private long revision;
+    private long savedRevision;
+    private bool isSaveScheduled;
+
+    private Preferences(string folder)
+    {
+        file = new(Path.Combine(folder, FileName));
+        values = file.Read()?.ToValues() ?? [];
+    }
+
+    public static Preferences Current => Local.Value;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            Changed();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        Changed();
+    }
+
+    void IDisposable.Dispose() => Save(Contents.From(values), revision);
+
+    private T Get<T>(string key, T defaultValue) => values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    private void Set(string key, object value)
+    {
+        if (!value.Equals(values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            Changed();
+        }
+    }
+
+    private void Changed()
+    {
+        revision++;
+        if (!isSaveScheduled)
+        {
+            isSaveScheduled = true;
+            SaveSoon().Forget();
+        }
+    }
+
+    private async Task SaveSoon()
+    {
+        await Wait.For(SaveDelay);
+        isSaveScheduled = false;
+        var (contents, contentsRevision) = (Contents.From(values), revision);
+        await App.Current.Background.Run(() => Save(contents, contentsRevision));
+    }
+
+    // Saves can overtake one another, above all on quit; the revision keeps an older one from winning.
+    private void Save(Contents contents, long contentsRevision)
+    {
+        lock (saving)
+        {
+            if (contentsRevision > savedRevision && file.TryWrite(contents))
+            {
+                savedRevision = contentsRevision;
+            }
+        }
+    }
+
+    [JsonObject(ItemRequired = Required.Always)]
+    private sealed record Contents(
+        Dictionary<string, int> Integers,
+        Dictionary<string, float> Floats,
+        Dictionary<string, string> Texts)
+    {
+        public static Contents From(Dictionary<string, object> values) =>
+            new(Select<int>(values), Select<float>(values), Select<string>(values));
+
+        public Dictionary<string, object> ToValues() =>
+            Box(Integers).Concat(Box(Floats)).Concat(Box(Texts)).DistinctBy(pair => pair.Key).ToDictionary();
+
+        private static Dictionary<string, T> Select<T>(Dictionary<string, object> values) =>
+            values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+
+        private static IEnumerable<KeyValuePair<string, object>> Box<T>(Dictionary<string, T> values)
+            where T : notnull =>
+            values.Select(pair => KeyValuePair.Create(pair.Key, (object)pair.Value));
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// A JSON file that a crash cannot spoil and only its owner can read. Each write replaces it whole and keeps the copy before;
+/// a damaged file is set aside and that copy is read instead.
+/// </summary>
+internal sealed class SaveFile<T>(string path)
+    where T : class
+{
+    private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
+
+    private string LastGoodPath => path + ".bak";
+
+    public T? Read() => Read(path) ?? Read(LastGoodPath);
+
+    /// <summary>A failure is logged, and leaves the file as it was.</summary>
+    public bool TryWrite(T contents)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var draft = path + ".tmp";
+            WritePrivately(draft, JsonConvert.SerializeObject(contents, Formatting.Indented, Settings));
+            if (File.Exists(path))
+            {
+                File.Replace(draft, path, LastGoodPath);
+            }
+            else
+            {
+                File.Move(draft, path);
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error, "[Storage]: {Path} could not be saved", path);
+            return false;
+        }
+    }
+
+    private static T? Read(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(file), Settings)
+                ?? throw new JsonException("The file is empty.");
+        }
+        catch (JsonException)
+        {
+            // The reader's message is left out: it quotes the contents, which may be secret.
+            Log.Warning("[Storage]: {Path} is damaged and was set aside", file);
+            File.Move(file, file + ".damaged", overwrite: true);
+            return null;
+        }
+    }
+
+    private static void WritePrivately(string file, string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        File.Delete(file);
+        using var stream = new FileStream(file, options);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+    }
+}
