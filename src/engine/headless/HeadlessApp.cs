@@ -97,6 +97,7 @@ public sealed partial class HeadlessApp : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         App.Dispose();
         if (WaitsForBackground)
         {

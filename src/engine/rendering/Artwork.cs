@@ -8,7 +8,6 @@ internal sealed class Artwork
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPicture? picture;
-    private readonly List<object> companions = [];
 
     public Artwork(SKPicture picture) => (this.picture, Size) = (picture, new(picture.CullRect.Width, picture.CullRect.Height));
 
@@ -18,9 +17,6 @@ internal sealed class Artwork
 
     /// <summary>The pixels, unless the artwork is a vector drawing.</summary>
     public SKImage? Image { get; }
-
-    /// <summary>Keeps an object from the collector for as long as anything uses the artwork.</summary>
-    public void KeepAlive(object companion) => companions.Add(companion);
 
     /// <summary>Draws from the source itself, which for a recording is slow.</summary>
     public void DrawSource(SKCanvas canvas, SKRect target, SKPaint? paint)

@@ -13,8 +13,8 @@ public sealed record Sprite
 {
     private const int MaxSide = 8192;
 
-    // Packaged art never changes during a run, so all the applications of a process share it.
-    private static readonly ConcurrentDictionary<string, WeakReference<Sprite>> Packaged = new();
+    // Packaged art never changes during a run, and its recordings are small, so it is kept for the whole process.
+    private static readonly ConcurrentDictionary<string, Sprite> Packaged = new();
 
     private Sprite(string name, Artwork artwork) => (Name, Artwork) = (name, artwork);
 
@@ -40,22 +40,10 @@ public sealed record Sprite
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sprite \"{path}\".");
 
     /// <summary>As <see cref="Load"/>, but a missing sprite gives none.</summary>
-    public static Sprite? Find(string path)
-    {
-        if ((Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is not { } file)
-        {
-            return null;
-        }
-
-        if (!Packaged.TryGetValue(file, out var known) || !known.TryGetTarget(out var sprite))
-        {
-            sprite = Decode(File.ReadAllBytes(file), Path.GetFileName(path));
-            sprite.Artwork.KeepAlive(sprite);
-            Packaged[file] = new(sprite);
-        }
-
-        return sprite;
-    }
+    public static Sprite? Find(string path) =>
+        (Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is { } file
+            ? Packaged.GetOrAdd(file, static file => Decode(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file)))
+            : null;
 
     /// <summary>Reads a PNG or an SVG.</summary>
     /// <exception cref="InvalidDataException">The bytes are damaged, or the picture is unreasonably large.</exception>

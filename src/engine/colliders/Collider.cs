@@ -1,0 +1,80 @@
+namespace Kestrova.Engine;
+
+/// <summary>A shape in the world that can be asked what it contains and touches. Nothing is simulated.</summary>
+public abstract class Collider : Component
+{
+    private static readonly AppLocal<List<Collider>> Running = new(() => []);
+
+    /// <summary>The shape's centre in the node's space.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The upright box around the shape, in the world.</summary>
+    public Rect Bounds => WorldOutline().Select(point => new Rect(point, default)).Aggregate((all, next) => all.Union(next));
+
+    /// <summary>The front-most running collider at a point of the world.</summary>
+    public static Collider? At(Vector2 worldPoint) => AllAt(worldPoint).FirstOrDefault();
+
+    /// <summary>The running colliders at a point of the world, front to back, in the order in which their nodes are drawn.</summary>
+    public static IReadOnlyList<Collider> AllAt(Vector2 worldPoint) =>
+        [.. Running.Value.Where(collider => collider.Contains(worldPoint)).OrderBy(collider => Frontness(collider.Node)).Reverse()];
+
+    /// <summary>The running colliders that touch an upright box of the world.</summary>
+    public static IReadOnlyList<Collider> AllIn(Rect worldBox) =>
+        [.. Running.Value.Where(collider => Polygons.Overlap(collider.WorldOutline(), Polygons.Corners(worldBox)))];
+
+    public virtual bool Contains(Vector2 worldPoint) => Polygons.Contains(WorldOutline(), worldPoint);
+
+    public bool Overlaps(Collider other) => Polygons.Overlap(WorldOutline(), other.WorldOutline());
+
+    /// <summary>The other running colliders that this one touches.</summary>
+    public IReadOnlyList<Collider> Touching() => [.. Running.Value.Where(other => other != this && Overlaps(other))];
+
+    /// <summary>The shape's corners about <see cref="Offset"/>.</summary>
+    protected abstract IEnumerable<Vector2> Outline();
+
+    protected override void OnActivated() => Running.Value.Add(this);
+
+    protected override void OnDeactivated() => Running.Value.Remove(this);
+
+    private static (int Layer, int Order, float Nearness) Frontness(Node node)
+    {
+        var outer = node.Parent is null ? default : Frontness(node.Parent);
+        var layer = node.SortingLayer ?? outer.Layer;
+        return (layer, node.SortingOrder ?? (layer == outer.Layer ? outer.Order : 0), outer.Nearness - node.Depth);
+    }
+
+    private Vector2[] WorldOutline() => [.. Outline().Select(point => Node.ToWorld(point + Offset))];
+}
+
+public sealed class BoxCollider(Vector2 size) : Collider
+{
+    public BoxCollider(float width, float height)
+        : this(new Vector2(width, height))
+    {
+    }
+
+    public Vector2 Size { get; set; } = size;
+
+    protected override IEnumerable<Vector2> Outline() => Polygons.Corners(Rect.Around(default, Size));
+}
+
+public sealed class CircleCollider(float radius) : Collider
+{
+    private const int Sides = 32;
+
+    public float Radius { get; set; } = radius;
+
+    public override bool Contains(Vector2 worldPoint) =>
+        Node.LocalToWorld.GetDeterminant() != 0 && Vector2.Distance(Node.ToLocal(worldPoint), Offset) <= Radius;
+
+    protected override IEnumerable<Vector2> Outline() =>
+        Enumerable.Range(0, Sides).Select(i => new Vector2(float.CosPi(2f * i / Sides), float.SinPi(2f * i / Sides)) * Radius);
+}
+
+/// <summary>Any simple polygon, convex or not.</summary>
+public sealed class PolygonCollider(params IReadOnlyList<Vector2> points) : Collider
+{
+    public IReadOnlyList<Vector2> Points { get; set; } = points;
+
+    protected override IEnumerable<Vector2> Outline() => Points;
+}

@@ -1,0 +1,56 @@
+using R3;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// The pointer, for everything that is not a control. In one frame the order is: the controls, then down, held, tap, up,
+/// gesture.
+/// </summary>
+public static class Pointer
+{
+    public static Observable<Finger> Down => Source.Down;
+
+    /// <summary>Every frame from the down to the one before the up.</summary>
+    public static Observable<Finger> Held => Source.Held;
+
+    /// <summary>A press that ended without a drag, over a control or not.</summary>
+    public static Observable<Finger> Tap => Source.Tap;
+
+    public static Observable<Finger> Up => Source.Up;
+
+    /// <summary>Every frame from the down to the up, both included.</summary>
+    public static Observable<Finger> Gesture => Source.Gesture;
+
+    /// <summary>Each turn of the wheel is spread over a few frames, so that a zoom glides.</summary>
+    public static Observable<Pinch> Pinching => Source.Pinching;
+
+    /// <summary>What lifting the fingers is to a real pinch.</summary>
+    public static Observable<Unit> PinchEnded => Source.PinchEnded;
+
+    /// <summary>The finger of this frame; none while the button is up.</summary>
+    public static Finger? Finger => Source.Finger;
+
+    public static Vector2 Position => Source.Position;
+
+    public static bool IsDown => Finger is { WentUp: false };
+
+    public static bool WentDown => Finger is { WentDown: true };
+
+    public static bool WentUp => Finger is { WentUp: true };
+
+    /// <summary>The one switch for all controls. The streams here go on regardless.</summary>
+    public static bool IsUiEnabled { get => Source.Ui.IsEnabled; set => Source.Ui.IsEnabled = value; }
+
+    private static InputQueue Source => InputQueue.Current;
+
+    /// <summary>The front-most node that takes the pointer at a point of the screen.</summary>
+    public static Node? NodeAt(Vector2 screenPosition)
+    {
+        var list = DrawList.Build();
+        return list.HitTest(screenPosition) is >= 0 and var index ? list.Items[index].Component.Node : null;
+    }
+
+    /// <summary>Raises a tap that no finger made, at the pointer's position. Controls do not get it.</summary>
+    public static void RaiseTap() =>
+        Source.Tap.OnNext(new() { ScreenPosition = Position, LastScreenPosition = Position, StartScreenPosition = Position });
+}

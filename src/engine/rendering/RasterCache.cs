@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Kestrova.Engine;
+
+/// <summary>
+/// Artwork drawn once at the size at which it shows. A size that holds still gets pixels of its own; one that is changing
+/// borrows the nearest, so that a tween does not rasterise in every frame.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long ByteBudget = 96L << 20;
+    private const float MaxPixels = 5_000_000;
+    private const float MaxSide = 4096;
+    private const int IdleDraws = 600;
+
+    private readonly Dictionary<Artwork, List<Raster>> rasters = [];
+    private HashSet<(Artwork, Vector2)> askedNow = [];
+    private HashSet<(Artwork, Vector2)> askedBefore = [];
+    private long bytes;
+    private long draws;
+    private long lastFrame = -100;
+    private bool isStill;
+
+    public void BeginFrame(long frame)
+    {
+        // After a gap (a screenshot) there is no frame before to compare with.
+        isStill = frame - lastFrame > 30;
+        lastFrame = frame;
+        (askedNow, askedBefore) = (askedBefore, askedNow);
+        askedNow.Clear();
+        if (++draws % 60 == 0 || bytes > ByteBudget)
+        {
+            Evict(draws - (bytes > ByteBudget ? 1 : IdleDraws));
+        }
+    }
+
+    /// <summary>None when the artwork is better drawn from its source: it would be huge, or is pixels to be enlarged.</summary>
+    public SKImage? Find(Artwork artwork, Vector2 size, out bool isExact)
+    {
+        isExact = false;
+        if (!Fits(size) || (artwork.Image is not null && size.X > artwork.Size.X))
+        {
+            return null;
+        }
+
+        if (!rasters.TryGetValue(artwork, out var known))
+        {
+            rasters[artwork] = known = [];
+        }
+
+        var rounded = Vector2.Max(Vector2.Round(size), Vector2.One);
+        var isSteady = isStill || known.Count == 0 || askedBefore.Contains((artwork, size));
+        askedNow.Add((artwork, size));
+
+        Raster? nearest = null;
+        foreach (var raster in known)
+        {
+            var ratio = raster.Size / rounded;
+            if (raster.Size == rounded)
+            {
+                // A size in motion is filtered even here: snapping it to whole pixels would make it shiver.
+                isExact = isSteady;
+                return Use(raster);
+            }
+
+            if (Math.Min(ratio.X, ratio.Y) >= 0.85f && Math.Max(ratio.X, ratio.Y) <= 2.5f)
+            {
+                nearest = nearest is null || raster.Size.X > nearest.Size.X ? raster : nearest;
+            }
+        }
+
+        if (!isSteady && nearest is not null)
+        {
+            return Use(nearest);
+        }
+
+        isExact = isSteady;
+        var roomy = Vector2.Round(rounded * 1.4f);
+        var made = Rasterise(artwork, isSteady || !Fits(roomy) ? rounded : roomy);
+        known.Add(made);
+        bytes += made.Image.Info.BytesSize64;
+        return Use(made);
+    }
+
+    public void Dispose() => Evict(long.MaxValue);
+
+    private static bool Fits(Vector2 size) => size.X * size.Y <= MaxPixels && Math.Max(size.X, size.Y) <= MaxSide;
+
+    private static Raster Rasterise(Artwork artwork, Vector2 size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        artwork.DrawSource(surface.Canvas, SKRect.Create(size.X, size.Y), null);
+        return new(surface.Snapshot(), size);
+    }
+
+    private SKImage Use(Raster raster)
+    {
+        raster.LastDraw = draws;
+        return raster.Image;
+    }
+
+    private void Evict(long unusedSince)
+    {
+        foreach (var (artwork, known) in rasters)
+        {
+            for (var i = known.Count - 1; i >= 0; i--)
+            {
+                if (known[i].LastDraw < unusedSince)
+                {
+                    bytes -= known[i].Image.Info.BytesSize64;
+                    known[i].Image.Dispose();
+                    known.RemoveAt(i);
+                }
+            }
+
+            if (known.Count == 0)
+            {
+                rasters.Remove(artwork);
+            }
+        }
+    }
+
+    private sealed class Raster(SKImage image, Vector2 size)
+    {
+        public SKImage Image { get; } = image;
+
+        public Vector2 Size { get; } = size;
+
+        public long LastDraw { get; set; }
+    }
+}
