@@ -1,0 +1,174 @@
+namespace Kestrova.Tessaly.Storage;
+
+/// <summary>Everything that the game keeps on the device between runs. Nothing is cached: each access goes to the store.</summary>
+public sealed partial class PrefsStorage : BaseStorage
+{
+    /// <summary>The number of missed taps on a picture at which the player is told so.</summary>
+    public const int IncorrectTapAlertCount = 5;
+
+    private const string AccessTokenKey = "access_token";
+    private const string WatchedCutScenesKey = "watched_cutscenes";
+    private const string DeliveryItemsKey = "delivery_items";
+    private const string NewHouseItemsKey = "new_house_items";
+    private const string NotificationsKey = "notification_data";
+
+    private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
+
+    private PrefsStorage()
+    {
+    }
+
+    public static PrefsStorage Instance => Local.Value;
+
+    /// <summary>Empty before the first login; null deletes it. It is stored encrypted.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string AccessToken
+    {
+        get => Get<string>(AccessTokenKey) is { Length: > 0 } stored ? Protector.Unprotect(stored) : "";
+        set => Set(string.IsNullOrEmpty(value) ? null : Protector.Protect(value), AccessTokenKey);
+    }
+
+    /// <summary>The first scene of the cut scene about to play, on its way to the story screen. Neither stored nor owned.</summary>
+    // TODO(services): public SceneResource? PreparedSceneResource { get; set; }
+
+
+    /// <summary>Whether a picture has been opened in this run. Not stored.</summary>
+    public bool GameplaySceneWasActive { get; set; }
+
+    /// <summary>The cut scenes played to their end on this device, followed by one empty element.</summary>
+    public IReadOnlyList<string> WatchedCutScenes => ReadList(WatchedCutScenesKey);
+
+    private TokenProtector Protector => field ??= new TokenProtector(App.Current.Options.DataFolder);
+
+    public void SetWatchedCutScene(string id) => Append(WatchedCutScenesKey, id);
+
+    public bool IsDeliveryItems(string id) => ReadList(DeliveryItemsKey).Contains(id);
+
+    public void SetDeliveryItem(string id) => Append(DeliveryItemsKey, id);
+
+    public void RemoveDeliveryItem(string id)
+    {
+        var ids = ReadList(DeliveryItemsKey);
+        if (ids.Remove(id))
+        {
+            Set("", DeliveryItemsKey);
+            ids.ForEach(SetDeliveryItem);
+        }
+    }
+
+    public bool IsNewHouseItems(string id) => ReadList(NewHouseItemsKey).Contains(id);
+
+    public void SetNewHouseItems(string id) => Append(NewHouseItemsKey, id);
+
+    /// <summary>The picture level from which a timed offer may show next.</summary>
+    public int GetOfferRenderNumber(string productId) => Get<int>($"offer_render_number_{productId}");
+
+    public void SetOfferRenderNumber(string productId, int value) => Set(value, $"offer_render_number_{productId}");
+
+    public long GetOfferFinishTime(string productId) => Get<long>($"finish_time_{productId}");
+
+    public void SetOfferFinishTime(string productId, long value) => Set(value, $"finish_time_{productId}");
+
+    /// <summary>The steps done of the tutorial of a picture level; -1 when it was skipped.</summary>
+    public int GetGamePlayTutorialStep(int index) => Get<int>($"gameplay_tutorial_step{index}");
+
+    public void SetGamePlayTutorialStep(int index, int value) => Set(value, $"gameplay_tutorial_step{index}");
+
+    /// <summary>The last milestone of a picture, in percent, that analytics were told of.</summary>
+    public int GetPictureAnalyticsProgress(string pictureId) => Get<int>($"picture_analytics_progress_{pictureId}");
+
+    public void SetPictureAnalyticsProgress(string pictureId, int value) => Set(value, $"picture_analytics_progress_{pictureId}");
+
+    public MutablePuzzleResult GetPuzzleResult(string pictureId) =>
+        GetJson<MutablePuzzleResult>(ResultKey(pictureId)) ?? SetDefaultPuzzleResult(pictureId);
+
+    public MutablePuzzleResult SetDefaultPuzzleResult(string pictureId)
+    {
+        var result = new MutablePuzzleResult { Streak2 = 1 };
+        SetJson(result, ResultKey(pictureId));
+        return result;
+    }
+
+    /// <summary>Adds to a picture's counters: the arguments are differences.</summary>
+    public void SetPuzzleResult(
+        string pictureId,
+        int time = 0,
+        int zooms = 0,
+        int fills = 0,
+        int bombs = 0,
+        int shapes = 0,
+        int streak1 = 0,
+        int streak2 = 0,
+        int streak3 = 0,
+        int attempt = 0)
+    {
+        var result = GetPuzzleResult(pictureId);
+        result.Time += time;
+        result.Zooms += zooms;
+        result.Fills += fills;
+        result.Bombs += bombs;
+        result.Shapes += shapes;
+        result.Streak1 += streak1;
+        result.Streak2 += streak2;
+        result.Streak3 += streak3;
+        result.Attempt += attempt;
+        SetJson(result, ResultKey(pictureId));
+    }
+
+    public PictureWarp? GetWarp(string pictureId) => GetJson<PictureWarp>(WarpKey(pictureId));
+
+    public void SnapWarp(string pictureId, PictureWarp warp) => SetJson(warp, WarpKey(pictureId));
+
+    public void ClearWarp(string pictureId) => Clear(WarpKey(pictureId));
+
+    /// <summary>Forgets the user's unfinished pictures, watched cut scenes and news of the house. Counters stay.</summary>
+    public void ClearLocalProgress(ReadOnlyUser user)
+    {
+        foreach (var id in user.PuzzlesComplete.Select(picture => picture.Id).Concat(user.PuzzlesOpened).Concat(user.PuzzlesSkipped))
+        {
+            ClearWarp(id);
+        }
+
+        Set("", WatchedCutScenesKey);
+        Set("", DeliveryItemsKey);
+        Set("", NewHouseItemsKey);
+    }
+
+    public NotificationsData? GetNotifications() => GetJson<NotificationsData>(NotificationsKey);
+
+    public int GetNotificationId(NotificationType type) => GetNotifications()?.Get(type) ?? NotificationsData.NoId;
+
+    public void SaveNotification(NotificationType type, int notificationId)
+    {
+        var data = GetNotifications() ?? new NotificationsData();
+        data.Set(type, notificationId);
+        SetJson(data, NotificationsKey);
+    }
+
+    public void DeleteNotification(int notificationId) => SyncNotifications(id => id != notificationId);
+
+    /// <summary>Keeps only the notifications that are still pending.</summary>
+    public void SyncNotifications(Func<int, bool> hasId)
+    {
+        if (GetNotifications() is { } data)
+        {
+            data.SyncAll(hasId);
+            SetJson(data, NotificationsKey);
+        }
+    }
+
+    private static string ResultKey(string pictureId) => $"result_puzzle_{pictureId}";
+
+    private static string WarpKey(string pictureId) => $"warp_{pictureId}";
+
+    // Each id is followed by a comma, so a list ends with an empty element, and the empty id is never appended.
+    private List<string> ReadList(string key) => [.. Get<string>(key).Split(',')];
+
+    private void Append(string key, string id)
+    {
+        if (!ReadList(key).Contains(id))
+        {
+            Set($"{Get<string>(key)}{id},", key);
+        }
+    }
+}
