@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Kestrova.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    private const string RedOverBlue =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0h100v50H0z" fill="red"/><path d="M0 50h100v50H0z" fill="blue"/></svg>""";
+
+    [Fact]
+    public void World_and_canvas_share_one_order_and_sprites_stand_upright_at_any_zoom()
+    {
+        using var host = new HeadlessApp();
+        var camera = new Camera { Size = 1 }.Spawn();
+        var sprite = new SpriteRenderer(Sprite.FromSvg(RedOverBlue)).Spawn();
+        new Canvas().With(new Panel(Color.White).Stretched()).Spawn();
+        Assert.Equal(SKColors.White, PixelAt(host, 0, 100));
+
+        sprite.Node.SortingLayer = 1;
+        foreach (var size in new[] { 1, 0.01f })
+        {
+            camera.Size = size;
+            Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(host, 0, 100), PixelAt(host, 0, -100)));
+        }
+    }
+
+    [Fact]
+    public void Masks_fills_tints_and_groups_change_what_shows()
+    {
+        using var host = new HeadlessApp();
+        var panel = new Panel(Color.White) { FillMethod = FillMethod.Clockwise, FillAmount = 0.3f }.Sized(1000);
+        var group = new CanvasGroup().Sized(400).Having(new Mask()).With(panel);
+        var image = new Image(Sprite.FromSvg(RedOverBlue)) { Color = new(0, 1, 1) }.Sized(200).At(0, -600);
+        new Canvas().With(group, image).Spawn();
+
+        Assert.Equal(SKColors.White, PixelAt(host, 100, 100));
+        Assert.Equal(SKColors.Black, PixelAt(host, -100, 100));
+        Assert.Equal(SKColors.Black, PixelAt(host, 300, 300));
+        Assert.Equal((SKColors.Black, SKColors.Blue), (PixelAt(host, 0, -550), PixelAt(host, 0, -650)));
+
+        group.Alpha = 0.5f;
+        Assert.InRange(PixelAt(host, 100, 100).Red, 126, 129);
+    }
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"900000\" height=\"9\"/>")]
+    [InlineData("\u0089PNG and then nothing")]
+    public void A_damaged_or_oversized_picture_fails_its_load(string content) =>
+        Assert.Throws<InvalidDataException>(() => Sprite.Decode(System.Text.Encoding.UTF8.GetBytes(content)));
+
+    /// <summary>The colour at an offset from the middle of the screen.</summary>
+    private static SKColor PixelAt(HeadlessApp host, float x, float y)
+    {
+        using var image = host.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var scale = image.Height / Screen.Height;
+        return pixels.GetPixel((int)(image.Width / 2f + x * scale), (int)(image.Height / 2f - y * scale));
+    }
+}
