@@ -25,6 +25,9 @@ public sealed record AppOptions
     /// <summary>Carries the web requests. The host owns and disposes it.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>A web request fails after this much real time without progress. The game's clock has no say in it.</summary>
+    public TimeSpan WebStallLimit { get; init; } = TimeSpan.FromSeconds(30);
+
     public Platform Platform { get; init; } = new();
 }
 
