@@ -52,7 +52,7 @@ public sealed class Sequence : Tween
 
     private Sequence Place(double start, Tween tween)
     {
-        tween.IsInSequence = true;
+        tween.IsDrivenByOwner = true;
         members.Insert(members.FindLastIndex(member => member.Start <= start) + 1, (start, tween));
         Duration = Math.Max(Duration, (float)(start + tween.Length));
 

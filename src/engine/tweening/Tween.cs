@@ -12,7 +12,7 @@ public abstract partial class Tween
     public const int Forever = -1;
 
     // Frame times never add up to a duration exactly; without this a tween would often last one frame too long.
-    private protected const double Tolerance = 1e-5;
+    internal const double Tolerance = 1e-5;
 
     private Ease ease;
     private Curve? curve;
@@ -55,15 +55,15 @@ public abstract partial class Tween
 
     internal object? Target { get; private set; }
 
-    /// <summary>A sequence drives its members itself.</summary>
-    internal bool IsInSequence { get; set; }
+    /// <summary>Set by a sequence, a director or an animator, which then moves the tween with <see cref="Seek"/>.</summary>
+    internal bool IsDrivenByOwner { get; set; }
 
     /// <summary>The delay and all the passes; of an endless tween, the first pass.</summary>
     internal double Length => delay + (double)Duration * (IsEndless ? 1 : loops);
 
     private protected LoopType LoopType { get; private set; }
 
-    private bool IsEndless => loops is < 0 or int.MaxValue;
+    internal bool IsEndless => loops is < 0 or int.MaxValue;
 
     private bool HasLostTarget => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
@@ -253,11 +253,11 @@ public abstract partial class Tween
 
     private void Finish()
     {
-        // A member of a sequence stays alive, since the sequence may loop.
-        IsActive = IsInSequence;
+        // A driven tween stays alive, since its owner may loop or rewind.
+        IsActive = IsDrivenByOwner;
         Guard.Run(onLoop);
         Guard.Run(onComplete);
-        if (!IsInSequence)
+        if (!IsDrivenByOwner)
         {
             AnnounceEnd();
         }

@@ -14,9 +14,9 @@ internal sealed class TweenRunner
     public void Add(Tween tween) => tweens.Add(tween);
 
     public List<Tween> Of(object target) => tweens.FindAll(tween =>
-        IsDriven(tween) && (tween.Target == target || (target is Node && tween.Target is Component owner && owner.Node == target)));
+        IsFree(tween) && (tween.Target == target || (target is Node && tween.Target is Component owner && owner.Node == target)));
 
-    private static bool IsDriven(Tween tween) => tween is { IsActive: true, IsInSequence: false };
+    private static bool IsFree(Tween tween) => tween is { IsActive: true, IsDrivenByOwner: false };
 
     private void Update()
     {
@@ -24,12 +24,12 @@ internal sealed class TweenRunner
         var (count, delta) = (tweens.Count, Clock.Delta);
         for (var i = 0; i < count; i++)
         {
-            if (IsDriven(tweens[i]))
+            if (IsFree(tweens[i]))
             {
                 tweens[i].Advance(delta);
             }
         }
 
-        tweens.RemoveAll(static tween => !IsDriven(tween));
+        tweens.RemoveAll(static tween => !IsFree(tween));
     }
 }
