@@ -74,6 +74,20 @@ public static class Icons
         _ => null,
     };
 
+    /// <summary>The closed case or present that a reward comes in.</summary>
+    public static Sprite Of(RewardsSetType look) => Load("presents/" + look switch
+    {
+        RewardsSetType.RedBox => "red-bag",
+        RewardsSetType.YellowBox => "yellow-bag",
+        RewardsSetType.VioletPresent => "violet-present",
+        RewardsSetType.RedPresent => "red-present",
+        RewardsSetType.BluePrizePresent => "blue-present",
+        RewardsSetType.GreenPrizePresent => "green-present",
+        RewardsSetType.TurquoisePrizePresent => "turquoise-present",
+        RewardsSetType.GoldPrizePresent => "gold-present",
+        _ => "beige-present",
+    });
+
     /// <summary>Ever more gold, from a few coins at rank 0 to a chest at rank 3 and above.</summary>
     public static Sprite GoldHeap(int rank) => rank switch
     {

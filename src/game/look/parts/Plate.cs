@@ -1,0 +1,13 @@
+namespace Kestrova.Tessaly.Ui;
+
+/// <summary>A widget that carries one text and perhaps an icon: a ribbon, a pill, a badge, a reward tile, a speech bubble.</summary>
+public sealed class Plate(Node root, Label label, Image? icon = null) : Component
+{
+    public Label Label => label;
+
+    public Image Icon => icon ?? throw new InvalidOperationException($"\"{Node.Name}\" was built without an icon.");
+
+    public string Text { get => label.Text; set => label.Text = value; }
+
+    protected override Node Template() => root;
+}
