@@ -99,6 +99,9 @@ public abstract partial class Tween
 
     public Tween OnComplete(Action? callback) => Set(out onComplete, callback);
 
+    /// <summary>Whether this is still the completion callback, and no later one has replaced it.</summary>
+    public bool CompletesWith(Action callback) => onComplete == callback;
+
     /// <summary>Runs when the tween is over, whether completed or killed, but not when it dies with its target.</summary>
     public Tween OnKill(Action? callback) => Set(out onKill, callback);
 
