@@ -41,6 +41,8 @@ public class Platform
 
     public virtual string Clipboard { get; set; } = "";
 
+    public virtual IHaptics? Haptics => null;
+
     public virtual void OpenUrl(string url)
     {
     }

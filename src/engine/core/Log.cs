@@ -28,7 +28,7 @@ public static class Log
 }
 
 /// <summary>Sends each event to the platform's console for its level.</summary>
-public sealed class ConsoleSink(Platform platform, string template = "{Message:lj}{NewLine}{Exception}") : ILogEventSink
+public class ConsoleSink(Platform platform, string template = "{Message:lj}{NewLine}{Exception}") : ILogEventSink
 {
     private readonly MessageTemplateTextFormatter formatter = new(template);
 

@@ -13,7 +13,8 @@ public class RichButton : Button
 
     protected override void OnClicked()
     {
-        // TODO(foundation): play Click1 when Remotes.Instance.ClickSoundType is 1, else Click2.
+        // TODO(services): Click1 when Remotes.Instance.ClickSoundType is 1.
+        MonoAudioBehaviour.Instance.Play(Internal.Click2);
         var target = AnimationTransform ??= Node;
         Tween.Sequence()
             .Append(target.TweenScale(0.9f, SpeedClick))

@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Engine;
+
+/// <summary>An immutable mono sound. A packaged clip reads its samples only when a speaker first needs them.</summary>
+public sealed record AudioClip
+{
+    private const int HeaderLength = 44;
+
+    private static readonly ConcurrentDictionary<string, AudioClip> Packaged = new();
+
+    private readonly Func<short[]> read;
+    private readonly WeakReference<short[]?> samples = new(null);
+
+    public AudioClip(string name, short[] data, int frequency)
+        : this(name, data.Length, frequency, () => data)
+    {
+    }
+
+    private AudioClip(string name, int sampleCount, int frequency, Func<short[]> read) =>
+        (Name, SampleCount, Frequency, this.read) = (name, sampleCount, frequency, read);
+
+    public string Name { get; init; }
+
+    public int SampleCount { get; }
+
+    public int Frequency { get; }
+
+    public TimeSpan Length => TimeSpan.FromSeconds((double)SampleCount / Frequency);
+
+    /// <summary>The packaged clip "sounds/NAME.wav"; none when there is no such file.</summary>
+    public static AudioClip? Find(string name) =>
+        Resources.Locate($"sounds/{name}.wav") is { } file ? Packaged.GetOrAdd(file, Open) : null;
+
+    public static AudioClip Load(string name) => Find(name) ?? throw new FileNotFoundException($"There is no sound \"{name}\".");
+
+    /// <summary>Held only while something plays them, so that a tune left behind costs no memory.</summary>
+    internal short[] GetSamples()
+    {
+        if (!samples.TryGetTarget(out var data))
+        {
+            samples.SetTarget(data = read());
+        }
+
+        return data;
+    }
+
+    /// <summary>Reads the plain 16-bit mono form that the content builder writes.</summary>
+    private static AudioClip Open(string file)
+    {
+        using var stream = File.OpenRead(file);
+        Span<byte> header = stackalloc byte[HeaderLength];
+        stream.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false);
+        var frequency = BinaryPrimitives.ReadInt32LittleEndian(header[24..]);
+        if (!header.StartsWith("RIFF"u8) || !header[36..].StartsWith("data"u8) || header[22] != 1 || header[34] != 16 || frequency <= 0)
+        {
+            throw new InvalidDataException($"The sound \"{Path.GetFileName(file)}\" is not a 16-bit mono WAV file.");
+        }
+
+        return new(
+            Path.GetFileNameWithoutExtension(file),
+            (int)(stream.Length - HeaderLength) / sizeof(short),
+            frequency,
+            () => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderLength)).ToArray());
+    }
+}
