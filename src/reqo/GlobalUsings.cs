@@ -1,0 +1,1 @@
+global using Header = System.Collections.Generic.KeyValuePair<string, object?>;

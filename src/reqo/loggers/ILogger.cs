@@ -1,0 +1,7 @@
+namespace Reqo.Loggers;
+
+/// <summary>Where the library reports its traffic. What it is given has its secrets masked.</summary>
+public interface ILogger
+{
+    void Log(object message);
+}
