@@ -40,10 +40,10 @@ public sealed class SoundStep() : ContentStep("content-builder/sounds")
     // The audio manager finds a playing clip by the beginning of its name: stopping "door" would stop "doorbell".
     private static void CheckNames(IEnumerable<Sound> sounds)
     {
-        var sorted = sounds.OrderBy(sound => sound.Name, StringComparer.OrdinalIgnoreCase).ToList();
+        var sorted = sounds.OrderBy(sound => sound.Name, StringComparer.Ordinal).ToList();
         foreach (var (first, second) in sorted.Zip(sorted.Skip(1)))
         {
-            if (second.Name.StartsWith(first.Name, StringComparison.OrdinalIgnoreCase))
+            if (second.Name.StartsWith(first.Name, StringComparison.Ordinal))
             {
                 throw second.Error($"The name begins with that of the sound \"{first.Name}\".");
             }
