@@ -1,0 +1,88 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Kestrova.Tessaly.Server;
+
+/// <summary>The game server, content server and cover CDN on one loopback port, whatever host name they are asked under.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private const int MaxBodyBytes = 64 * 1024;
+
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private GameServer(WebApplication app, Database database)
+    {
+        this.app = app;
+        this.database = database;
+        Address = new Uri(app.Urls.First());
+    }
+
+    public Uri Address { get; }
+
+    public int Port => Address.Port;
+
+    /// <summary>Never resumes on the caller's thread, so a frame loop may block on it.</summary>
+    /// <exception cref="ServerStartException">The content, the database or the address cannot be used.</exception>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        var endpoints = options.Urls.Split(';').Select(LoopbackEndpoint).ToList();
+        var catalogue = Catalogue.Shared(options.ContentFolder);
+        var database = Database.Open(options.DataFolder);
+        var app = Build(endpoints);
+        try
+        {
+            Api.Map(app, catalogue, database, options);
+            await app.StartAsync();
+            return new GameServer(app, database);
+        }
+        catch (Exception exception) when (exception is IOException or SocketException)
+        {
+            await app.DisposeAsync();
+            database.Dispose();
+            throw new ServerStartException($"Cannot listen on {options.Urls}: {exception.GetBaseException().Message}.", exception);
+        }
+    });
+
+    public async ValueTask DisposeAsync() => await Task.Run(async () =>
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        database.Dispose();
+    }).ConfigureAwait(false);
+
+    // The empty builder reads no configuration and watches no files, which is what makes a start take milliseconds.
+    private static WebApplication Build(List<IPEndPoint> endpoints)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            endpoints.ForEach(kestrel.Listen);
+        });
+        builder.Services
+            .AddRoutingCore()
+            .AddSingleton<IHostLifetime, EmbeddedLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        return builder.Build();
+    }
+
+    private static IPEndPoint LoopbackEndpoint(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback
+            ? new IPEndPoint(IPAddress.TryParse(uri.Host, out var address) ? address : IPAddress.Loopback, uri.Port)
+            : throw new ServerStartException(
+                $"Cannot listen on \"{url}\": a client can set its own balances, so only http on a loopback address is served.");
+
+    /// <summary>Leaves the process's signals to the program that the server runs in.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

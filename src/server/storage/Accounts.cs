@@ -1,0 +1,119 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kestrova.Tessaly.Server;
+
+/// <summary>The stored accounts and their tokens. Every operation is one transaction.</summary>
+internal sealed class Accounts(Database database, Catalogue catalogue, ServerOptions options)
+{
+    private const string Access = "access";
+    private const string Refresh = "refresh";
+    private const int MaxParsed = 256;
+
+    private readonly Random chance = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+
+    // Saves parsing only: an entry counts while the stored revision is its own, so the file stays the one truth.
+    private readonly Dictionary<string, (long Revision, Account Account)> parsed = [];
+
+    public AuthResult CreateGuest() => database.Transact(() =>
+    {
+        var turn = NewTurn(new Account());
+        turn.Enrol();
+        database.Execute(
+            "INSERT INTO accounts (id, revision, state) VALUES ($1, 0, $2)", turn.User.Id, Json.AsJsonStringUnsafe(turn.Account));
+        return IssueTokens(turn.User);
+    });
+
+    /// <summary>Brings the token's account up to the present, applies a rule to it, and stores what has changed.</summary>
+    public T Play<T>(string token, Func<Turn, T> rule) => database.Transact(() => Play(token, Access, rule));
+
+    /// <summary>Like <see cref="Play{T}(string, Func{Turn, T})"/>, and answers with a further pair of tokens.</summary>
+    public AuthResult SignIn(string token, Action<Turn> rule) => Play(token, turn =>
+    {
+        rule(turn);
+        return IssueTokens(turn.User);
+    });
+
+    /// <summary>A refresh token is good for one new pair. Access tokens never expire.</summary>
+    public AuthResult Renew(string refreshToken) => database.Transact(() => Play(refreshToken, Refresh, turn =>
+    {
+        database.Execute("DELETE FROM tokens WHERE hash = $1", Hash(refreshToken));
+        return IssueTokens(turn.User);
+    }));
+
+    /// <summary>Moves a token to another account. Whoever knows an account's id can do so, so ids are as secret as tokens.</summary>
+    public ReadOnlyUser Rebind(string token, string accountId) => Play(token, _ =>
+    {
+        var account = Read(accountId) ?? throw Refusal.Unknown("account");
+        database.Execute("UPDATE tokens SET account_id = $1 WHERE hash = $2", accountId, Hash(token));
+        return account.User;
+    });
+
+    public IReadOnlyList<ReadOnlyUser> FindByFacebookId(string token, string facebookId, int limit) => Play(token, turn =>
+        database.Query("SELECT state FROM accounts WHERE facebook_id = $1 LIMIT $2", row => row.GetString(0), facebookId, limit)
+            .Select(state => turn.AsSeenByPlayer(Json.FromJsonUnsafe<Account>(state).User))
+            .ToList());
+
+    public void AddReview(string token, string text) =>
+        Play(token, turn => database.Execute("INSERT INTO reviews VALUES ($1, $2, $3)", turn.User.Id, turn.Now.AsText(), text));
+
+    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+
+    private T Play<T>(string token, string kind, Func<Turn, T> rule)
+    {
+        var rows = database.Query(
+            "SELECT id, revision FROM tokens JOIN accounts ON id = account_id WHERE hash = $1 AND kind = $2",
+            row => (row.GetString(0), row.GetInt64(1)),
+            Hash(token),
+            kind);
+        var (id, revision) = rows is [var found] ? found : throw Refusal.UnknownToken();
+        var before = Load(id, revision);
+
+        var turn = NewTurn(before);
+        turn.CatchUp();
+        var result = rule(turn);
+        if (!ReferenceEquals(turn.Account, before))
+        {
+            // The commit may yet fail, so the new state is not remembered here but read back by the next request.
+            database.Execute(
+                "UPDATE accounts SET revision = revision + 1, facebook_id = $1, state = $2 WHERE id = $3",
+                turn.User.FacebookId,
+                Json.AsJsonStringUnsafe(turn.Account),
+                id);
+        }
+
+        return result;
+    }
+
+    private Account Load(string id, long revision)
+    {
+        if (!parsed.TryGetValue(id, out var entry) || entry.Revision != revision)
+        {
+            if (parsed.Count >= MaxParsed)
+            {
+                parsed.Clear();
+            }
+
+            parsed[id] = entry = (revision, Read(id)!);
+        }
+
+        return entry.Account;
+    }
+
+    private Account? Read(string id) =>
+        database.Query("SELECT state FROM accounts WHERE id = $1", row => Json.FromJsonUnsafe<Account>(row.GetString(0)), id)
+            .FirstOrDefault();
+
+    private Turn NewTurn(Account account) =>
+        new(account, catalogue, options.Clock.GetUtcNow().UtcDateTime, options.Clock.LocalTimeZone, chance);
+
+    private AuthResult IssueTokens(ReadOnlyUser user) =>
+        new() { ReadOnlyUser = user, AccessToken = Issue(Access, user.Id), RefreshToken = Issue(Refresh, user.Id) };
+
+    private string Issue(string kind, string accountId)
+    {
+        var token = RandomIds.Token();
+        database.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", Hash(token), kind, accountId);
+        return token;
+    }
+}
