@@ -18,7 +18,7 @@ internal sealed class Catalogue
         Version = files.Read("version.txt", text => uint.Parse(text, CultureInfo.InvariantCulture));
         Pictures = files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles;
         Books = files.ReadJson<BooksWrapper>("catalogue/books.json").Books;
-        Plot = files.ReadJson<Plot>("catalogue/chapters.json");
+        Plot = files.Find("catalogue", "chapters.json").Select(files.ReadJson<Plot>).SingleOrDefault(new Plot());
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
         Economy = new Economy(files);
         House = new HouseCatalogue(Economy.House);

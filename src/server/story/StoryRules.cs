@@ -22,7 +22,7 @@ internal static class StoryRules
                 throw Refusal.NotNow($"The chapter needs level {turn.Economy.Story.LaterChaptersLevel}.");
             }
 
-            if (!turn.User.Chapters.Contains(previous.Id) || !previous.CutScenes.All(turn.HasWatched))
+            if (!turn.User.Chapters.Contains(previous.Id) || !previous.CutScenes.All(turn.HasOpened))
             {
                 throw Refusal.NotNow("The chapter before is not finished.");
             }
@@ -34,7 +34,7 @@ internal static class StoryRules
 
     public static void OpenCutScene(this Turn turn, CutScene cutScene)
     {
-        if (turn.User.CutScenes.Contains(cutScene.Id))
+        if (turn.HasOpened(cutScene))
         {
             return;
         }
@@ -45,8 +45,7 @@ internal static class StoryRules
             throw Refusal.NotNow("The cut scene's chapter is not open.");
         }
 
-        // Opened is enough: the game also counts as watched what it has played but could not yet report.
-        if (Before(chapter.CutScenes, cutScene) is { } previous && !turn.User.CutScenes.Contains(previous.Id))
+        if (Before(chapter.CutScenes, cutScene) is { } previous && !turn.HasOpened(previous))
         {
             throw Refusal.NotNow("The cut scene before is not open.");
         }
@@ -57,12 +56,12 @@ internal static class StoryRules
 
     public static void WatchCutScene(this Turn turn, CutScene cutScene)
     {
-        if (!turn.User.CutScenes.Contains(cutScene.Id))
+        if (!turn.HasOpened(cutScene))
         {
             throw Refusal.NotNow("The cut scene is not open.");
         }
 
-        if (!turn.HasWatched(cutScene))
+        if (!turn.User.WatchedCutScenes.Contains(cutScene.Id))
         {
             turn.User = turn.User with { WatchedCutScenes = turn.User.WatchedCutScenes.With(cutScene.Id) };
             turn.Grant(new Reward { SafeGold = cutScene.SafeGold });
@@ -118,7 +117,9 @@ internal static class StoryRules
         }
     }
 
-    private static bool HasWatched(this Turn turn, CutScene cutScene) => turn.User.WatchedCutScenes.Contains(cutScene.Id);
+    // The order of the story goes by what is opened, and leaves "watched" to the game: it never reports a cut scene again
+    // after one failed attempt, so waiting for that report could shut a player out for good.
+    private static bool HasOpened(this Turn turn, CutScene cutScene) => turn.User.CutScenes.Contains(cutScene.Id);
 
     private static T? Before<T>(IEnumerable<T> list, T item) where T : class =>
         list.TakeWhile(other => !ReferenceEquals(other, item)).LastOrDefault();
