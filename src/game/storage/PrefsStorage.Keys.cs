@@ -8,8 +8,7 @@ public sealed partial class PrefsStorage
     public bool SoundsEnabled { get => Get<bool>("is_sounds_enabled", "true"); set => Set(value, "is_sounds_enabled"); }
     public bool VibrationEnabled { get => Get<bool>("is_vibration_enabled", "true"); set => Set(value, "is_vibration_enabled"); }
     public long FirstLaunchAt { get => Get<long>("is_first_launch_at"); set => Set(value, "is_first_launch_at"); }
-    // TODO(foundation): the default of Language is Locale.CurrentLocale().
-    public string Language { get => Get<string>("language", "En"); set => Set(value, "language"); }
+    public string Language { get => Get<string>("language", Locale.CurrentLocale()); set => Set(value, "language"); }
     public bool PrivacyPolicyAccepted { get => Get<bool>("accept_gdpr"); set => Set(value, "accept_gdpr"); }
     public bool OnBoardingCompleted { get => Get<bool>("is_on_boarding_completed"); set => Set(value, "is_on_boarding_completed"); }
     public bool RateUsCompleted { get => Get<bool>("rate_us_complete"); set => Set(value, "rate_us_complete"); }
