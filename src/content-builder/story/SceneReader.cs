@@ -1,0 +1,160 @@
+using System.Text.RegularExpressions;
+using Kestrova.Tessaly.Models;
+
+namespace Kestrova.Tessaly.ContentBuilder.Story;
+
+/// <summary>A scene as it is written: its catalogue record, its stage and its lines.</summary>
+public sealed record WrittenScene(ScriptLine Heading, Scene Record, SceneDescription Stage, IReadOnlyList<Replica> Lines);
+
+/// <summary>Reads one scene of a screenplay. Settings begin with a small letter, speakers with a capital, cues with a space.</summary>
+public sealed partial class SceneReader
+{
+    private const int MaxCast = 3;
+
+    private readonly StoryStock stock;
+    private readonly List<Replica> replicas = [];
+    private readonly List<List<ScriptLine>> timelines = [];
+    private Scene record;
+    private SceneDescription stage = new();
+    private ScriptLine script;
+    private (string? Town, string? Place) caption;
+
+    private SceneReader(StoryStock stock, ScriptLine heading)
+    {
+        this.stock = stock;
+        var label = heading.Words is ["==", var word] ? word : throw heading.Error("A scene begins like \"== 25.1\".");
+        record = new Scene { Id = SceneId(heading, label) };
+        script = heading with { Text = $"Scene{label.Replace('.', '_')}Behaviour" };
+    }
+
+    public static WrittenScene Read(StoryStock stock, ScriptLine heading, IEnumerable<ScriptLine> body)
+    {
+        var reader = new SceneReader(stock, heading);
+        foreach (var line in body)
+        {
+            reader.Take(line);
+        }
+
+        var cues = new CueReader(stock, reader.stage);
+        var stage = reader.stage with
+        {
+            Script = stock.Script(reader.script, reader.script.Text),
+            Timelines = [.. reader.timelines.Select(timeline => timeline.ConvertAll(cues.Read))],
+        };
+        return new(heading, reader.record, stage, reader.replicas);
+    }
+
+    private static string SceneId(ScriptLine line, string label) =>
+        Label().IsMatch(label) ? $"Scene_{label}" : throw line.Error($"\"{label}\" is no scene number, such as 25 or 25.1.");
+
+    [GeneratedRegex(@"^\d+(\.\d+)?$")]
+    private static partial Regex Label();
+
+    [GeneratedRegex(@"^(.+?)(?: \((.+)\))?$")]
+    private static partial Regex SpeakerAndEmotion();
+
+    private void Take(ScriptLine line)
+    {
+        if (char.IsWhiteSpace(line.Text[0]))
+        {
+            var timeline = timelines.LastOrDefault() ?? throw line.Error("An indented step belongs under \"timeline:\".");
+            timeline.Add(line with { Text = line.Text.Trim() });
+            return;
+        }
+
+        var (key, value) = line.Split();
+        if (key is [var first, ..] && char.IsUpper(first))
+        {
+            Say(key, value);
+        }
+        else if (!TrySetPrice(key, value))
+        {
+            Set(key, value);
+        }
+    }
+
+    private void Say(string speaker, ScriptLine text)
+    {
+        var parts = SpeakerAndEmotion().Match(speaker).Groups;
+        replicas.Add(new Replica
+        {
+            SeqId = replicas.Count,
+            SceneId = record.Id,
+            TownDefault = caption.Town,
+            PlaceDefault = caption.Place,
+            TitleDefault = stock.Speaker(text, parts[1].Value).Name,
+            EmotionType = parts[2].Success ? StoryStock.Emotion(text, parts[2].Value) : null,
+            TextDefault = text.Text.Length > 0 ? text.Text : throw text.Error("The line says nothing."),
+        });
+    }
+
+    /// <summary>A scene with a price waits for the player, so each price makes it interactive too.</summary>
+    private bool TrySetPrice(string key, ScriptLine value)
+    {
+        var priced = (key, value.Words) switch
+        {
+            ("interactive", ["yes"]) => record,
+            ("energy", [var cost]) => record with { ActionEnergy = value.Amount(cost) },
+            ("skip", [var cost]) => record with { SkipGoldCost = value.Amount(cost) },
+            ("branch", [var cost, .. var labels]) => record with
+            {
+                SplitActionGold = value.Amount(cost),
+                SplitScenes = [.. labels.Select(label => SceneId(value, label))],
+            },
+            _ => null,
+        };
+        record = priced is null ? record : priced with { HasInteractive = true };
+        return priced is not null;
+    }
+
+    private void Set(string key, ScriptLine value)
+    {
+        switch (key, value.Words)
+        {
+            case ("script", [_]):
+                script = value;
+                break;
+            case ("caption", _) when value.Text.Split(" / ", StringSplitOptions.TrimEntries) is [var town, var spot]:
+                caption = (town, spot);
+                break;
+            case ("timeline", []):
+                timelines.Add([]);
+                break;
+            case ("place", _):
+                var (place, light) = stock.Place(value);
+                stage = stage with { Place = place, Light = light };
+                break;
+            default:
+                stage = Dressed(key, value);
+                break;
+        }
+    }
+
+    private SceneDescription Dressed(string key, ScriptLine value) => (key, value.Words) switch
+    {
+        ("camera", [var x, var y, var zoom]) => stage with { Camera = new(value.Real(x), value.Real(y), CueReader.Zoom(value, zoom)) },
+        ("cast", _) when Roles(value) is { Count: <= MaxCast } cast => stage with { Cast = cast },
+        ("cast", _) => throw value.Error($"At most {MaxCast} people fit side by side; more take turns on a \"wheel:\"."),
+        ("wheel", _) => stage with { Wheel = Roles(value) },
+        ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
+        ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
+        ("prop", [.. var words, "behind"]) => stage with { Props = [.. stage.Props, Prop(value, words) with { IsBehindCast = true }] },
+        ("prop", var words) => stage with { Props = [.. stage.Props, Prop(value, words)] },
+        _ => throw value.Error($"\"{key}: {value.Text}\" is no setting of a scene; docs/story.md lists them."),
+    };
+
+    private List<Role> Roles(ScriptLine value)
+    {
+        List<Role> roles = [.. value.Text.Split(',').Select(text => stock.Role(value with { Text = text }))];
+        var everyone = roles.Concat(stage.Cast).Concat(stage.Wheel).Select(role => role.Person).ToList();
+        return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
+    }
+
+    private StageProp Prop(ScriptLine line, string[] words) => words switch
+    {
+        [var name, ..] when stage.Props.Any(prop => prop.Name == name) => throw line.Error($"The scene has a \"{name}\" already."),
+        [var name, var x, var y] => Prop(line, [name, x, y, "1"]),
+        [var name, var x, var y, var scale] => new(stock.Prop(line, name), new(line.Real(x), line.Real(y), line.Positive(scale))),
+        _ => throw line.Error("Expected \"prop: NAME X Y\", and perhaps a scale and \"behind\"."),
+    };
+}

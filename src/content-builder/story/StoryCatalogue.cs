@@ -1,0 +1,63 @@
+using Kestrova.Tessaly.ContentBuilder.Staging;
+using Kestrova.Tessaly.Models;
+
+namespace Kestrova.Tessaly.ContentBuilder.Story;
+
+/// <summary>The written story as the server hands it out: the chapter list, its titles and the story text.</summary>
+public sealed class StoryCatalogue(IReadOnlyList<WrittenChapter> chapters, IReadOnlyList<Person> people)
+{
+    public Plot Plot => new() { Chapters = [.. chapters.Select(Describe)] };
+
+    public IEnumerable<L10nString> Dictionary =>
+        chapters.Select(chapter => (chapter.Entry.Id, chapter.Entry.Title))
+            .Concat(CutScenes.Select(play => (play.Id, play.Title)))
+            .Select(text => new L10nString { Key = TitleKey(text.Id), TextDefault = text.Title });
+
+    public Bundle Text
+    {
+        get
+        {
+            List<Replica> lines = [.. CutScenes.SelectMany(play => play.Scenes).SelectMany(scene => scene.Lines)];
+            return new Bundle(
+                new() { Replicas = lines },
+                new() { Towns = [.. Names(line => line.TownDefault).Select(name => new Town { Key = Key(name), TextDefault = name })] },
+                new() { Places = [.. Names(line => line.PlaceDefault).Select(name => new Place { Key = Key(name), TextDefault = name })] },
+                new() { Titles = [.. people.Select(Describe)] });
+
+            IEnumerable<string> Names(Func<Replica, string?> pick) => lines.Select(pick).OfType<string>().DistinctBy(Key);
+        }
+    }
+
+    private IEnumerable<Screenplay> CutScenes => chapters.SelectMany(chapter => chapter.CutScenes);
+
+    private static string TitleKey(string id) => $"story.{id}.title";
+
+    private static string Key(string name) => name.ToLowerInvariant();
+
+    private static Chapter Describe(WrittenChapter chapter) => new()
+    {
+        Id = chapter.Entry.Id,
+        TitleKey = TitleKey(chapter.Entry.Id),
+        UnlockKeys = chapter.Entry.Keys,
+        Fake = chapter.Entry.Fake,
+        CutScenes = [.. chapter.CutScenes.Select(Describe)],
+    };
+
+    private static CutScene Describe(Screenplay play) => new()
+    {
+        Id = play.Id,
+        TitleKey = TitleKey(play.Id),
+        UnlockStars = play.Stars,
+        SafeGold = play.SafeGold,
+        Scenes = [.. play.Scenes.Select(scene => scene.Record)],
+    };
+
+    private static Title Describe(Person person) => new()
+    {
+        Key = person.Key,
+        TextDefault = person.Name,
+        GradientUp = Tones.Lighter(person.Colour, 0.25f),
+        GradientDown = person.Colour,
+        Shadow = Tones.Darker(person.Colour, 0.3f),
+    };
+}

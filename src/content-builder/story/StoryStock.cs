@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+using Kestrova.Tessaly.ContentBuilder.Staging;
+using Kestrova.Tessaly.Models;
+
+namespace Kestrova.Tessaly.ContentBuilder.Story;
+
+/// <summary>Everything that a screenplay may name. Each look-up fails, at the asking line, for a name that nothing has.</summary>
+public sealed partial class StoryStock(SourceTree sources)
+{
+    private const string MusicPrefix = "music-";
+
+    private readonly HashSet<string> places = [.. Scenery.Places(sources).Select(file => file.Name)];
+    private readonly HashSet<string>? scripts = sources.Find(ScriptClasses.ListPath)?.Text.Split('\n').ToHashSet();
+    private readonly HashSet<string> sounds =
+        [.. sources.Under("sounds", ".yaml").SelectMany(file => TopLevelKey().Matches(file.Text)).Select(match => match.Groups[1].Value)];
+
+    public IReadOnlyList<Person> People { get; } = Person.ReadAll(sources);
+
+    public Person Speaker(ScriptLine line, string name) =>
+        People.FirstOrDefault(person => person.IsNamed(name)) ?? throw line.Error($"\"{name}\" is nobody in {Person.Source}.");
+
+    /// <summary>Reads "tamsel" or "tamsel happy".</summary>
+    public Role Role(ScriptLine line)
+    {
+        var (name, emotion) = line.Words switch
+        {
+            [var who] => (who, Stock.Neutral),
+            [var who, var feeling] => (who, Emotion(line, feeling)),
+            _ => throw line.Error("Expected a person, and perhaps an emotion."),
+        };
+        return Speaker(line, name) is { IsOnlyAVoice: false } person
+            ? new Role(person.Key, emotion, person.Height)
+            : throw line.Error($"\"{name}\" is only a voice, and cannot be on the stage.");
+    }
+
+    public static string Emotion(ScriptLine line, string word) =>
+        Stock.Emotions.Contains(word) ? word : throw line.Error($"\"{word}\" is none of {string.Join(", ", Stock.Emotions)}.");
+
+    /// <summary>Reads "london-street" or "london-street dusk".</summary>
+    public (string Place, Daylight Light) Place(ScriptLine line) => line.Words switch
+    {
+        [var name, ..] when !places.Contains(name) => throw line.Error($"There is no place \"{name}\" in places/."),
+        [var name] => (name, Daylight.Day),
+        [var name, ("day" or "dusk" or "night") and var light] => (name, Enum.Parse<Daylight>(light, ignoreCase: true)),
+        _ => throw line.Error("Expected a place, and perhaps day, dusk or night."),
+    };
+
+    public string Prop(ScriptLine line, string name) =>
+        sources.Find(Stock.Prop(name) + ".svg") is not null ? name : throw line.Error($"There is no {Stock.Prop(name)}.svg.");
+
+    public string Music(ScriptLine line, string mood) => Sound(line, MusicPrefix + mood);
+
+    public string Sound(ScriptLine line, string name) =>
+        sounds.Contains(name) ? name : throw line.Error($"There is no sound \"{name}\" in sounds/.");
+
+    public string Script(ScriptLine line, string name) =>
+        name == SceneDescription.PlainScript || scripts?.Contains(name) != false
+            ? name
+            : throw line.Error($"There is no script class {name} in {ScriptClasses.Folder}.");
+
+    [GeneratedRegex(@"^([\w-]+):", RegexOptions.Multiline)]
+    private static partial Regex TopLevelKey();
+}

@@ -1,0 +1,76 @@
+namespace Kestrova.Tessaly.Models;
+
+/// <summary>
+/// What a scene's bundle holds: the names of its script and of what it takes from the <see cref="Stock"/>. Positions are
+/// world units from the middle of the place, y up.
+/// </summary>
+public sealed record SceneDescription : IJsonSerializable
+{
+    public const string EntryName = "Scene.json";
+    public const string PlainScript = "SceneBehaviour";
+
+    [JsonProperty("script")] public string Script { get; init; } = PlainScript;
+
+    /// <summary>None is a dark, empty stage.</summary>
+    [JsonProperty("place")] public string? Place { get; init; }
+    [JsonProperty("light")] public Daylight Light { get; init; }
+    [JsonProperty("camera")] public Placement Camera { get; init; } = new();
+
+    /// <summary>Those who stand side by side, from left to right.</summary>
+    [JsonProperty("cast")] public IReadOnlyList<Role> Cast { get; init; } = [];
+
+    /// <summary>Those who take turns in the middle, one at a time.</summary>
+    [JsonProperty("wheel")] public IReadOnlyList<Role> Wheel { get; init; } = [];
+    [JsonProperty("props")] public IReadOnlyList<StageProp> Props { get; init; } = [];
+    [JsonProperty("music")] public IReadOnlyList<string> Music { get; init; } = [];
+    [JsonProperty("sounds")] public IReadOnlyList<string> Sounds { get; init; } = [];
+    [JsonProperty("timelines")] public IReadOnlyList<IReadOnlyList<Cue>> Timelines { get; init; } = [];
+}
+
+/// <summary>A position with a scale, which for the camera is its zoom.</summary>
+public sealed record Placement(float X = 0, float Y = 0, float Scale = 1);
+
+/// <param name="Person">The key of the speaker's title.</param>
+/// <param name="Height">How much taller than the common puppet the person stands, in pixels.</param>
+public sealed record Role(string Person, string Emotion = Stock.Neutral, int Height = 0);
+
+public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false);
+
+/// <summary>One step of a timeline. Which members count depends on the kind.</summary>
+public sealed record Cue(CueKind Kind, float Seconds)
+{
+    /// <summary>A person, a prop or a sound.</summary>
+    public string Target { get; init; } = "";
+    public float X { get; init; }
+    public float Y { get; init; }
+
+    /// <summary>A zoom, a scale or an angle.</summary>
+    public float Amount { get; init; }
+    public string? Emotion { get; init; }
+
+    /// <summary>Starts together with the cue before, rather than after it.</summary>
+    public bool IsJoined { get; init; }
+}
+
+public enum CueKind
+{
+    Wait,
+    Camera,
+    Shake,
+    Flash,
+    FadeOut,
+    FadeIn,
+
+    /// <summary><see cref="Cue.X"/> is the side: -1 for the left, 1 for the right.</summary>
+    Enter,
+
+    /// <inheritdoc cref="Enter"/>
+    Leave,
+    Show,
+    Hide,
+    Move,
+    Turn,
+    Scale,
+    Feel,
+    Sound,
+}
