@@ -12,6 +12,7 @@ public sealed class SourceTree(IEnumerable<SourceFile> sources)
             ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
                 .Where(path => !Path.GetFileName(path).StartsWith('.'))
                 .Select(path => new SourceFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes(path)))
+                .Concat(Story.ScriptClasses.Beside(folder))
             : []);
 
     public SourceFile? Find(string path) => files.GetValueOrDefault(path);

@@ -1,18 +1,21 @@
-using System.Text.RegularExpressions;
 using Kestrova.Tessaly.ContentBuilder.Staging;
 using Kestrova.Tessaly.Models;
 
 namespace Kestrova.Tessaly.ContentBuilder.Story;
 
 /// <summary>Everything that a screenplay may name. Each look-up fails, at the asking line, for a name that nothing has.</summary>
-public sealed partial class StoryStock(SourceTree sources)
+public sealed class StoryStock(SourceTree sources)
 {
     private const string MusicPrefix = "music-";
 
     private readonly HashSet<string> places = [.. Scenery.Places(sources).Select(file => file.Name)];
     private readonly HashSet<string>? scripts = sources.Find(ScriptClasses.ListPath)?.Text.Split('\n').ToHashSet();
     private readonly HashSet<string> sounds =
-        [.. sources.Under("sounds", ".yaml").SelectMany(file => TopLevelKey().Matches(file.Text)).Select(match => match.Groups[1].Value)];
+    [
+        .. sources.Under("sounds", ".yaml")
+            .Where(file => file.Name != "instruments")
+            .SelectMany(file => Yaml.Read<Dictionary<string, object>>(file).Keys),
+    ];
 
     public IReadOnlyList<Person> People { get; } = Person.ReadAll(sources);
 
@@ -57,7 +60,4 @@ public sealed partial class StoryStock(SourceTree sources)
         name == SceneDescription.PlainScript || scripts?.Contains(name) != false
             ? name
             : throw line.Error($"There is no script class {name} in {ScriptClasses.Folder}.");
-
-    [GeneratedRegex(@"^([\w-]+):", RegexOptions.Multiline)]
-    private static partial Regex TopLevelKey();
 }
