@@ -8,6 +8,8 @@ namespace Kestrova.Engine;
 /// <summary>The running application's structured log. Messages are templates: <c>"Opened {Name}"</c>.</summary>
 public static class Log
 {
+    public const string UnhandledMessage = "[Engine]: Unhandled exception";
+
     private static ILogger Target => App.CurrentOrNull?.Logger ?? Logger.None;
 
     public static void Debug(string template, params object?[] values) => Target.Debug(template, values);
@@ -24,7 +26,7 @@ public static class Log
     public static void Error(Exception? error, string template, params object?[] values) => Target.Error(error, template, values);
 
     /// <summary>Reports a failure that reached the engine because nobody caught it.</summary>
-    public static void Unhandled(Exception error) => Error(error, "[Engine]: Unhandled exception");
+    public static void Unhandled(Exception error) => Error(error, UnhandledMessage);
 }
 
 /// <summary>Sends each event to the platform's console for its level.</summary>

@@ -8,7 +8,7 @@ namespace Kestrova.Engine;
 /// An application with no window, on a virtual clock, stepped by its caller on the caller's thread. A test that uses one is
 /// synchronous: it steps frames rather than awaits.
 /// </summary>
-public sealed partial class HeadlessApp : IDisposable
+public partial class HeadlessApp : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Clock.FramesPerSecond + 1);
     private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(90);
@@ -29,7 +29,7 @@ public sealed partial class HeadlessApp : IDisposable
         App = new App(options);
     }
 
-    public App App { get; }
+    public App App { get; private set; }
 
     public VirtualClock Time => (VirtualClock)App.Options.Time;
 
@@ -49,6 +49,7 @@ public sealed partial class HeadlessApp : IDisposable
 
             Time.Advance(FrameTime);
             App.RunFrame();
+            OnStepped();
         }
     }
 
@@ -95,18 +96,42 @@ public sealed partial class HeadlessApp : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Quits, and starts a new application on the same folder, clock and platform.</summary>
+    public virtual void Restart()
+    {
+        Quit();
+        App = new App(App.Options);
+    }
+
     public void Dispose()
     {
-        renderer.Dispose();
+        Quit();
+        OnDisposed();
+        if (temporaryFolder is not null)
+        {
+            Directory.Delete(temporaryFolder, recursive: true);
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void OnStepped()
+    {
+    }
+
+    /// <summary>The application has quit; the data folder is still there.</summary>
+    protected virtual void OnDisposed()
+    {
+    }
+
+    private void Quit()
+    {
+        renderer?.Dispose();
+        renderer = null;
         App.Dispose();
         if (WaitsForBackground)
         {
             App.Background.WaitUntilIdle(BackgroundPatience);
-        }
-
-        if (temporaryFolder is not null)
-        {
-            Directory.Delete(temporaryFolder, recursive: true);
         }
     }
 }

@@ -13,14 +13,24 @@ public sealed class LoopbackHandler : DelegatingHandler
     private readonly HttpMessageInvoker loopback;
 
     public LoopbackHandler(int port, params IEnumerable<string> hosts)
+        : this(Task.FromResult(port), hosts)
+    {
+    }
+
+    /// <summary>For a server that is still starting: requests wait for its port.</summary>
+    public LoopbackHandler(Task<int> port, params IEnumerable<string> hosts)
         : base(WebConnections.NewHandler())
     {
         this.hosts = new(hosts, StringComparer.OrdinalIgnoreCase);
         var handler = WebConnections.NewHandler();
         handler.UseProxy = false;
-        handler.ConnectCallback = (context, cancellation) => Connect(
-            this.hosts.Contains(context.DnsEndPoint.Host) ? new IPEndPoint(IPAddress.Loopback, port) : context.DnsEndPoint,
-            cancellation);
+        handler.ConnectCallback = async (context, cancellation) =>
+        {
+            EndPoint target = this.hosts.Contains(context.DnsEndPoint.Host)
+                ? new IPEndPoint(IPAddress.Loopback, await port.ConfigureAwait(false))
+                : context.DnsEndPoint;
+            return await Connect(target, cancellation).ConfigureAwait(false);
+        };
         loopback = new HttpMessageInvoker(handler);
     }
 

@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Kestrova.Engine;
 
 // What a person at the window can do and see. Positions are screen pixels, y up.
-public sealed partial class HeadlessApp
+public partial class HeadlessApp
 {
     public const int ShotHeight = 1170;
 
-    private readonly Renderer renderer = new();
+    private Renderer? renderer;
 
     /// <summary>The texts that can be read now: on the screen, not faded out, and behind nothing that takes the pointer.</summary>
     public IReadOnlyList<VisibleText> Texts => Sight.Texts();
@@ -103,7 +103,7 @@ public sealed partial class HeadlessApp
         Step();
     }
 
-    public SKImage Snapshot() => renderer.Snapshot((int)MathF.Round(ShotHeight * Screen.Aspect), ShotHeight);
+    public SKImage Snapshot() => (renderer ??= new()).Snapshot((int)MathF.Round(ShotHeight * Screen.Aspect), ShotHeight);
 
     /// <summary>Writes a screenshot as a PNG: 540 x 1170 at the reference shape.</summary>
     public void Shot(string file)

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kestrova.Tessaly.Desktop;
+
+/// <summary>One run of the game in a window, from taking the data folder to the last save.</summary>
+internal static class DesktopGame
+{
+    private const int MostStepsPerDraw = 4;
+
+    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
+    // A step may come this much early, so that a 60 Hz display gets exactly one for each refresh.
+    private static readonly TimeSpan Leeway = TimeSpan.FromMilliseconds(3);
+
+    public static void Run(LaunchOptions options)
+    {
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
+        using var connection = server?.Connect();
+        using var window = new GameWindow(options.Software);
+        using var app = new App(
+            new AppOptions { DataFolder = options.DataFolder, HttpHandler = connection, Platform = new DesktopPlatform(window) }.WithGameContent());
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        using var speaker = new Speaker();
+
+        window.SetIcon(Sprite.Load("art/icons/palette"));
+        Screen.SetAspect(window.Aspect);
+        TessalyGame.Start(options.Game);
+        Loop(app, window, server);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            app.Post(app.Quit);
+        });
+
+    private static void Loop(App app, GameWindow window, EmbeddedServer? server)
+    {
+        using var renderer = new Renderer();
+        var events = new WindowEvents(window, app);
+        var draw = renderer.Draw;
+        var watch = Stopwatch.StartNew();
+        var nextStep = TimeSpan.Zero;
+        while (!app.IsQuitRequested)
+        {
+            server?.ThrowIfFailed();
+            events.Pump();
+
+            // Where drawing is slow, the logic catches up; after a long stall it just goes on.
+            var steps = (int)Math.Floor((watch.Elapsed + Leeway - nextStep) / StepTime) + 1;
+            for (var i = 0; i < Math.Min(steps, MostStepsPerDraw); i++)
+            {
+                app.RunFrame();
+            }
+
+            nextStep += StepTime * Math.Max(0, steps);
+            if (steps > 0 && !app.IsPaused)
+            {
+                window.Present(draw);
+            }
+
+            if (nextStep - watch.Elapsed is var rest && rest > Leeway)
+            {
+                Thread.Sleep(rest);
+            }
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Kestrova.Tessaly.Desktop;
+
+/// <summary>The resizable portrait window. Where its shape is outside what the game is laid out for, it is letterboxed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float NarrowestAspect = Screen.ReferenceWidth / Screen.Height;
+    private const float WidestAspect = 0.649f;
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconSide = 128;
+
+    private static readonly SKColor Letterbox = new(0x24, 0x19, 0x30);
+
+    private readonly IWindowSurface surface;
+
+    public GameWindow(bool software)
+    {
+        // The process handles Ctrl+C itself, and a click that brings the window forward also counts as a click.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new LaunchException("Tessaly needs a desktop to open its window on, and found none.");
+        }
+
+        surface = (software ? null : OpenAccelerated()) ?? OpenRaster();
+        SDL_SetWindowMinimumSize(Handle, 240, 480);
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public bool IsAccelerated => surface is GlSurface;
+
+    /// <summary>The device pixels in which the game shows.</summary>
+    public SKRect Viewport
+    {
+        get
+        {
+            var size = PixelSize;
+            var aspect = Math.Clamp((float)size.Width / size.Height, NarrowestAspect, WidestAspect);
+            var height = Math.Min(size.Height, (int)MathF.Round(size.Width / aspect));
+            var width = Math.Min(size.Width, (int)MathF.Round(height * aspect));
+            return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
+        }
+    }
+
+    public float Aspect => Math.Clamp(Viewport.Width / Viewport.Height, NarrowestAspect, WidestAspect);
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>From the window's coordinates to the game's screen pixels.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var (viewport, density) = (Viewport, SDL_GetWindowPixelDensity(Handle));
+        return new Vector2((x * density - viewport.Left) / viewport.Width, (viewport.Bottom - y * density) / viewport.Height) * Screen.Size;
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = icon.ToBitmap(IconSide, IconSide);
+        var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    public void Present(Action<SKCanvas, SKRect> draw)
+    {
+        var canvas = surface.Begin(PixelSize);
+        canvas.Clear(Letterbox);
+        draw(canvas, Viewport);
+        surface.End();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private GlSurface? OpenAccelerated()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        if (!TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL))
+        {
+            return null;
+        }
+
+        var accelerated = GlSurface.TryCreate(Handle);
+        if (accelerated is null)
+        {
+            SDL_DestroyWindow(Handle);
+        }
+
+        return accelerated;
+    }
+
+    private IWindowSurface OpenRaster() =>
+        TryOpen(0) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+
+    private bool TryOpen(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay) : 900;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow("Tessaly", (int)MathF.Round(height * NarrowestAspect), height, flags);
+        return Handle is not null;
+    }
+}

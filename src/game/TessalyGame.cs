@@ -1,0 +1,18 @@
+using Kestrova.Tessaly.Services;
+
+namespace Kestrova.Tessaly;
+
+/// <summary>Where a host starts the game: it tells the running application its scenes, and loads the first.</summary>
+public static class TessalyGame
+{
+    public static void Start(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        var scenes = App.Current.Scenes;
+
+        // TODO(every scene's owner): one line a scene, in the order of SceneType: scenes.Register(nameof(SceneType.X), XScene.Template);
+        scenes.Register("Root", () => []);
+
+        scenes.Load("Root");
+    }
+}

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Kestrova.Tessaly.Services;
+
+/// <summary>What a deployment decides: addresses, keys and remote values. The host sets it before the first scene.</summary>
+public sealed record GameSettings
+{
+    /// <summary>Made-up host names that the host's HTTP handler connects to the embedded server.</summary>
+    public const string EmbeddedServer = "http://game.tessaly.localhost", EmbeddedCdn = "http://cdn.tessaly.localhost";
+
+    private static readonly AppLocal<GameSettings> Local = new(() => new GameSettings());
+
+    public static GameSettings Current
+    {
+        get => Local.Value;
+        set => Local.Value = value;
+    }
+
+    /// <summary>The game server's base address.</summary>
+    public string Server { get; init => field = SecureAddress(value, EmbeddedServer); } = EmbeddedServer;
+
+    /// <summary>The base address of the CDN that scales the covers.</summary>
+    public string Cdn { get; init => field = SecureAddress(value, EmbeddedCdn); } = EmbeddedCdn;
+
+    public string TermsPage { get; init; } = "";
+
+    public string PrivacyPage { get; init; } = "";
+
+    public string StorePage { get; init; } = "";
+
+    /// <summary>The publisher's key for this game.</summary>
+    public string AppKey { get; init; } = "";
+
+    public string AppleAppKey { get; init; } = "";
+
+    /// <summary>Values that replace the built-in remote settings, by key.</summary>
+    public IReadOnlyDictionary<string, string> Remotes { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Starts the story sandbox in place of the game.</summary>
+    public bool Sandbox { get; init; }
+
+    public bool UsesEmbeddedServer => Server == EmbeddedServer;
+
+    /// <exception cref="ArgumentException">An address is malformed, or is plain HTTP to another machine.</exception>
+    public static GameSettings From(IConfiguration configuration) => configuration.Get<GameSettings>() ?? new GameSettings();
+
+    /// <summary>Opens a web page in the player's browser; an address that was never set opens nothing.</summary>
+    public static void OpenPage(string address)
+    {
+        if (address.Length > 0)
+        {
+            App.Current.Platform.OpenUrl(address);
+        }
+    }
+
+    // The access token travels with every request, so it must not cross a network in the clear.
+    private static string SecureAddress(string? address, string fallback)
+    {
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            return fallback;
+        }
+
+        var isSecure = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && IsOnThisMachine(uri)));
+        return isSecure
+            ? address.TrimEnd('/')
+            : throw new ArgumentException($"The address \"{address}\" must begin with https:// unless it is on this machine.");
+    }
+
+    private static bool IsOnThisMachine(Uri uri) => uri.IsLoopback || uri.Host.EndsWith(".localhost", StringComparison.Ordinal);
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Kestrova.Tessaly.Drive;
+
+/// <summary>The wire between the game and its server. It notes every request, and fails those that it is told to.</summary>
+public sealed class Network : DelegatingHandler
+{
+    private readonly ConcurrentQueue<string> requests = [];
+    private readonly List<(string Pattern, Fault Fault)> planned = [];
+
+    public bool IsOffline { get; set; }
+
+    /// <summary>Decides the fate of each request that no planned fault has claimed; none lets it through.</summary>
+    public Func<string, Fault?>? Rule { get; set; }
+
+    /// <summary>Every request so far, as "GET /api/v1/user/me".</summary>
+    public IReadOnlyList<string> Requests => [.. requests];
+
+    public int Count(string pattern) => requests.Count(request => request.Contains(pattern, StringComparison.Ordinal));
+
+    /// <summary>Fails the next request that contains the pattern, once.</summary>
+    public void FailNext(string pattern, Fault fault = Fault.NeverArrives)
+    {
+        lock (planned)
+        {
+            planned.Add((pattern, fault));
+        }
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var line = $"{request.Method} {request.RequestUri?.PathAndQuery}";
+        requests.Enqueue(line);
+        switch (IsOffline ? Fault.NeverArrives : TakePlanned(line) ?? Rule?.Invoke(line))
+        {
+            case Fault.NeverArrives:
+                throw new HttpRequestException("The network is down.");
+            case Fault.AnswerIsLost:
+                (await base.SendAsync(request, cancellationToken).ConfigureAwait(false)).Dispose();
+                throw new HttpRequestException("The answer was lost.");
+            case Fault.ServerError:
+                return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
+            default:
+                return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+        }
+    }
+
+    private Fault? TakePlanned(string line)
+    {
+        lock (planned)
+        {
+            var index = planned.FindIndex(plan => line.Contains(plan.Pattern, StringComparison.Ordinal));
+            if (index < 0)
+            {
+                return null;
+            }
+
+            var fault = planned[index].Fault;
+            planned.RemoveAt(index);
+            return fault;
+        }
+    }
+}
+
+public enum Fault
+{
+    NeverArrives,
+
+    /// <summary>The server acts on the request, but the game never hears of it.</summary>
+    AnswerIsLost,
+
+    /// <summary>Answered with 503, without reaching the server.</summary>
+    ServerError,
+}

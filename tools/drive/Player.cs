@@ -1,0 +1,96 @@
+using Kestrova.Tessaly.Desktop;
+using Kestrova.Tessaly.Services;
+using Serilog.Events;
+
+namespace Kestrova.Tessaly.Drive;
+
+public sealed record PlayerOptions
+{
+    /// <summary>Empty for a temporary folder, which is deleted afterwards.</summary>
+    public string DataFolder { get; init; } = "";
+
+    public int Seed { get; init; } = 1;
+
+    public GameSettings Settings { get; init; } = new();
+
+    public HeadlessPlatform Platform { get; init; } = new();
+
+    public VirtualClock Time { get; init; } = new();
+}
+
+/// <summary>
+/// Someone playing the real game against the real server, with no window and on a virtual clock, by pointer and keyboard.
+/// An exception that the game leaves unhandled fails the step in which it happens.
+/// </summary>
+public sealed partial class Player : HeadlessApp
+{
+    private readonly PlayerOptions options;
+    private readonly EmbeddedServer server;
+    private string? unhandled;
+
+    public Player(PlayerOptions? options = null)
+        : this(options ?? new(), new Network())
+    {
+    }
+
+    private Player(PlayerOptions options, Network network)
+        : base(defaults => defaults.WithGameContent() with
+        {
+            DataFolder = options.DataFolder,
+            Seed = options.Seed,
+            Platform = options.Platform,
+            Time = options.Time,
+            HttpHandler = network,
+        })
+    {
+        (this.options, Network) = (options, network);
+        Platform.Logged += NoteUnhandled;
+        server = new EmbeddedServer(App.Options.DataFolder, Time, options.Seed);
+        server.WaitUntilStarted();
+        network.InnerHandler = server.Connect();
+        TessalyGame.Start(options.Settings);
+    }
+
+    public Network Network { get; }
+
+    /// <summary>Switch it off in a test that provokes an unhandled exception on purpose.</summary>
+    public bool FailsOnUnhandled { get; set; } = true;
+
+    /// <summary>Closes the game and starts it again. The server runs on.</summary>
+    public override void Restart()
+    {
+        base.Restart();
+        TessalyGame.Start(options.Settings);
+    }
+
+    /// <summary>The running component of a type, once there is one.</summary>
+    public T Find<T>(double seconds = 30)
+        where T : Component
+    {
+        T? found = null;
+        Until(() => (found = App.Scenes.FindAll<T>(includeInactive: false).FirstOrDefault()) is not null, seconds, typeof(T).Name);
+        return found!;
+    }
+
+    protected override void OnStepped()
+    {
+        if (Interlocked.Exchange(ref unhandled, null) is not null && FailsOnUnhandled)
+        {
+            throw Failure("The game left an exception unhandled.");
+        }
+    }
+
+    protected override void OnDisposed()
+    {
+        Network.Dispose();
+        server.Dispose();
+    }
+
+    private void NoteUnhandled(LogEventLevel level, string line)
+    {
+        if (level >= LogEventLevel.Error && line.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal))
+        {
+            unhandled = line;
+        }
+    }
+}
