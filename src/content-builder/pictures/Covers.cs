@@ -12,40 +12,51 @@ public static class Covers
 
     private static readonly SKColor InkColor = new(0x3B, 0x2A, 0x4D);
 
-    public static byte[] Painted(Picture picture) => Png(canvas => Paint(canvas, picture.Art, picture.Shapes.Select(ColorOf)));
+    public static byte[] Painted(Picture picture) =>
+        Painted(picture.Art, picture.Shapes.Select(shape => shape.OriginColor).Select(c => (SKColor)new SKColorF(c.R, c.G, c.B)));
+
+    /// <summary>Leaves out the shapes whose colour is transparent.</summary>
+    public static byte[] Painted(PictureArt art, IEnumerable<SKColor> colors) =>
+        Png(canvas =>
+        {
+            // The stroke makes neighbours overlap: two antialiased edges that merely meet let the background through.
+            using var paint = Pen(SKColors.Empty, width: 2);
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            var shapes = art.Outlines.Zip(colors, (outline, color) => (outline, color)).Where(s => s.color.Alpha > 0).ToList();
+            foreach (var (outline, color) in shapes)
+            {
+                paint.Color = color;
+                Draw(canvas, outline, paint);
+            }
+
+            DrawLineArt(canvas, art with { Lines = string.Concat(shapes.Select(shape => shape.outline)) }, PaintedLineAlpha);
+        });
 
     public static byte[] Unpainted(Picture picture) =>
         Png(canvas =>
         {
             canvas.Clear(SKColors.White);
-            DrawLineArt(canvas, picture.Art, picture.Art.Lines, InkColor);
+            DrawLineArt(canvas, picture.Art, byte.MaxValue);
         });
 
-    /// <summary>Paints in grid pixels, leaving out the shapes whose colour is transparent.</summary>
-    internal static void Paint(SKCanvas canvas, PictureArt art, IEnumerable<SKColor> colors)
-    {
-        // The stroke makes neighbours overlap: two antialiased edges that merely meet let the background through.
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2, StrokeJoin = SKStrokeJoin.Round };
-        var shapes = art.Outlines.Zip(colors, (outline, color) => (Outline: outline, Color: color)).Where(shape => shape.Color.Alpha > 0).ToList();
-        foreach (var (outline, color) in shapes)
+    private static SKPaint Pen(SKColor color, float width) =>
+        new()
         {
-            paint.Color = color;
-            Draw(canvas, outline, paint);
-        }
+            IsAntialias = true,
+            IsStroke = true,
+            Color = color,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
 
-        DrawLineArt(canvas, art, string.Concat(shapes.Select(shape => shape.Outline)), InkColor.WithAlpha(PaintedLineAlpha));
-    }
-
-    private static SKColor ColorOf(ShapeLayout shape) => (SKColor)new SKColorF(shape.OriginColor.R, shape.OriginColor.G, shape.OriginColor.B);
-
-    private static void DrawLineArt(SKCanvas canvas, PictureArt art, string lines, SKColor lineColor)
+    private static void DrawLineArt(SKCanvas canvas, PictureArt art, byte alpha)
     {
-        // Strokes thinner than a pixel are drawn as hairlines, which would darken each other where they overlap.
-        using var layer = new SKPaint { Color = lineColor };
-        using var paint = new SKPaint { IsAntialias = true, Color = InkColor, IsStroke = true, StrokeWidth = art.LineWidth };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        // Faded as a layer: translucent hairlines would darken each other where they overlap.
+        using var layer = new SKPaint { Color = InkColor.WithAlpha(alpha) };
+        using var paint = Pen(InkColor, art.LineWidth);
         canvas.SaveLayer(layer);
-        Draw(canvas, lines, paint);
+        Draw(canvas, art.Lines, paint);
         canvas.Restore();
         paint.IsStroke = false;
         Draw(canvas, art.Ink, paint);
@@ -57,7 +68,7 @@ public static class Covers
         canvas.DrawPath(path, paint);
     }
 
-    internal static byte[] Png(Action<SKCanvas> draw)
+    private static byte[] Png(Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         surface.Canvas.Concat(Drawing.CanvasToGrid(Side, Side).Invert());

@@ -18,7 +18,8 @@ public sealed class PictureStep() : ContentStep("content-builder/pictures", "mod
     public override IEnumerable<Job> Plan(SourceTree sources)
     {
         var library = Library(sources);
-        return Pictures(sources).Select(file => new Job(file.Path, IsSketch(file) ? [file, .. library] : [file], output => Build(file, library, output)));
+        return Pictures(sources).Select(file =>
+            new Job(file.Path, IsSketch(file) ? [file, .. library] : [file], output => Build(file, library, output)));
     }
 
     private static bool IsSketch(SourceFile file) => file.Path.EndsWith(".sketch");
@@ -32,6 +33,11 @@ public sealed class PictureStep() : ContentStep("content-builder/pictures", "mod
         output.Write($"{Output}bundles/{bundleName}", bundle);
         output.Write($"{Output}covers/{file.Name}.png", Covers.Painted(picture));
         output.Write($"{Output}previews/{file.Name}.png", Covers.Unpainted(picture));
+        if (sketch is { Motions.Count: > 0 })
+        {
+            output.Write($"{Output}animations/{file.Name}.zip", AnimatedCover.Build(sketch, picture.Art.LineWidth));
+        }
+
         if (BuiltIn.Contains(file.Name))
         {
             output.Write(OutputTree.Streaming + bundleName, bundle);

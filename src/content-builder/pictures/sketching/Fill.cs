@@ -35,10 +35,14 @@ internal sealed record Fill(SKPath Outline, ImmutableList<SKPath> Clips, IReadOn
 
 public enum MotionKind
 {
+    /// <summary>Clockwise, by whole turns in a loop.</summary>
     Turn,
+
+    /// <summary>To and fro, by degrees.</summary>
     Sway,
+
+    /// <summary>Up and down, by canvas units.</summary>
     Bob,
-    Pulse,
 }
 
 /// <summary>How one part of an animated cover moves about its pivot, which is in canvas units. Each part has its own.</summary>
