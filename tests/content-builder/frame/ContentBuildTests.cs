@@ -45,7 +45,7 @@ public sealed class ContentBuildTests : IDisposable
         Build();
         sources["art/key.svg"] = "<svg>\n<g>\n</svg>";
         sources["art/new.svg"] = "<svg/>";
-        sources["economy/shop.yaml"] = "gold: 1\ngold: 2";
+        sources["economy/shop.yaml"] = "gold: 1\n  energy: 2";
 
         Assert.Equal([("art/key.svg", 3), ("economy/shop.yaml", 2)], Build().Errors.Select(error => (error.File, error.Line)));
         Assert.Equal("<svg/>", File.ReadAllText(Output("app/resources/art/key.svg")));

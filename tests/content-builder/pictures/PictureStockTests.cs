@@ -56,9 +56,37 @@ public sealed class PictureStockTests
         var texts = Catalogue<List<L10nString>>("dictionary.pictures").ToDictionary(text => text.Key, text => text.TextDefault);
 
         Assert.All(Puzzles, puzzle => Assert.NotEqual(texts[puzzle.TitleKey], texts[puzzle.DescriptionKey]));
-        Assert.All(Puzzles.Where(puzzle => puzzle.IsSkippable), puzzle => Assert.Equal(books[puzzle.Book].PuzzlesGoldCost, puzzle.GoldCost));
+        Assert.All(Puzzles.Where(puzzle => puzzle.IsSkippable), puzzle =>
+            Assert.Equal(books[puzzle.Book!].PuzzlesGoldCost, puzzle.GoldCost));
         Assert.All(Puzzles.Where(puzzle => puzzle.IsStressTime), puzzle => Assert.InRange(puzzle.StressValue, 60_000, 3_599_000));
-        Assert.All(Puzzles.Where(puzzle => puzzle.WinReward is not null), puzzle => Assert.Equal(puzzle.Reward!.Stars, puzzle.WinReward!.Stars));
+        Assert.All(Puzzles.Where(puzzle => puzzle.WinReward is not null), puzzle =>
+            Assert.Equal(puzzle.Reward!.Stars, puzzle.WinReward!.Stars));
+    }
+
+    [Theory]
+    [InlineData("Tulips")]
+    [InlineData("Lanterns")]
+    [InlineData("Hummingbird")]
+    public void An_animated_cover_moves_in_the_engine(string id)
+    {
+        using var app = new HeadlessApp();
+        using var zip = ZipFile.OpenRead($"{Server}/pictures/animations/{id}.zip");
+        var pages = zip.Entries.Where(entry => entry.Name.EndsWith(".png")).Select(entry => Sprite.Decode(Read(entry), entry.Name));
+        var data = SkeletonData.FromAtlas(Text("skeleton.json"), Text("atlas.txt"), pages);
+        var cover = new Skeleton(data);
+        new Canvas().With(cover.Sized(1000, 1000)).Spawn();
+        cover.Play(data.Animations[0], loop: true);
+
+        Assert.NotEqual(FrameAfter(0.1), FrameAfter(1.3));
+
+        string Text(string name) => System.Text.Encoding.UTF8.GetString(Read(zip.GetEntry(name)!));
+
+        byte[] FrameAfter(double seconds)
+        {
+            app.Wait(seconds);
+            using var frame = app.Snapshot();
+            return frame.Encode().ToArray();
+        }
     }
 
     private static T Catalogue<T>(string name) => Json.FromJsonUnsafe<T>(File.ReadAllText($"{Server}/catalogue/{name}.json"));

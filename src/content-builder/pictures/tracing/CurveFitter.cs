@@ -12,9 +12,12 @@ internal static class CurveFitter
     private const float Tolerance = 0.7f;
 
     /// <summary>A curve that bulges by more than this share of its chord would meet the next one with a visible kink.</summary>
-    private const float MaxBulge = 0.13f;
+    private const float MaxBulge = 0.16f;
 
-    private const int SmoothingPasses = 3;
+    /// <summary>Above this share of its chord even a bulge within the tolerance is kept, or small circles would get flats.</summary>
+    private const float MinBulge = 0.02f;
+
+    private const int SmoothingPasses = 5;
     private const int FittingPasses = 3;
 
     public static List<Curve> Fit(Vector2[] points)
@@ -37,11 +40,10 @@ internal static class CurveFitter
     {
         Vector2 start = points[0], end = points[^1];
         var (farthest, bulge) = FarthestFromChord(points);
-        if (bulge < Tolerance)
-        {
-            curves.Add(new Curve(start, null, end));
-        }
-        else if (bulge < MaxBulge * Vector2.Distance(start, end) + Tolerance && FindControl(points) is { } control)
+        var chord = Vector2.Distance(start, end);
+        var isArc = bulge > Math.Min(Tolerance, MinBulge * chord) && bulge < MaxBulge * chord + Tolerance;
+        var control = isArc ? FindControl(points) : null;
+        if (control is not null || bulge < Tolerance)
         {
             curves.Add(new Curve(start, control, end));
         }
