@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.ContentBuilder;
 /// <summary>All files of the content folder, in an order that is the same on every machine.</summary>
 public sealed class SourceTree(IEnumerable<SourceFile> sources)
 {
-    private readonly SortedDictionary<string, SourceFile> files = new(sources.ToDictionary(file => file.Path), StringComparer.Ordinal);
+    private readonly SortedDictionary<string, SourceFile> files =
+        new(sources.ToDictionary(file => file.Path), StringComparer.Ordinal);
 
     public IEnumerable<SourceFile> All => files.Values;
 

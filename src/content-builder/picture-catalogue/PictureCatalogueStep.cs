@@ -26,7 +26,7 @@ public sealed class PictureCatalogueStep() : ContentStep("content-builder/pictur
         foreach (var picture in catalogue.Levels.Concat(catalogue.Gallery))
         {
             Require(ids.Add(picture.Id), picture, $"The id \"{picture.Id}\" is used twice.");
-            Require(drawings.Exists(drawing => drawing.Name == picture.Id), picture, $"There is no {picture.Id}.sketch or {picture.Id}.svg.");
+            Require(drawings.Exists(d => d.Name == picture.Id), picture, $"No {picture.Id}.sketch or .svg exists.");
             Require(catalogue.Books.Exists(book => book.Id == picture.Book), picture, $"There is no book \"{picture.Book}\".");
             Require(catalogue.Tiers.ContainsKey(picture.Tier), picture, $"There is no tier \"{picture.Tier}\".");
             Require(picture is { Title: not "", About: not "" }, picture, "A picture needs a title and an about.");
@@ -37,7 +37,7 @@ public sealed class PictureCatalogueStep() : ContentStep("content-builder/pictur
         {
             Require(catalogue.Books.First(other => other.Id == book.Id) == book, book, $"The id \"{book.Id}\" is used twice.");
             Require(book.Presents.Count is >= 1 and <= 3, book, "A book has one to three presents.");
-            Require(book.Presents.Keys.Last() <= CountPictures(catalogue, book), book, "The last present needs more pictures than there are.");
+            Require(book.Presents.Keys.Last() <= CountPictures(catalogue, book), book, "The last present is out of reach.");
         }
 
         if (drawings.Find(drawing => !ids.Contains(drawing.Name)) is { } unlisted)
@@ -57,7 +57,7 @@ public sealed class PictureCatalogueStep() : ContentStep("content-builder/pictur
     private static void Write(CatalogueSource catalogue, JobOutput output)
     {
         var pictures = catalogue.Levels.Select(level => Describe(catalogue, level, "plot"))
-            .Concat(catalogue.Gallery.Select(picture => Describe(catalogue, picture, picture.Subscription ? "subscription" : "skippable")));
+            .Concat(catalogue.Gallery.Select(entry => Describe(catalogue, entry, entry.Subscription ? "subscription" : "skippable")));
         var texts = catalogue.Levels.Concat(catalogue.Gallery).SelectMany(picture => new[]
         {
             new { key = TitleKey(picture), @default = picture.Title },
@@ -109,7 +109,7 @@ public sealed class PictureCatalogueStep() : ContentStep("content-builder/pictur
             progressLevel = book.Level,
             puzzlesCount = CountPictures(catalogue, book),
             puzzlesGoldCost = book.Gold,
-            streak = book.Presents.Select(present => new { id = $"{book.Id}-{present.Key}", count = present.Key, reward = present.Value }),
+            streak = book.Presents.Select(step => new { id = $"{book.Id}-{step.Key}", count = step.Key, reward = step.Value }),
         };
 
     private static int CountPictures(CatalogueSource catalogue, BookEntry book) =>

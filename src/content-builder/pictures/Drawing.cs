@@ -26,5 +26,6 @@ public sealed record Drawing(int[] Pixels, IReadOnlyList<Piece> Pieces, SKPath I
         return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan()).ToArray();
     }
 
-    public static SKMatrix CanvasToGrid(float width, float height) => SKMatrix.CreateScaleTranslation(Size / width, -Size / height, 0, Size);
+    public static SKMatrix CanvasToGrid(float width, float height) =>
+        SKMatrix.CreateScaleTranslation(Size / width, -Size / height, 0, Size);
 }

@@ -18,7 +18,8 @@ public sealed record Picture(ShapeLayout[] Shapes, PictureArt Art)
         }
 
         var ids = new HashSet<string>();
-        return new Picture([.. map.Runs().Zip(map.Colors, (runs, color) => Layout(runs, color, ids))], ArtTracer.Trace(map, drawing.Ink));
+        var shapes = map.Runs().Zip(map.Colors, (runs, color) => Layout(runs, color, ids));
+        return new Picture([.. shapes], ArtTracer.Trace(map, drawing.Ink));
     }
 
     public byte[] ToBundle() =>

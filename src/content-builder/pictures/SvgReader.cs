@@ -43,6 +43,7 @@ public static class SvgReader
             }
         }
 
-        return new Drawing(pixels, [.. colors.Select((color, i) => new Piece((uint)color, i))], new SKPath(), Drawing.DefaultSmallestSide);
+        var pieces = colors.Select((color, i) => new Piece((uint)color, Family: i));
+        return new Drawing(pixels, [.. pieces], new SKPath(), Drawing.DefaultSmallestSide);
     }
 }

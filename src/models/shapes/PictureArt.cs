@@ -16,11 +16,11 @@ public sealed record PictureArt
     [JsonProperty("lineWidth")]
     public float LineWidth { get; init; }
 
-    /// <summary>Pupils, whiskers and other details that are no shapes, to be filled in the colour of the lines. May be empty.</summary>
+    /// <summary>Details that are no shapes, such as pupils, to be filled in the colour of the lines. May be empty.</summary>
     [JsonProperty("ink")]
     public string Ink { get; init; } = "";
 
-    /// <summary>One closed path for each shape, in shape order. Neighbours share the very same curves; either fill rule works.</summary>
+    /// <summary>A closed path for each shape, in shape order, for either fill rule. Neighbours share the same curves.</summary>
     [JsonProperty("outlines")]
     public string[] Outlines { get; init; } = [];
 }

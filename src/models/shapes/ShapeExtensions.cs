@@ -14,7 +14,8 @@ public static class ShapeExtensions
     /// <summary>The id in saved progress. It is no digest of the pixels: the content builder pads runs to keep it unique.</summary>
     public static string Id(this ShapeLayout shape) => $"{shape.W:x8}{shape.H:x8}{shape.PackedIndexes.Length:x8}{1:x8}";
 
-    public static int GetFilledPixelsCount(this ShapeLayout shape) => ShapeUtils.Runs(shape.PackedIndexes).Sum(run => run.End - run.Start);
+    public static int GetFilledPixelsCount(this ShapeLayout shape) =>
+        ShapeUtils.Runs(shape.PackedIndexes).Sum(run => run.End - run.Start);
 
     /// <summary>The centre and side of the largest label square around the middle of a run; among equals, the last.</summary>
     public static (Vector2 Point, int Size) GetAveragePointAndSize(this ShapeLayout shape)

@@ -21,7 +21,8 @@ public static class ShapeUtils
         return pixels;
     }
 
-    public static (int X, int Y) IndexAsVector2IntPoint(int index) => (index % ShapeLayout.TextureSize, index / ShapeLayout.TextureSize);
+    public static (int X, int Y) IndexAsVector2IntPoint(int index) =>
+        (index % ShapeLayout.TextureSize, index / ShapeLayout.TextureSize);
 
     public static Vector2 IndexAsVector2Point(int index)
     {

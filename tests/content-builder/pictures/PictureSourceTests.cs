@@ -47,7 +47,8 @@ public sealed class PictureSourceTests
     {
         const string sketch = "red12 all | facets 20; moving sway 50 50 4 { scatter 3 20 20 60 60 { red2 disc 0 0 4..9 } }";
 
-        Assert.Equal(Build("Dice.sketch", sketch).Files, Build("Dice.sketch", sketch).Files, (a, b) => a.Bytes.SequenceEqual(b.Bytes));
+        Assert.Equal(Build("Dice.sketch", sketch).Files, Build("Dice.sketch", sketch).Files, (a, b) =>
+            a.Bytes.SequenceEqual(b.Bytes));
     }
 
     [Theory]

@@ -40,7 +40,8 @@ public sealed class ShapeLayoutTests
 
         var shape = Assert.Single(JsonConvert.DeserializeObject<ShapesWrapper>(json)!.Shapes);
 
-        Assert.Equal((new PixelRect(10, 0, 2, 1), new ShapeColor(0.8f, 0, 0.1f), true), (shape.Rect, shape.OriginColor, shape.IsPainted));
+        Assert.Equal((new PixelRect(10, 0, 2, 1), new ShapeColor(0.8f, 0, 0.1f)), (shape.Rect, shape.OriginColor));
+        Assert.True(shape.IsPainted);
         Assert.Equal([(10, 12), (2058, 2060)], ShapeUtils.Runs(shape.PackedIndexes));
     }
 }

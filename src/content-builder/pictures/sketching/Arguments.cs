@@ -17,7 +17,8 @@ internal sealed class Arguments(Statement statement, Dice dice)
 
     public ContentException Error(string reason) => statement.Error(reason);
 
-    public string Word() => HasMore ? statement.Words[next++] : throw Error($"Something is missing after \"{statement.Words[next - 1]}\".");
+    public string Word() =>
+        HasMore ? statement.Words[next++] : throw Error($"Something is missing after \"{statement.Words[next - 1]}\".");
 
     public float Number() =>
         Word().Split("..", 2) is var ends && ends.Length == 2 ? dice.Between(Parse(ends[0]), Parse(ends[1])) : Parse(ends[0]);

@@ -18,10 +18,14 @@ internal sealed class Cuts(SKRect bounds, int tones)
     /// <summary>By how many tones a cell of a mosaic may stray from the smooth shading.</summary>
     private const float Shimmer = 1.5f;
 
-    private static readonly (int X, int Y)[] NearestFirst = [(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, -1), (-1, 1), (1, 1)];
+    private static readonly (int X, int Y)[] NearestFirst =
+        [(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, -1), (-1, 1), (1, 1)];
 
     private readonly Vector2[] corners =
-        [new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top), new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Bottom)];
+    [
+        new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top),
+        new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Bottom),
+    ];
 
     private delegate (int Column, int Row, Vector2 Center) Tiling(Vector2 point);
 

@@ -26,7 +26,8 @@ internal static class Figures
 
     public static SKPath Stroke(float width, SKPath path)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen.GetFillPath(path, StrokePrecision) ?? new SKPath();
     }
 
@@ -45,7 +46,9 @@ internal static class Figures
     }
 
     private static SKPath PathData(Arguments args) =>
-        SKPath.ParseSvgPathData(string.Join(' ', args.Rest())) is { IsEmpty: false } path ? path : throw args.Error("This is no SVG path data.");
+        SKPath.ParseSvgPathData(string.Join(' ', args.Rest())) is { IsEmpty: false } path
+            ? path
+            : throw args.Error("This is no SVG path data.");
 
     private static SKPoint[] Points(Arguments args)
     {
@@ -100,7 +103,8 @@ internal static class Figures
             path.MoveTo(Around(center, inner, -0.5f / lobes));
             for (var i = 0; i < lobes; i++)
             {
-                path.ArcTo(new SKPoint(lobe, lobe), 0, SKPathArcSize.Small, SKPathDirection.Clockwise, Around(center, inner, (i + 0.5f) / lobes));
+                var notch = Around(center, inner, (i + 0.5f) / lobes);
+                path.ArcTo(new SKPoint(lobe, lobe), 0, SKPathArcSize.Small, SKPathDirection.Clockwise, notch);
             }
 
             path.Close();

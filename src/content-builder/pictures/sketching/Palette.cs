@@ -12,9 +12,10 @@ internal sealed class Palette
     public void Define(Arguments args) =>
         ramps[args.Word()] =
         [
-            .. args.Rest().Select(word => SKColor.TryParse(word, out var color) && color.Alpha == byte.MaxValue && color != SKColors.White
-                ? color
-                : throw args.Error($"\"{word}\" is no opaque colour other than white.")),
+            .. args.Rest().Select(word =>
+                SKColor.TryParse(word, out var color) && color.Alpha == byte.MaxValue && color != SKColors.White
+                    ? color
+                    : throw args.Error($"\"{word}\" is no opaque colour other than white.")),
         ];
 
     /// <param name="aliases">The ramps that A, B, C and so on stand for within a motif.</param>
@@ -24,8 +25,9 @@ internal sealed class Palette
         foreach (var part in word.Split(','))
         {
             var name = part.TrimEnd(Digits);
+            var ramp = ramps.GetValueOrDefault(Resolve(name, aliases), []);
             var tones = part[name.Length..].Select(digit => digit - '1').ToList();
-            if (!ramps.TryGetValue(Resolve(name, aliases), out var ramp) || tones.Count == 0 || tones.Any(tone => (uint)tone >= ramp.Length))
+            if (tones.Count == 0 || tones.Any(tone => (uint)tone >= ramp.Length))
             {
                 throw args.Error($"\"{part}\" is no command, motif or colour.");
             }

@@ -33,7 +33,9 @@ public sealed class Sketch
     public Drawing ToDrawing()
     {
         var drawing = Draw(_ => true);
-        return drawing.Pieces.Any(piece => piece.Color.Alpha == 0) ? throw file.Error(1, "The sketch leaves some of the canvas bare.") : drawing;
+        return drawing.Pieces.Any(piece => piece.Color.Alpha == 0)
+            ? throw file.Error(1, "The sketch leaves some of the canvas bare.")
+            : drawing;
     }
 
     /// <summary>One moving part on a transparent ground, or with null all that keeps still.</summary>

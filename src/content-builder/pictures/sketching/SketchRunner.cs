@@ -78,7 +78,8 @@ internal sealed class SketchRunner
                 Run(block, scope.Moved(Placement(args)));
                 break;
             case "in":
-                Run(block, scope with { Clips = scope.Clips.Add(args.HasMore ? Figures.Read(args).Transformed(scope.Matrix) : lastFigure) });
+                var clip = args.HasMore ? Figures.Read(args).Transformed(scope.Matrix) : lastFigure;
+                Run(block, scope with { Clips = scope.Clips.Add(clip) });
                 break;
             case "mirror":
                 RepeatAlike([SKMatrix.Identity, SKMatrix.CreateScale(-1, 1, args.Number(0), 0)], block, scope, countsTurns: false);
@@ -138,7 +139,7 @@ internal sealed class SketchRunner
         }
     }
 
-    /// <summary>Spreads places evenly over a box, each the loneliest of a few tries; the upper ones come first, to lie behind.</summary>
+    /// <summary>Spreads places over a box, each the loneliest of a few tries; upper ones come first, to lie behind.</summary>
     private IEnumerable<SKMatrix> Scatter(int count, SKPoint corner, SKPoint size)
     {
         List<SKPoint> places = [];
@@ -155,7 +156,9 @@ internal sealed class SketchRunner
     private Motion ReadMotion(Arguments args, Scope scope)
     {
         var word = args.Word();
-        var kind = Enum.TryParse<MotionKind>(word, ignoreCase: true, out var known) ? known : throw args.Error($"\"{word}\" is no motion.");
+        var kind = Enum.TryParse<MotionKind>(word, ignoreCase: true, out var known)
+            ? known
+            : throw args.Error($"\"{word}\" is no motion.");
         Motions.Add(new Motion(Motions.Count, kind, scope.Matrix.MapPoint(args.Point()), args.Number()));
         return Motions[^1];
     }
@@ -167,7 +170,7 @@ internal sealed class SketchRunner
         lastFigure = figure.Transformed(scope.Matrix);
         var fill = new Fill(lastFigure, scope.Clips, colors, Family: Fills.Count)
         {
-            CanvasToFigure = new Matrix3x2(inverse.ScaleX, inverse.SkewY, inverse.SkewX, inverse.ScaleY, inverse.TransX, inverse.TransY),
+            CanvasToFigure = new(inverse.ScaleX, inverse.SkewY, inverse.SkewX, inverse.ScaleY, inverse.TransX, inverse.TransY),
             Motion = scope.Motion,
         };
         Func<Fill, IEnumerable<Fill>> layers = whole => [whole];
@@ -200,7 +203,9 @@ internal sealed class SketchRunner
     private static Func<Fill, IEnumerable<Fill>> Inset(float width, SKPath figure, SKMatrix matrix) =>
         whole => Enumerable.Range(0, whole.Colors.Count).Reverse().Select(tone => whole with
         {
-            Outline = tone == whole.Colors.Count - 1 ? whole.Outline : Figures.Stroke(2 * width * (tone + 1), figure).Transformed(matrix),
+            Outline = tone == whole.Colors.Count - 1
+                ? whole.Outline
+                : Figures.Stroke(2 * width * (tone + 1), figure).Transformed(matrix),
             Clips = whole.Clips.Add(whole.Outline),
             Tone = tone,
         });

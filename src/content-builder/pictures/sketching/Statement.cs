@@ -35,7 +35,9 @@ internal sealed partial record Statement(SourceFile File, int Line, IReadOnlyLis
 
             if (words.Count > 0)
             {
-                statements.Add(new Statement(file, token.Line, words, token.Text == "{" ? ParseBlock(file, tokens, token.Line) : []));
+                statements.Add(new Statement(file, token.Line, words, token.Text == "{"
+                    ? ParseBlock(file, tokens, token.Line)
+                    : []));
                 words = [];
             }
 

@@ -9,7 +9,8 @@ internal sealed record Border(int Left, int Right, IReadOnlyList<Curve> Curves)
 
     public Vector2 End => Curves[^1].End;
 
-    public Border Reversed() => new(Right, Left, [.. Curves.Reverse().Select(curve => new Curve(curve.End, curve.Control, curve.Start))]);
+    public Border Reversed() =>
+        new(Right, Left, [.. Curves.Reverse().Select(curve => new Curve(curve.End, curve.Control, curve.Start))]);
 }
 
 /// <summary>Walks along the cracks between pixels of different shapes. Each border is found, and smoothed, only once.</summary>
