@@ -1,0 +1,87 @@
+namespace Kestrova.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("preferences-").FullName;
+
+    private static Preferences Store => Preferences.Current;
+
+    private string StoreFile => Path.Combine(folder, Preferences.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_written_just_before_quitting_come_back_exactly()
+    {
+        using (Launch())
+        {
+            Store.SetInt("int", int.MinValue);
+            Store.SetFloat("float", 0.1f);
+            Store.SetString("date", "2026-01-02T03:04:05+03:00");
+            Store.SetString("deleted", "x");
+            Store.DeleteKey("deleted");
+        }
+
+        using var app = Launch();
+
+        Assert.Equal((int.MinValue, 0.1f), (Store.GetInt("int"), Store.GetFloat("float")));
+        Assert.Equal("2026-01-02T03:04:05+03:00", Store.GetString("date"));
+        Assert.Equal((false, 7), (Store.HasKey("deleted"), Store.GetInt("date", 7)));
+    }
+
+    [Fact]
+    public void Constant_writing_reaches_a_private_file_within_a_second()
+    {
+        using var app = Launch();
+
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            Store.SetInt("taps", frame);
+            app.Step();
+        }
+
+        Assert.Contains("taps", File.ReadAllText(StoreFile));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StoreFile));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("""{"Integers":{"level":""")]
+    [InlineData("""{"Integers":{"level":"x"},"Floats":{},"Texts":{}}""")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        foreach (var level in new[] { 1, 2 })
+        {
+            using var earlier = Launch();
+            Store.SetInt("level", level);
+        }
+
+        File.WriteAllText(StoreFile, damage);
+        using var app = Launch();
+
+        Assert.Equal(1, Store.GetInt("level"));
+        Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
+    }
+
+    [Fact]
+    public void Deleting_everything_leaves_the_count_of_launches()
+    {
+        using (var first = Launch())
+        {
+            Assert.Equal(1, Sessions.Count);
+            Store.SetInt("level", 3);
+            first.Wait(1);
+            Store.DeleteAll();
+        }
+
+        using var app = Launch();
+
+        Assert.Equal((2, false), (Sessions.Count, Store.HasKey("level")));
+    }
+
+    private HeadlessApp Launch() => new(options => options with { DataFolder = folder });
+}
