@@ -8,7 +8,9 @@ namespace Reqo;
 
 public sealed partial class Context
 {
-    /// <summary>Assembles a context, from nothing or from a copy of another. A generic class is registered for all its forms.</summary>
+    /// <summary>
+    /// Assembles a context, from nothing or from a copy of another. A generic class is registered for all its forms.
+    /// </summary>
     public sealed class Builder(Context? context = null)
     {
         private readonly Dictionary<Type, Type> awaiterTypes = new(context?.awaiterTypes ?? []);
@@ -49,7 +51,7 @@ public sealed partial class Context
             return this;
         }
 
-        /// <param name="mapperType">Has a constructor without parameters; if it is generic, over the body's and the result's type.</param>
+        /// <param name="mapperType">Has a plain constructor; if it is generic, over the body's and the result's type.</param>
         public Builder WithMapper(Type requestType, Type mapperType)
         {
             mapperTypes[requestType.AsOpen()] = mapperType.AsOpen();

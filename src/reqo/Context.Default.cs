@@ -39,7 +39,9 @@ public sealed partial class Context
 
     public static string NativeCachePath => Path.Combine(App.Current.Options.DataFolder, "Reqo", "BundlesCache");
 
-    /// <summary>Opens the caches in the background, then publishes a context. A cache that fails to open does not stop it.</summary>
+    /// <summary>
+    /// Opens the caches in the background, then publishes a context. A cache that fails to open does not stop it.
+    /// </summary>
     /// <param name="version">The version of what is cached.</param>
     /// <param name="onBeforeInstantiate">May replace the logger, a cache or any registration.</param>
     /// <param name="inflateMultiplier">Scales the size of all three caches.</param>
@@ -56,7 +58,7 @@ public sealed partial class Context
 
         var builder = new Builder()
             .WithLogger(new EngineDefaultLogger())
-            .WithMemoryCache(new MemoryCache(inflateMultiplier * MemoryMaxSize, int.MaxValue, MemoryCache.PutCollectDisabled, Release))
+            .WithMemoryCache(new(inflateMultiplier * MemoryMaxSize, int.MaxValue, MemoryCache.PutCollectDisabled, Release))
             .WithDiskCache(diskCache)
             .WithNativeCache(nativeCache);
         foreach (var (kind, awaiter, mapper) in DefaultKinds)

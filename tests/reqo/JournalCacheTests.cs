@@ -52,6 +52,7 @@ public sealed class JournalCacheTests : IDisposable
             var journal = Path.Combine(directory, "journal");
             for (var cut = 0; cut <= files[journal].Length; cut++)
             {
+                Array.ForEach(Directory.GetFiles(directory), File.Delete);
                 files.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
                 File.WriteAllBytes(journal, files[journal][..cut]);
                 File.WriteAllText(Path.Combine(directory, "a.0.tmp"), "half-writ");

@@ -57,7 +57,8 @@ public abstract class RequestFixture : IDisposable
 
     private HeadlessApp Start(Func<AppOptions, AppOptions> configure)
     {
-        var game = new HeadlessApp(options => configure(options with { DataFolder = Folder, StreamingFolder = Folder, HttpHandler = handler }));
+        var game = new HeadlessApp(
+            options => configure(options with { DataFolder = Folder, StreamingFolder = Folder, HttpHandler = handler }));
         game.Run(Context.InitializeDefault(1));
         return game;
     }

@@ -22,7 +22,8 @@ public sealed class SendingTests : RequestFixture
     public void Json_arrives_with_its_body_and_headers_but_without_the_options()
     {
         Server.Answers("""{"Text":"réponse"}""");
-        var chain = new Json<Note>(Site + "/notes/?a=1", new Note("привет")).Bearer("inner").Bearer("outer").Cache(Storage.Memory);
+        var chain = new Json<Note>(Site + "/notes/?a=1", new Note("привет"))
+            .Bearer("inner").Bearer("outer").Cache(Storage.Memory);
 
         Assert.Equal(new Note("réponse"), Await(chain.Post().As<Note>()));
 
@@ -107,7 +108,8 @@ public sealed class SendingTests : RequestFixture
             return response.StatusCode == 200 ? response.Body.WriteAsync("fresh"u8.ToArray()).AsTask() : Task.CompletedTask;
         };
         var tags = new List<string?>();
-        string Ask(string tag) => Await(new Text(Site).Cache(Storage.Disk).Match(new(If.NoneMatch, tag, tags.Add)).Get().As<string>());
+        string Ask(string tag) =>
+            Await(new Text(Site).Cache(Storage.Disk).Match(new(If.NoneMatch, tag, tags.Add)).Get().As<string>());
 
         Assert.Equal("fresh", Ask("a"));
         Assert.Equal(304, Assert.Throws<NotModifiedException>(() => Ask("b")).Code);

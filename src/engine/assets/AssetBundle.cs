@@ -45,7 +45,8 @@ public sealed class AssetBundle
     /// <summary>The bundle's own array, not a copy.</summary>
     public byte[]? ReadBytes(string name) => Entries.GetValueOrDefault(name);
 
-    public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string name) =>
+        ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>A PNG or SVG entry, decoded once and named after its file. The extension may be left out.</summary>
     /// <exception cref="InvalidDataException">The entry is no usable picture.</exception>

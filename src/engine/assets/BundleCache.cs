@@ -25,7 +25,9 @@ public sealed class BundleCache
 
     public string Folder { get; }
 
-    /// <summary>Whether it is ready to be read and written: false when its folder could not be opened, or once it is removed.</summary>
+    /// <summary>
+    /// Whether it is ready to be read and written: false when its folder could not be opened, or once it is removed.
+    /// </summary>
     public bool IsValid { get; internal set; }
 
     public long MaxSpace { get; set; } = long.MaxValue;

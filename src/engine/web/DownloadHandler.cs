@@ -13,7 +13,9 @@ public abstract class DownloadHandler
     /// <summary>Runs off the main thread, before anything is sent.</summary>
     internal virtual bool TryServeFromCache() => false;
 
-    /// <summary>Runs off the main thread, on a successful answer. An <see cref="InvalidDataException"/> fails the request.</summary>
+    /// <summary>
+    /// Runs off the main thread, on a successful answer. An <see cref="InvalidDataException"/> fails the request.
+    /// </summary>
     internal virtual void Decode(string url)
     {
     }

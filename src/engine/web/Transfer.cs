@@ -6,7 +6,9 @@ using System.Net.Http.Headers;
 
 namespace Kestrova.Engine;
 
-/// <summary>The part of a web request that runs off the main thread: moving the bytes, and having the handler decode them.</summary>
+/// <summary>
+/// The part of a web request that runs off the main thread: moving the bytes, and having the handler decode them.
+/// </summary>
 internal sealed class Transfer : IDisposable
 {
     private const int ChunkSize = 64 * 1024;
@@ -179,12 +181,12 @@ internal sealed class Transfer : IDisposable
         protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
             SerializeToStreamAsync(stream, context, CancellationToken.None);
 
-        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken cancellation)
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken token)
         {
             for (var sent = 0; sent < bytes.Length;)
             {
                 var count = Math.Min(ChunkSize, bytes.Length - sent);
-                await stream.WriteAsync(bytes.AsMemory(sent, count), cancellation);
+                await stream.WriteAsync(bytes.AsMemory(sent, count), token);
                 sent += count;
                 transfer.uploadProgress = (float)sent / bytes.Length;
                 transfer.NoteProgress();

@@ -35,7 +35,9 @@ public sealed class NativeCache(NativeCacheArgs args) : IDisposable
     {
         currentCache = AddCacheSafe(args.Path);
         currentCache.MaxSpace = args.MaxSize;
-        Caching.Current = currentCache.IsValid ? currentCache : throw new InvalidOperationException($"cache {currentCache} is not valid");
+        Caching.Current = currentCache.IsValid
+            ? currentCache
+            : throw new InvalidOperationException($"cache {currentCache} is not valid");
     }
 
     private async Task Run(Action folderWork, Action engineWork, Action? onComplete)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Reqo.Caches.Disk;
 
-/// <summary>One open edit of an entry. What it writes goes to files of its own, which a commit puts in the values' place.</summary>
+/// <summary>
+/// One open edit of an entry. What it writes goes to files of its own, which a commit puts in the values' place.
+/// </summary>
 public sealed class Editor
 {
     private readonly JournalCache parent;

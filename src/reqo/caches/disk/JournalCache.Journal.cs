@@ -65,7 +65,8 @@ public sealed partial class JournalCache
         var header = JournalHeader;
         if (!lines.Take(header.Length).SequenceEqual(header))
         {
-            throw new IOException($"unexpected journal header: [{string.Join(", ", lines.Take(header.Length).Where((_, i) => i != 2))}");
+            var withoutAppVersion = new[] { 0, 1, 3, 4 }.Select(lines.ElementAtOrDefault);
+            throw new IOException($"unexpected journal header: [{string.Join(", ", withoutAppVersion)}");
         }
 
         foreach (var line in lines.Skip(header.Length))
@@ -148,7 +149,8 @@ public sealed partial class JournalCache
             Array.ForEach(JournalHeader, writer.WriteLine);
             foreach (var (key, entry) in lruEntries)
             {
-                writer.WriteLine(entry.UnsafeCurrentEditor is null ? $"{CleanFlag} {key}{entry.GetLengths()}" : $"{DirtyFlag} {key}");
+                var isIdle = entry.UnsafeCurrentEditor is null;
+                writer.WriteLine(isIdle ? $"{CleanFlag} {key}{entry.GetLengths()}" : $"{DirtyFlag} {key}");
             }
         }
 

@@ -12,7 +12,9 @@ public abstract partial class BaseEngineAwaiter<T>
     private DiskCache DiskCache =>
         Context.DiskCache ?? throw new InvalidOperationException("disk cache operation requested, but cache is not initialized");
 
-    /// <summary>Sends, by way of the disk cache if the chain asks for it. Either way the result is the finished request.</summary>
+    /// <summary>
+    /// Sends, by way of the disk cache if the chain asks for it. Either way the result is the finished request.
+    /// </summary>
     protected IAsyncOperation SendCached(WebRequest webRequest, IReadOnlyList<Header> headers) =>
         headers.FetchHeader(InternalHeaders.DiskCacheEnabled, false)
             ? CreateCacheOperation(webRequest, headers)

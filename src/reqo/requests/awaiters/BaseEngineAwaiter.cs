@@ -42,7 +42,8 @@ public abstract partial class BaseEngineAwaiter<T>(IRequest inputRequest) : IAwa
     protected IReadOnlyList<Header> Headers { get; } = inputRequest.ResolveHeaders();
 
     private MemoryCache MemoryCache =>
-        Context.MemoryCache ?? throw new InvalidOperationException("memory cache operation requested, but cache is not initialized");
+        Context.MemoryCache
+        ?? throw new InvalidOperationException("memory cache operation requested, but cache is not initialized");
 
     public virtual void OnCompleted(Action continuation)
     {
@@ -184,7 +185,8 @@ public abstract partial class BaseEngineAwaiter<T>(IRequest inputRequest) : IAwa
 
         if (sentRequest.NotModified())
         {
-            throw new NotModifiedException(sentRequest.Url, "content with given tag was not modified.", sentRequest.ResponseHeaders);
+            throw new NotModifiedException(
+                sentRequest.Url, "content with given tag was not modified.", sentRequest.ResponseHeaders);
         }
 
         var tag = sentRequest.ResponseHeaders.GetValueOrDefault("ETag");

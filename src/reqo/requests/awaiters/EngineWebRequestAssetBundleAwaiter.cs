@@ -4,7 +4,9 @@ using Reqo.Utils;
 
 namespace Reqo.Requests.Awaiters;
 
-/// <summary>Opens a bundle, or the manifest in one. A bundle that an earlier request for the URL left loaded is unloaded first.</summary>
+/// <summary>
+/// Opens a bundle, or the manifest in one. A bundle that an earlier request for the URL left loaded is unloaded first.
+/// </summary>
 public sealed class EngineWebRequestAssetBundleAwaiter<T>(IRequest inputRequest) : BaseEngineAwaiter<T>(inputRequest)
 {
     private const string ManifestAsset = "assetbundlemanifest";

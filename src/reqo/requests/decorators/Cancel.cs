@@ -2,7 +2,9 @@ using Reqo.Requests.Extensions;
 
 namespace Reqo.Requests.Decorators;
 
-/// <summary>Makes the await fail once the token is cancelled. A transfer in flight is not aborted: the await ends with it.</summary>
+/// <summary>
+/// Makes the await fail once the token is cancelled. A transfer in flight is not aborted: the await ends with it.
+/// </summary>
 public sealed class Cancel(IRequest next, CancellationToken token) : BaseRequest(next)
 {
     public override IEnumerable<Header> Headers => [new(InternalHeaders.CancelToken, token)];

@@ -2,7 +2,9 @@ using Reqo.Requests.Extensions;
 
 namespace Reqo.Requests.Decorators;
 
-/// <summary>Shows the engine's request to a callback, which has to be a <see cref="Callback{T}"/> of <see cref="WebRequest"/>.</summary>
+/// <summary>
+/// Shows the engine's request to a callback, which has to be a <see cref="Callback{T}"/> of <see cref="WebRequest"/>.
+/// </summary>
 public class Hook<TRequest, TResponse>(IRequest next, Callback<TRequest, TResponse> callback) : BaseRequest(next)
 {
     public override IEnumerable<Header> Headers => [new(InternalHeaders.HookObject, callback)];

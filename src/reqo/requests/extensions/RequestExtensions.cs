@@ -19,7 +19,8 @@ public static class RequestExtensions
         ?? throw new InvalidOperationException("the request has no verb");
 
     public static string ResolveUrl(this IRequest request) =>
-        LeftToRight(request).Select(link => link.Url).LastOrDefault(url => !string.IsNullOrEmpty(url))?.NormalizeStreamingAssetsUrl()
+        LeftToRight(request).Select(link => link.Url).LastOrDefault(url => !string.IsNullOrEmpty(url))
+            ?.NormalizeStreamingAssetsUrl()
         ?? throw new InvalidOperationException("the request has no url");
 
     public static byte[]? ResolveBody(this IRequest request) =>

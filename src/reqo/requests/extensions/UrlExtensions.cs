@@ -8,6 +8,6 @@ public static class UrlExtensions
     /// <summary>Turns an "assets://" URL into the "file://" URL of the streaming folder; leaves any other as it is.</summary>
     public static string NormalizeStreamingAssetsUrl(this string url) =>
         url.StartsWith(StreamingAssetsPrefix, StringComparison.Ordinal)
-            ? url.Replace(StreamingAssetsPrefix, $"{WebRequest.FilePrefix}{App.Current.Options.StreamingFolder}/", StringComparison.Ordinal)
+            ? url.Replace(StreamingAssetsPrefix, $"{WebRequest.FilePrefix}{App.Current.Options.StreamingFolder}/")
             : url;
 }

@@ -2,7 +2,9 @@ using Reqo.Requests.Extensions;
 
 namespace Reqo.Requests.Types;
 
-/// <summary>An image, awaited as a <see cref="Sprite"/>. The engine can read any sprite's pixels, whatever is asked for.</summary>
+/// <summary>
+/// An image, awaited as a <see cref="Sprite"/>. The engine can read any sprite's pixels, whatever is asked for.
+/// </summary>
 public sealed class Texture(string url, bool isReadable = false) : BaseRequest(null)
 {
     public override string Url => url;
