@@ -8,14 +8,6 @@ public sealed record GameSettings
     /// <summary>Made-up host names that the host's HTTP handler connects to the embedded server.</summary>
     public const string EmbeddedServer = "http://game.tessaly.localhost", EmbeddedCdn = "http://cdn.tessaly.localhost";
 
-    private static readonly AppLocal<GameSettings> Local = new(() => new GameSettings());
-
-    public static GameSettings Current
-    {
-        get => Local.Value;
-        set => Local.Value = value;
-    }
-
     /// <summary>The game server's base address.</summary>
     public string Server { get; init => field = SecureAddress(value, EmbeddedServer); } = EmbeddedServer;
 
@@ -69,4 +61,19 @@ public sealed record GameSettings
     }
 
     private static bool IsOnThisMachine(Uri uri) => uri.IsLoopback || uri.Host.EndsWith(".localhost", StringComparison.Ordinal);
+}
+
+/// <summary>Kept apart from the record, since the configuration binder would read a static property of it too.</summary>
+public static class CurrentGameSettings
+{
+    private static readonly AppLocal<GameSettings> Local = new(() => new GameSettings());
+
+    extension(GameSettings)
+    {
+        public static GameSettings Current
+        {
+            get => Local.Value;
+            set => Local.Value = value;
+        }
+    }
 }

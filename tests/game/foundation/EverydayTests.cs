@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Kestrova.Tessaly.Tests;
+
+public sealed class EverydayTests
+{
+    [Theory]
+    [InlineData("00:45:09", "45:09 45:09 45:09 45:09 45:09")]
+    [InlineData("01:00:00", "1:00 01:00:00 1:00 1:00 00:00")]
+    [InlineData("1.02:05:03", "1d 2h 26:05:03 2:05 26:05 05:03")]
+    public void Countdowns_are_written_in_five_ways(string length, string expected)
+    {
+        using var app = Stage.Start();
+        var span = TimeSpan.Parse(length, CultureInfo.InvariantCulture);
+
+        Assert.Equal(
+            expected,
+            $"{span.ToDayHourMinSecString()} {span.ToHourMinSecString()} {span.ToHourString()} {span.ToTotalHourString()} {span.ToMinSecStringFormat()}");
+    }
+
+    [Theory]
+    [InlineData("uk-UA", "Ru")]
+    [InlineData("pt-BR", "Pt")]
+    [InlineData("it", "En")]
+    public void The_system_language_picks_the_nearest_of_ours(string system, string expected)
+    {
+        using var app = Stage.Start();
+        app.Platform.Language = CultureInfo.GetCultureInfo(system);
+        Assert.Equal(expected, Locale.CurrentLocale());
+    }
+
+    [Fact]
+    public void A_missing_catalogue_gives_English_and_a_damaged_one_a_warning_too()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("locales").FullName, "Messages.De.mo"), "not a catalogue at all");
+        using var app = new HeadlessApp(options => options with { ResourceFolder = folder.FullName });
+
+        Messages.Initialize(Locale.CurrentCultureInfo(), Locale.Fr);
+        Assert.Empty(app.Platform.Warnings);
+        Messages.Initialize(CultureInfo.GetCultureInfo("de"), "");
+
+        Assert.Equal("Play {0}", _.GetString("Play {0}"));
+        Assert.Equal(["Error white initializing catalog. Using default"], app.Platform.Warnings);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_log_drops_debug_lines_and_routes_the_rest_by_level()
+    {
+        using var app = Stage.Start();
+        new LoggerBehaviour().Spawn();
+
+        Log.Debug("hidden");
+        Log.Information(Events.UrlsInitialize, "Master");
+        Events.Caught(new InvalidOperationException("boom"));
+
+        Assert.Equal(["[Urls]: Initialize: Master", "[Managed Exception]: System.InvalidOperationException: boom"], app.Platform.Lines);
+        Assert.Single(app.Platform.Errors);
+    }
+
+    [Fact]
+    public void A_recount_steps_to_its_target_and_jumps_there_when_cancelled()
+    {
+        using var app = Stage.Start();
+        var label = new Label().Spawn();
+        var shown = new List<string>();
+        Observable.EveryValueChanged(label, watched => watched.Text).Skip(1).Subscribe(shown.Add);
+        using var cancellation = new CancellationTokenSource();
+
+        RichEngine.Recount(label, 10, 4);
+        app.Wait(1);
+        RichEngine.Recount(label, 4, 1000, delay: 5, cancellation: cancellation.Token);
+        cancellation.Cancel();
+        app.Step();
+
+        Assert.Equal(["10", "9", "8", "7", "6", "5", "4", "1000"], shown);
+    }
+
+    [Fact]
+    public void A_stream_as_a_task_takes_the_first_outcome_and_lets_go()
+    {
+        using var app = Stage.Start();
+        var (values, isSubscribed) = (new Subject<int>(), true);
+        var first = values.Do(onDispose: () => isSubscribed = false).AsTaskOnNext();
+        var button = new Button().Spawn();
+        var click = button.OnClickOnce();
+
+        values.OnNext(1);
+        values.OnNext(2);
+        button.Node.SetActive(false);
+
+        Assert.Equal((1, false), (app.Run(first), isSubscribed));
+        Assert.ThrowsAny<OperationCanceledException>(() => app.Run(click));
+    }
+
+    [Fact]
+    public void The_first_singleton_outlives_its_scene_and_a_later_copy_goes()
+    {
+        using var app = Stage.Start();
+        app.App.Scenes.Register("Any", () => [new ApplicationFocusBehaviour()]);
+        app.App.Scenes.Unload(app.App.Scenes.Load("Any"));
+        var second = app.App.Scenes.Load("Any");
+        var leaves = 0;
+        ApplicationFocusBehaviour.OnLeave += () => leaves++;
+
+        app.Step();
+        app.App.SetFocus(false);
+
+        Assert.Empty(second.Roots);
+        Assert.Equal(1, leaves);
+    }
+
+    [Fact]
+    public void A_blur_keeps_the_size_of_its_sprite_in_the_world()
+    {
+        using var app = Stage.Start();
+        var renderer = new SpriteRenderer(Icons.Gold).Having(new BlurBehaviour()).Spawn();
+
+        Assert.NotSame(Icons.Gold, renderer.Sprite);
+        Assert.Equal(Icons.Gold.Bounds.Width, renderer.Bounds.Width, 3);
+    }
+}
