@@ -18,7 +18,7 @@ try
 {
     using var folderLock = DataFolderLock.Take(options.DataFolder);
     using var player = new Player(options with { Platform = PrintingErrors() });
-    return new Script(player, Console.Out).Run(Console.In) ? 0 : 1;
+    return new Commands(player, Console.Out).Run(Console.In) ? 0 : 1;
 }
 catch (LaunchException error)
 {

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Kestrova.Tessaly.Drive;
 
 /// <summary>The command line's language: one command a line. Positions are pixels of a screenshot, from its top left.</summary>
-public sealed partial class Script(Player player, TextWriter output)
+public sealed partial class Commands(Player player, TextWriter output)
 {
     private const float ScreenPerShot = Screen.Height / HeadlessApp.ShotHeight;
 
