@@ -16,12 +16,16 @@ internal sealed class Catalogue
         this.stamp = stamp;
         Folder = files.Folder;
         Version = files.Read("version.txt", text => uint.Parse(text, CultureInfo.InvariantCulture));
-        Pictures = files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles;
-        Books = files.ReadJson<BooksWrapper>("catalogue/books.json").Books;
-        Plot = files.Find("catalogue", "chapters.json").Select(files.ReadJson<Plot>).SingleOrDefault(new Plot());
-        storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
         Economy = new Economy(files);
         House = new HouseCatalogue(Economy.House);
+        Books = files.ReadJson<BooksWrapper>("catalogue/books.json").Books;
+        Pictures =
+        [
+            .. files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles
+                .Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture))),
+        ];
+        Plot = files.Find("catalogue", "chapters.json").Select(files.ReadJson<Plot>).SingleOrDefault(new Plot());
+        storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
 
         // A dictionary file comes first, so that one can translate the economy's own titles.
         Texts =
@@ -67,6 +71,8 @@ internal sealed class Catalogue
     }
 
     public PicturePuzzle Picture(string id) => Pictures.Find("picture", picture => picture.Id == id);
+
+    public bool IsPremium(PicturePuzzle picture) => Books.Any(book => book.Id == picture.Book && book.IsPremium);
 
     public CutScene CutScene(string id) => CutScenes.Find("cut scene", cutScene => cutScene.Id == id);
 

@@ -14,6 +14,7 @@ internal sealed class Economy
         Boxes = Read<BoxPlan>("boxes");
         DailyGifts = Read<DailyGiftPlan>("daily-gifts");
         Missions = Read<MissionPlan>("missions");
+        EventPoints = Read<EventPointsPlan>("event-points");
         BattlePass = Read<BattlePassPlan>("seasons");
         Tournament = Read<TournamentPlan>("tournament");
         Wheel = Read<WheelPlan>("wheel");
@@ -35,6 +36,8 @@ internal sealed class Economy
     public DailyGiftPlan DailyGifts { get; }
 
     public MissionPlan Missions { get; }
+
+    public EventPointsPlan EventPoints { get; }
 
     public BattlePassPlan BattlePass { get; }
 

@@ -97,7 +97,7 @@ internal static class PictureRules
             return;
         }
 
-        if (turn.Catalogue.Books.Any(book => book.Id == picture.Book && book.IsPremium))
+        if (turn.Catalogue.IsPremium(picture))
         {
             throw Refusal.NotOwned("the picture's book");
         }
