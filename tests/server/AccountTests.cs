@@ -32,13 +32,13 @@ public sealed class AccountTests : ServerTest
     [InlineData("GET user?facebookId=1&limit=20")]
     [InlineData("PUT utils/change_account?id=1")]
     [InlineData("PATCH auth/facebook")]
-    [InlineData("POST utils/review")]
-    public async Task An_unknown_token_is_answered_with_501(string route)
+    [InlineData("POST utils/review", "{\"text\":\"Lovely\"}")]
+    public async Task An_unknown_token_is_answered_with_501(string route, string? body = null)
     {
         var guest = await Server.NewGuest();
 
-        Assert.Equal(NotImplemented, await guest.With("nobody").Status(route));
-        Assert.Equal(NotImplemented, await guest.With("").Status(route));
+        Assert.Equal(NotImplemented, await guest.With("nobody").Status(route, body));
+        Assert.Equal(NotImplemented, await guest.With("").Status(route, body));
     }
 
     [Theory]
