@@ -72,7 +72,8 @@ public sealed class AccountTests : ServerTest
 
     [Fact]
     public async Task An_oversized_body_is_refused() =>
-        await (await Server.NewGuest()).IsRefused(RequestEntityTooLarge, "POST utils/review", new { text = new string('x', 70_000) });
+        await (await Server.NewGuest())
+            .IsRefused(RequestEntityTooLarge, "POST utils/review", new { text = new string('x', 70_000) });
 
     [Fact]
     public async Task A_token_can_be_moved_to_another_account_but_a_search_never_gives_away_its_id()

@@ -44,7 +44,8 @@ public sealed class ContentTests : ServerTest
     {
         await Server.Start();
 
-        using var cover = SKBitmap.Decode(await Guest.Http.GetByteArrayAsync(new Uri(Server.Address, "/v7/pictures/covers/P1.png" + query)));
+        var png = await Guest.Http.GetByteArrayAsync(new Uri(Server.Address, "/v7/pictures/covers/P1.png" + query));
+        using var cover = SKBitmap.Decode(png);
 
         Assert.Equal((width, width / 2, SKColors.Teal), (cover.Width, cover.Height, cover.GetPixel(10, 10)));
     }

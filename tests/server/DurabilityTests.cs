@@ -22,7 +22,8 @@ public sealed class DurabilityTests : ServerTest
     public async Task Killed_in_mid_traffic_it_has_everything_that_it_acknowledged()
     {
         const int Clients = 8;
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", Server.Options.DataFolder, "--content", Fixture.Folder];
+        string[] arguments =
+            [typeof(GameServer).Assembly.Location, "--data", Server.Options.DataFolder, "--content", Fixture.Folder];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {
@@ -56,7 +57,8 @@ public sealed class DurabilityTests : ServerTest
     public async Task Everything_survives_a_restart_and_no_token_is_stored()
     {
         var guest = await Server.NewGuest(level: 10);
-        string[] reads = ["battle_pass/seasons/current/", "travelers_tournaments/current", "missions/current", "user/me/decors", "user/me"];
+        string[] reads =
+            ["battle_pass/seasons/current/", "travelers_tournaments/current", "missions/current", "user/me/decors", "user/me"];
         await guest.Do("GET battle_pass/seasons/next/switch");
         await guest.Do("GET user/me/install/decors/CupboardProvence");
         var before = await ReadAll();

@@ -69,7 +69,9 @@ public sealed class EventTests : ServerTest
 
         Assert.True((await Current()).CollectedReward);
         Server.Wait(mission.FinishAt - Server.Now);
-        Assert.True(await Current() is { Value: 0, CollectedReward: false } next && next.Id != mission.Id && next.StartAt < Server.Now);
+        var next = await Current();
+        Assert.Equal((0, false), (next.Value, next.CollectedReward));
+        Assert.True(next.Id != mission.Id && next.StartAt < Server.Now);
 
         async Task<Mission> Current() => Assert.Single((await guest.Ask<MissionsWrapper>("GET missions/current")).Missions);
     }
@@ -92,7 +94,8 @@ public sealed class EventTests : ServerTest
         Assert.Equal(150, (await guest.Ask<UserEnergy>("GET user/me/energy/check")).MaxEnergy);
         await guest.IsRefused(Conflict, $"GET battle_pass/seasons/{season.Id}/rewards");
 
-        string Claim(int track) => $"GET battle_pass/seasons/{season.Id}/days/{season.Days[0].Id}/rewards/{season.Days[0].Rewards[track].Id}";
+        string Claim(int track) =>
+            $"GET battle_pass/seasons/{season.Id}/days/{season.Days[0].Id}/rewards/{season.Days[0].Rewards[track].Id}";
     }
 
     [Fact]
@@ -124,7 +127,8 @@ public sealed class EventTests : ServerTest
         var guest = await Server.NewGuest(level: 9);
         var id = (await guest.Set(new() { Name = "Ada" })).Id;
         var start = await Read("current");
-        var step = $"GET travelers_tournaments/{start.Id}/streak/{(await guest.Me()).TournamentsStreakRewards[0].Streaks[0].Id}/reward";
+        var stepId = (await guest.Me()).TournamentsStreakRewards[0].Streaks[0].Id;
+        var step = $"GET travelers_tournaments/{start.Id}/streak/{stepId}/reward";
         Assert.Null(start.GetPlayer(id));
         await guest.Finish("P10");
         await guest.IsRefused(Conflict, step);

@@ -92,7 +92,8 @@ public sealed class HouseTests : ServerTest
         Assert.Equal((Server.Now.AddMinutes(45), ordered.Gold - item.FastDeliveryCost), (item.DeliveryAt, user.Gold));
     }
 
-    private static async Task<IReadOnlyList<InnerDecor>> OnSale(Guest guest) => (await guest.Ask<InnerDecors>("GET shop/decors")).Decors;
+    private static async Task<IReadOnlyList<InnerDecor>> OnSale(Guest guest) =>
+        (await guest.Ask<InnerDecors>("GET shop/decors")).Decors;
 
     private static async Task<IEnumerable<string>> Installed(Guest guest) =>
         (await guest.Ask<DecorItemsWrapper>("GET user/me/decors")).Items.Where(item => item.Installed).Select(item => item.Id);

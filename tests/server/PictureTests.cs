@@ -66,7 +66,7 @@ public sealed class PictureTests : ServerTest
     [InlineData("Special", 1, 60_000, 140, 2)]
     [InlineData("Special", 1, 60_001, 140, 0)]
     [InlineData("Special", 1, null, 140, 0)]
-    public async Task Win_and_special_rewards_need_a_first_attempt_and_speed(string id, int attempt, int? runtime, int gold, int fills)
+    public async Task Extra_rewards_need_a_first_attempt_or_speed(string id, int attempt, int? runtime, int gold, int fills)
     {
         var user = await (await Server.NewGuest()).Finish(id, new() { Attempt = attempt, Runtime = runtime });
 

@@ -20,7 +20,8 @@ public sealed class ShopTests : ServerTest
         }
 
         Assert.Equal(shop.Packs.Select(pack => pack.ProductId), (await guest.Me()).Packs);
-        Assert.True((await guest.DoTwice("POST shop/statuses/com.tessaly.iap.noads", new PurchaseArgs())).Owns("com.tessaly.iap.noads"));
+        var owner = await guest.DoTwice("POST shop/statuses/com.tessaly.iap.noads", new PurchaseArgs());
+        Assert.True(owner.Owns("com.tessaly.iap.noads"));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ internal sealed class Audit(Catalogue catalogue, Func<string, Exception> fault)
     public void Rising(IEnumerable<int> numbers, string what)
     {
         int[] steps = [0, .. numbers];
-        Require(steps.Length > 1 && steps.Zip(steps.Skip(1)).All(pair => pair.First < pair.Second), $"{what} must rise from above 0.");
+        var isRising = steps.Zip(steps.Skip(1)).All(pair => pair.First < pair.Second);
+        Require(steps.Length > 1 && isRising, $"{what} must rise from above 0.");
     }
 
     /// <summary>Each gives something that the game can show, and names only things that exist.</summary>

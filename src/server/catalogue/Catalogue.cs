@@ -24,7 +24,7 @@ internal sealed class Catalogue
             .. files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles
                 .Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture))),
         ];
-        Plot = files.Find("catalogue", "chapters.json").Select(files.ReadJson<Plot>).SingleOrDefault(new Plot());
+        Plot = files.ReadJson<Plot>("catalogue/chapters.json");
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
 
         // A dictionary file comes first, so that one can translate the economy's own titles.

@@ -58,7 +58,9 @@ internal sealed class Economy
         new Audit(catalogue, reason => files.Fault("catalogue/books.json", reason))
             .Rewards(catalogue.Books.SelectMany(book => book.Streaks).Select(step => step.Reward));
         new Audit(catalogue, reason => files.Fault("catalogue/pictures.json", reason))
-            .Rewards(catalogue.Pictures.SelectMany(each => new[] { each.Reward, each.WinReward, each.SpecialReward }).OfType<Reward>());
+            .Rewards(catalogue.Pictures
+                .SelectMany(picture => new[] { picture.Reward, picture.WinReward, picture.SpecialReward })
+                .OfType<Reward>());
     }
 
     private T Add<T>(string name, Func<string, T> read) where T : IPlan

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Kestrova.Tessaly.Server;
 
-/// <summary>Serves bundles, animations and covers under the content version; with <c>?tr=w-512</c>, a cover at that width.</summary>
+/// <summary>Serves bundles, animations and covers under the content version. <c>?tr=w-512</c> scales a cover.</summary>
 internal static class ContentRoutes
 {
     private const int MaxWidth = 2048;

@@ -15,5 +15,6 @@ internal sealed record BoxPlan : IPlan
         audit.Rewards(Level.Concat(Gold).Select(box => box.Reward));
     }
 
-    private static IReadOnlyList<Box> Numbered(IEnumerable<Box> line) => [.. line.Select((box, index) => box with { Index = index })];
+    private static IReadOnlyList<Box> Numbered(IEnumerable<Box> line) =>
+        [.. line.Select((box, index) => box with { Index = index })];
 }

@@ -5,7 +5,8 @@ namespace Kestrova.Tessaly.Server;
 /// <summary>The boxes of a line are taken in order, each once.</summary>
 internal static class BoxRules
 {
-    public static Box? CurrentBox(this Turn turn, IReadOnlyList<Box> line) => line.FirstOrDefault(box => !turn.HasClaimed(Key(box)));
+    public static Box? CurrentBox(this Turn turn, IReadOnlyList<Box> line) =>
+        line.FirstOrDefault(box => !turn.HasClaimed(Key(box)));
 
     /// <summary>Returns the box taken, which the game then shows being opened.</summary>
     public static Box TakeBox(this Turn turn, IReadOnlyList<Box> line, string id)

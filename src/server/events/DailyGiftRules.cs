@@ -29,7 +29,8 @@ internal static class DailyGiftRules
         return gift;
     }
 
-    private static bool IsGiftWaiting(this Turn turn) => turn.User.NextDailyGiftAvailableAt is not { } next || next.AsDate() <= turn.Now;
+    private static bool IsGiftWaiting(this Turn turn) =>
+        turn.User.NextDailyGiftAvailableAt is not { } next || next.AsDate() <= turn.Now;
 
     private static Reward Doubled(Reward gift) =>
         new() { Gold = gift.Gold * 2, Energy = gift.Energy * 2, Zooms = gift.Zooms * 2, Fills = gift.Fills * 2 };

@@ -39,7 +39,8 @@ internal static class EventRoutes
         api.Ask("GET battle_pass/seasons/current", (turn, call) => turn.CurrentSeason() is { } season
             ? turn.ShowSeason(season.Id)
             : call.EndsWithSlash ? throw Refusal.Unknown("season") : null);
-        api.Ask("GET battle_pass/seasons/next/switch", (turn, _) => turn.SwitchSeason() is { } begun ? turn.ShowSeason(begun.Id) : null);
+        api.Ask("GET battle_pass/seasons/next/switch", (turn, _) =>
+            turn.SwitchSeason() is { } begun ? turn.ShowSeason(begun.Id) : null);
         api.Ask("GET battle_pass/seasons/{id}", (turn, call) => turn.ShowSeason(call.Id));
         Season("GET battle_pass/seasons/{id}/rewards", (turn, season, _) => turn.TakeSeasonRewards(season));
         Season("GET battle_pass/seasons/{id}/days/{day}/rewards/{reward}", (turn, season, call) =>

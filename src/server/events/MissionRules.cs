@@ -39,7 +39,8 @@ internal static class MissionRules
         return turn.Missions();
     }
 
-    private static Mission? RunningMission(this Turn turn) => turn.Account.Mission?.FinishAt > turn.Now ? turn.Account.Mission : null;
+    private static Mission? RunningMission(this Turn turn) =>
+        turn.Account.Mission?.FinishAt > turn.Now ? turn.Account.Mission : null;
 
     private static void StartMission(this Turn turn, MissionPlan plan)
     {

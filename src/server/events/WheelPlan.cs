@@ -9,7 +9,8 @@ internal sealed record WheelPlan : IPlan
 
     public void Check(Audit audit)
     {
-        audit.Require(Rolls is [{ Type: "free" }, { Type: "ad" }, { IsPaid: true }], "The rolls must be free, ad, pay, in that order.");
+        audit.Require(
+            Rolls is [{ Type: "free" }, { Type: "ad" }, { IsPaid: true }], "The rolls must be free, ad, pay, in that order.");
         audit.Unique(Rolls.Select(roll => roll.Name));
         foreach (var roll in Rolls)
         {

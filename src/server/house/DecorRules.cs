@@ -106,7 +106,9 @@ internal static class DecorRules
         if (item.DeliveryAt > turn.Now)
         {
             turn.Pay(gold: byAdvert ? 0 : item.FastDeliveryCost);
-            var arrival = byAdvert ? item.DeliveryAt.AddMilliseconds(-turn.Economy.Settings.Game.DeliveryAdTime) : turn.Now + Arrived;
+            var arrival = byAdvert
+                ? item.DeliveryAt.AddMilliseconds(-turn.Economy.Settings.Game.DeliveryAdTime)
+                : turn.Now + Arrived;
             turn.Account = turn.Account with { Decors = turn.Account.Decors.Replacing(item, item with { DeliveryAt = arrival }) };
         }
     }

@@ -38,7 +38,8 @@ internal static class BookRules
             [
                 .. steps.Index()
                     .Where(step => step.Item.Threshold <= solved && !step.Item.IsCollected)
-                    .Select(step => step.Item.Reward.As<BookReward>() with { Id = step.Item.Id, BookId = book.Id, Index = step.Index }),
+                    .Select(step =>
+                        step.Item.Reward.As<BookReward>() with { Id = step.Item.Id, BookId = book.Id, Index = step.Index }),
             ],
         };
     }

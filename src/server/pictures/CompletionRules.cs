@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Server;
 
-/// <summary>What finishing a picture pays. It pays once, and the picture need not have been opened: the first ones never are.</summary>
+/// <summary>What finishing a picture pays, once. It need not have been opened: the first pictures never are.</summary>
 internal static class CompletionRules
 {
     private const int MaxCoefficient = 10;

@@ -34,7 +34,9 @@ internal sealed class ShopPlan(InnerShop written) : IPlan
         audit.Known(Shop.BookPacks.Select(pack => pack.BookId), premiumBooks, "premium book");
         audit.Known(premiumBooks, Shop.BookPacks.Select(pack => pack.BookId), "pack for the book");
         audit.Known(
-            Enumerable.Range(1, economy.BattlePass.Seasons.Count), Shop.Passes.Select(pass => pass.SeasonNumber), "pass for season");
+            Enumerable.Range(1, economy.BattlePass.Seasons.Count),
+            Shop.Passes.Select(pass => pass.SeasonNumber),
+            "pass for season");
         audit.Known(
             economy.Wheel.Rolls.Where(roll => roll.IsPaid).Select(roll => roll.Name),
             Shop.Wheels.Select(wheel => wheel.Name),

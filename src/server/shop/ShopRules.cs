@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Server;
 /// <summary>What the shop's items do. Boosts and packs can be had again and again; the rest are had once.</summary>
 internal static class ShopRules
 {
-    /// <summary>Bombs are missing: they have no stock, and the game uses a bought one at once.</summary>
+    /// <summary>Bombs are missing: they have no stock, and the game alone keeps count of them.</summary>
     public static Reward Contents(this InnerSubject item) =>
         new() { Gold = item.Gold, Energy = item.Energy, Zooms = item.Zooms, Fills = item.Fills };
 
@@ -65,7 +65,7 @@ internal static class ShopRules
         }
     }
 
-    /// <summary>Either level's product pays out everything. An empty safe is no error: that is how a repeated request finds it.</summary>
+    /// <summary>Either level's product pays out everything. An empty safe is no error: a repeated request finds it so.</summary>
     public static void OpenSafe(this Turn turn)
     {
         var (saved, minimum) = (turn.User.GoldInSafe, turn.Economy.Shop.Safes[0].Gold);

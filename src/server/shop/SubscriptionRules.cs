@@ -7,10 +7,8 @@ internal static class SubscriptionRules
     {
         if (!turn.IsSubscribedTo(plan))
         {
-            turn.User = turn.User with
-            {
-                Subscription = new CurrentSubscription { ProductId = plan.Id, CreatedAt = turn.Now.AsText(), PurchaseId = purchaseId },
-            };
+            var begun = new CurrentSubscription { ProductId = plan.Id, CreatedAt = turn.Now.AsText(), PurchaseId = purchaseId };
+            turn.User = turn.User with { Subscription = begun };
             turn.RecoverEnergy();
         }
     }

@@ -41,7 +41,7 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
         return IssueTokens(turn.User);
     }));
 
-    /// <summary>Moves a token to another account. Whoever knows an account's id can do so, so ids are as secret as tokens.</summary>
+    /// <summary>Moves a token to another account. Knowing its id is enough, so ids are as secret as tokens.</summary>
     public ReadOnlyUser Rebind(string token, string accountId) => Play(token, _ =>
     {
         var account = Read(accountId) ?? throw Refusal.Unknown("account");

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Server;
 
-/// <summary>Watched cut scenes fill story days. A full day stays until its reward is taken; any surplus counts for the next.</summary>
+/// <summary>Watched cut scenes fill story days. A full day stays until it is claimed; a surplus counts for the next.</summary>
 internal static class StoryDayRules
 {
     public static CutsceneReward StoryDayProgress(this Turn turn)
@@ -25,10 +25,8 @@ internal static class StoryDayRules
     {
         var progress = turn.StoryDayProgress();
         var reward = turn.Economy.Story.Day(progress.Day - 1).Reward.As<ProgressReward>();
-        turn.User = turn.User with
-        {
-            ProgressRewards = progress.Index == progress.Count ? [reward with { Id = RewardId(progress.Day), Day = progress.Day }] : [],
-        };
+        var offer = reward with { Id = RewardId(progress.Day), Day = progress.Day };
+        turn.User = turn.User with { ProgressRewards = progress.Index == progress.Count ? [offer] : [] };
     }
 
     public static void TakeStoryDayReward(this Turn turn, string id)

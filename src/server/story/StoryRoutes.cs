@@ -22,7 +22,8 @@ internal static class StoryRoutes
 
         api.Act("GET story/scenes/{id}/open", (turn, call) => turn.PayForAction(catalogue.Scene(call.Id)));
         api.Act("PATCH story/scenes/{id}/split", (turn, call) => turn.PayForBranch(catalogue.Scene(call.Id)));
-        api.Act("PATCH story/puzzles/{id}", (turn, call) => turn.SettleRiddle(call.Body<RiddleSkipWrapper>() with { PuzzleId = call.Id }));
+        api.Act("PATCH story/puzzles/{id}", (turn, call) =>
+            turn.SettleRiddle(call.Body<RiddleSkipWrapper>() with { PuzzleId = call.Id }));
 
         api.Ask("GET blocks_puzzle/puzzles/{id}", (_, call) => new BlocksPuzzleLevelWrapper
         {

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Kestrova.Tessaly.Server.Tests;
 
-/// <summary>A signed-in client. A route is a verb and a path under <c>/api/v1/</c>; a body is a record, or a text sent as it is.</summary>
+/// <summary>A signed-in client. A route is a verb and an API path; a body is a record, or a text sent as it is.</summary>
 internal sealed class Guest(Func<Uri> address, string token)
 {
     public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Server.Tests;
 
-/// <summary>A real server in a folder of its own, on a clock that the test moves. A failure of the server's own fails the test.</summary>
+/// <summary>A real server in its own folder, on a clock that the test moves. Any answer of 500 fails the test.</summary>
 internal sealed class TestServer : IAsyncDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaly-server-");

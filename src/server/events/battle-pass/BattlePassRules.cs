@@ -9,9 +9,11 @@ internal static class BattlePassRules
     /// <summary>The season that the player is in. One that is over stays current until the game switches from it.</summary>
     public static SeasonProgress? CurrentSeason(this Turn turn) => turn.User.IsActiveSeason() ? turn.Account.Seasons[^1] : null;
 
-    public static SeasonProgress Season(this Turn turn, string id) => turn.Account.Seasons.Find("season", season => season.Id == id);
+    public static SeasonProgress Season(this Turn turn, string id) =>
+        turn.Account.Seasons.Find("season", season => season.Id == id);
 
-    public static bool HasTicket(this Turn turn, int seasonNumber) => turn.User.Passes.Any(pass => pass.SeasonNumber == seasonNumber);
+    public static bool HasTicket(this Turn turn, int seasonNumber) =>
+        turn.User.Passes.Any(pass => pass.SeasonNumber == seasonNumber);
 
     public static BattlePassWrapper ShowSeason(this Turn turn, string id)
     {
@@ -29,7 +31,7 @@ internal static class BattlePassRules
         };
     }
 
-    /// <summary>Leaves a season that is over and begins the next. Null unless one has really begun, or the game would ask for ever.</summary>
+    /// <summary>Moves on from a season that is over. Null unless a new one has begun, or the game would ask for ever.</summary>
     public static SeasonProgress? SwitchSeason(this Turn turn)
     {
         if (turn.CurrentSeason() is { } current)

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Server;
 
-/// <summary>The other players of a tournament. Nothing of them is stored: their points follow from the seed and the clock.</summary>
+/// <summary>The other players of a tournament. They are not stored: their points follow from the seed and the clock.</summary>
 internal static class Rivals
 {
     private const int PointsStep = 5;

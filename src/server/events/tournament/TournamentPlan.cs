@@ -18,7 +18,8 @@ internal sealed record TournamentPlan : IPlan
     public IReadOnlyList<TournamentPrizeReward> Prizes { get; init; } = [];
 
     /// <summary>Names by country code.</summary>
-    public IReadOnlyDictionary<string, IReadOnlyList<string>> Rivals { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Rivals { get; init; } =
+        new Dictionary<string, IReadOnlyList<string>>();
 
     public void Check(Audit audit)
     {

@@ -10,7 +10,8 @@ internal static class TournamentRules
     public static TournamentEntry? EnterTournament(this Turn turn)
     {
         var plan = turn.Economy.Tournament;
-        var hasRested = turn.Account.Tournament is not { } last || (last.IsClosed && last.FinishAt.AddHours(plan.RestHours) <= turn.Now);
+        var hasRested = turn.Account.Tournament is not { } last
+            || (last.IsClosed && last.FinishAt.AddHours(plan.RestHours) <= turn.Now);
         if (turn.Level >= plan.FromLevel && hasRested && turn.User.TournamentsPrizeRewards.Count == 0)
         {
             var entry = new TournamentEntry(
