@@ -1,0 +1,96 @@
+using Newtonsoft.Json;
+using Reqo.Requests.Awaiters;
+using Reqo.Requests.Exceptions;
+using Reqo.Requests.Executors;
+using Reqo.Requests.Verbs;
+using Kinds = Reqo.Requests.Types;
+
+namespace Kestrova.Tessaly.Net.Reqo;
+
+public sealed partial class ReqoServiceImpl
+{
+    public string EmbeddedPlotBundlePrefix() => "plot-bundle-version";
+
+    public string EmbeddedPlotBundleName(int version) => $"{EmbeddedPlotBundlePrefix()}-{version}.json";
+
+    public string EmbeddedPlotBundleUrl(int version) => LocalUrl.BuiltIn("", EmbeddedPlotBundleName(version));
+
+    public async Task<StoryText> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress)
+    {
+        return new StoryText(
+            await Table<ReplicasWrapper>("story"),
+            await Table<TownsWrapper>("towns"),
+            await Table<PlacesWrapper>("places"),
+            await Table<TitlesWrapper>("titles"));
+
+        IAwaitable<T> Table<T>(string name) => Api($"setting/air_table/{name}")
+            .Query("suffix", environment == Urls.Env.Master ? "master" : "develop")
+            .Anonymous()
+            .Get<T>(progress);
+    }
+
+    public async Task<StoryText> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
+    {
+        try
+        {
+            Log.Debug("[Story]: Try load embedded version {Environment}/{PlotVersion}", environment, version);
+            return await ReadPlotBundle(EmbeddedPlotBundleUrl(version));
+        }
+        catch (HttpException error)
+        {
+            Log.Warning("[Managed Exception]: {Exception}", error);
+        }
+
+        try
+        {
+            Log.Debug("[Story]: Fallback. Try load cached version {Environment}/{PlotVersion}", environment, version);
+            return await ReadPlotBundle(LocalUrl.Of(CachedPlotBundlePath(environment, version)));
+        }
+        catch (Exception error) when (error is HttpException or JsonException or InvalidOperationException)
+        {
+            // A damaged or empty copy is as good as none: the download below replaces it.
+            Log.Warning("[Managed Exception]: {Exception}", error);
+        }
+
+        Log.Debug("[Story]: Fallback. Try load online version {Environment}/{PlotVersion}", environment, version);
+        return await UpdatePlotBundle(environment, version, progress);
+    }
+
+    private static IAwaitable<StoryText> ReadPlotBundle(string url) => new Kinds.Json(url).Get().As<StoryText>();
+
+    private static void WriteWhole(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            File.WriteAllText(draft, text);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    private string CachedPlotBundlePath(Urls.Env environment, int version) => Path.Combine(
+        App.Current.Options.DataFolder,
+        $"{EmbeddedPlotBundlePrefix()}-{version}_{Enum.GetName(environment)?.ToLowerInvariant()}.json");
+
+    private async Task<StoryText> UpdatePlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
+    {
+        var bundle = await LatestPlotBundle(environment, progress);
+        try
+        {
+            var path = CachedPlotBundlePath(environment, version);
+            await App.Current.Background.Run(() => WriteWhole(path, Json.AsJsonString(bundle)));
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[Story]: Failed to cache plot bundle {Environment}/{PlotVersion}", environment, version);
+            Log.Error("[Managed Exception]: {Exception}", error);
+        }
+
+        return bundle;
+    }
+}

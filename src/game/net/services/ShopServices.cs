@@ -1,0 +1,66 @@
+using Reqo.Requests.Awaiters;
+
+namespace Kestrova.Tessaly.Net.Services;
+
+/// <summary>
+/// The shop: its catalogue, purchases for gold or an advert, and the grants of products, which take <see
+/// cref="PurchaseArgs"/>.
+/// </summary>
+public interface IShopService
+{
+    IAwaitable<UserWrapper> PurchaseDecor(string decorId);
+
+    IAwaitable<UserWrapper> PurchaseEffects(string effectId);
+
+    IAwaitable<UserWrapper> PurchaseBoost(string resourceId);
+
+    IAwaitable<PurchaseWrapper> PurchaseBoost(string resourceId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchaseStatus(string statusId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchasePack(string packId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchaseSubscription(string productId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchaseSafe(string safeId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchasePass(string passId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchaseBook(string bookId, PurchaseArgs args);
+
+    IAwaitable<PurchaseWrapper> PurchaseWheel(string wheelId, PurchaseArgs args);
+
+    /// <summary>Asked once a run.</summary>
+    IAwaitable<ShopWrapper> Shop();
+
+    IAwaitable<InnerDecors> ShopDecors(TimeSpan cacheSpan = default);
+
+    IAwaitable<SubscriptionsWrapper> Subscriptions();
+
+    IAwaitable<SingleDailyReward> ReceiveSubscriptionRewards(string productId);
+
+    IAwaitable<PurchaseWrapper> CancelSubscription(string productId);
+
+    IAwaitable<PurchasePuzzleWrapper> PurchasePuzzleLives(string puzzleId, int idx);
+
+    IAwaitable<PurchasePuzzleWrapper> PurchasePuzzleTime(string puzzleId, int idx);
+}
+
+/// <summary>The house: its decor, deliveries, keys and room rewards.</summary>
+public interface IDecorService
+{
+    IAwaitable<UserWrapper> InstallDecor(string decorId);
+
+    IAwaitable<UserWrapper> InstallDecors(IEnumerable<string> decorIds);
+
+    /// <summary>Speeds up a delivery, for an advert or for gold.</summary>
+    IAwaitable<DecorItemsWrapper> SetDecor(string decorId, bool isAds);
+
+    IAwaitable<HouseWrapper> House();
+
+    IAwaitable<HouseWrapper> AddKeys(string artifactId);
+
+    IAwaitable<HouseRewardWrapper> GetRewards();
+
+    IAwaitable<UserWrapper> TakeReward(string rewardId);
+}

@@ -1,0 +1,99 @@
+namespace Kestrova.Tessaly.Services.Analytics;
+
+/// <summary>
+/// Where every screen reports events and user properties. An event whose name contains "_s_" goes out once per installation.
+/// A failure is logged and never reaches the caller.
+/// </summary>
+public static class AnalyticsWrapper
+{
+    public const Sinks Default = Sinks.Firebase | Sinks.Facebook | Sinks.Engine | Sinks.Amplitude;
+
+    private const string SingleShotMark = "_s_";
+
+    /// <summary>Sends an event with its parameters in the order given: <c>Event(Meta.LevelRate, ("result", "like"))</c>.</summary>
+    public static void Event(string eventName, params (string Key, object? Value)[] args) =>
+        Event(eventName, args.Length == 0 ? null : args.ToDictionary(), Default);
+
+    public static void Event(string eventName, (string Key, object? Value) arg, Sinks sinks) =>
+        Event(eventName, new Dictionary<string, object?> { [arg.Key] = arg.Value }, sinks);
+
+    /// <param name="sinks">On a desktop all of them are the one journal, in which an event stands once.</param>
+    public static void Event(string eventName, IReadOnlyDictionary<string, object?>? args, Sinks sinks = Default) => Safely(() =>
+    {
+        if (AllowEvent(eventName))
+        {
+            Track(eventName, args);
+        }
+    });
+
+    public static void Property(string key, string? value, Sinks sinks = Default) =>
+        Safely(() => Track("_property", new Dictionary<string, object?> { [key] = value }));
+
+    /// <summary>Whether an event may be sent now. Asking for a single-shot event uses it up.</summary>
+    public static bool AllowEvent(string key)
+    {
+        if (!key.Contains(SingleShotMark, StringComparison.Ordinal))
+        {
+            return true;
+        }
+
+        var storage = PrefsStorage.Instance;
+        var sent = storage.SingleEvents?.Keys ?? [];
+        if (sent.Contains(key))
+        {
+            return false;
+        }
+
+        storage.SingleEvents = new SingleEventsWrapper([.. sent, key]);
+        return true;
+    }
+
+    public static void ResourceReceivedEvent(CurrencyType type, int count, string source) =>
+        Event(Meta.ResourceReceived, ("resource", type), ("amount", count), ("source", source));
+
+    public static void ResourceSpentEvent(CurrencyType type, int count, string target) =>
+        Event(Meta.ResourceSpent, ("resource", type), ("amount", count), ("target", target));
+
+    public static void RewardResourceReceivedEvent(Reward reward, string source)
+    {
+        (CurrencyType Type, int Count)[] parts =
+        [
+            (CurrencyType.Gold, reward.Gold),
+            (CurrencyType.Stars, reward.Stars),
+            (CurrencyType.Fills, reward.Fills),
+            (CurrencyType.Zooms, reward.Zooms),
+            (CurrencyType.BattlePassPoints, reward.BattlePassPoints),
+            (CurrencyType.TournamentPoints, reward.TournamentPoints),
+        ];
+        foreach (var (type, count) in parts.Where(part => part.Count > 0))
+        {
+            ResourceReceivedEvent(type, count, source);
+        }
+    }
+
+    private static void Track(string name, IReadOnlyDictionary<string, object?>? args) =>
+        PublisherSdk.Instance.Events.Track(name, Json.AsJsonStringUnsafe(args));
+
+    private static void Safely(Action report)
+    {
+        try
+        {
+            report();
+        }
+        catch (Exception error)
+        {
+            Log.Error("[Managed Exception]: {Exception}", error);
+        }
+    }
+}
+
+/// <summary>The analytics services that an event is meant for.</summary>
+[Flags]
+public enum Sinks
+{
+    Firebase = 1,
+    Facebook = 2,
+    Engine = 4,
+    Amplitude = 8,
+    Appsflyer = 16,
+}
