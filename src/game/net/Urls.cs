@@ -31,7 +31,7 @@ public sealed class Urls
     {
         get
         {
-            if (Preferences.GetString(EnvironmentKey) is not { Length: > 0 } stored)
+            if (Preferences.Current.GetString(EnvironmentKey) is not { Length: > 0 } stored)
             {
                 return Env.Undefined;
             }
@@ -41,7 +41,7 @@ public sealed class Urls
         set
         {
             cachedEnvOpt = value;
-            Preferences.SetString(EnvironmentKey, value.ToString());
+            Preferences.Current.SetString(EnvironmentKey, value.ToString());
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class Urls
     }
 
     /// <summary>A base address, or none. Without snapshots, the content address is the one picked last.</summary>
-    public string? Fetch(Type type, IReadOnlyList<Settings.Snapshot>? snapshotsInput)
+    public string? Fetch(Type type, IReadOnlyList<Snapshot>? snapshotsInput)
     {
         if (type != Type.Content)
         {
@@ -76,7 +76,7 @@ public sealed class Urls
             : throw new InvalidOperationException($"There is no address for the {type} server.");
 
     // A substring test, so "1.2" serves every 1.2.x and an empty version serves all.
-    private static string? Pick(IReadOnlyList<Settings.Snapshot> snapshots, string appVersion)
+    private static string? Pick(IReadOnlyList<Snapshot> snapshots, string appVersion)
     {
         var match = snapshots.FirstOrDefault(each => each.Version is { } version && appVersion.Contains(version, StringComparison.Ordinal));
         return match?.Url is { Length: > 0 } url ? url : snapshots.LastOrDefault()?.Url;

@@ -29,8 +29,7 @@ public sealed partial class PrefsStorage : BaseStorage
     }
 
     /// <summary>The first scene of the cut scene about to play, on its way to the story screen. Neither stored nor owned.</summary>
-    // TODO(services): public SceneResource? PreparedSceneResource { get; set; }
-
+    public SceneResource? PreparedSceneResource { get; set; }
 
     /// <summary>Whether a picture has been opened in this run. Not stored.</summary>
     public bool GameplaySceneWasActive { get; set; }

@@ -15,7 +15,7 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
 {
     private static string Url => Urls.Require(Urls.Type.Content);
 
-    private static string Suffix => RichEngine.IsAppleTarget ? ".apple-bundle" : ".android-bundle";
+    private static string Suffix => RichEngine.IsAppleTarget() ? ".apple-bundle" : ".android-bundle";
 
     /// <summary>The number after "/v" in the content address. Once found, it stays for the run.</summary>
     private uint Version

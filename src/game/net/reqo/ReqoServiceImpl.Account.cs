@@ -9,7 +9,7 @@ public sealed partial class ReqoServiceImpl : IAuthService, IUserService, ISetti
 
     public IAwaitable<AuthResult> Authorize(string deviceId, string appsFlyerId) =>
         Api("auth/guest").Anonymous()
-            .Fields(new { deviceId, platform = RichEngine.Platform, appsflyerId = appsFlyerId })
+            .Fields(new { deviceId, platform = RichEngine.Platform(), appsflyerId = appsFlyerId })
             .Post<AuthResult>();
 
     public IAwaitable<AuthResult> RefreshToken(string refreshToken) =>

@@ -15,9 +15,9 @@ public sealed partial class ReqoServiceImpl
 
     public string EmbeddedPlotBundleUrl(int version) => LocalUrl.BuiltIn("", EmbeddedPlotBundleName(version));
 
-    public async Task<StoryText> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress)
+    public async Task<Bundle> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress)
     {
-        return new StoryText(
+        return new Bundle(
             await Table<ReplicasWrapper>("story"),
             await Table<TownsWrapper>("towns"),
             await Table<PlacesWrapper>("places"),
@@ -29,7 +29,7 @@ public sealed partial class ReqoServiceImpl
             .Get<T>(progress);
     }
 
-    public async Task<StoryText> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
+    public async Task<Bundle> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
     {
         try
         {
@@ -56,7 +56,7 @@ public sealed partial class ReqoServiceImpl
         return await UpdatePlotBundle(environment, version, progress);
     }
 
-    private static IAwaitable<StoryText> ReadPlotBundle(string url) => new Kinds.Json(url).Get().As<StoryText>();
+    private static IAwaitable<Bundle> ReadPlotBundle(string url) => new Kinds.Json(url).Get().As<Bundle>();
 
     private static void WriteWhole(string path, string text)
     {
@@ -77,7 +77,7 @@ public sealed partial class ReqoServiceImpl
         App.Current.Options.DataFolder,
         $"{EmbeddedPlotBundlePrefix()}-{version}_{Enum.GetName(environment)?.ToLowerInvariant()}.json");
 
-    private async Task<StoryText> UpdatePlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
+    private async Task<Bundle> UpdatePlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
     {
         var bundle = await LatestPlotBundle(environment, progress);
         try

@@ -70,10 +70,10 @@ public interface IStoryService
     string EmbeddedPlotBundleUrl(int version);
 
     /// <summary>The story's text as the server has it now; nothing is stored.</summary>
-    Task<StoryText> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress = null);
+    Task<Bundle> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress = null);
 
     /// <summary>One version of the story's text: the built-in copy, else the downloaded one, else the server's.</summary>
-    Task<StoryText> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress = null);
+    Task<Bundle> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress = null);
 }
 
 /// <summary>The reward boxes of the main screen.</summary>

@@ -31,7 +31,7 @@ public static class ServiceFactory
         ?? throw new InvalidOperationException($"can't find service for {typeof(T)}");
 
     private static void Configure(Context.Builder builder) => builder
-        .WithLogger(RuntimeDebug.Enabled ? new ReqoNetLogger() : null)
+        .WithLogger(RuntimeDebug.Enabled() ? new ReqoNetLogger() : null)
         .WithMapper(typeof(Kinds.Json<>), typeof(SerializerJsonMapper<,>))
         .WithMapper(typeof(Kinds.Json), typeof(SerializerJsonMapper<,>));
 

@@ -30,7 +30,7 @@ public sealed partial class Remotes
         try
         {
             var settings = GameSettings.Current;
-            Sdk.Initialize(new(RichEngine.IsApple ? settings.AppleAppKey : settings.AppKey, AutoBanner: false, CustomConsent: true));
+            Sdk.Initialize(new(RichEngine.IsApple() ? settings.AppleAppKey : settings.AppKey, AutoBanner: false, CustomConsent: true));
             Sdk.ShowRatePopup(RatePopupRating);
         }
         catch (Exception error)

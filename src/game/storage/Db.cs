@@ -1,0 +1,175 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+
+namespace Kestrova.Tessaly.Storage;
+
+/// <summary>
+/// The one copy in memory of what the server says about the player and the content. A part is never edited: each re-read
+/// replaces it whole, and a failed one leaves it as it was. A cache span lets a re-read take an answer that young from memory.
+/// </summary>
+public sealed class Db
+{
+    private const string UnknownAttributionId = "unknown";
+    private const int DeviceIdLength = 12;
+
+    private static readonly AppLocal<Db> Local = new(() => new Db());
+
+    private readonly IAuthService auth = ServiceFactory.GetService<IAuthService>();
+    private readonly IUserService users = ServiceFactory.GetService<IUserService>();
+    private readonly ISettingsService settings = ServiceFactory.GetService<ISettingsService>();
+    private readonly IStoryService story = ServiceFactory.GetService<IStoryService>();
+    private readonly IPuzzlesService puzzles = ServiceFactory.GetService<IPuzzlesService>();
+    private readonly IShopService shop = ServiceFactory.GetService<IShopService>();
+    private readonly IDecorService decor = ServiceFactory.GetService<IDecorService>();
+    private readonly IUtilsService utils = ServiceFactory.GetService<IUtilsService>();
+    private readonly IBattlePassService battlePass = ServiceFactory.GetService<IBattlePassService>();
+    private readonly ITournamentService tournaments = ServiceFactory.GetService<ITournamentService>();
+
+    private Db()
+    {
+    }
+
+    /// <summary>May be touched once the service factory is ready.</summary>
+    public static Db Instance => Local.Value;
+
+    // Start-up fills these three before any other screen opens, so only start-up itself can find them null.
+    [AllowNull] public ReadOnlyUser User { get; private set; }
+    [AllowNull] public Content Content { get; private set; }
+    [AllowNull] public BooksWrapper Books { get; private set; }
+
+    public ServerDate? Date { get; private set; }
+    public InnerShop? Shop { get; private set; }
+    public InnerDecors? ShopDecors { get; private set; }
+    public UserEnergy? Energy { get; private set; }
+    public DecorItemsWrapper? Decors { get; private set; }
+    public UserHouse? House { get; private set; }
+    public BattlePassWrapper? BattlePass { get; private set; }
+    public Tournament? Tournament { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(Tournament))]
+    public bool HasTournament => Tournament is not null;
+
+    /// <summary>Reads the user, after logging in as a new guest if no token is stored.</summary>
+    public async Task Authorize()
+    {
+        if (PrefsStorage.Instance.AccessToken.Length == 0)
+        {
+            await LogInAsGuest();
+        }
+
+        await SyncUser();
+    }
+
+    public async Task Initialize()
+    {
+        var plot = await story.ListChapters();
+        var pictures = await puzzles.ListPictures();
+        var all = await settings.All();
+        Content = Content.Build(new Content.ContentArgs(plot, pictures, all.Remote, all.Strings, all.Snapshots));
+        await SyncBooks();
+    }
+
+    public async Task SyncUser(TimeSpan cacheSpan = default) => SyncUser((await users.Me(cacheSpan)).ReadOnlyUser);
+
+    /// <summary>Takes the user that another call has answered with.</summary>
+    public void SyncUser(ReadOnlyUser? user) => User = user ?? User;
+
+    public async Task SyncEnergy()
+    {
+        Energy = await users.Energy();
+        User = Energy.User;
+    }
+
+    /// <summary>The first read of a run also has the server bring the user's decor up to date.</summary>
+    public async Task SyncDecors() => Decors = await (Decors is null ? users.SyncDecors() : users.Decors());
+
+    public async Task SyncShop() => Shop = (await shop.Shop()).Shop;
+
+    public async Task SyncShopDecors(TimeSpan cacheSpan = default) => ShopDecors = await shop.ShopDecors(cacheSpan);
+
+    public async Task SyncHouse() => House = (await decor.House()).House;
+
+    public async Task SyncBooks() => Books = await puzzles.ListBooks();
+
+    /// <summary>Measures the server's clock against the device's, once a run.</summary>
+    public async Task SyncDate()
+    {
+        if (Date is null)
+        {
+            var answer = await utils.ServerDate();
+            Date = ServerDate.Build(answer.Date - Clock.UtcNow, App.Current.Options.Time);
+        }
+    }
+
+    public async Task SyncBattlePass(TimeSpan cacheSpan = default) =>
+        BattlePass = IsNone(await battlePass.CurrentSeasonCode(cacheSpan)) ? null : await battlePass.CurrentSeason(cacheSpan);
+
+    /// <summary>Takes the season that another call has answered with.</summary>
+    public void SyncBattlePass(BattlePassWrapper? wrapper) => BattlePass = wrapper ?? BattlePass;
+
+    public async Task SyncTournament(TimeSpan cacheSpan = default) =>
+        Tournament = IsNone(await tournaments.GetTournamentCode(cacheSpan)) ? null : await TryReadTournament(cacheSpan);
+
+    /// <summary>Reads all that the house needs.</summary>
+    public async Task SetHouse()
+    {
+        await SyncDate();
+        await SyncDecors();
+        await SyncHouse();
+    }
+
+    public async Task<ReadOnlyUser> Update(MutableUser update)
+    {
+        Log.Information(Events.UpdateUser, update);
+        SyncUser((await users.Update(update)).ReadOnlyUser);
+        return User;
+    }
+
+    /// <summary>Forgets everything but the books, which the next <see cref="Initialize"/> replaces.</summary>
+    public void Clear()
+    {
+        User = null;
+        Content = null;
+        Date = null;
+        Shop = null;
+        ShopDecors = null;
+        Energy = null;
+        Decors = null;
+        House = null;
+        BattlePass = null;
+        Tournament = null;
+    }
+
+    private static bool IsNone(int statusCode) => statusCode == (int)HttpStatusCode.NoContent;
+
+    private async Task LogInAsGuest()
+    {
+        var login = await auth.Authorize(Guid.NewGuid().ToString("N")[..DeviceIdLength], UnknownAttributionId);
+        PrefsStorage.Instance.AccessToken = login.AccessToken;
+        try
+        {
+            var start = (await settings.Commons()).Settings;
+            await login.ReadOnlyUser.Enrich(new Zooms(start.StartZooms), new Fills(start.StartFills));
+        }
+        catch
+        {
+            // With the token kept, a retry would skip the starting boosters for good.
+            PrefsStorage.Instance.AccessToken = null;
+            throw;
+        }
+    }
+
+    private async Task<Tournament?> TryReadTournament(TimeSpan cacheSpan)
+    {
+        try
+        {
+            return (await tournaments.GetTournament(cacheSpan))?.Tournament;
+        }
+        catch (Exception error)
+        {
+            // The tournament may have ended between the two calls, and the game goes on well without one.
+            Log.Debug("[Db]: The tournament could not be read: {Reason}", error.Message);
+            return null;
+        }
+    }
+}
