@@ -144,7 +144,7 @@ public sealed class Db
 
     private async Task LogInAsGuest()
     {
-        var login = await auth.Authorize(Guid.NewGuid().ToString("N")[..DeviceIdLength], UnknownAttributionId);
+        var login = await auth.Authorize(RichRandom.Str(DeviceIdLength), UnknownAttributionId);
         PrefsStorage.Instance.AccessToken = login.AccessToken;
         try
         {

@@ -52,7 +52,13 @@ public sealed class RecordRulesTests
     {
         var cutScene = new CutScene
         {
-            Scenes = [new() { Id = "early" }, new() { Id = "choice", SplitScenes = ["early", "branch"] }, new() { Id = "branch" }, new() { Id = "end" }],
+            Scenes =
+            [
+                new() { Id = "early" },
+                new() { Id = "choice", SplitScenes = ["early", "branch"] },
+                new() { Id = "branch" },
+                new() { Id = "end" },
+            ],
         };
 
         Assert.Equal(expected, cutScene.Next(after, unlocked is null ? null : [unlocked])?.Id);

@@ -98,7 +98,8 @@ public sealed class PrefsStorageTests : IDisposable
     {
         StoreToken();
 
-        Assert.All(dataFolder.GetFiles("*", SearchOption.AllDirectories), file => Assert.DoesNotContain(Token, File.ReadAllText(file.FullName)));
+        var files = dataFolder.GetFiles("*", SearchOption.AllDirectories);
+        Assert.All(files, file => Assert.DoesNotContain(Token, File.ReadAllText(file.FullName)));
         if (!OperatingSystem.IsWindows())
         {
             var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
