@@ -47,8 +47,15 @@ public static partial class Look
     }
 
     /// <summary>A glyph on a disc that is no button: a tick for done, a lock for closed.</summary>
-    public static Panel Stamp(Sprite glyph, Color color, float size = 96) =>
-        Slab(color, size, size, Radius.Round).With(Icon(glyph, size * 0.62f));
+    public static Panel Stamp(Sprite glyph, Color color, float size = 96)
+    {
+        var disc = Slab(color, size, size, Radius.Round).With(Icon(glyph, size * 0.62f));
+        disc.Lip = size / 14;
+        return disc;
+    }
+
+    /// <summary>The small plus by a <see cref="Counter"/>'s icon, which says that a tap leads to more.</summary>
+    public static Panel PlusMark() => Stamp(Glyphs.Plus, Palette.Leaf, 42).At(Anchor.BottomLeft, 22, -12);
 
     /// <summary>An icon over its amount.</summary>
     public static Plate RewardTile(Sprite? icon = null, string amount = "", float width = 220)

@@ -1,0 +1,23 @@
+namespace Kestrova.Tessaly.Scenes;
+
+/// <summary>The ways from a counter or a popup into the shop: all of it, or its energy section alone.</summary>
+public static class ShopLink
+{
+    /// <summary>Does nothing outside the main screen.</summary>
+    public static void OpenTab(bool isEnergyShop)
+    {
+        // TODO(shop): set ShopBehaviour.IsEnergyShop = isEnergyShop and ShopBehaviour.IsFullShop = !isEnergyShop.
+        // TODO(main): NavigationBehaviour.SetTab(NavigationType.Shop).
+    }
+
+    /// <summary>Goes to the main screen first, when another scene is showing.</summary>
+    public static async Task Open(bool isEnergyShop)
+    {
+        if (!SceneFactory.IsSceneActive(SceneType.Main))
+        {
+            await SceneFactory.OpenAsync(new LoadMainStrategy());
+        }
+
+        OpenTab(isEnergyShop);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Kestrova.Tessaly.Scenes;
+
+/// <summary>Flies a currency's icon from where it was won or spent to where it goes, above every popup.</summary>
+public sealed class CurrencyEffectRenderer : Component
+{
+    private const float Duration = 1;
+    private const int LandingTime = 1000;
+
+    private EntitiesPool<CurrencyEffectItemBehaviour> itemsPool = null!;
+
+    /// <summary>Completes when the icon has landed; at once, showing nothing, without an origin or a target.</summary>
+    /// <param name="value">Shown where it lands, with its sign, unless it is 0.</param>
+    public static Task Render(
+        CurrencyType type, Node? originRect, Node? targetRect, AnimationCurves? curves = null, int value = 0, bool isMute = false) =>
+        originRect.IsAlive() && targetRect.IsAlive()
+            ? OverlayCanvas.CurrencyEffects.Fly(type, originRect, targetRect, curves, value, isMute)
+            : Task.CompletedTask;
+
+    /// <summary>The middle of a node, from the middle of the screen.</summary>
+    public static Vector2 GetPosition(Node rect) => rect.ScreenRect.Center - Screen.Size / 2;
+
+    protected override void OnCreated() => itemsPool = new(() => new(), Node);
+
+    // Icons that fly together sound as one.
+    private static void PlaySound(Internal sound, bool isMute)
+    {
+        if (!isMute && !MonoAudioBehaviour.Instance.Active(sound))
+        {
+            MonoAudioBehaviour.Instance.Play(sound);
+        }
+    }
+
+    private async Task Fly(CurrencyType type, Node origin, Node target, AnimationCurves? curves, int value, bool isMute)
+    {
+        LayoutGroup.Flush();
+        var item = itemsPool.Rent();
+        item.Render(type);
+        item.At(GetPosition(origin)).Scaled(origin.ScreenRect.Width / item.Node.Width);
+        PlaySound(Internal.RewardStart, isMute);
+
+        Tween.Sequence().Append(origin.TweenScale(1.25f, 0.1f)).Append(origin.TweenScale(1, 0.25f));
+        item.TweenScale(1, 0.5f).Delay(0.25f).Ease(Ease.OutQuint);
+        await item.Node.DoAnchorMove(GetPosition(target), Duration, null, curves);
+
+        PlaySound(Internal.RewardFinish, isMute);
+        item.SetComplete(value);
+        ReturnItem(item).Forget();
+    }
+
+    private async Task ReturnItem(CurrencyEffectItemBehaviour item)
+    {
+        await Wait.Milliseconds(LandingTime);
+        itemsPool.Return(item);
+    }
+}

@@ -1,0 +1,25 @@
+using Kestrova.Tessaly.Net.Services;
+using Reqo.Requests.Exceptions;
+
+namespace Kestrova.Tessaly.Scenes;
+
+/// <summary>Opens the colouring screen on a picture, which is downloaded first unless it is here already.</summary>
+public sealed class LoadPictureStrategy(string pictureId) : LoadSceneStrategy(SceneType.Gameplay)
+{
+    public override Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour) => AlertingOn<HttpException>(behaviour, async () =>
+    {
+        behaviour.HideProgress();
+        var bundles = ServiceFactory.GetService<IBundlesService>();
+        var progress = bundles.HasPictureBundleCached(pictureId)
+            ? null
+            : new DownloadProgress(behaviour, await bundles.PictureBundleSize(pictureId));
+
+        // TODO(colouring): replace this line with: await GameplayBehaviour.LoadAsync(pictureId, progress);
+        await ServiceFactory.GetService<IResourcesService>().PicturePrefab(pictureId, progress);
+    });
+
+    private sealed class DownloadProgress(LoadingBehaviour behaviour, long size) : IProgress<float>
+    {
+        public void Report(float value) => behaviour.ReportContentLength(value, size);
+    }
+}
