@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Ui;
 using SkiaSharp;
 
 namespace Kestrova.Tessaly.Tests.Widgets;

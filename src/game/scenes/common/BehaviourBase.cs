@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>The base of popups and screen components: short names for the model, the preferences and the remote settings.</summary>

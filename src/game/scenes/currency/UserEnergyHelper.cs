@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kestrova.Tessaly.Services;
 
 namespace Kestrova.Tessaly.Scenes;
 

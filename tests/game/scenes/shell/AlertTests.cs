@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes;
-using Kestrova.Tessaly.Ui;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Tests.Popups;

@@ -1,6 +1,4 @@
 using Kestrova.Tessaly.Drive;
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Scenes;
 
 namespace Kestrova.Tessaly.Tests.Currency;
 
@@ -72,7 +70,7 @@ public sealed class CurrencyBarTests : IDisposable
 
         static async Task TakeInfiniteEnergy()
         {
-            await ServiceFactory.GetService<IShopService>().PurchaseEffect("com.tessaly.iap.energy");
+            await ServiceFactory.GetService<IShopService>().PurchaseEffects("com.tessaly.iap.energy");
             await Db.Instance.SyncUser();
         }
     }

@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Drive;
-using Kestrova.Tessaly.Scenes;
 
 namespace Kestrova.Tessaly.Tests.Popups;
 

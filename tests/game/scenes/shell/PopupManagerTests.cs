@@ -1,6 +1,3 @@
-using Kestrova.Tessaly.Scenes;
-using Kestrova.Tessaly.Ui;
-
 namespace Kestrova.Tessaly.Tests.Popups;
 
 public sealed class PopupManagerTests : IDisposable

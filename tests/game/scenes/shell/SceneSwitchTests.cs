@@ -1,6 +1,4 @@
 using Kestrova.Tessaly.Drive;
-using Kestrova.Tessaly.Scenes;
-using Kestrova.Tessaly.Ui;
 
 namespace Kestrova.Tessaly.Tests.Loading;
 

@@ -1,8 +1,4 @@
 using Kestrova.Tessaly.Drive;
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Scenes;
-using Kestrova.Tessaly.Sources.Storage;
-using Kestrova.Tessaly.Ui;
 
 namespace Kestrova.Tessaly.Tests;
 

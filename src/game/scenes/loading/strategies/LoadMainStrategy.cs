@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens the main screen: frees what the scene being left had loaded, then re-reads what the main screen shows.</summary>

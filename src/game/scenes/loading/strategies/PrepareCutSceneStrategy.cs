@@ -1,7 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Sources.Storage;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens the story screen, with the story's text and the first scene of a cut scene loaded for it.</summary>

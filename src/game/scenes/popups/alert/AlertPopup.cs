@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>The one popup for failures, notices, questions and toasts. A new fill replaces whatever it was showing.</summary>

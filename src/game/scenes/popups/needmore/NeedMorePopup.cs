@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>

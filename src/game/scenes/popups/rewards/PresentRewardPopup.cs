@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens a case or a present that the server has granted, and reveals its parts one card for each tap.</summary>
