@@ -86,7 +86,8 @@ public sealed class AlertTests : IDisposable
         Assert.False(app.Run(call));
 
         var wasShort = false;
-        call = (ServerCall.Required with { OnPaymentRequired = () => wasShort = true }).Run(() => throw new HttpException(402, "short"));
+        var purchase = ServerCall.Required with { OnPaymentRequired = () => wasShort = true };
+        call = purchase.Run(() => throw new HttpException("shop", 402, "Payment Required"));
         Assert.False(app.Run(call));
         Assert.True(wasShort && !PopupManager.AnyOpened);
     }
