@@ -9,7 +9,10 @@ public sealed class CastStep() : ContentStep("content-builder/stock", "models/st
         from person in Person.ReadAll(sources)
         where !person.IsOnlyAVoice
         let parts = Puppet.Parts(sources)
-        select new Job($"cast/{person.Key}", parts, output => Write(person, new Puppet(person, parts), output)) { Settings = person.Looks };
+        select new Job($"cast/{person.Key}", parts, output => Write(person, new Puppet(person, parts), output))
+        {
+            Settings = person.Looks,
+        };
 
     private static void Write(Person person, Puppet puppet, JobOutput output)
     {

@@ -76,7 +76,8 @@ public sealed partial class Puppet
     {
         var ids = layer.ShowsEmotion ? [$"{layer.Name}.{emotion}"] : person.Features.Select(feature => $"{feature}.{layer.Name}");
         var (scaleX, scaleY) = (layer.Name == "body" ? person.Build : 1, layer.Name == "eyes" ? person.Eyes : 1);
-        return SvgKit.Group($"matrix({scaleX} 0 0 {scaleY} {Frame.MidX * (1 - scaleX)} {EyeLine * (1 - scaleY)})", ids.Select(kit.Find));
+        var stretch = $"matrix({scaleX} 0 0 {scaleY} {Frame.MidX * (1 - scaleX)} {EyeLine * (1 - scaleY)})";
+        return SvgKit.Group(stretch, ids.Select(kit.Find));
     }
 
     private string Paint(string value)

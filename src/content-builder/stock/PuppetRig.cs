@@ -4,51 +4,64 @@ using SkiaSharp;
 
 namespace Kestrova.Tessaly.ContentBuilder.Staging;
 
-/// <summary>The puppet's skeleton: it breathes and blinks, and holds its head in its own way for each emotion.</summary>
+/// <summary>
+/// The puppet's skeleton: it breathes and blinks, and holds its head in its own way for each emotion. No bone turns, because
+/// without a graphics card a turned picture takes several times as long to draw as a shifted or stretched one.
+/// </summary>
 public static class PuppetRig
 {
     private const float BlinkSeconds = 0.13f;
 
     private static readonly SKPoint Centre = new(Puppet.Frame.MidX, Puppet.Frame.MidY);
+    private static readonly SKPoint Hips = new(Puppet.Frame.MidX, Puppet.Frame.Bottom);
     private static readonly SKPoint Neck = new(Puppet.Frame.MidX, 500);
 
     private static readonly Dictionary<string, Bearing> Bearings = new()
     {
-        [Stock.Neutral] = new(Breaths: 2, Tilt: 0, Sway: 1, Lift: 0),
-        ["happy"] = new(Breaths: 3, Tilt: 2.5f, Sway: 1.8f, Lift: 3),
-        ["sad"] = new(Breaths: 1, Tilt: -3.5f, Sway: 0.8f, Lift: -12),
-        ["angry"] = new(Breaths: 4, Tilt: 0, Sway: 0.5f, Lift: -8),
-        ["surprised"] = new(Breaths: 3, Tilt: -1, Sway: 0.6f, Lift: 8),
-        ["thinking"] = new(Breaths: 2, Tilt: 4, Sway: 1.4f, Lift: 0),
+        [Stock.Neutral] = new(Breaths: 2, Lean: 0, Sway: 2.5f, Lift: 0),
+        ["happy"] = new(Breaths: 3, Lean: 0, Sway: 5, Lift: 4),
+        ["sad"] = new(Breaths: 1, Lean: -3, Sway: 1.5f, Lift: -12),
+        ["angry"] = new(Breaths: 4, Lean: 0, Sway: 1, Lift: -8),
+        ["surprised"] = new(Breaths: 3, Lean: 0, Sway: 1, Lift: 9),
+        ["thinking"] = new(Breaths: 2, Lean: 4, Sway: 3, Lift: 2),
     };
 
     /// <summary>Every picture of the skeleton, as a layer and the emotion that it shows.</summary>
     public static IEnumerable<(PuppetLayer Layer, string Emotion)> Pictures =>
         from layer in Puppet.Layers
-        from emotion in !layer.ShowsEmotion ? [Stock.Neutral] : layer.Name == "eyes" ? [.. Stock.Emotions, Puppet.EyesClosed] : Stock.Emotions
+        from emotion in layer.Name == "eyes" ? [.. Stock.Emotions, Puppet.EyesClosed]
+            : layer.ShowsEmotion ? Stock.Emotions
+            : [Stock.Neutral]
         select (layer, emotion);
 
     public static string ToJson(Person person)
     {
         // Each person has a rhythm of their own, so that two on a stage never breathe and blink together.
         var seconds = 6.4f + person.Key.Sum(letter => letter) % 9 * 0.2f;
+        var attachments = Pictures.Select(picture => Attachment(picture.Layer, picture.Emotion));
         return JsonConvert.SerializeObject(new
         {
             width = Puppet.Frame.Width,
             height = Puppet.Frame.Height,
-            bones = new object[] { new { name = "body" }, new { name = "head", parent = "body", y = Centre.Y - Neck.Y } },
+            bones = new object[]
+            {
+                new { name = "body", y = Centre.Y - Hips.Y },
+                new { name = "head", parent = "body", y = Hips.Y - Neck.Y },
+                new { name = "face", parent = "head" },
+            },
             slots = Puppet.Layers.Select(layer => new { name = layer.Name, bone = BoneOf(layer), attachment = Stock.Neutral }),
-            skins = new[] { new { name = "default", attachments = Pictures.Select(picture => Attachment(picture.Layer, picture.Emotion)) } },
+            skins = new[] { new { name = "default", attachments } },
             animations = Stock.Emotions.Select(emotion => Animation(emotion, Bearings[emotion], seconds)),
         });
     }
 
-    private static string BoneOf(PuppetLayer layer) => layer.Name == "body" ? "body" : "head";
+    private static string BoneOf(PuppetLayer layer) => layer.Name == "body" ? "body" : layer.ShowsEmotion ? "face" : "head";
 
     private static object Attachment(PuppetLayer layer, string emotion)
     {
-        var bone = BoneOf(layer) == "body" ? Centre : Neck;
-        return new { slot = layer.Name, name = emotion, image = layer.Image(emotion), x = layer.Box.MidX - bone.X, y = bone.Y - layer.Box.MidY };
+        var bone = BoneOf(layer) == "body" ? Hips : Neck;
+        var (x, y) = (layer.Box.MidX - bone.X, bone.Y - layer.Box.MidY);
+        return new { slot = layer.Name, name = emotion, image = layer.Image(emotion), x, y };
     }
 
     private static object Animation(string emotion, Bearing bearing, float seconds)
@@ -62,9 +75,13 @@ public static class PuppetRig
             duration = seconds,
             tracks = new[]
             {
-                Wave("body", "y", -8, 0, bearing.Breaths),
+                Wave("body", "scaleY", 1, 1.008f, bearing.Breaths),
                 Wave("head", "y", bearing.Lift, bearing.Lift + 3, bearing.Breaths),
-                Wave("head", "rotation", bearing.Tilt - bearing.Sway, bearing.Tilt + bearing.Sway, 1),
+                Wave("head", "x", bearing.Lean - bearing.Sway, bearing.Lean + bearing.Sway, 1),
+
+                // The features go a little further than the head, which makes it seem to turn and nod.
+                Wave("face", "x", (bearing.Lean - bearing.Sway) / 2, (bearing.Lean + bearing.Sway) / 2, 1),
+                Wave("face", "y", bearing.Lift / 3, bearing.Lift / 3 + 1, bearing.Breaths),
             },
             swaps = face.Concat(blinks),
         };
@@ -79,6 +96,6 @@ public static class PuppetRig
         };
     }
 
-    /// <summary>Breaths in one loop; the head's tilt and sway in degrees, and its lift in pixels.</summary>
-    private sealed record Bearing(int Breaths, float Tilt, float Sway, float Lift);
+    /// <summary>Breaths in one loop; and in pixels, how far the head leans aside, sways and is lifted.</summary>
+    private sealed record Bearing(int Breaths, float Lean, float Sway, float Lift);
 }

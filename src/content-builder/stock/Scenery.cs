@@ -29,14 +29,14 @@ public sealed class Scenery(SourceFile place, IEnumerable<SourceFile> library)
     /// <summary>The colour of the light, and the haze that things sink into, the further off the more. Rooms have lamps.</summary>
     private (string Tint, string Haze, float Depth) Lighting(string layer, Daylight light) => (light, layer, isIndoors) switch
     {
-        (Daylight.Dusk, "far", _) => ("#FFC4C0", "#AC66A0", 0.55f),
+        (Daylight.Dusk, "far", _) => ("#FFC4C0", "#96589C", 0.58f),
         (Daylight.Dusk, _, true) => ("#FFE0CC", "#8A4A80", 0.14f),
         (Daylight.Dusk, "middle", _) => ("#F8BCB4", "#70407C", 0.36f),
         (Daylight.Dusk, _, _) => ("#F0B8B4", "#4A2C66", 0.34f),
-        (Daylight.Night, "far", _) => ("#8088D0", "#3A3884", 0.55f),
-        (Daylight.Night, _, true) => ("#BCACD8", "#2A1F58", 0.3f),
-        (Daylight.Night, "middle", _) => ("#8488CC", "#28245E", 0.36f),
-        (Daylight.Night, _, _) => ("#8484C4", "#1E1846", 0.34f),
+        (Daylight.Night, "far", _) => ("#98A0E8", "#46449A", 0.55f),
+        (Daylight.Night, _, true) => ("#D4C0E4", "#34266A", 0.26f),
+        (Daylight.Night, "middle", _) => ("#98A4F0", "#2E2C7C", 0.38f),
+        (Daylight.Night, _, _) => ("#98A0E8", "#242064", 0.36f),
         (_, "far", _) => ("#FFFFFF", "#CFE6F7", 0.2f),
         _ => ("#FFFFFF", "#FFFFFF", 0),
     };

@@ -49,7 +49,8 @@ public sealed partial class SvgKit
 
     /// <param name="conditions">What <c>data-when</c> and <c>data-unless</c> test for.</param>
     /// <param name="paint">Rewrites every attribute's value, except inside elements of the class "lit".</param>
-    public string Compose(SKRect view, IEnumerable<XElement> content, IReadOnlyCollection<string> conditions, Func<string, string> paint)
+    public string Compose(
+        SKRect view, IEnumerable<XElement> content, IReadOnlyCollection<string> conditions, Func<string, string> paint)
     {
         var body = content.SelectMany(element => Expand(element, conditions, paint)).ToList();
         var definitions = new SortedDictionary<string, XElement>(StringComparer.Ordinal);
@@ -109,8 +110,9 @@ public sealed partial class SvgKit
         var element = new XElement(
             source.Name,
             from attribute in source.Attributes()
-            where attribute.Name.LocalName is not ("id" or "class") && !attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)
-            select new XAttribute(attribute.Name, attribute.Name == "href" ? attribute.Value : paint(attribute.Value)),
+            let name = attribute.Name.LocalName
+            where name is not ("id" or "class") && !name.StartsWith("data-", StringComparison.Ordinal)
+            select new XAttribute(attribute.Name, name == "href" ? attribute.Value : paint(attribute.Value)),
             source.Elements().SelectMany(child => Expand(child, conditions, paint)));
         if (classes.Contains("line"))
         {
@@ -122,9 +124,12 @@ public sealed partial class SvgKit
         List<XElement> copies = [element];
         foreach (var row in Words(source, "data-repeat").Select(int.Parse).Chunk(3))
         {
-            copies = [.. Enumerable.Range(0, row[0]).SelectMany(i => copies.Select(copy => Transformed(copy, $"translate({i * row[1]} {i * row[2]})")))];
+            var moves = Enumerable.Range(0, row[0]).Select(i => $"translate({i * row[1]} {i * row[2]})");
+            copies = [.. moves.SelectMany(move => copies.Select(copy => Transformed(copy, move)))];
         }
 
-        return classes.Contains("mirror") ? [.. copies, .. copies.Select(copy => Transformed(copy, $"matrix(-1 0 0 1 {width} 0)"))] : copies;
+        return classes.Contains("mirror")
+            ? [.. copies, .. copies.Select(copy => Transformed(copy, $"matrix(-1 0 0 1 {width} 0)"))]
+            : copies;
     }
 }

@@ -25,7 +25,8 @@ public sealed class CueReader(StoryStock stock, SceneDescription stage)
     private Cue Read(ScriptLine line, string[] words) => words switch
     {
         ["wait", var seconds] => new(CueKind.Wait, line.Positive(seconds)),
-        ["camera", var x, var y, var zoom] => new(CueKind.Camera, 1.5f) { X = line.Real(x), Y = line.Real(y), Amount = Zoom(line, zoom) },
+        ["camera", var x, var y, var zoom] =>
+            new(CueKind.Camera, 1.5f) { X = line.Real(x), Y = line.Real(y), Amount = Zoom(line, zoom) },
         ["shake"] => new(CueKind.Shake, 0.6f),
         ["flash"] => new(CueKind.Flash, 0.5f),
         ["fade", "out"] => new(CueKind.FadeOut, 0.8f),
@@ -37,7 +38,8 @@ public sealed class CueReader(StoryStock stock, SceneDescription stage)
         ["move", var name, var x, var y] => new(CueKind.Move, 0.8f) { Target = Actor(line, name), X = line.Real(x), Y = line.Real(y) },
         ["turn", var name, var degrees] => new(CueKind.Turn, 0.6f) { Target = Actor(line, name), Amount = line.Real(degrees) },
         ["scale", var name, var scale] => new(CueKind.Scale, 0.6f) { Target = Actor(line, name), Amount = line.Positive(scale) },
-        ["feel", var who, var emotion] => new(CueKind.Feel, 0) { Target = Member(line, who), Emotion = StoryStock.Emotion(line, emotion) },
+        ["feel", var who, var emotion] =>
+            new(CueKind.Feel, 0) { Target = Member(line, who), Emotion = StoryStock.Emotion(line, emotion) },
         ["sound", var name] => new(CueKind.Sound, 0) { Target = stock.Sound(line, name) },
         _ => throw line.Error($"\"{line.Text}\" is no step of a timeline; docs/story.md lists them."),
     };

@@ -3,7 +3,8 @@ using Kestrova.Tessaly.Models;
 namespace Kestrova.Tessaly.ContentBuilder.Story;
 
 /// <summary>One cut scene, read from its file: a head with the title and the prices, then the scenes, each under "== number".</summary>
-public sealed record Screenplay(SourceFile File, string Title, int Stars, int SafeGold, Cover Cover, IReadOnlyList<WrittenScene> Scenes)
+public sealed record Screenplay(
+    SourceFile File, string Title, int Stars, int SafeGold, Cover Cover, IReadOnlyList<WrittenScene> Scenes)
 {
     /// <summary>The file's name without the number that orders it, so that players keep their progress when files are renumbered.</summary>
     public string Id => File.Name[(File.Name.IndexOf('-') + 1)..];
@@ -27,7 +28,8 @@ public sealed record Screenplay(SourceFile File, string Title, int Stars, int Sa
         }
 
         List<WrittenScene> scenes = [.. blocks.Skip(1).Select(block => SceneReader.Read(stock, block[0], block.Skip(1)))];
-        var play = blocks[0].Aggregate(new Screenplay(file, "", 1, 0, Cover.Of(scenes), scenes), (read, line) => read.With(line, stock));
+        var defaults = new Screenplay(file, Title: "", Stars: 1, SafeGold: 0, Cover.Of(scenes), scenes);
+        var play = blocks[0].Aggregate(defaults, (read, line) => read.With(line, stock));
         if (play.Title.Length == 0 || play.Cover.Place.Length == 0 || scenes.Count == 0)
         {
             throw file.Error(1, "A cut scene needs a title, a scene, and a place for its cover.");

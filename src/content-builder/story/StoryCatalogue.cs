@@ -18,10 +18,12 @@ public sealed class StoryCatalogue(IReadOnlyList<WrittenChapter> chapters, IRead
         get
         {
             List<Replica> lines = [.. CutScenes.SelectMany(play => play.Scenes).SelectMany(scene => scene.Lines)];
+            var towns = Names(line => line.TownDefault).Select(name => new Town { Key = Key(name), TextDefault = name });
+            var places = Names(line => line.PlaceDefault).Select(name => new Place { Key = Key(name), TextDefault = name });
             return new Bundle(
                 new() { Replicas = lines },
-                new() { Towns = [.. Names(line => line.TownDefault).Select(name => new Town { Key = Key(name), TextDefault = name })] },
-                new() { Places = [.. Names(line => line.PlaceDefault).Select(name => new Place { Key = Key(name), TextDefault = name })] },
+                new() { Towns = [.. towns] },
+                new() { Places = [.. places] },
                 new() { Titles = [.. people.Select(Describe)] });
 
             IEnumerable<string> Names(Func<Replica, string?> pick) => lines.Select(pick).OfType<string>().DistinctBy(Key);

@@ -23,13 +23,16 @@ public sealed class StoryStep() : ContentStep("content-builder/story", "content-
 
         foreach (var chapter in chapters)
         {
-            yield return chapter.Cover.ToJob($"story/covers/chapter/{chapter.Entry.Id}.png", CoverFrame.Chapter, true, sources, stock);
+            yield return Paint(chapter.Cover, $"chapter/{chapter.Entry.Id}", CoverFrame.Chapter, isBuiltIn: true);
             foreach (var play in chapter.CutScenes)
             {
-                yield return play.Cover.ToJob($"story/covers/cutscene/{play.Id}.png", CoverFrame.CutScene, play.IsBuiltIn, sources, stock);
+                yield return Paint(play.Cover, $"cutscene/{play.Id}", CoverFrame.CutScene, play.IsBuiltIn);
                 yield return Bundles(play);
             }
         }
+
+        Job Paint(Cover cover, string name, CoverFrame frame, bool isBuiltIn) =>
+            cover.ToJob($"story/covers/{name}.png", frame, isBuiltIn, sources, stock);
     }
 
     private static Job Texts(string name, object content, params string[] paths)

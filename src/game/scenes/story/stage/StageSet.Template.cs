@@ -1,0 +1,97 @@
+namespace Kestrova.Tessaly.Scenes.Story.Staging;
+
+public sealed partial class StageSet
+{
+    // Sorting orders. The cast is at 0, and so is whatever a script adds without naming an order.
+    private const int PlaceOrder = -100;
+    private const int BehindCastOrder = -1;
+    private const int PropOrder = 1;
+    private const int VeilOrder = 1000;
+
+    private const float PixelsPerUnit = 100;
+    private const float FigureHeight = Stock.FigureHeight / PixelsPerUnit;
+
+    // Far enough to the side to be out of the widest view.
+    private const float Wings = 14;
+
+    // The puppets end at the hips, so even the tallest must reach below the place.
+    private const float Floor = -Stock.PlaceHeight / PixelsPerUnit / 2 - 0.6f;
+
+    private const float BubbleAboveMiddle = 8.6f;
+
+    // By the size of the cast: how far apart people stand, and how large they are.
+    private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f)];
+
+    // By layer, from the back: the share of the camera's sideways move that it goes along with.
+    private static readonly float[] Parallax = [0.3f, 0.05f, 0];
+
+    private Panel flash = null!;
+    private Panel veil = null!;
+
+    private IEnumerable<Cue> AllCues => description.Timelines.SelectMany(timeline => timeline);
+
+    protected override Node Template()
+    {
+        Cast = [.. description.Cast.Select(Standing)];
+        Wheel = [.. description.Wheel.Select(Waiting)];
+        Timelines = [.. description.Timelines.Select(cues => new Director(() => LayOut(cues)))];
+        var startsDark = AllCues.FirstOrDefault(cue => cue.Kind is CueKind.FadeIn or CueKind.FadeOut)?.Kind == CueKind.FadeIn;
+        Camera.With(veil = Screenful(StageCamera.Darkness, startsDark), flash = Screenful(Palette.White, isShown: false));
+
+        return new Node()
+            .With(description.Place is { } place ? Stock.PlaceLayers.Select((layer, i) => Scenery(place, layer, Parallax[i])) : [])
+            .With(new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
+            .With(description.Props.Select(Prop))
+            .With(BubbleAnchor(DefaultAnchorName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
+            .With(Timelines);
+    }
+
+    private static Panel Screenful(Color color, bool isShown) =>
+        new Panel(color.WithAlpha(isShown ? 1 : 0)) { BlocksPointer = false }.Sized(4 * Wings).InOrder(VeilOrder);
+
+    private static Node BubbleAnchor(string name) => new Node(name).Tagged(AnchorTag);
+
+    private SpriteRenderer Scenery(string place, string layer, float parallax)
+    {
+        var sprite = Sprite.Load(Stock.PlaceLayer(place, description.Light, layer));
+        var scenery = new SpriteRenderer(sprite).Named(layer).InOrder(PlaceOrder);
+        Camera.Carry(scenery, parallax);
+        return scenery;
+    }
+
+    private Skeleton Standing(Role role, int index)
+    {
+        var (gap, scale) = Formations[description.Cast.Count - 1];
+        var person = Puppet(role, (index - (description.Cast.Count - 1) / 2f) * gap, scale);
+        return person.With(BubbleAnchor(AnchorName(role.Person)).At(0, BubbleAboveMiddle));
+    }
+
+    private Skeleton Waiting(Role role)
+    {
+        var person = Puppet(role, 0, 1).Inactive();
+        person.Alpha = 0;
+        return person;
+    }
+
+    private Skeleton Puppet(Role role, float x, float scale)
+    {
+        var person = new Skeleton(SkeletonData.Load(Stock.Puppet(role.Person)));
+        Feel(person, role.Emotion);
+        return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + role.Height / PixelsPerUnit, scale));
+    }
+
+    private SpriteRenderer Prop(StageProp prop) =>
+        Enlist(new SpriteRenderer(Sprite.Load(Stock.Prop(prop.Name))), prop.Name, prop.At)
+            .InOrder(prop.IsBehindCast ? BehindCastOrder : PropOrder);
+
+    /// <summary>Puts an actor on its mark; unseen, if its first appearance in a timeline is still to come.</summary>
+    private T Enlist<T>(T actor, string name, Placement at)
+        where T : Graphic
+    {
+        (actors[name], marks[name]) = (actor, new(at.X, at.Y));
+        var first = AllCues.FirstOrDefault(cue =>
+            cue.Target == name && cue.Kind is CueKind.Enter or CueKind.Show or CueKind.Leave or CueKind.Hide);
+        actor.Alpha = first?.Kind is CueKind.Enter or CueKind.Show ? 0 : 1;
+        return actor.Named(name).At(marks[name]).Scaled(at.Scale);
+    }
+}

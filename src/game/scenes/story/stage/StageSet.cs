@@ -1,0 +1,92 @@
+namespace Kestrova.Tessaly.Scenes.Story.Staging;
+
+/// <summary>
+/// A scene's description, built in the world from the shared stock: the camera, the place, the people with their bubble
+/// anchors, the props, and a director for each timeline. It lies under the scene's script, which plays it.
+/// </summary>
+public sealed partial class StageSet(SceneDescription description) : Component
+{
+    public const string AnchorTag = "ReplicaAnchor";
+    public const string DefaultAnchorName = "Anchor";
+
+    private readonly Dictionary<string, Graphic> actors = [];
+    private readonly Dictionary<string, Vector2> marks = [];
+    private readonly Dictionary<string, AudioSource> cueSounds = [];
+
+    public StageCamera Camera { get; } = new(description.Camera);
+
+    public IReadOnlyList<Director> Timelines { get; private set; } = [];
+
+    /// <summary>Those who stand side by side. Each one's node is named after their key.</summary>
+    public IReadOnlyList<Skeleton> Cast { get; private set; } = [];
+
+    /// <summary>Those who take turns: all in the middle, switched off and transparent, for the character wheel to bring in.</summary>
+    public IReadOnlyList<Skeleton> Wheel { get; private set; } = [];
+
+    public IReadOnlyList<AudioClip> Music { get; } = [.. description.Music.Select(AudioClip.Load)];
+
+    public IReadOnlyList<AudioClip> Sounds { get; } = [.. description.Sounds.Select(AudioClip.Load)];
+
+    public static string AnchorName(string speaker) => $"{DefaultAnchorName}: [{speaker}]";
+
+    /// <summary>A person or a prop, by name.</summary>
+    public Graphic Actor(string name) =>
+        actors.TryGetValue(name, out var actor) ? actor : throw new ArgumentException($"\"{name}\" is not on the stage.", nameof(name));
+
+    /// <summary>Brings a line's speaker forward, with its emotion. A voice from off stage changes nothing.</summary>
+    public void ShowSpeaker(string speaker, string? emotion)
+    {
+        if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is { } speaking)
+        {
+            speaking.Node.BringToFront();
+            Feel(speaking, string.IsNullOrEmpty(emotion) ? Stock.Neutral : emotion);
+        }
+    }
+
+    private static void Feel(Skeleton person, string emotion)
+    {
+        if (person.Data!.FindAnimation(emotion) is { } animation && animation != person.Animation)
+        {
+            person.Play(animation, loop: true);
+        }
+    }
+
+    private Tween LayOut(IEnumerable<Cue> cues) => cues.Aggregate(
+        Tween.Sequence(), (timeline, cue) => cue.IsJoined ? timeline.Join(Perform(cue)) : timeline.Append(Perform(cue)));
+
+    private Tween Perform(Cue cue) => cue.Kind switch
+    {
+        CueKind.Camera => Camera.TweenTo(new Placement(cue.X, cue.Y, cue.Amount), cue.Seconds),
+        CueKind.Shake => Camera.Shake(cue.Seconds),
+        CueKind.Flash => flash.TweenAlpha(0, cue.Seconds).OnStart(() => flash.Alpha = 1),
+        CueKind.FadeOut => veil.TweenAlpha(1, cue.Seconds).Ease(Ease.InOutSine),
+        CueKind.FadeIn => veil.TweenAlpha(0, cue.Seconds).Ease(Ease.InOutSine),
+        CueKind.Enter => Enter(Actor(cue.Target), cue),
+        CueKind.Leave => Actor(cue.Target).TweenLocalX(cue.X * Wings, cue.Seconds).Ease(Ease.InCubic),
+        CueKind.Show => Actor(cue.Target).TweenAlpha(1, cue.Seconds).OnStart(() => Actor(cue.Target).Node.SetActive(true)),
+        CueKind.Hide => Actor(cue.Target).TweenAlpha(0, cue.Seconds),
+        CueKind.Move => Actor(cue.Target).TweenLocalPosition(new(cue.X, cue.Y), cue.Seconds).Ease(Ease.InOutSine),
+        CueKind.Turn => Actor(cue.Target).TweenRotation(cue.Amount, cue.Seconds).Ease(Ease.InOutSine),
+        CueKind.Scale => Actor(cue.Target).TweenScale(cue.Amount, cue.Seconds).Ease(Ease.OutBack),
+        CueKind.Feel => Tween.After(0, () => Feel((Skeleton)Actor(cue.Target), cue.Emotion ?? Stock.Neutral)),
+        CueKind.Sound => Tween.After(0, () => PlaySound(cue.Target)),
+        _ => Tween.Sequence().AppendInterval(cue.Seconds),
+    };
+
+    private Tween Enter(Graphic actor, Cue cue) => actor.TweenLocalX(marks[cue.Target].X, cue.Seconds).Ease(Ease.OutCubic).OnStart(() =>
+    {
+        actor.At(cue.X * Wings, marks[cue.Target].Y).Node.SetActive(true);
+        actor.Alpha = 1;
+    });
+
+    // The stage's own sources rather than the shared manager's, so that these sounds end with the scene.
+    private void PlaySound(string name)
+    {
+        if (!cueSounds.TryGetValue(name, out var source))
+        {
+            cueSounds[name] = source = Node.AddComponent(new AudioSource(AudioClip.Load(name)));
+        }
+
+        source.Play();
+    }
+}

@@ -1,0 +1,121 @@
+using System.IO.Compression;
+using System.Text;
+using Kestrova.Tessaly.ContentBuilder.Staging;
+using Kestrova.Tessaly.ContentBuilder.Story;
+using Kestrova.Tessaly.Models;
+
+namespace Kestrova.Tessaly.ContentBuilder.Tests;
+
+public sealed class StoryTests
+{
+    private const string PlayPath = "story/one/01-arrival.txt";
+
+    private const string Play = """
+        title: Arrival
+        stars: 2
+
+        == 25
+        place: yard dusk
+        caption: London / The Yard
+        cast: ann happy
+        music: calm
+        branch: 30 200.1
+        timeline:
+          enter ann left
+          & camera 1 2 1.5 in 3
+        # She has been here before.
+        Ann (sad): It is 10:15, and nobody came.
+        Voice: I did.
+
+        == 200.1
+        script: SceneBehaviour
+        """;
+
+    private static readonly Dictionary<string, string> Sources = new()
+    {
+        [PlayPath] = Play,
+        [ScriptClasses.ListPath] = "Scene25Behaviour",
+        ["story/chapters.yaml"] = "- { id: one, title: One, cover: yard }\n- { id: two, title: Two, fake: true, cover: yard night }",
+        ["sounds/music.yaml"] = "music-calm: {}",
+        ["cast/parts/all.svg"] = Svg("""<circle id="face.head" cx="400" cy="300" r="99" fill="{skin-10}"/>"""),
+        ["cast/people.yaml"] = """
+            ann: { name: Ann, colour: "#F0668F", skin: "#FBD3B6", hair: "#C2532E", iris: "#3F8F7A", coat: "#2AA9A0", top: "#FFF4E6",
+              accent: "#FFC53D", features: [face] }
+            voice: { name: Voice, colour: "#6C4FB8" }
+            """,
+        ["places/library/things.svg"] = Svg("""<circle id="lamp" class="lit" data-unless="day" r="9" fill="#FFEEAA"/><path id="idle"/>"""),
+        ["places/yard.svg"] = Svg("""<g id="far"/><g id="middle"/><g id="near"><rect fill="#808080"/><use href="#lamp"/></g>"""),
+    };
+
+    [Fact]
+    public void A_screenplay_becomes_a_catalogue_a_text_and_bundles()
+    {
+        var built = Build(new StoryStep());
+
+        var chapters = Json.FromJson<Plot>(built["server/catalogue/chapters.json"]).Chapters;
+        var cutScene = Assert.Single(chapters[0].CutScenes);
+        Assert.Equal(("arrival", 2, true), (cutScene.Id, cutScene.UnlockStars, chapters[1].Fake));
+        Assert.Equal([true, false], cutScene.Scenes.Select(scene => scene.HasInteractive));
+        Assert.Equal(["Scene_200.1"], cutScene.Scenes[0].SplitScenes);
+        var titles = Json.FromJsonUnsafe<List<L10nString>>(built["server/catalogue/dictionary.story.json"]);
+        Assert.Equal("Arrival", titles.FindLocalizedString(cutScene.TitleKey, "en"));
+
+        var script = Json.FromJson<Bundle>(built["app/streaming/plot-bundle-version-1.json"]).FindSceneScript("Scene_25");
+        var line = script.Replicas.First();
+        Assert.Equal(("It is 10:15, and nobody came.", "sad"), (line.TextDefault, line.EmotionType));
+        Assert.Equal(("ann", "The Yard"), (script.FindTitle(line)?.Key, script.FindPlace(line)?.TextDefault));
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal(("Scene25Behaviour", Daylight.Dusk, "music-calm"), (stage.Script, stage.Light, stage.Music[0]));
+        Assert.Equal(new Role("ann", "happy"), Assert.Single(stage.Cast));
+        Assert.Equal(new Cue(CueKind.Camera, 3) { X = 1, Y = 2, Amount = 1.5f, IsJoined = true }, stage.Timelines[0][1]);
+
+        Assert.Contains("server/story/bundles/scene_200.1.android-bundle", built.Keys);
+        Assert.DoesNotContain("app/streaming/scene_200.1.android-bundle", built.Keys);
+        Assert.Contains("server/story/covers/cutscene/arrival.png", built.Keys);
+    }
+
+    [Theory]
+    [InlineData("Voice:", "Ghost:", 15, "Ghost")]
+    [InlineData("(sad)", "(smug)", 14, "smug")]
+    [InlineData("yard dusk", "moon", 5, "moon")]
+    [InlineData("ann happy", "voice", 7, "only a voice")]
+    [InlineData("calm", "polka", 8, "music-polka")]
+    [InlineData("enter ann", "enter bob", 11, "bob")]
+    [InlineData("1.5 in 3", "0.5", 12, "zoom")]
+    [InlineData("== 25", "== 26", 4, "Scene26Behaviour")]
+    [InlineData("30 200.1", "30 7", 4, "Scene_7")]
+    [InlineData("script: SceneBehaviour", "script: SceneBehaviour\n== 25", 19, "twice")]
+    [InlineData("stars: 2", "stars: -2", 2, "whole number")]
+    public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
+    {
+        var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
+
+        Assert.Equal((PlayPath, line), (error.File, error.Line));
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void Night_darkens_a_place_but_lights_its_lamps()
+    {
+        var built = Build(new PlaceStep());
+        var (day, night) = (Layer("day"), Layer("night"));
+
+        Assert.Equal((true, false), (day.Contains("#808080"), day.Contains("#FFEEAA")));
+        Assert.Equal((false, true), (night.Contains("#808080"), night.Contains("#FFEEAA")));
+        Assert.DoesNotContain("idle", night);
+
+        string Layer(string light) => Encoding.UTF8.GetString(built[$"app/resources/places/yard/{light}-near.svg"]);
+    }
+
+    private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";
+
+    private static Dictionary<string, byte[]> Build(ContentStep step, string play = Play)
+    {
+        var output = new JobOutput();
+        var sources = new SourceTree(Sources.Select(source => new SourceFile(source.Key, source.Key == PlayPath ? play : source.Value)));
+        step.Plan(sources).ToList().ForEach(job => job.Run(output));
+        return output.Files.ToDictionary();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Kestrova.Engine;
+using Kestrova.Tessaly.Models;
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
+namespace Kestrova.Tessaly.Tests;
+
+public sealed class StageSetTests : IDisposable
+{
+    private static readonly SceneDescription Street = new()
+    {
+        Place = "london-street",
+        Light = Daylight.Dusk,
+        Cast = [new("tamsel"), new("dorran", Height: 50)],
+        Music = ["music-calm"],
+    };
+
+    private readonly HeadlessApp app = Stage.Start();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_timeline_brings_on_whoever_was_hidden_and_leaves_them_there()
+    {
+        Cue[] arrival =
+        [
+            new(CueKind.FadeIn, 1),
+            new(CueKind.Enter, 1) { Target = "dorran", X = 1 },
+            new(CueKind.Sound, 0) { Target = "thunder", IsJoined = true },
+            new(CueKind.Show, 0.5f) { Target = "letter" },
+            new(CueKind.Flash, 0.5f) { IsJoined = true },
+            new(CueKind.Feel, 0) { Target = "tamsel", Emotion = "surprised" },
+        ];
+        var set = new StageSet(Street with { Props = [new("letter", new(0, 6))], Timelines = [arrival] }).Spawn();
+        var dorran = set.Actor("dorran");
+        var mark = dorran.Node.LocalPosition;
+        Assert.Equal((1f, 0f, 0f), (set.Actor("tamsel").Alpha, dorran.Alpha, set.Actor("letter").Alpha));
+
+        var played = set.Timelines[0].PlayAsync();
+        app.Wait(1.1);
+        Assert.True(dorran.Node.LocalPosition.X > set.Camera.Lens.View.Right);
+        Assert.True(set.Node.Get<AudioSource>()!.IsPlaying);
+
+        app.Run(played);
+        Assert.Equal((mark, 1f, 1f), (dorran.Node.LocalPosition, dorran.Alpha, set.Actor("letter").Alpha));
+        Assert.Equal("surprised", set.Cast[0].Animation!.Name);
+        app.Inspect("stage-two");
+    }
+
+    [Fact]
+    public void The_camera_never_shows_the_edge_of_the_place()
+    {
+        Cue[] wild =
+        [
+            new(CueKind.Camera, 1) { X = 40, Y = -40, Amount = 1.5f },
+            new(CueKind.Shake, 1) { IsJoined = true },
+            new(CueKind.Shake, 1),
+        ];
+        var set = new StageSet(Street with { Camera = new(-40, 40), Timelines = [wild] }).Spawn();
+        var layers = set.Node.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().ToList();
+        Assert.Equal(3, layers.Count);
+
+        for (set.Timelines[0].Play(); set.Timelines[0].IsPlaying; app.Step())
+        {
+            var view = set.Camera.Lens.View.Expanded(-0.001f);
+            Assert.All(layers, layer => Assert.True(layer.Bounds.Contains(view.Min) && layer.Bounds.Contains(view.Max)));
+        }
+
+        Assert.True(set.Camera.Lens.View.Center is { X: > 4, Y: < -3 });
+    }
+
+    [Fact]
+    public void The_speaker_comes_forward_under_their_anchor_and_an_unknown_emotion_changes_nothing()
+    {
+        var set = new StageSet(Street with { Place = "desert-camp", Light = Daylight.Night, Cast = [.. Street.Cast, new("gran")] }).Spawn();
+
+        set.ShowSpeaker("dorran", "Happy");
+        set.ShowSpeaker("dorran", "smug");
+        set.ShowSpeaker("narrator", "sad");
+        app.Wait(0.5);
+
+        var dorran = set.Cast[1];
+        var anchor = Assert.Single(dorran.Node.Children);
+        Assert.Equal(("happy", 2), (dorran.Animation!.Name, dorran.Node.SiblingIndex));
+        Assert.Equal(("Anchor: [dorran]", "ReplicaAnchor"), (anchor.Name, anchor.Tag));
+        Assert.True(Vector2.Distance(anchor.WorldPosition, new(0, 2.5f)) < 1);
+        app.Inspect("stage-three");
+    }
+}
