@@ -67,8 +67,12 @@ public sealed class WidgetSheetTests : IDisposable
                 Look.Hero("Level\ncompleted"),
                 Look.Button(Palette.Leaf, "Level 4", 660, 180),
                 Look.Row(Look.Button(Palette.Leaf, "Pressed", 440).Named("Held"), disabled),
-                Look.Row(Look.Button(Palette.Violet, "Продолжить", 440), Look.Button(Palette.Gold, "Premium", 440, icon: Icons.Crown)),
-                Look.Row(Look.Button(Palette.Coral, "A caption far too long for it", 440), Look.VideoButton("Смотреть видео", 440)),
+                Look.Row(
+                    Look.Button(Palette.Violet, "Продолжить", 440),
+                    Look.Button(Palette.Gold, "Premium", 440, icon: Icons.Crown)),
+                Look.Row(
+                    Look.Button(Palette.Coral, "A caption far too long for it", 440),
+                    Look.VideoButton("Смотреть видео", 440)),
                 Look.Row(
                     Look.PriceButton(CurrencyType.Gold, "250"),
                     Look.IconButton(Glyphs.Sound),

@@ -31,7 +31,8 @@ public static partial class Look
         var fill = Tile(0, 0, Palette.Violet, Radius.Round).Stretched();
         var handle = Slab(Palette.Violet, 84, 84, Radius.Round).With(Knob(40));
         var slider = new Slider { MaxValue = max, MinValue = min, WholeNumbers = wholeNumbers, Fill = fill, Handle = handle };
-        return slider.Sized(width, 100).With(Tile(0, 0, Palette.Mist, Radius.Round).Across(Anchor.Center, 28, 0, 42).With(fill, handle));
+        var groove = Tile(0, 0, Palette.Mist, Radius.Round).Across(Anchor.Center, 28, 0, 42);
+        return slider.Sized(width, 100).With(groove.With(fill, handle));
     }
 
     /// <summary>A box that ticks itself when clicked.</summary>

@@ -7,15 +7,16 @@ public sealed partial class CurrencyBehaviour
 
     // Between the left margin and the settings button.
     private const float Room = 870;
+    private const float UsualLeft = 72;
 
     /// <summary>Where the first counter begins; a scene with a back button moves it to the right of that.</summary>
-    public float Left { get; init; } = 72;
+    public float Left { get; init; } = UsualLeft;
 
     // Placed by hand, not in a row: a hidden counter must keep its place, since icons still fly to it.
     protected override Node Template()
     {
         var bar = new Node().Across(Anchor.Top, 116, -Look.TopBarY);
-        var unit = (Room + 72 - Left - Spacing * (types.Count - 1)) / types.Sum(Share);
+        var unit = (Room + UsualLeft - Left - Spacing * (types.Count - 1)) / types.Sum(Share);
         var x = Left;
         foreach (var type in types)
         {
@@ -27,7 +28,12 @@ public sealed partial class CurrencyBehaviour
         return bar;
     }
 
-    private static float Share(CurrencyType type) => type is CurrencyType.Energy or CurrencyType.Gold ? 1.4f : 1;
+    private static float Share(CurrencyType type) => type switch
+    {
+        CurrencyType.Energy => 1.7f,
+        CurrencyType.Gold => 1.45f,
+        _ => 1,
+    };
 
     private Node Counter(CurrencyType type, float width)
     {

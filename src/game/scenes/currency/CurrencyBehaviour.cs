@@ -13,7 +13,7 @@ public sealed partial class CurrencyBehaviour(params IReadOnlyList<CurrencyType>
     private readonly List<CurrencyItemBehaviour> items = [];
     private CurrencyEnergyBehaviour? energy;
 
-    /// <summary>Sends once for each <see cref="Refresh"/> that found a bar. It outlives the scene: dispose what you subscribe.</summary>
+    /// <summary>Sends once for each <see cref="Refresh"/> that found a bar. It outlives the scene.</summary>
     public static Observable<Unit> RefreshListener => RefreshSubject.Value;
 
     /// <summary>False for a bar that stays hidden and only gives flying icons somewhere to go.</summary>

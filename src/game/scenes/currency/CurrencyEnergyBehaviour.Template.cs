@@ -13,4 +13,11 @@ public sealed partial class CurrencyEnergyBehaviour
         actionButton = Look.Tappable(counter);
         return counter;
     }
+
+    private void Dress(bool hasInfinite)
+    {
+        counter.Icon.Sprite = hasInfinite ? Icons.EnergyGold : Icons.Energy;
+        counter.Label.FontSize = hasInfinite ? TextSize.Title : TextSize.Body;
+        plusMark.SetActive(!hasInfinite);
+    }
 }

@@ -97,8 +97,8 @@ public sealed partial class CurrencyEnergyBehaviour(float width = 250) : Behavio
     {
         var left = UserEnergyHelper.InfiniteEnergyLeft(Db.User);
         var hasInfinite = left > TimeSpan.Zero;
-        counter.Icon.Sprite = hasInfinite ? Icons.EnergyGold : Icons.Energy;
-        plusMark.SetActive(actionButton.Interactable = !hasInfinite);
+        actionButton.Interactable = !hasInfinite;
+        Dress(hasInfinite);
         if (hasInfinite)
         {
             StopTimers();

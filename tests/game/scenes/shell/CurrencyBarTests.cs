@@ -76,10 +76,25 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Fact]
+    public void Pass_points_are_counted_within_the_current_level()
+    {
+        BattlePassDay[] days = [.. ((int[])[10, 25, 45]).Select((points, i) => new BattlePassDay { Level = i + 1, RequiredPoints = points })];
+        Db.Instance.SyncBattlePass(new BattlePassWrapper { Current = new() { Days = days, CollectedPoints = 30 } });
+        var points = new CurrencyBattlePassPointsBehaviour();
+        Look.Screen(points).Spawn();
+
+        points.SetValue();
+        player.Until("5 / 20", seconds: 0.1);
+        points.Refresh(40);
+        player.Until("45 / 20", seconds: 1);
+    }
+
+    [Fact]
     public void A_flight_lands_with_its_amount_and_needs_a_target()
     {
         var (gold, keys) = (CurrencyBehaviour.GetCurrencyRect(CurrencyType.Gold), CurrencyBehaviour.GetCurrencyRect(CurrencyType.Keys));
-        Assert.True(CurrencyEffectRenderer.Render(CurrencyType.Bomb, gold, CurrencyBehaviour.GetCurrencyRect(CurrencyType.Bomb)).IsCompleted);
+        var nowhere = CurrencyBehaviour.GetCurrencyRect(CurrencyType.Bomb);
+        Assert.True(CurrencyEffectRenderer.Render(CurrencyType.Bomb, gold, nowhere).IsCompleted);
 
         player.Run(CurrencyEffectRenderer.Render(CurrencyType.Keys, gold, keys, value: -3));
         player.Step(3);

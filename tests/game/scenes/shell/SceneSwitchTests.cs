@@ -8,7 +8,7 @@ public sealed class SceneSwitchTests : IDisposable
 
     public SceneSwitchTests()
     {
-        foreach (var type in (SceneType[])[SceneType.Root, SceneType.House])
+        foreach (var type in (SceneType[])[SceneType.Root, SceneType.House, SceneType.Story])
         {
             player.App.Scenes.Register(type.ToString(), () => [Look.Screen(Look.Button(Palette.Leaf, $"In {type}"))]);
         }
@@ -88,6 +88,29 @@ public sealed class SceneSwitchTests : IDisposable
         player.Tap("In Root");
 
         Assert.Equal(["Loading", "Root"], Loaded);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_downloaded_leads_back()
+    {
+        player.Network.Rule = request => request.Contains("/pictures/bundles/") ? Fault.ServerError : null;
+        var switching = SceneFactory.OpenAsync(new LoadPictureStrategy(Db.Instance.Content.Puzzles[5].Id));
+
+        player.Tap("OK");
+        player.Run(switching);
+
+        Assert.True(SceneFactory.IsSceneActive(SceneType.Main));
+    }
+
+    [Fact]
+    public void A_cut_scene_opens_with_its_first_scene_handed_over()
+    {
+        var first = Db.Instance.Content.Chapters[0].CutScenes[0].Scenes[0].Id;
+
+        player.Run(SceneFactory.OpenAsync(new PrepareCutSceneStrategy(first)));
+
+        player.Tap("In Story");
+        Assert.NotNull(PrefsStorage.Instance.PreparedSceneResource);
     }
 
     private sealed class Preparing(Func<LoadingBehaviour, Task<bool>> prepare) : LoadSceneStrategy(SceneType.House)

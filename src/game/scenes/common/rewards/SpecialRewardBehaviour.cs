@@ -40,13 +40,13 @@ public sealed class SpecialRewardBehaviour(float width = Look.ContentWidth) : Be
         CountDownTo(RichTime.FromUnixTime(Storage.SpecialPictureLaunchAt + specialTime)).Forget();
     }
 
-    protected override Node Template() => Look.Slab(Palette.Gold, width, 140).With(Look.Line(
+    protected override Node Template() => Look.Slab(Palette.Violet, width, 140).With(Look.Line(
         width - 72,
         140,
-        Look.Word(_.GetString("Bonus"), maxWidth: 220).Upper(),
-        goldLayout = Look.Row(8, Look.Icon(Icons.Gold, 72), goldText = Look.Word()),
-        compassLayout = Look.Row(8, Look.Icon(Icons.Compass, 72), compassText = Look.Word()),
-        timerText = Look.Body(height: 70).Aligned(Anchor.Right).Flexible())).Inactive();
+        Look.Word(_.GetString("Bonus"), maxWidth: 220).Upper().Tinted(Palette.Gold),
+        goldLayout = Look.Row(8, Look.Icon(Icons.Gold, 72), goldText = Look.Word().OnColor(Palette.Violet)),
+        compassLayout = Look.Row(8, Look.Icon(Icons.Compass, 72), compassText = Look.Word().OnColor(Palette.Violet)),
+        timerText = Look.Caption(size: TextSize.Body, height: 70).Aligned(Anchor.Right).Flexible())).Inactive();
 
     protected override void OnDeactivated() => countdown.Stop();
 
@@ -55,7 +55,7 @@ public sealed class SpecialRewardBehaviour(float width = Look.ContentWidth) : Be
         await Db.SyncDate();
         if (Node.IsActive && !IsDestroyed)
         {
-            countdown.Start(Countdown.Until(finishAt), left => timerText.Text = RichTime.ToHourMinSecString(left), () => SetActive(false));
+            countdown.Start(Countdown.Until(finishAt), left => timerText.Text = left.ToHourMinSecString(), () => SetActive(false));
         }
     }
 }

@@ -12,7 +12,8 @@ internal sealed partial class CurrencyEffectItemBehaviour
             trail = Look.Sparkles(50, 50),
             burst = Look.Burst(radius: 110, count: 14),
             icon = Look.Icon(size: IconSize),
-            resultRoot = Look.Row(8, resultIcon = Look.Icon(size: 72), resultText = Look.Word(size: TextSize.Heading)).Having(resultGroup));
+            resultRoot = Look.Row(8, resultIcon = Look.Icon(size: 72), resultText = Look.Word(size: TextSize.Heading))
+                .Having(resultGroup));
         trail.PlaysOnActivation = burst.PlaysOnActivation = false;
         (trail.Life, resultText.OutlineWidth) = ((0.3f, 0.55f), 6);
         return root;

@@ -15,7 +15,8 @@ public sealed class LoadMainStrategy(PurgeStoryArgs? purgeArgs = null) : LoadSce
     public override async Task<bool> OnAfterLoadAsync(LoadingBehaviour behaviour, LoadedScene resultScene)
     {
         behaviour.LoadingText.Text = _.GetString("Updating") + "...";
-        if (resultScene.Roots.Select(root => root.Get<ISceneDependencies>()).FirstOrDefault(found => found is not null) is not { } scene)
+        var dependencies = resultScene.Roots.SelectMany(root => root.Components).OfType<ISceneDependencies>().FirstOrDefault();
+        if (dependencies is null)
         {
             Log.Warning(Events.NoLauncherNotice);
             return false;
@@ -23,7 +24,7 @@ public sealed class LoadMainStrategy(PurgeStoryArgs? purgeArgs = null) : LoadSce
 
         try
         {
-            await scene.CacheAsync(behaviour);
+            await dependencies.CacheAsync(behaviour);
             return true;
         }
         catch (Exception error)

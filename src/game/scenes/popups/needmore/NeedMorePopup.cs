@@ -48,7 +48,8 @@ public sealed partial class NeedMorePopup : Popup
         });
 
         popupsQueue = new(NeedMoreRules.Offers(User, type));
-        if (popupsQueue.Contains(NeedMoreOffer.Energy) && Storage.GetOfferFinishTime(NeedMoreRules.EnergyOfferId) <= RichTime.UnixTime())
+        if (popupsQueue.Contains(NeedMoreOffer.Energy)
+            && Storage.GetOfferFinishTime(NeedMoreRules.EnergyOfferId) <= RichTime.UnixTime())
         {
             Storage.SetOfferFinishTime(NeedMoreRules.EnergyOfferId, RichTime.UnixTime() + Remotes.OfferEnergyDuration * 1000L);
         }
@@ -158,11 +159,14 @@ public sealed partial class NeedMorePopup : Popup
         foreach (var cell in cellBehaviours)
         {
             cell.SetActive(false);
-            cell.OnResultListener.Subscribe(isSuccess => OnResult(type, isSuccess, cell.Type == CellType.Gold)).AddTo(DestroyDisposable);
+            cell.OnResultListener
+                .Subscribe(isSuccess => OnResult(type, isSuccess, cell.Type == CellType.Gold))
+                .AddTo(DestroyDisposable);
         }
 
         var items = NeedMoreRules.GetInners(Db.Shop!, type).Take(cellBehaviours.Length).ToList();
-        foreach (var (index, item) in items.Index().Where(entry => NeedMoreRules.IsShown(entry.Item, entry.Index, type, isFirstPicture)))
+        var shown = items.Index().Where(entry => NeedMoreRules.IsShown(entry.Item, entry.Index, type, isFirstPicture));
+        foreach (var (index, item) in shown)
         {
             cellBehaviours[index].RenderItem(item, Icons.Of(type), NeedMoreRules.AmountOf(item, type));
         }

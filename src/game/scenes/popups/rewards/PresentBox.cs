@@ -32,7 +32,9 @@ internal sealed class PresentBox : Component
     public void Tap() => box.TweenPunchScale(0.12f, 0.35f, vibrato: 5);
 
     protected override Node Template() => new Node().With(
-        shine = new Node().At(0, 30).With(Look.Rays(1000), Look.Glow(620), Look.Sparkles(420, 300), Look.Burst(Palette.Gold)).Inactive(),
+        shine = new Node().At(0, 30)
+            .With(Look.Rays(1000), Look.Glow(620), Look.Sparkles(420, 300), Look.Burst(Palette.Gold))
+            .Inactive(),
         box = Look.Box(Size, Size));
 
     private static Node Half(Sprite sprite, Vector2 side, float height) =>

@@ -24,9 +24,9 @@ public sealed partial class RewardItemBehaviour
                 shine = new Node().With(Look.Glow(1000, Palette.Sunlight.WithAlpha(0.5f)), shineEffect = Look.Sparkles(720, 760)),
                 background = Look.Slab(Palette.Gold, 460, 600, Radius.Card),
                 emptyLayout = Look.Icon(Glyphs.Star, 240).Tinted(Palette.White.WithAlpha(0.5f)),
-                iconLayout = Look.Tile(412, 552, Palette.Card).With(
-                    bigIcon = Look.Illustration().At(0, 50),
-                    rewardCountText = Look.Title(width: 360, height: 110).At(0, -190))));
+                iconLayout = Look.Tile(412, 552, Palette.Card).With(Look.Column(
+                    bigIcon = Look.Illustration(),
+                    rewardCountText = Look.Title(width: 360, height: 110)))));
     }
 
     private void SetCardColor(bool isYellow)

@@ -30,7 +30,8 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
         bigIcon.Sprite = CurrencyAssets.GetIcon(part.Type, isBig: true);
         smallIcon.Sprite = Icons.Of(part.Type);
         counterLayout.SetActive(owned is not null);
-        rewardCountText.Text = owned is null ? "" : $"x{part.Amount}";
+        rewardCountText.Node.SetActive(owned is not null);
+        rewardCountText.Text = $"x{part.Amount}";
         (titleText.Text, noteText.Text) = Describe(part);
         currentCount.Set(owned ?? 0);
         currentCount.CountTo((owned ?? 0) + part.Amount, RecountDelay);
@@ -89,7 +90,9 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
             case CurrencyType.Puzzle:
                 // TODO(gallery): the note is BookKeys.GetTitle of picture.Book where there is one.
                 var picture = Db.Content.Puzzles.FirstOrDefault(known => known.Id == part.Id);
-                return (Localized(picture?.TitleKey) ?? _.GetString("Unknown picture"), _.GetString("To learn more, visit the gallery"));
+                return (
+                    Localized(picture?.TitleKey) ?? _.GetString("Unknown picture"),
+                    _.GetString("To learn more, visit the gallery"));
             default:
                 return (part.Type == CurrencyType.None ? "" : RewardPart.NameOf(part.Type), "");
         }

@@ -8,6 +8,7 @@ public sealed partial class TakeResourcePopup
     protected override Node Template() => Look.Group(
         Look.Dimmer(),
         Look.Rays(1900),
+        fireworksBehaviour = new FireworksBehaviour().At(0, 700),
         Look.Window(
             Look.DialogWidth,
             Look.Ribbon(_.GetString("Reward")),
@@ -19,6 +20,5 @@ public sealed partial class TakeResourcePopup
                 Look.Title(_.GetString("Premium")).Upper(),
                 Look.Note(_.GetString("Adventure pass")).Upper()),
             messageText = Look.Body(),
-            takeButton = Look.Button(Palette.Leaf)),
-        fireworksBehaviour = new FireworksBehaviour().At(0, 620));
+            takeButton = Look.Button(Palette.Leaf)));
 }

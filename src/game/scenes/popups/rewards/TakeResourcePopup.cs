@@ -86,8 +86,8 @@ public sealed partial class TakeResourcePopup : Popup
     {
         if (withEffect)
         {
-            await Task.WhenAll(resources.Where(cell => cell.Node.IsActive).Select((cell, index) =>
-                CurrencyEffectRenderer.Render(cell.Type, cell.Origin, CurrencyBehaviour.GetCurrencyRect(cell.Type), isMute: index > 0)));
+            await Task.WhenAll(resources.Where(cell => cell.Node.IsActive).Select((cell, index) => CurrencyEffectRenderer.Render(
+                cell.Type, cell.Origin, CurrencyBehaviour.GetCurrencyRect(cell.Type), isMute: index > 0)));
         }
 
         await CurrencyBehaviour.Refresh(withRecount: true);
