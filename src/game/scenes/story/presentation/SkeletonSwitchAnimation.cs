@@ -1,0 +1,18 @@
+namespace Kestrova.Tessaly.Scenes.Story;
+
+/// <summary>Cross-fades two figures, in a second at speed 1.</summary>
+public static class SkeletonSwitchAnimation
+{
+    public static void Switch(Skeleton from, Skeleton to, float speed = 1) => SwitchAsync(from, to, speed).Forget();
+
+    public static Task SwitchAsync(Skeleton from, Skeleton to, float speed = 1)
+    {
+        to.Node.SetActive(true);
+        to.Alpha = 0;
+        return Tween.Progress(1 / speed, progress => (from.Alpha, to.Alpha) = (1 - progress, progress))
+            .Ease(Ease.Linear)
+            .OnComplete(() => from.Node.SetActive(false))
+            .For(to)
+            .AsTask();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kestrova.Tessaly.Scenes.Story;
+
+/// <summary>Says how much time has passed, under an hourglass that turns over.</summary>
+public sealed class TimeCard : Component
+{
+    private Label textNotice = null!;
+    private Node hourglass = null!;
+
+    public void Show(string text)
+    {
+        textNotice.Text = text;
+        hourglass.Rotated(180).TweenRotation(0, 1.1f).Ease(Ease.InOutBack).Delay(0.3f);
+    }
+
+    protected override Node Template() => Look.Screen(
+        Look.Fill(Palette.Glass),
+        Look.Glow(1300, Palette.Violet).At(0, 140),
+        Look.Sparkles(900, 900).At(0, 140),
+        hourglass = Look.Icon(Icons.Hourglass, 300).At(0, 280),
+        textNotice = Look.Caption("", TextSize.Title, 940, 240).At(0, -40),
+        Look.Tile(220, 8, Palette.Gold).At(0, -190)).Intangible();
+}

@@ -1,0 +1,80 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
+namespace Kestrova.Tessaly.Scenes.Story.Replicas;
+
+/// <summary>The speech bubble. It sizes itself to a line, hangs near its speaker and types the line out. Its node is the text's area.</summary>
+public sealed partial class ReplicaBehaviour : Component
+{
+    private const float MinReplicaWidth = 450;
+    private const float MaxReplicaWidth = 800;
+    private const float ScreenOffset = 60;
+    private const float TopOffset = 120;
+    private const float BottomOffset = 240;
+    private const float DefaultAnchor = 2000;
+
+    private Label nameText = null!;
+    private Label replicaText = null!;
+    private Panel titlePlate = null!;
+    private Node tail = null!;
+    private Node leftArrow = null!;
+    private Node rightArrow = null!;
+    private string? currentAnchorKey;
+
+    public int CurrentTextSize => (int)replicaText.FontSize;
+
+    /// <summary>Completes when the line has been typed, and also, normally, when the typing is cancelled.</summary>
+    public async Task RenderAsync(ReplicaText text, string? anchorKey = null, CancellationToken cancellationToken = default)
+    {
+        currentAnchorKey = anchorKey;
+        nameText.Text = text.Title.Text.Trim();
+        replicaText.Text = text.Text.Replace("\\n", "\n").Replace("#! break;", "").Replace("#! continue;", "").Trim();
+        Paint(text.Title.Color);
+        SetFontSize(text.Title.Size, text.Size);
+        SetAnchorPosition();
+        Appear();
+        await Type(text, cancellationToken).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    public void SetFontSize(int titleSize, int textSize) => (nameText.FontSize, replicaText.FontSize) = (titleSize, textSize);
+
+    public void SetAnchorPosition()
+    {
+        var width = Math.Clamp(MathF.Ceiling(replicaText.PreferredWidth), MinReplicaWidth, MaxReplicaWidth);
+        Node.Size = new(width, replicaText.Measure(width).Y);
+        FitTitle();
+
+        var speaker = FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
+        var anchor = (speaker ?? FindAnchor(StageSet.DefaultAnchorName))?.ScreenPosition - Screen.Size / 2 ?? new(-DefaultAnchor);
+        var room = (Screen.Size - Node.Size) / 2;
+        Node.AnchoredPosition = Vector2.Clamp(
+            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, TopOffset));
+
+        rightArrow.SetActive(anchor.X > Screen.Width);
+        leftArrow.SetActive(anchor.X < -Screen.Width);
+        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X);
+    }
+
+    private static Node? FindAnchor(string name) => App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Node
+        .SelfAndDescendants(includeInactive: false)
+        .FirstOrDefault(node => node.Tag == StageSet.AnchorTag && node.Name == name);
+
+    private static Color Parse(string html) => Color.TryParse(html, out var color) ? color : Color.Clear;
+
+    private void Paint(ReplicaTitleColor colors)
+    {
+        var shadow = Parse(colors.Shadow);
+        (titlePlate.Color, titlePlate.GradientTo, titlePlate.LipColor) = (Parse(colors.GradientUp), Parse(colors.GradientDown), shadow);
+        (nameText.ShadowColor, nameText.OutlineColor) = (shadow, shadow);
+    }
+
+    private async Task Type(ReplicaText text, CancellationToken cancellation)
+    {
+        var (length, shown) = (replicaText.Text.Length, 0);
+        do
+        {
+            replicaText.VisibleCharacters = shown = Math.Min(shown + Math.Max(text.Step, 1), length);
+            await Wait.Milliseconds(Math.Round(Clock.Delta / text.Speed / text.SpeedFactor * 1000), cancellation);
+        }
+        while (shown < length);
+    }
+}

@@ -1,0 +1,50 @@
+using Kestrova.Tessaly.Scenes.Story.Actions;
+
+namespace Kestrova.Tessaly.Scenes.Story.Riddles;
+
+/// <summary>The panel that tells a riddle's task, with the button that skips it for gold.</summary>
+public sealed partial class InteractiveInfoBehaviour : Component
+{
+    private const float CloseSeconds = 0.5f;
+
+    private readonly CanvasGroup canvasGroup = new();
+    private Label infoText = null!;
+    private RichButton skipButton = null!;
+    private Plate skipCost = null!;
+    private Tween? closeTweener;
+    private Action? onSkipClick;
+
+    private static RiddleSkipLayoutBehaviour? SkipLayout => App.Current.Scenes.Find<RiddleSkipLayoutBehaviour>();
+
+    /// <summary>Shows the panel, or changes its text.</summary>
+    public InteractiveInfoBehaviour Initialize(string text)
+    {
+        closeTweener?.Kill();
+        (infoText.Text, canvasGroup.Alpha) = (text, 1);
+        Node.SetActive(true);
+        return this;
+    }
+
+    /// <summary>Offers the skip, if the scene has a price for it or the player has paid before.</summary>
+    public InteractiveInfoBehaviour WithSkip(Scene? scene, Action completeInteractive)
+    {
+        var price = scene is not null && Db.Instance.User?.HasRiddleSceneUnlocked(scene.Id) == true ? 0 : scene?.SkipGoldCost;
+        onSkipClick = price is null ? null : () => SkipLayout?.Render(new(scene!.Id, Db.Instance.User?.Gold ?? 0, price, completeInteractive));
+        skipButton.Interactable = true;
+        skipButton.Node.SetActive(price is not null);
+        skipCost.Node.SetActive(price > 0);
+        skipCost.Text = $"{price}";
+        return this;
+    }
+
+    /// <summary>Fades the panel out. The skip can no longer be bought, even if its question is up.</summary>
+    public void Close()
+    {
+        skipButton.Interactable = false;
+        SkipLayout?.Hide();
+        closeTweener?.Kill();
+        closeTweener = canvasGroup.TweenAlpha(0, CloseSeconds).OnComplete(() => Node.SetActive(false));
+    }
+
+    protected override void OnCreated() => skipButton.Clicked.Subscribe(click => onSkipClick?.Invoke()).AddTo(this);
+}

@@ -1,0 +1,143 @@
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Story.Replicas;
+
+namespace Kestrova.Tessaly.Scenes.Story;
+
+public partial class SceneBehaviour
+{
+    private readonly Subject<ReplicaFlow> replicaSubject = new();
+
+    // Belongs to the line that is in the bubble.
+    private CancellationTokenSource? replicaSource;
+
+    public Observable<ReplicaFlow> ReplicaListener => replicaSubject;
+
+    /// <summary>Pass its <c>SetCharacter</c> to a line operation, in a scene whose people take turns.</summary>
+    protected CharacterSwitchWheelBehaviour Wheel => field ??= AddWheel();
+
+    /// <summary>Types a line and waits until it is dismissed.</summary>
+    protected Task PlayReplicaAtIndexAsync(int replicaIndex, Action<ReplicaData>? onStep = null) =>
+        ShowReplica(replicaIndex, onStep, async cancellation =>
+        {
+            replicaSubject.OnNext(new(replicaIndex));
+            await Player.NextAsync(cancellation);
+            replicaSubject.OnNext(new(replicaIndex));
+        });
+
+    /// <summary>Plays a line and all that follow it.</summary>
+    protected Task PlayReplicasFromIndexAsync(int replicaIndex, Action<ReplicaData>? onStep = null) =>
+        PlayReplicasAsync(Math.Max(replicaIndex, 0), Script.Replicas.Count - 1, onStep);
+
+    /// <summary>Plays a run of lines, both ends included; only the first, if the second index is lower. A skip ends the run.</summary>
+    protected async Task PlayReplicasAsync(int fromIndex, int toIndex, Action<ReplicaData>? onStep = null)
+    {
+        var skipped = skipReplicaSource.Task;
+        for (var index = fromIndex; index <= Math.Max(fromIndex, toIndex) && !skipped.IsCompleted; index++)
+        {
+            // A line that fails is logged, and the run goes on.
+            var line = PlayReplicaAtIndexAsync(index, onStep);
+            line.Forget();
+            await Task.WhenAny(line, skipped);
+            Ended.ThrowIfCancellationRequested();
+        }
+    }
+
+    /// <summary>Shows a line until a tap, the end of the time or the next line. It need not be awaited.</summary>
+    protected Task PlayReplicaWithTimerAsync(int replicaIndex, TimeSpan duration) =>
+        ShowReplica(replicaIndex, null, cancellation => Task.WhenAny(Player.NextAsync(cancellation), Wait.For(duration, cancellation)));
+
+    /// <inheritdoc cref="PlayReplicaWithTimerAsync(int, TimeSpan)"/>
+    protected Task PlayReplicaWithTimerAsync(int replicaIndex, double seconds) =>
+        PlayReplicaWithTimerAsync(replicaIndex, TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Shows the caption that goes with a line, until the next scene.</summary>
+    protected void PlayReplicaPlaceAtIndex(int replicaIndex)
+    {
+        if (Pick(Script.Replicas, replicaIndex, "line") is not { } replica)
+        {
+            return;
+        }
+
+        if ((Script.FindTown(replica), Script.FindPlace(replica)) is not ({ } town, { } place))
+        {
+            ReportMissing($"the caption of line {replicaIndex}");
+            return;
+        }
+
+        layouts.Place.Render(town.ToLocalizedString(Locale), place.ToLocalizedString(Locale));
+        layouts.Place.Node.SetActive(true);
+    }
+
+    /// <summary>A line's text in the player's language, for a label or a message of the script's own.</summary>
+    protected string LineText(int replicaIndex) => Pick(Script.Replicas, replicaIndex, "line")?.ToLocalizedString(Locale) ?? "";
+
+    private async Task ShowReplica(int replicaIndex, Action<ReplicaData>? onStep, Func<CancellationToken, Task> read)
+    {
+        if (GetReplicaAtIndex(replicaIndex) is not { } data)
+        {
+            return;
+        }
+
+        using var own = CancellationTokenSource.CreateLinkedTokenSource(Ended);
+        Interlocked.Exchange(ref replicaSource, own)?.Cancel();
+        try
+        {
+            layouts.Replica.Node.SetActive(true);
+            Stage.ShowSpeaker(data.Anchor, data.Emotion);
+            onStep?.Invoke(data);
+            await layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token);
+            own.Token.ThrowIfCancellationRequested();
+            await read(own.Token);
+        }
+        catch (OperationCanceledException) when (own.IsCancellationRequested)
+        {
+            // Either the next line has taken the bubble, which is a normal end, or the scene is over, which is told below.
+        }
+        finally
+        {
+            // Withdraws whichever wait lost the race.
+            own.Cancel();
+            if (replicaSource == own)
+            {
+                replicaSource = null;
+                layouts.Replica.Node.SetActive(false);
+            }
+        }
+
+        Ended.ThrowIfCancellationRequested();
+    }
+
+    private ReplicaData? GetReplicaAtIndex(int replicaIndex)
+    {
+        if (Pick(Script.Replicas, replicaIndex, "line") is not { } replica)
+        {
+            return null;
+        }
+
+        if (Script.FindTitle(replica) is not { } title)
+        {
+            ReportMissing($"the speaker of line {replicaIndex}");
+            return null;
+        }
+
+        var playback = Player.Playback;
+        var text = new ReplicaText(
+            new(title.ToLocalizedString(Locale), new(title.GradientUp, title.GradientDown, title.Shadow), playback.ReplicaTitleSize),
+            replica.ToLocalizedString(Locale),
+            playback.ReplicaTextSize,
+            playback.ReplicaTextStep,
+            playback.ReplicaTextSpeed,
+            playback.PlaySpeedFactor);
+        return new(text, title.Key, replica.EmotionType);
+    }
+
+    private CharacterSwitchWheelBehaviour AddWheel()
+    {
+        if (Stage.Wheel.Count == 0)
+        {
+            ReportMissing("a wheel");
+        }
+
+        return Node.Add(new CharacterSwitchWheelBehaviour(Stage.Wheel));
+    }
+}

@@ -1,0 +1,146 @@
+using Kestrova.Tessaly.Scenes.Story.Players;
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
+namespace Kestrova.Tessaly.Scenes.Story;
+
+/// <summary>
+/// The base of every scene's script, which overrides <see cref="PlayScriptAsync"/> and plays its <see cref="Stage"/> through
+/// the operations here. Lines, timelines and clips are addressed by index, from 0. One object plays once.
+/// </summary>
+public partial class SceneBehaviour : Component, IDisposable
+{
+    /// <summary>How the warning begins that a script asked for something that its scene does not have. The scene plays on.</summary>
+    public const string MissingContent = "[Scene]: Missing content";
+
+    private readonly CancellationTokenSource ending = new();
+    private readonly TaskCompletionSource skipReplicaSource = new();
+    private StoryLayouts layouts = null!;
+
+    /// <summary>The place, the people and the props. It is built before the script's own template, which may use it.</summary>
+    public StageSet Stage { get; private set; } = null!;
+
+    protected UserEnergy User { get; private set; } = null!;
+
+    protected Scene Scene { get; private set; } = null!;
+
+    protected Script Script { get; private set; } = null!;
+
+    protected IPlayer Player { get; private set; } = null!;
+
+    /// <summary>The language of the story's text.</summary>
+    protected string Locale { get; private set; } = "";
+
+    /// <summary>Cancelled when the scene is skipped, left or destroyed. Every operation here then ends the script.</summary>
+    protected CancellationToken Ended => ending.Token;
+
+    /// <summary>Builds the stage with this script on it, as a child of <paramref name="parent"/>.</summary>
+    public SceneBehaviour Mount(SceneDescription description, string sceneId, Node parent)
+    {
+        var root = new Node(sceneId).With(Stage = new StageSet(description));
+        root.AddComponent(this);
+        parent.Add(root);
+        return this;
+    }
+
+    /// <summary>Ends as the script does: with its failure, or cancelled by <see cref="End"/>.</summary>
+    public async Task PlayAsync(UserEnergy user, Scene scene, Script script, string locale, IPlayer player)
+    {
+        layouts.HideAll();
+        (User, Scene, Script, Locale, Player) = (user, scene, script, locale, player);
+        using var following = player.PlaybackChanged.Subscribe(OnPlaybackChanged);
+        OnBeforePlay();
+        await PlayScriptAsync().WaitAsync(Ended);
+    }
+
+    /// <summary>From now on, runs of lines play nothing.</summary>
+    public void OnSkip() => skipReplicaSource.TrySetResult();
+
+    /// <summary>Stops the script where it is: its waits, its line, its input and its looped sounds. The music plays on.</summary>
+    public void End() => ending.Cancel();
+
+    /// <summary>Stops the scene's music.</summary>
+    public virtual void Dispose()
+    {
+        foreach (var clip in AmbianceClipsUnsafe)
+        {
+            MonoAudioBehaviour.Instance.Stop(clip);
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void OnBeforePlay()
+    {
+    }
+
+    protected virtual void OnBeforeDestroy()
+    {
+    }
+
+    protected virtual Task PlayScriptAsync()
+    {
+        Log.Warning(Events.SceneDefaultScript, Script.SceneId);
+        return Task.CompletedTask;
+    }
+
+    protected sealed override void OnCreated() =>
+        layouts = App.Current.Scenes.Find<StoryLayouts>() ?? throw new InvalidOperationException("A scene needs the story's layouts.");
+
+    protected sealed override void OnDestroyed()
+    {
+        End();
+        OnBeforeDestroy();
+    }
+
+    /// <summary>Waits, for a shorter time while the player hurries the scene.</summary>
+    protected Task PlayDelay(TimeSpan delay) => Wait.For(Player.Playback.AdjustTimeSpan(delay), Ended);
+
+    /// <inheritdoc cref="PlayDelay(TimeSpan)"/>
+    protected Task PlayDelay(double seconds) => PlayDelay(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Waits the whole time, however the player hurries.</summary>
+    protected Task ClockWait(double seconds) => Wait.Seconds(seconds, Ended);
+
+    /// <summary>Waits for a tween, which is killed if the scene ends first.</summary>
+    protected async Task PlayTween(Tween tween)
+    {
+        using (Ended.Register(() => tween.Kill()))
+        {
+            await tween;
+        }
+
+        Ended.ThrowIfCancellationRequested();
+    }
+
+    /// <summary>Waits for the next value of a stream: <c>await Next(button.Clicked)</c>.</summary>
+    protected Task<T> Next<T>(Observable<T> values) => values.AsTaskOnNext(Ended);
+
+    /// <summary>Ends a subscription or a timer with the scene.</summary>
+    protected void Keep(IDisposable subscription) => Ended.Register(subscription.Dispose);
+
+    protected void ReportMissing(string what) => Log.Warning(MissingContent + " in {SceneId}: {What}", Node.Name, what);
+
+    /// <summary>The item at an index; none, with a warning, past the end.</summary>
+    private T? Pick<T>(IReadOnlyList<T> items, int index, string kind)
+        where T : class
+    {
+        Ended.ThrowIfCancellationRequested();
+        if (index < items.Count)
+        {
+            return items[index];
+        }
+
+        ReportMissing($"{kind} {index}");
+        return null;
+    }
+
+    private void OnPlaybackChanged(Playback latestPlayback)
+    {
+        AccelerateAsset(activeDirector, latestPlayback.PlaySpeedFactor);
+        if (latestPlayback.ReplicaTextSize != layouts.Replica.CurrentTextSize)
+        {
+            layouts.Replica.SetFontSize(latestPlayback.ReplicaTitleSize, latestPlayback.ReplicaTextSize);
+            layouts.Replica.SetAnchorPosition();
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Kestrova.Tessaly.Scenes.Story.Riddles;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// A script that hands the player games, one at a time. A game has a task panel with the paid skip, an idle hint, input that is
+/// live only while it runs, and one end: the first of <see cref="Complete"/> and the skip.
+/// </summary>
+public abstract class MiniGameScene : SceneBehaviour
+{
+    private TaskCompletionSource<bool>? taskSource;
+    private RiddleHintBehaviour? riddleHint;
+    private int locks;
+    private bool isOwnTouch;
+
+    /// <summary>Whether a game is running and takes input.</summary>
+    public bool IsInteractiveOn => IsGameRunning && locks == 0;
+
+    /// <summary>Which of the scene's games is running or ran last, from 0.</summary>
+    public int GameIndex { get; private set; } = -1;
+
+    protected bool IsGameRunning => taskSource is { Task.IsCompleted: false };
+
+    protected InteractiveInfoBehaviour InteractiveInfo => field ??= Node.Add(new InteractiveInfoBehaviour());
+
+    protected RiddleHintBehaviour RiddleHint => riddleHint ??= Node.Add(new RiddleHintBehaviour());
+
+    /// <summary>Disposed when the game ends, however it ends: add its timers and subscriptions here.</summary>
+    protected CompositeDisposable Game { get; private set; } = [];
+
+    /// <summary>A game and then the banner; neither while riddles are switched off.</summary>
+    protected async Task PlayRiddleAsync(string? task, Action start, bool withSkip = true)
+    {
+        if (Player.Playback.RiddlesEnabled)
+        {
+            await PlayGameAsync(task, start, withSkip);
+            await PlayCompleteRiddleLayoutAsync();
+        }
+    }
+
+    /// <summary>Runs a game to its end.</summary>
+    /// <param name="task">The text of the panel; none for a game without one.</param>
+    /// <param name="start">Sets the board up, and registers its input.</param>
+    /// <returns>False if the player paid to skip it.</returns>
+    protected async Task<bool> PlayGameAsync(string? task, Action start, bool withSkip = true)
+    {
+        Ended.ThrowIfCancellationRequested();
+        var end = taskSource = new();
+        (isOwnTouch, GameIndex) = (false, GameIndex + 1);
+        using var game = Game = [Pointer.Down.Subscribe(finger => isOwnTouch = IsOnBoard(finger))];
+        if (task is not null)
+        {
+            InteractiveInfo.Initialize(task).WithSkip(withSkip ? Scene : null, () => end.TrySetResult(false));
+        }
+
+        start();
+        var isSolved = await end.Task.WaitAsync(Ended);
+        riddleHint?.Enabled = false;
+        if (task is not null)
+        {
+            InteractiveInfo.Close();
+        }
+
+        return isSolved;
+    }
+
+    /// <summary>Ends the game as solved. Later calls do nothing.</summary>
+    protected void Complete() => taskSource?.TrySetResult(true);
+
+    /// <summary>Ends the game as solved when a riddle component's request does.</summary>
+    protected void CompleteWhen(Task riddle)
+    {
+        Follow(taskSource).Forget();
+
+        async Task Follow(TaskCompletionSource<bool>? end)
+        {
+            await riddle;
+            end?.TrySetResult(true);
+        }
+    }
+
+    /// <summary>Ignores input while the answer to a move plays. If the game ends meanwhile, the answer still plays out.</summary>
+    protected void Lock(Func<Task> answer)
+    {
+        Play().Forget();
+
+        async Task Play()
+        {
+            locks++;
+            try
+            {
+                await answer();
+            }
+            finally
+            {
+                locks--;
+            }
+        }
+    }
+
+    /// <summary>Hides the hint, and has it point at the target once the player has been idle for a while.</summary>
+    protected void Hint(Node target) => RiddleHint.RefreshTutorialTimer().WithPosition(target);
+
+    protected void OnTap(Action<Finger> handler) => OnTouch(Pointer.Tap, handler);
+
+    protected void OnDown(Action<Finger> handler) => OnTouch(Pointer.Down, handler);
+
+    /// <summary>Every frame while the pointer is down.</summary>
+    protected void OnHeld(Action<Finger> handler) => OnTouch(Pointer.Held, handler);
+
+    protected void OnUp(Action<Finger> handler) => OnTouch(Pointer.Up, handler);
+
+    protected void OnClick(Button button, Action handler) => On(button.Clicked, click => handler());
+
+    /// <summary>Listens to any stream while the game takes input.</summary>
+    protected void On<T>(Observable<T> values, Action<T> handler) => values.Where(value => IsInteractiveOn).Subscribe(handler).AddTo(Game);
+
+    private void OnTouch(Observable<Finger> touches, Action<Finger> handler) => On(touches.Where(finger => isOwnTouch), handler);
+
+    // A touch that begins on the pause button, a dialog or the task panel is no move.
+    private bool IsOnBoard(Finger finger) => Pointer.NodeAt(finger.ScreenPosition) is not { } hit
+        || (hit.IsWithin(Node) && hit.FindInParents<InteractiveInfoBehaviour>() is null);
+}
