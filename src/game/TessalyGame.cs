@@ -12,6 +12,7 @@ public static class TessalyGame
 
         // TODO(every scene's owner): one line a scene, in the order of SceneType: scenes.Register(nameof(SceneType.X), XScene.Template);
         scenes.Register("Root", () => []);
+        scenes.Register(nameof(SceneType.Story), () => [new Scenes.Story.StoryBehaviour()]);
 
         scenes.Load("Root");
     }

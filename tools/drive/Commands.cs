@@ -56,6 +56,8 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["wait", var seconds] => () => player.Wait(Number(seconds)),
             ["until", var text] => () => player.Until(Unquoted(text)),
             ["shot", var file] => () => player.Shot(Unquoted(file)),
+            ["scene", var id] => () => player.OpenScene(id),
+            ["play"] => player.PlayScene,
             ["restart"] => player.Restart,
             ["offline"] => () => player.Network.IsOffline = true,
             ["online"] => () => player.Network.IsOffline = false,

@@ -1,6 +1,4 @@
 using Kestrova.Tessaly.Scenes.Story.Replicas;
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Services.Analytics;
 
 namespace Kestrova.Tessaly.Scenes.Story;
 

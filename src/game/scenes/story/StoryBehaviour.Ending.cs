@@ -1,6 +1,3 @@
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes.Story;
 
 public sealed partial class StoryBehaviour
@@ -102,7 +99,7 @@ public sealed partial class StoryBehaviour
 
     private static async Task RenderInterstitial()
     {
-        if (User is null || User.Owns(Products.NoAds) || User.HasAnySubscription() || !Remotes.AdsFinishCutsceneEnabled(User))
+        if (User is null || User.Owns(Store.NoAds) || User.HasAnySubscription() || !Remotes.AdsFinishCutsceneEnabled(User))
         {
             return;
         }

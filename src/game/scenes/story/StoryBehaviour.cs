@@ -1,11 +1,7 @@
-using Kestrova.Tessaly.Net;
-using Kestrova.Tessaly.Net.Services;
 using Kestrova.Tessaly.Scenes.Story.Actions;
 using Kestrova.Tessaly.Scenes.Story.Other;
 using Kestrova.Tessaly.Scenes.Story.Players;
 using Kestrova.Tessaly.Scenes.Story.Ui;
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Sources.Storage;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Story;

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
 using static Kestrova.Tessaly.Scenes.Story.StoryBehaviour;
 
 namespace Kestrova.Tessaly.Scenes.Story.Actions;

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes.Story.Actions;
 
 /// <summary>A question with two answers, one of which may cost gold. It shows the price and the spending; the story screen pays.</summary>

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes.Story.Actions;
 
 /// <summary>Asks whether to skip a riddle for gold.</summary>

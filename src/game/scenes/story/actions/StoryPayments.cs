@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Story.Actions;

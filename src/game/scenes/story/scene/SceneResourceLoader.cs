@@ -1,6 +1,3 @@
-using Kestrova.Tessaly.Net;
-using Kestrova.Tessaly.Net.Services;
-
 namespace Kestrova.Tessaly.Scenes.Story.Other;
 
 /// <summary>Loads the scenes that may come next while one plays. It owns each until it is fetched.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using Kestrova.Tessaly.Net;
 
 namespace Kestrova.Tessaly.Scenes.Story;
 

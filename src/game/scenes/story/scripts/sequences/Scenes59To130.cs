@@ -1,0 +1,3 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene123Behaviour() : SequenceScene(Place(), WheelDialogue);

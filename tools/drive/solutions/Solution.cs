@@ -1,0 +1,52 @@
+using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Drive.Solutions;
+
+/// <summary>The gestures that get a player past something in a story scene. Every one in this project is found by itself.</summary>
+public abstract class Solution
+{
+    // A scene's own solution goes before those of the shared components that it uses.
+    private static readonly Solution[] All =
+    [
+        .. typeof(Solution).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Solution)) && !type.IsAbstract)
+            .Select(type => (Solution)Activator.CreateInstance(type)!)
+            .OrderBy(solution => !solution.Subject.IsSubclassOf(typeof(SceneBehaviour))),
+    ];
+
+    private protected abstract Type Subject { get; }
+
+    /// <summary>Makes the moves for the first thing that is waiting for some. False if nothing is.</summary>
+    internal static bool TryAny(Player player)
+    {
+        var running = player.App.Scenes.FindAll<Component>(includeInactive: false).ToList();
+        return All.Any(solution => solution.Try(player, running));
+    }
+
+    private protected abstract bool Try(Player player, List<Component> running);
+}
+
+/// <typeparam name="T">A scene's script, or a component that scripts share.</typeparam>
+public abstract class Solution<T> : Solution
+    where T : Component
+{
+    private protected sealed override Type Subject => typeof(T);
+
+    /// <summary>Unless overridden: a mini-game while it takes input, and anything else while it is shown.</summary>
+    protected virtual bool IsWaiting(T subject) => subject is not MiniGameScene { IsInteractiveOn: false };
+
+    /// <summary>Makes one move or several, by pointer. It is called again for as long as the subject waits.</summary>
+    protected abstract void Solve(Player player, T subject);
+
+    private protected sealed override bool Try(Player player, List<Component> running)
+    {
+        if (running.OfType<T>().FirstOrDefault(IsWaiting) is not { } subject)
+        {
+            return false;
+        }
+
+        Solve(player, subject);
+        return true;
+    }
+}
