@@ -84,7 +84,7 @@ public sealed partial class Player
 
     private void SignInForStory()
     {
-        if (Db.Instance.Content is null)
+        if (!ServiceFactory.Initialized)
         {
             Urls.Instance.InitializeDefault();
             Run(ServiceFactory.Initialize());

@@ -23,7 +23,7 @@ public sealed partial class StoryBehaviour
         {
             await (isWatched && inputCutScene is not null ? Complete(inputCutScene) : Task.CompletedTask);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             Report(error);
         }
@@ -57,6 +57,7 @@ public sealed partial class StoryBehaviour
     private async Task Congratulate()
     {
         // TODO(main): put a StoryDayProgressBehaviour into progressParent and await its GetRewardAsync(withRecount: true, isRender: true).
+        CurrentSceneBehaviour?.Stage.DismissPeople();
         var popup = await PopupManager.Open<CongratsPopup>();
         await Task.WhenAll(
             effectsBehaviour.RenderEffect(),

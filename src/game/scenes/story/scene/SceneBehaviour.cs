@@ -104,11 +104,8 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>Waits for a tween, which is killed if the scene ends first.</summary>
     protected async Task PlayTween(Tween tween)
     {
-        using (Ended.Register(() => tween.Kill()))
-        {
-            await tween;
-        }
-
+        using var killing = Ended.Register(() => tween.Kill());
+        await tween;
         Ended.ThrowIfCancellationRequested();
     }
 

@@ -43,6 +43,15 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
+    /// <summary>Fades everyone out, to leave the place to whoever cheers in front of it.</summary>
+    public void DismissPeople()
+    {
+        foreach (var person in Cast.Concat(Wheel))
+        {
+            person.TweenAlpha(0, 0.25f);
+        }
+    }
+
     private static void Feel(Skeleton person, string emotion)
     {
         if (person.Data!.FindAnimation(emotion) is { } animation && animation != person.Animation)
