@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Root;
 using Kestrova.Tessaly.Services;
 
 namespace Kestrova.Tessaly;
@@ -11,9 +12,17 @@ public static class TessalyGame
         var scenes = App.Current.Scenes;
 
         // TODO(every scene's owner): one line a scene, in the order of SceneType: scenes.Register(nameof(SceneType.X), XScene.Template);
-        scenes.Register("Root", () => []);
         scenes.Register(nameof(SceneType.Story), () => [new Scenes.Story.StoryBehaviour()]);
+        scenes.Register(nameof(SceneType.Root), () =>
+        [
+            new LoggerBehaviour(),
+            new MonoAudioBehaviour(),
+            new ApplicationFocusBehaviour(),
+            new MemoryCleanerBehaviour(),
+            new TapEffectBehaviour(),
+            new RootBehaviour(),
+        ]);
 
-        scenes.Load("Root");
+        scenes.Load(nameof(SceneType.Root));
     }
 }

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Services;
+
 namespace Kestrova.Tessaly.Utils;
 
 /// <summary>Questions about the platform and the screen, and small services for labels and lists.</summary>
@@ -33,7 +35,7 @@ public static class RichEngine
 
     public static void DestroyAllChild(Node parent) => parent.Clear();
 
-    // TODO(services): GoToStore() opens GameSettings.Current.StorePage.
+    public static void GoToStore() => GameSettings.OpenPage(GameSettings.Current.StorePage);
 
     /// <summary>Counts a label from one number to another. Cancelled, it jumps to the target.</summary>
     public static void Recount(

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Services;
+
 namespace Kestrova.Tessaly.Ui;
 
 /// <summary>The game's standard button: every click sounds and makes it bounce.</summary>
@@ -13,8 +15,7 @@ public class RichButton : Button
 
     protected override void OnClicked()
     {
-        // TODO(services): Click1 when Remotes.Instance.ClickSoundType is 1.
-        MonoAudioBehaviour.Instance.Play(Internal.Click2);
+        MonoAudioBehaviour.Instance.Play(Remotes.Instance.ClickSoundType == 1 ? Internal.Click1 : Internal.Click2);
         var target = AnimationTransform ??= Node;
         Tween.Sequence()
             .Append(target.TweenScale(0.9f, SpeedClick))

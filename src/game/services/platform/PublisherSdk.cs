@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrova.Tessaly.Services;
 
 /// <summary>
@@ -15,14 +13,13 @@ public sealed class PublisherSdk
     private PublisherSdk(string dataFolder)
     {
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "publisher")).FullName;
-        SessionCount = CountLaunch(Path.Combine(folder, "launches.txt"));
         Events = new EventJournal(Path.Combine(folder, "events.jsonl"));
     }
 
     public static PublisherSdk Instance => Local.Value;
 
     /// <summary>1 at the first launch. It is kept apart from the preferences, so that wiping those does not reset it.</summary>
-    public long SessionCount { get; }
+    public long SessionCount { get; } = Sessions.Count;
 
     public EventJournal Events { get; }
 
@@ -47,22 +44,6 @@ public sealed class PublisherSdk
     /// <summary>With no store to manage a subscription in, its page comes down to cancelling it.</summary>
     public async Task OpenSubscriptionCenter(string productId) =>
         await ServiceFactory.GetService<IShopService>().CancelSubscription(productId);
-
-    private static long CountLaunch(string file)
-    {
-        var earlier = File.Exists(file) && long.TryParse(File.ReadAllText(file), CultureInfo.InvariantCulture, out var n) ? n : 0;
-        var count = earlier + 1;
-        try
-        {
-            File.WriteAllText(file, count.ToString(CultureInfo.InvariantCulture));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(error, "[Publisher]: The launch could not be counted");
-        }
-
-        return count;
-    }
 }
 
 /// <summary>How the game wants the SDK to start.</summary>

@@ -1,0 +1,83 @@
+namespace Kestrova.Tessaly.Scenes.Root;
+
+/// <summary>A wheel of ages that snaps to a row, and a button that stores the chosen one on the server.</summary>
+public sealed partial class AgeBehaviour : BehaviourBase
+{
+    private const int Rows = 101;
+    private const int AutoScrollDelay = 1000;
+    private const float Step = -RowHeight;
+
+    private Plate titleText = null!;
+    private ScrollView scrollRect = null!;
+    private RichButton enterButton = null!;
+    private Label[] rows = [];
+    private Tween? scrollTweener;
+    private int selectAge;
+
+    /// <summary>Completes when the server has the age.</summary>
+    public async Task RenderAsync()
+    {
+        (scrollRect.Enabled, enterButton.Interactable) = (false, false);
+        titleText.Text = _.GetString("Enter your age").ToUpperInvariant();
+        enterButton.Text.Text = _.GetString("Enter").ToUpperInvariant();
+        Fade.In(Node)?.OnComplete(() => scrollRect.Enabled = true);
+
+        await enterButton.Clicked.AsTaskOnNext(Lifetime);
+        CheckSelectAge();
+        Enabled = enterButton.Interactable = false;
+        var update = new MutableUser { Name = User.Name, Age = Math.Clamp(selectAge, 1, Rows - 2) };
+        await (ServerCall.Required with { HasBackground = true }).Run(() => Db.Update(update));
+        Fade.Out(Node);
+    }
+
+    protected override void OnCreated()
+    {
+        Pointer.Down.Subscribe(_ => scrollTweener?.Kill()).AddTo(this);
+        Pointer.Up.Where(_ => IsRunning).Subscribe(_ => SnapSoon()).AddTo(this);
+        scrollRect.WheelEnded += SnapSoon;
+        MarkChosenRow();
+    }
+
+    protected override void OnFixedStep() => CheckSelectAge();
+
+    private void SnapSoon()
+    {
+        scrollTweener?.Kill();
+        scrollTweener = Tween.After(AutoScrollDelay / 1000f, () =>
+        {
+            // A turn of the wheel that is under way will ask again when it ends.
+            if (scrollRect.Velocity != default || !scrollRect.IsMoving)
+            {
+                scrollRect.StopMovement();
+                scrollTweener = scrollRect.Content!.TweenAnchoredY(Step * Math.Clamp(selectAge, 0, Rows - 1), 0.25f);
+            }
+        }).For(this);
+    }
+
+    private void CheckSelectAge()
+    {
+        var age = (int)MathF.Round(scrollRect.Content!.AnchoredPosition.Y / Step);
+        if (age == selectAge)
+        {
+            return;
+        }
+
+        selectAge = age;
+        MarkChosenRow();
+        SetInteractable();
+        if (!MonoAudioBehaviour.Instance.Active(Internal.FlashClick))
+        {
+            MonoAudioBehaviour.Instance.Play(Internal.FlashClick);
+        }
+    }
+
+    private void SetInteractable()
+    {
+        var isValid = selectAge is >= 1 and <= Rows - 2;
+        if (isValid != enterButton.Interactable)
+        {
+            enterButton.Interactable = isValid;
+            enterButton.TweenScale(1.05f, 0.15f).From(Vector2.One).Loops(2, LoopType.Yoyo);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Kestrova.Tessaly.Scenes.Root;
+
+public sealed partial class RootBehaviour
+{
+    /// <summary>A full-screen painting, cropped to whatever shape the window has.</summary>
+    internal static Image Painting(string name) => new Image(Sprite.Load("art/root/" + name)) { Fit = ImageFit.Cover }.Stretched();
+
+    // The screens take their texts when they are shown: the catalogue is not loaded yet when the scene is built.
+    protected override Node Template() => Look.Screen(
+        Painting("title"),
+        Look.Picture(Sprite.Load("art/root/logo"), 925, 400).Named("Logo").At(Anchor.Top, 0, -230),
+        loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330),
+        startScreenBehaviour = new StartScreenBehaviour().Inactive(),
+        new SkipTutorialsBehaviour(),
+        acceptPolicyBehaviour = new AcceptPolicyBehaviour().Inactive(),
+        updateBehaviour = new UpdateRequiredBehaviour().Inactive(),
+        ageBehaviour = new AgeBehaviour().Inactive(),
+        onboardingOverlay = new OnboardingBehaviour().Inactive());
+}

@@ -1,0 +1,191 @@
+using Kestrova.Tessaly.Net.Services;
+using Kestrova.Tessaly.Services;
+using Kestrova.Tessaly.Services.Analytics;
+using Kestrova.Tessaly.Sources.Storage;
+using Reqo.Requests.Exceptions;
+
+namespace Kestrova.Tessaly.Scenes.Root;
+
+/// <summary>The game's entry point: it takes the player through the gates, signs in, loads the catalogue and ends at the start screen.</summary>
+public sealed partial class RootBehaviour : BehaviourBase
+{
+    private const int UnknownAccount = 501;
+
+    private AcceptPolicyBehaviour acceptPolicyBehaviour = null!;
+    private UpdateRequiredBehaviour updateBehaviour = null!;
+    private AgeBehaviour ageBehaviour = null!;
+    private OnboardingBehaviour onboardingOverlay = null!;
+    private StartScreenBehaviour startScreenBehaviour = null!;
+    private Node loadingLayout = null!;
+
+    protected override void OnCreated() => Urls.Instance.InitializeDefault();
+
+    protected override void OnStarted()
+    {
+        InitializeServiceFactory().Forget();
+        MonoAudioBehaviour.Instance.Volume = Storage.SoundsEnabled ? 1 : 0;
+    }
+
+    private static void Initialize()
+    {
+        if (Storage.FirstLaunchAt == 0)
+        {
+            Storage.FirstLaunchAt = RichTime.UnixTime();
+        }
+
+        if (LocalNotificationsBehaviour.Instance is null)
+        {
+            new LocalNotificationsBehaviour().Spawn();
+        }
+    }
+
+    private static void PlayMusic()
+    {
+        var music = AudioClip.Find("music-start");
+        if (!MonoAudioBehaviour.Instance.Active(music))
+        {
+            MonoAudioBehaviour.Instance.Loop(music);
+        }
+    }
+
+    private async Task InitializeServiceFactory()
+    {
+        try
+        {
+            await ServiceFactory.Initialize(() => OnContextReady().Forget());
+        }
+        catch (Exception error)
+        {
+            var alert = await PopupManager.Open<AlertPopup>();
+            alert.Render("Fatal: Can't initialize api service: " + error.Message, acceptAction: App.Current.Quit);
+        }
+    }
+
+    private async Task OnContextReady()
+    {
+        Messages.Initialize(Locale.CurrentCultureInfo(), Storage.Language);
+        if (Storage.PrivacyPolicyAccepted)
+        {
+            await OnAcceptGdpr(isEnableDevelop: false);
+        }
+        else
+        {
+            acceptPolicyBehaviour.Initialize(isEnableDevelop => OnAcceptGdpr(isEnableDevelop).Forget());
+        }
+    }
+
+    private Task OnAcceptGdpr(bool isEnableDevelop)
+    {
+        Initialize();
+        if (isEnableDevelop)
+        {
+            Log.Warning("[Root]: Development server is disabled. Forcing master...");
+            Urls.Instance.Initialize(Urls.Env.Master);
+        }
+
+        return Reload();
+    }
+
+    private async Task Reload()
+    {
+        RenderStartScreen(false);
+        Guard.Run(StartupAnalytics.ApplyAnalyticsProperties);
+        try
+        {
+            await SignIn();
+        }
+        catch (Exception error)
+        {
+            await RenderError(error);
+            return;
+        }
+
+        AnalyticsWrapper.Event(Onboarding.InitializeApp);
+        AnalyticsWrapper.Event(Onboarding.InitializeAppSingle);
+        StartupAnalytics.ApplyUserAnalyticsProperties().Forget();
+        await TryRenderOnBoarding();
+        RenderStartScreen(true);
+    }
+
+    private async Task SignIn()
+    {
+        await Remotes.InitializeAsync();
+        await updateBehaviour.ValidateVersionAsync();
+        PublisherSdk.Instance.GrantPrivacyConsent();
+        Log.Information(Events.SettingsGroup, Storage.LatestAbGroup = Remotes.ServerSettingsGroup);
+        await Db.Authorize();
+        await Db.Initialize();
+        Log.Information(Events.UrlsVersionedContent, Urls.Instance.Fetch(Urls.Type.Content, Db.Content.Snapshots));
+        if (Remotes.EnterAgeEnabled && User.Age < 1)
+        {
+            await ageBehaviour.RenderAsync();
+        }
+    }
+
+    private async Task TryRenderOnBoarding()
+    {
+        if (Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled)
+        {
+            onboardingOverlay.Node.Destroy();
+        }
+        else
+        {
+            await onboardingOverlay.Initialize();
+        }
+    }
+
+    private void RenderStartScreen(bool isRender)
+    {
+        if (isRender && PublisherSdk.Instance.SessionCount <= 1)
+        {
+            AutoStart().Forget();
+            return;
+        }
+
+        ShowStartScreen(isRender);
+    }
+
+    private void ShowStartScreen(bool isShown)
+    {
+        loadingLayout.SetActive(!isShown);
+        startScreenBehaviour.SetActive(isShown);
+        PlayMusic();
+        if (isShown)
+        {
+            AnalyticsWrapper.Event(Onboarding.RootScreen);
+        }
+    }
+
+    /// <summary>The very first launch goes straight in. Should that come back here, the player needs a button to press.</summary>
+    private async Task AutoStart()
+    {
+        await startScreenBehaviour.AutoStart();
+        if (!IsDestroyed)
+        {
+            ShowStartScreen(true);
+        }
+    }
+
+    private async Task RenderError(Exception error)
+    {
+        Events.Caught(error);
+        var errorCode = (error as HttpException)?.Code ?? 0;
+        var description = errorCode switch
+        {
+            404 or 502 => _.GetString("Content not found. Please contact us"),
+            UnknownAccount => _.GetString("Your account not found. Please contact us"),
+            _ => error.Message.Length > 0 ? error.Message : $"{_.GetString("Error")}: {error.GetType().Name}",
+        };
+
+        var alert = await PopupManager.Open<AlertPopup>();
+        alert.Render(description, errorCode == UnknownAccount ? _.GetString("Create new account") : "", retryAction: () =>
+        {
+            if (errorCode == UnknownAccount)
+            {
+                Storage.AccessToken = null;
+            }
+
+            Reload().Forget();
+        });
+    }
+}
