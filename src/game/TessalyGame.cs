@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.BlocksPuzzle;
 using Kestrova.Tessaly.Scenes.Root;
 using Kestrova.Tessaly.Services;
 
@@ -22,6 +23,7 @@ public static class TessalyGame
             new TapEffectBehaviour(),
             new RootBehaviour(),
         ]);
+        scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
 
         scenes.Load(nameof(SceneType.Root));
     }

@@ -59,6 +59,7 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["scene", var id] => () => player.OpenScene(id),
             ["play"] => player.PlayScene,
             ["restart"] => player.Restart,
+            ["onboard"] => player.Onboard,
             ["offline"] => () => player.Network.IsOffline = true,
             ["online"] => () => player.Network.IsOffline = false,
             _ => throw new FormatException("There is no such command."),

@@ -2,6 +2,14 @@ namespace Kestrova.Tessaly.Utils;
 
 public static class ButtonExtensions
 {
+    /// <summary>For a template: gives the button a listener and returns it.</summary>
+    public static T Calling<T>(this T button, Action listener)
+        where T : Button
+    {
+        button.AddListener(listener);
+        return button;
+    }
+
     /// <summary>Ends at the button's next click; cancelled when the button is switched off or destroyed before that.</summary>
     public static async Task OnClickOnce(this Button button)
     {

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>A scene's music: one of its clips, chosen by chance, replaces every other sound and loops until the scene ends.</summary>
-public sealed class GameplayMusicBehaviour(params IReadOnlyList<AudioClip> backgrounds) : Component
+public class GameplayMusicBehaviour(params IReadOnlyList<AudioClip> backgrounds) : Component
 {
     private AudioClip? currentClip;
 

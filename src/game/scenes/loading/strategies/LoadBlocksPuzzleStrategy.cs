@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.BlocksPuzzle;
+
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens a duel of the blocks puzzle.</summary>
@@ -5,7 +7,13 @@ public sealed class LoadBlocksPuzzleStrategy(IBlocksArgs blocksArgs) : LoadScene
 {
     public IBlocksArgs Args => blocksArgs;
 
-    // TODO(blocks): override OnBeforeLoadAsync with AlertingOn<HttpException>: fetch the level, fill the controller's two slots.
+    /// <summary>A level that cannot be fetched does not stop the duel: the scene then plays the built-in one.</summary>
+    public override async Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour)
+    {
+        BlocksPuzzleController.BlocksPuzzleLevelRef = await BlocksPuzzleServices.GetBlocksPuzzleLevel(blocksArgs.PuzzleId);
+        BlocksPuzzleController.BlocksPuzzleArgs = blocksArgs;
+        return true;
+    }
 }
 
 /// <summary>What a caller hands the blocks puzzle. Each callback decides where the game goes next.</summary>

@@ -1,0 +1,31 @@
+namespace Kestrova.Tessaly.Scenes.BlocksPuzzle;
+
+/// <summary>What the opponents are called in the player's language.</summary>
+public static class OpponentNames
+{
+    public static string Get(string? opponentId) => opponentId switch
+    {
+        "Butler" => _.GetString("Butler"),
+        "Jill" => _.GetString("Jill"),
+        "Claude" => _.GetString("Claude"),
+        "Dorran" => _.GetString("Dorran"),
+        "GrandmaTing" => _.GetString("Grandma Ting"),
+        "Mr.Tao" => _.GetString("Mr. Tao"),
+        "Michael" => _.GetString("Michael"),
+        "Detective" => _.GetString("Detective"),
+        "Jack" => _.GetString("Jack"),
+        "Zudarud" => _.GetString("Zudarud"),
+        "Bandit" => _.GetString("Bandit"),
+        "TaxiDriver" => _.GetString("Taxi Driver"),
+        "Policeman" => _.GetString("Policeman"),
+        "Constable" => _.GetString("Constable"),
+        "DonGuiseppe" => _.GetString("Don Guiseppe"),
+        "Zir" => _.GetString("Zir"),
+        "Luciano" => _.GetString("Luciano"),
+        "Boy" => _.GetString("Boy"),
+        "OldLady" => _.GetString("Old Lady"),
+        "MexicanMerchant" => _.GetString("Mexican Merchant"),
+        "Tom" => _.GetString("Tom"),
+        _ => _.GetString("No name"),
+    };
+}

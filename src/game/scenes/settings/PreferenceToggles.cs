@@ -1,0 +1,31 @@
+namespace Kestrova.Tessaly.Scenes.Settings;
+
+/// <summary>A row with a switch for one stored flag.</summary>
+/// <param name="store">Keeps the new state, and puts it into effect.</param>
+public class PreferenceToggle(string caption, Sprite? glyph, Func<bool> read, Action<bool> store) : Component
+{
+    private ToggleButton toggle = null!;
+
+    protected override Node Template() => Look.ListRow(
+        Look.ContentWidth,
+        130,
+        glyph is null ? null : Look.Icon(glyph, 64).Tinted(Palette.Violet),
+        Look.Body(caption, 0, 100).Aligned(Anchor.Left).Flexible(),
+        toggle = Look.Switch().Named(GetType().Name + "Switch"));
+
+    protected override void OnCreated() => toggle.AddListener(() => store(toggle.IsOn = !toggle.IsOn));
+
+    protected override void OnActivated() => toggle.IsOn = read();
+}
+
+public sealed class AudioSettingsBehaviour()
+    : PreferenceToggle(_.GetString("Sounds"), Glyphs.Sound, () => PrefsStorage.Instance.SoundsEnabled, Apply)
+{
+    public static void Apply(bool isOn) => (PrefsStorage.Instance.SoundsEnabled, MonoAudioBehaviour.Instance.Volume) = (isOn, isOn ? 1 : 0);
+}
+
+public sealed class VibrationSettingsBehaviour() : PreferenceToggle(
+    _.GetString("Vibration"),
+    Glyphs.Vibration,
+    () => PrefsStorage.Instance.VibrationEnabled,
+    isOn => PrefsStorage.Instance.VibrationEnabled = Vibration.Enabled = isOn);

@@ -1,0 +1,65 @@
+using Kestrova.Tessaly.Sources.Storage;
+using Reqo;
+
+namespace Kestrova.Tessaly.Scenes.Settings;
+
+/// <summary>The makers' and testers' page: switches, grants, and ways into any picture or the duel.</summary>
+public sealed partial class DeveloperSettingsBehaviour(Action back) : BehaviourBase
+{
+    /// <summary>What is typed for the first picture.</summary>
+    private const int LevelDelta = 2;
+
+    private TextField pictureInputField = null!;
+    private TextField getLevelInputField = null!;
+    private TextField userIdInputField = null!;
+    private Dropdown urlsDropdown = null!;
+
+    protected override void OnCreated()
+    {
+        pictureInputField.EditingEnded.Subscribe(_ => ValidateNumber(pictureInputField)).AddTo(this);
+        getLevelInputField.EditingEnded.Subscribe(_ => ValidateNumber(getLevelInputField)).AddTo(this);
+        userIdInputField.EditingEnded.Subscribe(OnInputUserIdValidate).AddTo(this);
+        urlsDropdown.Value = Urls.Instance.CurrentEnvironment == Urls.Env.Master ? 0 : 1;
+        urlsDropdown.Values.Skip(1).Subscribe(OnUrlsDropdownChanged).AddTo(this);
+    }
+
+    private static void ValidateNumber(TextField field)
+    {
+        if (int.TryParse(field.Text, out var number))
+        {
+            field.Text = $"{Math.Clamp(number, LevelDelta, Db.Content.Puzzles.Count + LevelDelta)}";
+        }
+    }
+
+    private static void OnUrlsDropdownChanged(int value)
+    {
+        if (value != 0)
+        {
+            Log.Warning("[Develop]: Development server is disable. Forcing master...");
+        }
+
+        OnResetProgress();
+    }
+
+    /// <summary>With no token left, the next start makes a new account, on the default environment.</summary>
+    private static void OnResetProgress() => SceneFactory.Open(new FreshStart(() =>
+    {
+        Preferences.Current.DeleteAll();
+        Context.ClearDefault();
+    }));
+
+    /// <summary>Keeps the longest word, which in a pasted user line is the id.</summary>
+    private void OnInputUserIdValidate(string text) =>
+        userIdInputField.Text = Enumerable.Reverse(text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)).MaxBy(word => word.Length) ?? text;
+
+    /// <summary>A restart that forgets the account, once the main screen is hidden and can no longer read it.</summary>
+    private sealed class FreshStart(Action? wipe = null) : LoadSceneStrategy(SceneType.Root)
+    {
+        public override Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour)
+        {
+            Db.Clear();
+            wipe?.Invoke();
+            return Task.FromResult(true);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using Kestrova.Tessaly.Scenes;
+using Kestrova.Tessaly.Scenes.BlocksPuzzle;
+
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class BlocksJourneys
+{
+    private readonly Caller caller = new();
+
+    [Fact]
+    public void The_tutorial_leads_into_a_duel_that_a_greedy_player_wins()
+    {
+        using var player = Duel(knowsRules: false);
+        player.Until("Could you explain how to play?");
+        player.Look("blocks-tutorial");
+        player.TapNode("TutorialTap");
+        player.Until("It is simple!");
+        player.TapNode("TutorialTap");
+        player.Wait(0.6);
+        player.Look("blocks-lesson");
+
+        player.LearnBlocks();
+        Assert.True(player.Sees("27/60"));
+        player.Look("blocks-duel");
+        Assert.True(player.PlayBlocks());
+        player.Until("VICTORY");
+        player.Look("blocks-victory");
+        player.Tap("Continue");
+
+        Assert.Equal(["win"], caller.Endings);
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void A_lost_duel_can_be_paid_for_or_played_again_from_nothing()
+    {
+        using var player = Duel(level: BlocksPuzzleLevels.Level21);
+        var gold = Db.Instance.User.Gold;
+
+        Assert.False(player.PlayBlocks(playsToWin: false));
+        player.Until("NO MOVES");
+        player.Look("blocks-no-moves");
+        player.Tap(player.Find<BoostersLayout>().ReplaceButton.Node.ScreenPosition);
+        player.Until("DEFEAT");
+        player.Look("blocks-defeat");
+        player.Tap("Skip");
+        Assert.Equal((gold, "pay"), (Db.Instance.User.Gold, caller.Endings.Single()));
+
+        player.Tap("Try again");
+        player.Wait(1);
+        player.UntilScene(SceneType.BlocksPuzzle);
+        Assert.True(player.Sees("0/260"));
+    }
+
+    [Fact]
+    public void The_boosters_take_their_gold_and_a_drop_on_a_taken_cell_goes_back()
+    {
+        using var player = Duel();
+        var duel = player.Find<BlocksPuzzleManager>();
+        var (gold, first) = (Db.Instance.User.Gold, duel.Figures[0]);
+        player.DragFigure(duel, first, 0, frames: 1);
+        var afterFirst = duel.Board;
+
+        player.TapNode("Replace");
+        player.Until(() => first.Active && !duel.IsBusy);
+        player.TapNode("Rotate");
+        player.Look("blocks-rotate");
+        var turned = first.Data.GetRotatedCopy();
+        player.Tap(first.Node.ScreenPosition);
+        Assert.Equal(turned.Indices, first.Data.Indices);
+        Assert.Equal(gold - BoostersLayout.PriceOf(Settings.BoosterReplaceId) - BoostersLayout.PriceOf(Settings.BoosterRotateId), Db.Instance.User.Gold);
+
+        player.DragFigure(duel, first, Board.Cells.First(cell => afterFirst.Targets(first.Data, cell) is [] && default(Board).Targets(first.Data, cell) is not []));
+        Assert.Equal((afterFirst, true), (duel.Board, first.Active));
+
+        player.TapNode("Settings");
+        player.Look("blocks-settings");
+        player.TapNode("Exit");
+        Assert.Equal(["exit"], caller.Endings);
+    }
+
+    [Fact]
+    public void Replacing_ends_in_a_defeat_when_no_figure_of_the_level_can_fit()
+    {
+        using var player = Duel();
+        var duel = player.Find<BlocksPuzzleManager>();
+        duel.PutBlocksInCells([.. Board.Cells], targetIndex: -1);
+
+        player.TapNode("Replace");
+
+        player.Until("NO MOVES");
+    }
+
+    [Fact]
+    public void Without_its_level_the_duel_is_against_Tom_and_every_opponent_has_pictures()
+    {
+        using var player = Duel(level: "no-such-level");
+        Assert.True(player.Sees("Tom") && player.Sees("0/100"));
+
+        foreach (var number in Enumerable.Range(1, 21))
+        {
+            var opponent = player.Run(BlocksPuzzleServices.GetBlocksPuzzleLevel($"puzzle_{number}"))!.OpponentId;
+            Assert.NotEqual("No name", OpponentNames.Get(opponent));
+            Assert.NotNull(player.Run(BlocksPuzzleResourceLoader.LoadOpponent(opponent)));
+        }
+    }
+
+    private Player Duel(string level = BlocksPuzzleLevels.Level1, bool knowsRules = true)
+    {
+        var player = Player.AtMain(prepare: starting => starting.Run(Db.Instance.User.Enrich(new Gold(500))));
+        (PrefsStorage.Instance.BlocksPuzzleTutorialComplete, caller.PuzzleId) = (knowsRules, level);
+        player.Run(SceneFactory.OpenAsync(new LoadBlocksPuzzleStrategy(caller)));
+        player.UntilScene(SceneType.BlocksPuzzle);
+        return player;
+    }
+
+    private sealed class Caller : IBlocksArgs
+    {
+        public List<string> Endings { get; } = [];
+
+        public string PuzzleId { get; set; } = "";
+
+        public int PayGoldCost => 30;
+
+        public void OnWin() => Endings.Add("win");
+
+        public void OnPay() => Endings.Add("pay");
+
+        public void OnExit() => Endings.Add("exit");
+    }
+}

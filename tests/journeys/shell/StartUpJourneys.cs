@@ -1,0 +1,121 @@
+using Kestrova.Tessaly.Scenes;
+using Kestrova.Tessaly.Scenes.Root;
+
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class StartUpJourneys
+{
+    [Fact]
+    public void The_first_run_leads_through_terms_age_and_onboarding_straight_to_a_picture()
+    {
+        using var player = new Player(new() { Settings = new() { TermsPage = "https://example.org/terms" } });
+        player.Until("Accept Terms of Use");
+        player.Look("terms");
+        Assert.Empty(player.Network.Requests);
+        player.Tap("our Terms of Use");
+        Assert.Equal(["https://example.org/terms"], player.Platform.OpenedUrls);
+
+        player.Tap("Accept");
+        player.Until("ENTER YOUR AGE");
+        player.Wait(0.3);
+        var wheel = player.Find<AgeBehaviour>().Node.Find("AgeWheel")!.ScreenPosition;
+        player.Tap("ENTER");
+        player.Wheel(wheel, 23);
+        player.Drag(wheel, wheel - new Vector2(0, 2.3f * AgeBehaviour.RowHeight));
+        player.Wait(1);
+        player.Look("age");
+        player.Tap("ENTER");
+
+        player.Until("It's so beautiful here!");
+        Assert.Equal(25, Db.Instance.User.Age);
+        foreach (var title in (string[])["DIVE INTO\nADVENTURES", "COLOR IN\nPICTURES", "SOLVE\nPUZZLES", "RENOVATE\nTHE FAMILY HOUSE"])
+        {
+            player.Until(title);
+            player.Look("onboarding-" + title[..4].ToLowerInvariant());
+            player.Tap("Continue");
+        }
+
+        player.CloseOpeningOffer();
+        player.UntilScene(SceneType.Gameplay);
+        Assert.Equal(Db.Instance.Content.Remote.StartFills, Db.Instance.User.Fills);
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void The_second_run_has_no_gates_and_the_same_account()
+    {
+        using var player = Player.AtMain();
+        var before = Db.Instance.User;
+
+        player.Restart();
+        player.Until("Play");
+        player.Look("start-screen");
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+
+        Assert.Equal((before.Id, before.Gold, before.Stars), (Db.Instance.User.Id, Db.Instance.User.Gold, Db.Instance.User.Stars));
+        Assert.Equal(1, player.Network.Count("auth/guest"));
+    }
+
+    [Fact]
+    public void An_account_that_the_server_does_not_know_is_replaced_only_when_the_player_agrees()
+    {
+        using var player = Player.AtMain();
+        var lost = Db.Instance.User.Id;
+        PrefsStorage.Instance.AccessToken = "a token from a server that is gone";
+
+        player.Restart();
+        player.Until("Your account not found. Please contact us");
+        player.Tap("Create new account");
+        player.Until("ENTER YOUR AGE");
+
+        Assert.NotEqual(lost, Db.Instance.User.Id);
+    }
+
+    [Fact]
+    public void An_outdated_game_asks_for_an_update_and_never_signs_in()
+    {
+        var remotes = new Dictionary<string, string> { ["least_compatible_version"] = "1.0.1" };
+        using var player = new Player(new() { Settings = new() { Remotes = remotes, StorePage = "https://example.org/store" } });
+
+        player.Tap("Accept");
+        player.Until("Update required");
+        player.Look("update-required");
+        player.Tap("Update");
+
+        Assert.Equal(["https://example.org/store"], player.Platform.OpenedUrls);
+        Assert.Empty(player.Network.Requests);
+    }
+
+    [Fact]
+    public void A_start_without_the_server_can_be_tried_again_and_declining_the_terms_quits()
+    {
+        using (var decliner = new Player())
+        {
+            decliner.Tap("Cancel");
+            Assert.True(decliner.App.IsQuitRequested);
+        }
+
+        using var player = new Player();
+        player.Network.IsOffline = true;
+        player.Tap("Accept");
+        player.Until("Try again");
+        player.Network.IsOffline = false;
+        player.Tap("Try again");
+        player.Until("ENTER YOUR AGE");
+    }
+
+    [Fact]
+    public void When_the_very_first_picture_fails_to_load_the_start_screen_appears()
+    {
+        using var player = new Player();
+        PrefsStorage.Instance.OfflineContentDisabled = true;
+        player.Network.FailNext("pictures/bundles");
+
+        player.PassGates();
+        player.Tap("OK", seconds: 30);
+        player.Tap("Play");
+
+        player.UntilScene(SceneType.Gameplay);
+    }
+}
