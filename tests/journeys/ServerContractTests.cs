@@ -184,7 +184,7 @@ public sealed class ServerContractTests : IDisposable
         Assert.NotEmpty((await bundles.PictureBundle("Koi")).EntryNames);
         Assert.NotNull(await sprites.PictureCover("Koi"));
         Assert.NotNull(await sprites.PicturePreview("Koi"));
-        Assert.NotEmpty(await GetService<IAnimationsService>().PictureAnimation("Koi", new CancellationTokenSource()));
+        Assert.NotEmpty(await GetService<IAnimationsService>().PictureAnimation("Koi"));
 
         var chapter = Db.Instance.Content.Chapters.First();
         Assert.NotEmpty(await sprites.ChapterCoverBytes(chapter.Id));

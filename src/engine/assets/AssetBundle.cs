@@ -32,6 +32,10 @@ public sealed class AssetBundle
     /// <exception cref="InvalidDataException">The archive is damaged, too large, or has an entry whose name escapes it.</exception>
     public static AssetBundle Open(byte[] zip, string name) => new AssetBundle(name, zip).MarkLoaded();
 
+    /// <summary>Unpacks and parses an archive that is needed only once, off the main thread. It never counts as loaded.</summary>
+    public static Task<T> ReadAsync<T>(byte[] zip, string name, Func<AssetBundle, T> read) =>
+        App.Current.Background.Run(() => read(new AssetBundle(name, zip)));
+
     public static void UnloadAll(bool unloadAllLoadedObjects)
     {
         foreach (var bundle in Loaded)

@@ -13,9 +13,9 @@ namespace Kestrova.Tessaly.Net.Reqo;
 /// </summary>
 public sealed partial class ReqoServiceImpl : IAnimationsService
 {
-    public IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationTokenSource token) =>
+    public IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationToken token = default) =>
         new Kinds.Bytes(Urls.Require(Urls.Type.Content) + UrlPath.Text($"/pictures/animations/{pictureId}.zip"))
-            .Cancel(token.Token)
+            .Cancel(token)
             .Cache(CacheStorage.Disk)
             .Get()
             .As<byte[]>();

@@ -104,7 +104,7 @@ public interface IMissionsService
 public interface IAnimationsService
 {
     /// <summary>The frames as a zip archive, downloaded once per content version.</summary>
-    IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationTokenSource token);
+    IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationToken token = default);
 }
 
 public enum BoxType

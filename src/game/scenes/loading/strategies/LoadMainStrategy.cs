@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Main;
+
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens the main screen: frees what the scene being left had loaded, then re-reads what the main screen shows.</summary>
@@ -7,8 +9,7 @@ public sealed class LoadMainStrategy(PurgeStoryArgs? purgeArgs = null) : LoadSce
     {
         purgeArgs?.Purge();
         ServiceFactory.GetService<IResourcesService>().Purge();
-
-        // TODO(gallery): call AnimationLoader.ClearCache() here.
+        AnimationLoader.ClearCache();
         return Task.FromResult(true);
     }
 

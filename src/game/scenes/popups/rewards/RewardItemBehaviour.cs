@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Main;
+
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>The card on which an opened present reveals one part of its reward after another.</summary>
@@ -88,11 +90,10 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
                     Localized(artifact?.TitleKey) ?? _.GetString("Unknown artifact"),
                     _.GetString("Visit Tamsel’s apartment to learn more"));
             case CurrencyType.Puzzle:
-                // TODO(gallery): the note is BookKeys.GetTitle of picture.Book where there is one.
                 var picture = Db.Content.Puzzles.FirstOrDefault(known => known.Id == part.Id);
                 return (
                     Localized(picture?.TitleKey) ?? _.GetString("Unknown picture"),
-                    _.GetString("To learn more, visit the gallery"));
+                    picture?.Book is { Length: > 0 } book ? BookKeys.GetTitle(book) : _.GetString("To learn more, visit the gallery"));
             default:
                 return (part.Type == CurrencyType.None ? "" : RewardPart.NameOf(part.Type), "");
         }

@@ -1,0 +1,67 @@
+namespace Kestrova.Tessaly.Scenes.Main;
+
+/// <summary>Downloads and prepares the animated covers that some pictures have. Where it gives none, show the still cover.</summary>
+public static class AnimationLoader
+{
+    private const int MinProcessorCores = 8;
+
+    private static readonly AppLocal<Dictionary<string, SkeletonData>> InternalCache = new(() => []);
+
+    /// <summary>Ask before loading. A desktop's connection counts as unmetered.</summary>
+    public static bool AnimationsEnabled => Remotes.Instance.CoverAnimationEnabled && AnimationsCompatDevice;
+
+    public static bool AnimationsCompatDevice =>
+        App.Current.Options.Platform.IsAccelerated && Environment.ProcessorCount >= MinProcessorCores;
+
+    /// <summary>Answers inside the call for a cached picture, and with null after a failure. Caches nothing itself.</summary>
+    public static void LoadSkeleton(string pictureId, Action<SkeletonData?>? onComplete)
+    {
+        Deliver().Forget();
+
+        async Task Deliver()
+        {
+            var skeleton = await LoadSkeletonAsync(pictureId);
+            onComplete?.Invoke(skeleton);
+        }
+    }
+
+    /// <summary>Prepares a cover ahead of its use. It never fails.</summary>
+    public static async Task CacheSkeleton(string pictureId)
+    {
+        if (await LoadSkeletonAsync(pictureId) is { } skeleton)
+        {
+            InternalCache.Value[pictureId] = skeleton;
+        }
+    }
+
+    public static void ClearCache() => InternalCache.Value.Clear();
+
+    private static async Task<SkeletonData?> LoadSkeletonAsync(string pictureId)
+    {
+        if (InternalCache.Value.TryGetValue(pictureId, out var cached))
+        {
+            return cached;
+        }
+
+        try
+        {
+            var zip = await ServiceFactory.GetService<IAnimationsService>().PictureAnimation(pictureId);
+            return await AssetBundle.ReadAsync(zip, pictureId, Parse);
+        }
+        catch (Exception error)
+        {
+            Log.Warning(Events.Exception, error.Message);
+            return null;
+        }
+    }
+
+    private static SkeletonData Parse(AssetBundle archive)
+    {
+        return SkeletonData.FromAtlas(Text(".json"), Text("atlas.txt"), archive.ReadSprites());
+
+        string Text(string ending) =>
+            archive.EntryNames.LastOrDefault(name => name.EndsWith(ending, StringComparison.Ordinal)) is { } entry
+                ? archive.ReadText(entry)!
+                : throw new InvalidDataException($"The animated cover of {archive.Name} has no \"{ending}\" entry.");
+    }
+}
