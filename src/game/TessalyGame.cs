@@ -26,5 +26,7 @@ public static class TessalyGame
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
 
         scenes.Load(nameof(SceneType.Root));
+        scenes.Register(nameof(SceneType.Main), Scenes.Main.MainScene.Template);
+        scenes.Load("Root");
     }
 }

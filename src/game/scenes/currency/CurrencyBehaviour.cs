@@ -36,8 +36,10 @@ public sealed partial class CurrencyBehaviour(params IReadOnlyList<CurrencyType>
     }
 
     /// <summary>Where a currency's icon is on the bar, shown or not; none without a bar or such a counter.</summary>
-    public static Node? GetCurrencyRect(CurrencyType type) =>
-        Instance?.items.Find(item => item.Type == type)?.Rect ?? (type == CurrencyType.Energy ? Instance?.energy?.Rect : null);
+    public static Node? GetCurrencyRect(CurrencyType type) => Instance?.RectOf(type);
+
+    public Node? RectOf(CurrencyType type) =>
+        type == CurrencyType.Energy ? energy?.Rect : items.Find(item => item.Type == type)?.Rect;
 
     public void Initialize()
     {

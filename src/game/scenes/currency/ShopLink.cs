@@ -7,7 +7,7 @@ public static class ShopLink
     public static void OpenTab(bool isEnergyShop)
     {
         // TODO(shop): set ShopBehaviour.IsEnergyShop = isEnergyShop and ShopBehaviour.IsFullShop = !isEnergyShop.
-        // TODO(main): NavigationBehaviour.SetTab(NavigationType.Shop).
+        NavigationBehaviour.SetTab(NavigationType.Shop);
     }
 
     /// <summary>Goes to the main screen first, when another scene is showing.</summary>

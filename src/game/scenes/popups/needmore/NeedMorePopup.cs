@@ -184,8 +184,11 @@ public sealed partial class NeedMorePopup : Popup
 
     private void GoEarn(CurrencyType type)
     {
-        // TODO(main): for stars, NavigationBehaviour.SetTab(NavigationType.PictureStart).
-        if (type == CurrencyType.Keys)
+        if (type == CurrencyType.Stars)
+        {
+            NavigationBehaviour.SetTab(NavigationType.PictureStart);
+        }
+        else if (type == CurrencyType.Keys)
         {
             SceneFactory.Open(new LoadHouseStrategy());
         }

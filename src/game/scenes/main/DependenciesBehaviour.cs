@@ -1,0 +1,76 @@
+namespace Kestrova.Tessaly.Scenes.Main;
+
+/// <summary>
+/// The main screen's start: it re-reads what the screen shows, wakes its features one after another, shows the entry popups
+/// and, when the last has closed, launches the tutorials.
+/// </summary>
+public sealed class DependenciesBehaviour(MainBehaviour story) : BehaviourBase, ISceneDependencies
+{
+    /// <summary>Long enough for the start sequence to reuse the answers that the loading screen has just waited for.</summary>
+    public static readonly TimeSpan CacheSpan = TimeSpan.FromSeconds(3.2);
+
+    private readonly SubscriptionTakeRewardBehaviour subscriptionTakeReward = new();
+    private readonly PopupsQueueBehaviour popupsQueue = new();
+
+    /// <summary>True once the start sequence has ended, well or not.</summary>
+    public bool IsResolved { get; private set; }
+
+    public async Task CacheAsync(IProgress<float> progress)
+    {
+        Func<Task>[] reads =
+        [
+            () => Db.SyncBattlePass(CacheSpan),
+            () => Db.SyncShopDecors(CacheSpan),
+            Db.SyncDate,
+            () => Db.SyncTournament(CacheSpan),
+            () => Db.SyncUser(CacheSpan),
+        ];
+        progress.Report(0);
+        foreach (var (index, read) in reads.Index())
+        {
+            await read();
+            progress.Report((index + 1f) / reads.Length);
+        }
+    }
+
+    protected override Node Template() => new Node().Having(subscriptionTakeReward, popupsQueue);
+
+    protected override void OnStarted() => ResolveAsync().Forget();
+
+    private async Task ResolveAsync()
+    {
+        Func<Task>[] steps =
+        [
+            () => CurrencyBehaviour.Refresh(),
+            // TODO(events): () => story.BattlePass.InitializeAsync(CacheSpan),
+            // TODO(events): in place of the next line, () => story.Tournament.InitializeAsync(CacheSpan),
+            () => Db.SyncUser(CacheSpan),
+            // TODO(gallery): () => story.Missions.InitializeAsync(CacheSpan),
+            subscriptionTakeReward.InitializeAsync,
+            popupsQueue.Initialize,
+            ResolvePopupsQueueAsync,
+        ];
+        try
+        {
+            // A player who has left meanwhile must not be followed into the next scene.
+            foreach (var step in steps.TakeWhile(_ => !IsDestroyed && story.Node.IsAlive()))
+            {
+                await step();
+            }
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Events.Caught(error);
+        }
+        finally
+        {
+            IsResolved = true;
+        }
+    }
+
+    private Task ResolvePopupsQueueAsync()
+    {
+        PopupManager.RenderNext().Forget();
+        return Wait.Until(() => PopupManager.Empty || IsDestroyed);
+    }
+}

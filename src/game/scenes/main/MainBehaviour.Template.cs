@@ -1,0 +1,30 @@
+namespace Kestrova.Tessaly.Scenes.Main;
+
+public sealed partial class MainBehaviour
+{
+    private const float FootHeight = 300;
+
+    protected override Node Template() => Look.Group(
+        Look.Group(Widgets()).Having(new ColumnLayout { Spacing = 28 })
+            .Stretched(0, 200, 0, Look.NavigationBarHeight + FootHeight + 30),
+        Look.Box(Screen.ReferenceWidth, FootHeight, PlayButton()).At(Anchor.Bottom, 0, Look.NavigationBarHeight + 40));
+
+    /// <summary>What comes and goes with events and offers. Each is <see cref="WidgetShelf.WidgetSize"/> square.</summary>
+    private Node Widgets()
+    {
+        var shelf = new WidgetShelf();
+
+        // TODO(events): shelf.With(BattlePass = new(), Tournament = new(), the wheel's button, the safe's bubble);
+
+        // TODO(gallery): shelf.With(Missions = new());
+
+        // TODO(shop): shelf.With(the buttons of the running offers);
+        return shelf;
+    }
+
+    private Node PlayButton()
+    {
+        LevelButton = Look.Button(Palette.Leaf, width: 560, height: 184).Named("LevelButton");
+        return Look.Box(560, 184, LevelButton).Having(effectButton = new PlayButtonEffectBehaviour());
+    }
+}

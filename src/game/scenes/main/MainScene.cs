@@ -1,0 +1,11 @@
+namespace Kestrova.Tessaly.Scenes.Main;
+
+/// <summary>The game's home: the screen with its tabs, and the sequence that brings it to life.</summary>
+public static class MainScene
+{
+    public static IEnumerable<Node> Template()
+    {
+        var screen = new NavigationBehaviour();
+        return [screen, new DependenciesBehaviour(screen.Story)];
+    }
+}
