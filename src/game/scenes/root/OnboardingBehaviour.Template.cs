@@ -15,7 +15,7 @@ public sealed partial class OnboardingBehaviour
         return Look.Group(Look.Fill(Palette.Night)).With(screens).With(
             replicaObject = Look.Box(820, 260,
                 (replicaNoteText = Look.SpeechBubble(width: 720, tailX: -220)).With(
-                    replicaTitleText = Look.Pill("", Palette.Rose).At(Anchor.TopLeft, 40, 42))).At(110, 40),
+                    replicaTitleText = Look.Pill("", Palette.Rose).OutsideLayout().At(Anchor.TopLeft, 40, 50))).At(110, 40),
             titleText = Look.Hero("", 1000, 320).At(Anchor.Top, 0, -170),
             continueButton = Look.Button(Palette.Leaf, width: 640, height: 168).At(Anchor.Bottom, 0, 170),
             sparkleImage = Look.Fill(Palette.White.WithAlpha(0)).Intangible()).Having(new CanvasGroup { Alpha = 0 });

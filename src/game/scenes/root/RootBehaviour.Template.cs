@@ -9,7 +9,7 @@ public sealed partial class RootBehaviour
     protected override Node Template() => Look.Screen(
         Painting("title"),
         Look.Picture(Sprite.Load("art/root/logo"), 925, 400).Named("Logo").At(Anchor.Top, 0, -230),
-        loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330),
+        loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330).Inactive(),
         startScreenBehaviour = new StartScreenBehaviour().Inactive(),
         new SkipTutorialsBehaviour(),
         acceptPolicyBehaviour = new AcceptPolicyBehaviour().Inactive(),

@@ -118,7 +118,9 @@ public sealed partial class RootBehaviour : BehaviourBase
         Log.Information(Events.UrlsVersionedContent, Urls.Instance.Fetch(Urls.Type.Content, Db.Content.Snapshots));
         if (Remotes.EnterAgeEnabled && User.Age < 1)
         {
+            loadingLayout.SetActive(false);
             await ageBehaviour.RenderAsync();
+            loadingLayout.SetActive(true);
         }
     }
 
