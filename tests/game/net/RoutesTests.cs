@@ -58,7 +58,7 @@ public sealed class RoutesTests
         Check("GET story/cutscenes/a/execute", story.ExecuteCutScene("a"));
         Check("GET story/scenes/a/open", story.ApplyEnergyAction("a"));
         Check("PATCH story/scenes/a/split", story.ApplySplitAction("a"));
-        Check("PATCH story/puzzles/a", story.ApplySkipRiddleAction(new() { PuzzleId = "a" }));
+        Check("PATCH story/puzzles/a", story.ApplySkipRiddleAction(new("a", "b", true)));
         Check("GET story/cutscenes/progress", story.CutscenesProgress());
         Check("PUT story/cutscenes/progress/rewards/a", story.CutscenesProgressRewards("a"));
         Check("GET boxes/current/level", boxes.ListBoxes(BoxType.Gold));

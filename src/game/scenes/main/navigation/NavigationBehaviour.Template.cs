@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Settings;
 using Kestrova.Tessaly.Scenes.Main.Containers;
 
 namespace Kestrova.Tessaly.Scenes.Main.Navigation;
@@ -42,7 +43,7 @@ public sealed partial class NavigationBehaviour
     /// <summary>The layouts that open over the tabs, the counters and the bar. Each brings its own dimmer.</summary>
     private static Node PopUps() => Look.Group(
         // TODO(gallery): the picture preview, .Named("PicturePreviewLayout"),
-        // TODO(settings): new SettingsBehaviour(),
+        new SettingsBehaviour(),
         new RewardInfoBehaviour()).Named("PopUps");
 
     private static ToggleButton HouseTab()

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Settings;
+
 namespace Kestrova.Tessaly.Scenes.Main.Navigation;
 
 /// <summary>
@@ -103,7 +105,7 @@ public sealed partial class NavigationBehaviour : DestroyableSingleton<Navigatio
         CurrencyBehaviour.RefreshListener.Prepend(Unit.Default).Subscribe(_ => HouseButton.IsOn = IsHouseOpen).AddTo(this);
         HouseButton.Clicked.Subscribe(_ => (IsHouseOpen ? OpenHouse() : ExplainClosedHouse()).Forget()).AddTo(this);
 
-        // TODO(settings): settingsButton.Clicked.Subscribe(_ => SettingsBehaviour.RenderUnsafe()).AddTo(this);
+        settingsButton.Clicked.Subscribe(_ => SettingsBehaviour.RenderUnsafe()).AddTo(this);
     }
 
     private void Select(NavigationItemBehaviour selected)
