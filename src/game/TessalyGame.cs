@@ -13,6 +13,7 @@ public static class TessalyGame
         var scenes = App.Current.Scenes;
 
         // TODO(every scene's owner): one line a scene, in the order of SceneType: scenes.Register(nameof(SceneType.X), XScene.Template);
+        scenes.Register(nameof(SceneType.Main), Scenes.Main.MainScene.Template);
         scenes.Register(nameof(SceneType.Story), () => [new Scenes.Story.StoryBehaviour()]);
         scenes.Register(nameof(SceneType.Root), () =>
         [
@@ -26,7 +27,5 @@ public static class TessalyGame
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
 
         scenes.Load(nameof(SceneType.Root));
-        scenes.Register(nameof(SceneType.Main), Scenes.Main.MainScene.Template);
-        scenes.Load("Root");
     }
 }
