@@ -1,0 +1,89 @@
+using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Players;
+
+namespace Kestrova.Tessaly.Scenes;
+
+/// <summary>
+/// A bench for the story's makers, started by the <see cref="GameSettings.Sandbox"/> setting. It plays any scene by its number,
+/// with lines that move on by themselves. Paid choices are left unanswered, and nothing is recorded.
+/// </summary>
+public sealed partial class SandboxBehaviour : BehaviourBase
+{
+    public const string SceneName = "Sandbox";
+
+    private const string ScenePrefix = "Scene_";
+
+    // The locale under which the story's text is shown as it was written.
+    private const string SourceLocale = "ru";
+
+    private static readonly TimeSpan LineDelay = TimeSpan.FromSeconds(2);
+
+    private Node parent = null!;
+    private Node panel = null!;
+    private StoryLayouts layouts = null!;
+    private TextField sceneId = null!;
+    private Button actionButton = null!;
+    private Button clearButton = null!;
+    private Button closeButton = null!;
+    private Bundle currentBundle = null!;
+
+    protected override void OnCreated()
+    {
+        Urls.Instance.InitializeDefault();
+        sceneId.Text = "1";
+        actionButton.Clicked.Subscribe(click => OnActionClick()).AddTo(this);
+        clearButton.Clicked.Subscribe(click => OnClearClick()).AddTo(this);
+        closeButton.Clicked.Subscribe(click => panel.SetActive(false)).AddTo(this);
+    }
+
+    protected override void OnStarted() => Prepare().Forget();
+
+    private async Task Prepare()
+    {
+        await ServiceFactory.Initialize();
+        await Db.Authorize();
+        await Db.Initialize();
+        await Db.SyncEnergy();
+        currentBundle = await ServiceFactory.GetService<IStoryService>().PlotBundle(Urls.Instance.CurrentEnvironment, 0, null);
+        panel.SetActive(true);
+    }
+
+    private void OnActionClick()
+    {
+        if (sceneId.Text.Length == 0)
+        {
+            Log.Warning("[Sandbox]: Scene id is empty");
+            return;
+        }
+
+        LoadScene(ScenePrefix + sceneId.Text).Forget();
+    }
+
+    private void OnClearClick()
+    {
+        parent.Clear(immediate: true);
+        layouts.HideAll();
+    }
+
+    private async Task LoadScene(string id)
+    {
+        OnClearClick();
+        var script = currentBundle.FindSceneScript(id);
+        Log.Information("Scene: {SceneId} Replicas: {Count}", id, script.Replicas.Count);
+        SceneBehaviour behaviour;
+        using (var resource = await ServiceFactory.GetService<IResourcesService>().ScenePrefab(id))
+        {
+            // Another press may have put up a scene while this one was loading.
+            OnClearClick();
+            behaviour = resource.Instantiate(parent);
+        }
+
+        var player = new AutomaticPlayer(LineDelay, new Playback.Builder().With(new(Storage)).Build());
+        await behaviour.PlayAsync(Db.Energy!, Db.Content.FindScene(id) ?? new() { Id = id }, script, SourceLocale, player);
+        Log.Information("Complete: {SceneId}", id);
+        OnClearClick();
+
+        sceneId.Text = Db.Content.FindCutScene(id).Next(id, [])?.Id.Replace(ScenePrefix, "") ?? "";
+        Log.Information("Next: {SceneId}", sceneId.Text);
+    }
+}

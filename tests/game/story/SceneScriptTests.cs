@@ -1,0 +1,171 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Tests.Story;
+
+public sealed class SceneScriptTests : IDisposable
+{
+    private readonly SceneRig rig = new()
+    {
+        Set = new()
+        {
+            Place = "living-room",
+            Cast = [new("tamsel")],
+            Music = ["music-calm"],
+            Timelines = [[new(CueKind.Wait, 4)]],
+        },
+    };
+
+    private Player Game => rig.Game;
+
+    private static IEnumerable<string> Sounding => MonoAudioBehaviour.Instance.Playing.Select(clip => clip.Name);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Runs_of_lines_play_in_order_and_what_the_scene_lacks_is_passed_over_with_a_warning()
+    {
+        var script = new Runs();
+        List<int> events = [];
+        script.ReplicaListener.Subscribe(flow => events.Add(flow.Index));
+        var playing = rig.Play(script, "One", "Two#! break;\\nlines", "Three");
+
+        rig.Read("Three");
+        rig.Read("One");
+        rig.Read("Two lines");
+        Game.Run(playing);
+
+        Assert.Equal([2, 2, 0, 0, 1, 1], events);
+        Assert.Equal(
+            ["line 7", "timeline 1", "the caption of line 0", "the sound no-such-sound", "music 1"],
+            Game.Platform.Warnings.Where(line => line.Contains(SceneBehaviour.MissingContent)).Select(line => line.Split(": ")[^1].Trim()));
+    }
+
+    [Theory]
+    [InlineData(typeof(ScaledWait), 1)]
+    [InlineData(typeof(FixedWait), 4)]
+    [InlineData(typeof(FreeTimeline), 1)]
+    [InlineData(typeof(LockedTimeline), 4)]
+    public void A_double_tap_hurries_only_what_may_be_hurried(Type script, double seconds)
+    {
+        Game.TapToContinue();
+        Game.TapToContinue();
+        var start = Clock.Seconds;
+
+        Game.Run(rig.Play((SceneBehaviour)Activator.CreateInstance(script)!));
+
+        Assert.Equal(seconds, Clock.Seconds - start, 0.1);
+    }
+
+    [Fact]
+    public void A_tap_does_not_finish_a_line_that_is_typing_and_a_typed_line_ends_the_hurry()
+    {
+        var line = string.Concat(Enumerable.Repeat("A long line. ", 12)) + "End";
+        var playing = rig.Play(new AllLines(), line);
+        Game.TapToContinue();
+        Game.TapToContinue();
+        Assert.Equal((false, 4), (Game.Sees("End"), rig.Reader.Playback.PlaySpeedFactor));
+
+        Game.Wait(5);
+
+        Assert.Equal((true, 1, false), (Game.Sees("End"), rig.Reader.Playback.PlaySpeedFactor, playing.IsCompleted));
+        Game.Inspect("story-long-line");
+    }
+
+    [Fact]
+    public void A_larger_font_reaches_the_bubble_within_a_second()
+    {
+        rig.Play(new AllLines(), "A line that is long enough to wrap, whatever the size of its letters may be.");
+        var bubble = Game.Find<ReplicaBehaviour>();
+        var height = bubble.Node.Height;
+
+        PrefsStorage.Instance.ReplicaFontSize = ReplicaFont.Large;
+        Game.Wait(1.05);
+
+        Assert.Equal(60, bubble.CurrentTextSize);
+        Assert.True(bubble.Node.Height > height);
+    }
+
+    [Fact]
+    public void A_timed_line_gives_way_to_the_next_and_leaves_no_wait_behind()
+    {
+        var playing = rig.Play(new TimedLines(), "Replaced", "Timed", "Stays");
+        Game.Until("Timed");
+        Game.Until("Stays");
+
+        Game.Wait(10);
+
+        Assert.True(Game.Sees("Stays"));
+        rig.Read("Stays");
+        Game.Run(playing);
+    }
+
+    [Fact]
+    public void A_scene_that_is_ended_takes_its_line_and_its_loops_with_it_but_not_its_music()
+    {
+        var script = new Noisy();
+        var playing = rig.Play(script, "A line that is still being typed when the scene is skipped", "Never");
+        Game.Step(2);
+
+        script.End();
+        Game.Wait(5);
+
+        Assert.True(playing.IsCanceled);
+        Assert.Empty(Game.Texts);
+        Assert.False(rig.Reader.IsWaiting);
+        Assert.Equal(["music-calm__copy$"], Sounding);
+
+        script.Dispose();
+        Assert.Empty(Sounding);
+    }
+
+    [Fact]
+    public void The_wheel_shows_one_speaker_at_a_time_however_fast_it_is_turned()
+    {
+        var script = new AllLines();
+        script.Mount(new() { Wheel = [new("tamsel"), new("dorran"), new("guide")] }, "Scene_wheel", Game.Find<SandboxBehaviour>().Node);
+        var wheel = script.Node.Add(new Tessaly.Story.Replicas.CharacterSwitchWheelBehaviour(script.Stage.Wheel));
+
+        wheel.SetCharacter("tamsel");
+        wheel.SetCharacter("GUIDE");
+        Assert.True(wheel.Current!.Node.WorldPosition.X > 0);
+        wheel.SetCharacter(new ReplicaData(null!, "dorran", "angry"));
+        Assert.True(wheel.Current!.Node.WorldPosition.X < 0);
+        wheel.SetCharacter(new ReplicaData(null!, "a voice", "happy"));
+        Game.Wait(1);
+
+        var shown = Assert.Single(script.Stage.Wheel, person => person.Node.IsActive);
+        Assert.Equal(("dorran", "angry", 1f, 0f), (shown.Node.Name, shown.Animation?.Name, shown.Alpha, shown.Node.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_time_card_shows_its_notice()
+    {
+        var playing = rig.Play(new Later());
+        Game.Wait(2);
+
+        Assert.True(Game.Sees("30 minutes later"));
+        Game.Inspect("story-time-card");
+        Game.Run(playing, 1.1);
+    }
+
+    private sealed class AllLines() : SequenceScene(Dialogue);
+
+    private sealed class Runs() : SequenceScene(Lines(2, 0), Lines(0, 1), Line(7), Asset(1), Place(), Sound("no-such-sound"), Music(1));
+
+    private sealed class ScaledWait() : SequenceScene(Wait(4));
+
+    private sealed class FixedWait() : SequenceScene(PlainWait(4));
+
+    private sealed class FreeTimeline() : SequenceScene(Asset(0));
+
+    private sealed class LockedTimeline() : SequenceScene(Asset(0, locked: true));
+
+    private sealed class TimedLines() : SequenceScene(Together(TimedLine(0, 60), TimedLine(1, 1)), Line(2));
+
+    private sealed class Noisy() : SequenceScene(Music(), Sound("rain", loop: true), Line(0), Line(1));
+
+    private sealed class Later() : SequenceScene(TimeCard("30 minutes later"));
+}
