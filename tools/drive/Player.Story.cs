@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Drive.Solutions;
 using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Drive;
 
@@ -17,12 +18,14 @@ public sealed partial class Player
     public StoryBehaviour? Story => App.Scenes.Find<StoryBehaviour>(includeInactive: false);
 
     /// <summary>Goes straight to a scene, such as "4.1", with the whole story opened on the server, and returns as it starts.</summary>
-    public void OpenScene(string id)
+    /// <param name="prepare">Runs once the account exists: for balances and preferences.</param>
+    public void OpenScene(string id, Action? prepare = null)
     {
         var sceneId = id.StartsWith(ScenePrefix, StringComparison.Ordinal) ? id : ScenePrefix + id;
-        SignInForStory();
+        SignIn();
         var cutScene = Db.Instance.Content.FindCutScene(sceneId) ?? throw Failure($"The story has no {sceneId}.");
         Run(OpenWholeStory());
+        prepare?.Invoke();
         PrefsStorage.Instance.SelectedCutScene = cutScene.Id;
         Run(SceneFactory.OpenAsync(new PrepareCutSceneStrategy(sceneId)));
         Until(() => Story?.CurrentSceneId == sceneId, what: sceneId);
@@ -57,7 +60,7 @@ public sealed partial class Player
             {
                 Step();
             }
-            else if (story is { IsWaitingForTap: true, CurrentSceneBehaviour: not Scenes.Story.Scripts.MiniGameScene { IsInteractiveOn: true } })
+            else if (story is { IsWaitingForTap: true, CurrentSceneBehaviour: not MiniGameScene { IsInteractiveOn: true } })
             {
                 TapToContinue();
             }
@@ -71,6 +74,20 @@ public sealed partial class Player
     /// <summary>Plays on until a text shows.</summary>
     public void PlayUntil(string text) => PlayUntil(() => Sees(text));
 
+    /// <summary>Plays the rest of the cut scene, and sits through its congratulation until the main screen is up.</summary>
+    public void FinishCutScene()
+    {
+        PlayUntil(() => Story is null);
+        UntilScene(SceneType.Main);
+    }
+
+    /// <summary>Sets the balances on the server, as the developer menu does.</summary>
+    public void SetBalances(int gold, int energy)
+    {
+        Run(Db.Instance.Update(new() { Age = Age, Gold = gold, Energy = energy }));
+        Run(Db.Instance.SyncEnergy());
+    }
+
     public void TapToContinue() => Tap(EmptySpot);
 
     /// <summary>Taps the place of a thing in the world, which need not be drawn.</summary>
@@ -82,14 +99,22 @@ public sealed partial class Player
         await Db.Instance.SyncEnergy();
     }
 
-    private void SignInForStory()
+    /// <summary>Lets the start-up run until it has signed in, and leaves it standing at the age gate or the start screen.</summary>
+    public void SignIn()
     {
-        if (!ServiceFactory.Initialized)
+        if (!SceneFactory.IsSceneActive(SceneType.Root))
         {
-            Urls.Instance.InitializeDefault();
-            Run(ServiceFactory.Initialize());
-            Run(Db.Instance.Authorize());
-            Run(Db.Instance.Initialize());
+            return;
         }
+
+        PrefsStorage.Instance.PrivacyPolicyAccepted = PrefsStorage.Instance.OnBoardingCompleted = true;
+        Until(() => Sees("Accept") || Sees("Enter your age") || Sees("Play"), what: "the start");
+        if (Sees("Accept"))
+        {
+            Tap("Accept");
+            Until("Enter your age");
+        }
+
+        Run(Db.Instance.Update(new() { Age = Age }));
     }
 }

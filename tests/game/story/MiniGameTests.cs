@@ -123,7 +123,7 @@ public sealed class MiniGameTests : IDisposable
 
     private Task Start(MiniGameScene script)
     {
-        Game.Run(Db.Instance.Update(new() { Gold = 20 }));
+        Game.SetBalances(gold: 20, energy: 0);
         var playing = rig.Play(script);
         script.RiddleSkipListener.Subscribe(flow =>
         {

@@ -38,7 +38,7 @@ public sealed class OfferTests : IDisposable
         Game.Find<AlertPopup>();
 
         Game.Network.IsOffline = false;
-        Game.Tap("Retry");
+        Game.Tap("Try again");
 
         Game.Until("offers to play Quadrel");
     }

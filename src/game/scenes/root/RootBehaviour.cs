@@ -94,7 +94,7 @@ public sealed partial class RootBehaviour : BehaviourBase
         {
             await SignIn();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             await RenderError(error);
             return;

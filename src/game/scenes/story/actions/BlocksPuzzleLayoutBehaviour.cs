@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.BlocksPuzzle;
+
 namespace Kestrova.Tessaly.Scenes.Story.Actions;
 
 /// <summary>A character's challenge to the blocks puzzle: play it, or skip it for gold.</summary>
@@ -52,30 +54,16 @@ public sealed class BlocksPuzzleLayoutBehaviour : GoldOfferLayout
         }
     }
 
-    private static async Task<BlocksPuzzleLevel?> FindLevel(string id)
-    {
-        try
-        {
-            return (await ServiceFactory.GetService<IBlocksPuzzleService>().GetBlocksPuzzleLevel(id)).Level;
-        }
-        catch (Reqo.Requests.Exceptions.HttpException error)
-        {
-            Events.Caught(error);
-            return null;
-        }
-    }
-
     private async Task RenderAsync(PuzzleQuery query)
     {
         BlocksPuzzleLevel? level;
-        while ((level = await FindLevel(query.PuzzleId).WaitAsync(Lifetime)) is null)
+        while ((level = await BlocksPuzzleServices.GetBlocksPuzzleLevel(query.PuzzleId).WaitAsync(Lifetime)) is null)
         {
             await (await PopupManager.Open<AlertPopup>()).RenderRetryAsync().WaitAsync(Lifetime);
         }
 
         puzzleQuery = query.WithOpponent(level.OpponentId);
-        // TODO(blocks): OpponentNames.Get(level.OpponentId) here, and BlocksPuzzleServices.GetBlocksPuzzleLevel in place of FindLevel.
-        var notice = string.Format(null, _.GetString("{0} offers to play Quadrel"), level.OpponentId);
+        var notice = string.Format(null, _.GetString("{0} offers to play Quadrel"), OpponentNames.Get(level.OpponentId));
         Show(notice, _.GetString("Skip"), _.GetString("Play"), query.AccountValue, Math.Abs(query.DeltaValue ?? 0));
     }
 }

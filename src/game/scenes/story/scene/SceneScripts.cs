@@ -9,8 +9,6 @@ public static class SceneScripts
         .Where(type => type.IsAssignableTo(typeof(SceneBehaviour)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
 
-    public static IEnumerable<string> Names => ByName.Keys;
-
     public static SceneBehaviour Create(string name) => ByName.TryGetValue(name, out var type)
         ? (SceneBehaviour)Activator.CreateInstance(type)!
         : throw new InvalidDataException($"There is no scene script \"{name}\".");

@@ -1,0 +1,133 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+public sealed class CutSceneJourneys : IDisposable
+{
+    private const string Execution = "/execute";
+
+    // The shortest that is not the prologue, and that puts gold into the safe.
+    private static readonly CutScene Short = Catalogue.CutScenes.Skip(1).Where(cutScene => cutScene.SafeGold > 0).MinBy(cutScene => cutScene.Scenes.Count)!;
+
+    private Player player = new();
+
+    private static ReadOnlyUser User => Db.Instance.User;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_first_viewing_is_cheered_and_fills_the_safe_and_a_second_only_plays()
+    {
+        Open(Short.Scenes[0]);
+        var safe = User.GoldInSafe;
+        player.PlayUntil("TASK COMPLETED");
+        player.FinishCutScene();
+        Assert.Equal([Short.Id], User.WatchedCutScenes);
+        Assert.Equal(safe + Short.SafeGold, User.GoldInSafe);
+
+        Open(Short.Scenes[0]);
+        player.PlayUntil(() => player.Story is null || player.Sees("TASK COMPLETED"));
+
+        Assert.Null(player.Story);
+        Assert.Equal(1, player.Network.Count(Execution));
+    }
+
+    [Fact]
+    public void A_viewing_that_the_server_missed_is_recorded_the_next_time()
+    {
+        Open(Short.Scenes[0]);
+        var safe = User.GoldInSafe;
+        player.Network.FailNext(Execution);
+        player.FinishCutScene();
+        Assert.Empty(User.WatchedCutScenes);
+
+        Open(Short.Scenes[0]);
+        player.FinishCutScene();
+
+        Assert.Equal([Short.Id], User.WatchedCutScenes);
+        Assert.Equal(safe + Short.SafeGold, User.GoldInSafe);
+    }
+
+    [Fact]
+    public void The_pause_menu_holds_the_line_changes_its_size_and_leaves_without_completing()
+    {
+        OpenAtALine();
+        var bubble = player.Find<ReplicaBehaviour>();
+        player.Wait(13);
+        Assert.True(player.Sees("TAP TO CONTINUE"));
+
+        player.TapNode("Pause");
+        player.Until(() => player.Story!.IsWaitingForTap && player.Sees("Episode"));
+        player.Wait(0.5);
+        var slider = player.App.Scenes.Find<Scenes.Settings.FontSizeSettingsBehaviour>()!.Node.Find<Slider>()!.Node.ScreenRect;
+        player.Drag(slider.Center, new(slider.Right, slider.Center.Y));
+        player.TapToContinue();
+        player.Wait(1);
+        Assert.Equal((60, true), (bubble.CurrentTextSize, player.Story!.IsWaitingForTap));
+
+        player.Tap("Main menu");
+        player.UntilScene(SceneType.Main);
+        player.Wait(20);
+
+        Assert.Empty(PrefsStorage.Instance.WatchedCutScenes);
+        Assert.Equal(0, player.Network.Count(Execution));
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void The_prologue_cannot_be_left()
+    {
+        Open(Catalogue.CutScenes[0].Scenes[0]);
+        player.TapNode("Pause");
+        player.Until("Prologue");
+
+        Assert.False(player.Sees("Main menu"));
+    }
+
+    [Theory]
+    [InlineData("2", true)]
+    [InlineData("7", true)]
+    [InlineData("1", false)]
+    public void Skip_runs_to_the_next_interactive_scene_or_else_passes_one(string strategy, bool skipsMany)
+    {
+        var run = Catalogue.CutScenes
+            .SelectMany(cutScene => cutScene.Scenes.Index().Select(at => cutScene.Scenes.Skip(at.Index).Take(3).ToList()))
+            .First(scenes => scenes is [{ HasInteractive: false }, { HasInteractive: false }, { HasInteractive: true }] && !scenes.Any(Catalogue.IsBranch));
+        player.Dispose();
+        player = new(new() { Settings = new() { Remotes = new Dictionary<string, string> { ["skip_button_strategy"] = strategy } } });
+        Open(run[0]);
+
+        player.TapNode("Skip scene");
+        Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
+        player.Until(() => player.Story is { IsScenePlaying: true } story && story.CurrentSceneId != run[0].Id);
+
+        Assert.Equal(run[skipsMany ? 2 : 1].Id, player.Story!.CurrentSceneId);
+        player.Wait(0.6);
+        Assert.Equal(!skipsMany, player.SeesNode("Skip scene"));
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_downloaded_gives_an_alert_and_a_way_back()
+    {
+        var (before, missing) = Catalogue.CutScenes.SelectMany(cutScene => cutScene.Scenes.Zip(cutScene.Scenes.Skip(1)))
+            .First(pair => !BuiltInScenes.Ids.Contains(pair.Second.Id) && !Catalogue.IsBranch(pair.Second) && !pair.First.HasInteractive);
+        player.Network.Rule = request => request.Contains(missing.Id, StringComparison.OrdinalIgnoreCase) ? Fault.ServerError : null;
+        Open(before);
+
+        player.PlayUntil("could not be loaded");
+        player.Tap("OK");
+        player.UntilScene(SceneType.Main);
+
+        Assert.Contains(Catalogue.CutSceneOf(missing).Id, User.CutScenes);
+        Assert.Empty(User.WatchedCutScenes);
+    }
+
+    private void Open(Scene scene) => player.OpenScene(scene.Id, () => player.SetBalances(gold: 1000, energy: 100));
+
+    private void OpenAtALine()
+    {
+        Open(Catalogue.Scenes.First(scene => !scene.HasInteractive && Catalogue.HasLines(scene)));
+        player.Until(() => player.Story!.IsWaitingForTap);
+    }
+}

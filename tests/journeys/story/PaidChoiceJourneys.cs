@@ -1,0 +1,116 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Actions;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+public sealed class PaidChoiceJourneys : IDisposable
+{
+    private const int Gold = 500;
+    private const int Energy = 20;
+
+    private static readonly Scene WithAction = Catalogue.Scenes.First(scene => scene.ActionEnergy > 0);
+    private static readonly Scene WithBranch = Catalogue.Scenes.First(scene => scene.SplitActionGold > 0);
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void An_action_costs_energy_once()
+    {
+        foreach (var left in (int[])[Energy - WithAction.ActionEnergy, Energy])
+        {
+            Reach<ActionLayoutBehaviour>(WithAction);
+            Press("Action");
+            Assert.Equal(left, Balances().Energy);
+        }
+    }
+
+    [Fact]
+    public void Too_little_energy_leads_to_the_offer_of_more_and_the_action_stays()
+    {
+        Reach<ActionLayoutBehaviour>(WithAction, energy: WithAction.ActionEnergy - 1);
+
+        player.TapNode("Action");
+        player.Tap(player.Find<NeedMorePopup>().CloseButton);
+
+        player.Until(() => player.SeesNode("Action"));
+        Assert.Equal(WithAction.ActionEnergy - 1, Balances().Energy);
+    }
+
+    [Fact]
+    public void A_branch_is_played_only_if_taken_and_costs_gold_once()
+    {
+        var paid = Gold - WithBranch.SplitActionGold;
+        foreach (var (answer, left, isPlayed) in new[] { ("Free answer", Gold, false), ("Paid answer", paid, true), ("Paid answer", Gold, true) })
+        {
+            Reach<SplitLayoutBehaviour>(WithBranch);
+            Press(answer);
+            Assert.Equal(left, Balances().Gold);
+
+            player.PlayUntil(() => player.Story is null || WithBranch.SplitScenes.Contains(player.Story.CurrentSceneId));
+            Assert.Equal(isPlayed, player.Story is not null);
+        }
+    }
+
+    [Fact]
+    public void Skipping_a_riddle_costs_gold_once()
+    {
+        var riddle = Catalogue.Scenes.First(scene => scene.SkipGoldCost > 0 && Catalogue.ScriptOf(scene) is MiniGameScene);
+        foreach (var left in (int?[])[Gold - riddle.SkipGoldCost, Gold])
+        {
+            player.OpenScene(riddle.Id, () => player.SetBalances(Gold, Energy));
+            var game = player.Find<MiniGameScene>();
+            player.PlayUntil(() => game.Node.Find("Skip riddle") is { IsActiveInScene: true });
+
+            player.TapNode("Skip riddle");
+            Press("Paid answer");
+
+            Assert.Equal(left, Balances().Gold);
+        }
+    }
+
+    [Fact]
+    public void A_won_duel_returns_past_the_offer_with_the_branches_that_were_paid_for()
+    {
+        var duel = Catalogue.Scenes.First(Catalogue.IsDuel);
+        Reach<BlocksPuzzleLayoutBehaviour>(duel, prepare: () => Scenes.Story.StoryBehaviour.CarriedSplitScenes = ["Scene_paid"]);
+
+        player.Tap("Play");
+        Assert.True(player.PlayBlocks());
+        player.Tap("Continue", seconds: 20);
+        player.Until(() => player.Story?.CurrentSceneId == duel.Id);
+        var story = player.Story!;
+        player.PlayScene();
+
+        Assert.Contains("Scene_paid", story.UnlockedSplitScenes);
+        Assert.Equal(Gold, Balances().Gold);
+        Assert.Equal(1, player.Network.Count("puzzle_") - player.Network.Count("GET /api/v1/blocks_puzzle"));
+    }
+
+    private void Reach<TLayout>(Scene scene, int energy = Energy, Action? prepare = null)
+        where TLayout : Component
+    {
+        player.OpenScene(scene.Id, () =>
+        {
+            player.SetBalances(Gold, energy);
+            prepare?.Invoke();
+        });
+        player.PlayUntil(() => player.App.Scenes.Find<TLayout>(includeInactive: false) is not null);
+    }
+
+    // Returns once the layout has gone, and the payment has had time to reach the server.
+    private void Press(string button)
+    {
+        player.TapNode(button);
+        player.Until(() => !player.SeesNode(button));
+        player.Wait(0.5);
+    }
+
+    private (int Gold, int Energy) Balances()
+    {
+        player.Run(Db.Instance.SyncEnergy());
+        return (Db.Instance.User.Gold, Db.Instance.User.Energy);
+    }
+}
