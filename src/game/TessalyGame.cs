@@ -25,7 +25,8 @@ public static class TessalyGame
             new RootBehaviour(),
         ]);
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
+        scenes.Register(SandboxBehaviour.SceneName, () => [new SandboxBehaviour()]);
 
-        scenes.Load(nameof(SceneType.Root));
+        scenes.Load(settings.Sandbox ? SandboxBehaviour.SceneName : nameof(SceneType.Root));
     }
 }

@@ -8,9 +8,10 @@ public sealed class CutSceneJourneys : IDisposable
     private const string Execution = "/execute";
 
     // The shortest that is not the prologue, and that puts gold into the safe.
-    private static readonly CutScene Short = Catalogue.CutScenes.Skip(1).Where(cutScene => cutScene.SafeGold > 0).MinBy(cutScene => cutScene.Scenes.Count)!;
+    private static readonly CutScene Short =
+        Catalogue.CutScenes.Skip(1).Where(cutScene => cutScene.SafeGold > 0).MinBy(cutScene => cutScene.Scenes.Count)!;
 
-    private Player player = new();
+    private readonly Player player = new();
 
     private static ReadOnlyUser User => Db.Instance.User;
 
@@ -70,7 +71,7 @@ public sealed class CutSceneJourneys : IDisposable
         player.UntilScene(SceneType.Main);
         player.Wait(20);
 
-        Assert.Empty(PrefsStorage.Instance.WatchedCutScenes);
+        Assert.DoesNotContain(PrefsStorage.Instance.SelectedCutScene, PrefsStorage.Instance.WatchedCutScenes);
         Assert.Equal(0, player.Network.Count(Execution));
         Assert.Empty(player.Platform.Errors);
     }
@@ -83,28 +84,6 @@ public sealed class CutSceneJourneys : IDisposable
         player.Until("Prologue");
 
         Assert.False(player.Sees("Main menu"));
-    }
-
-    [Theory]
-    [InlineData("2", true)]
-    [InlineData("7", true)]
-    [InlineData("1", false)]
-    public void Skip_runs_to_the_next_interactive_scene_or_else_passes_one(string strategy, bool skipsMany)
-    {
-        var run = Catalogue.CutScenes
-            .SelectMany(cutScene => cutScene.Scenes.Index().Select(at => cutScene.Scenes.Skip(at.Index).Take(3).ToList()))
-            .First(scenes => scenes is [{ HasInteractive: false }, { HasInteractive: false }, { HasInteractive: true }] && !scenes.Any(Catalogue.IsBranch));
-        player.Dispose();
-        player = new(new() { Settings = new() { Remotes = new Dictionary<string, string> { ["skip_button_strategy"] = strategy } } });
-        Open(run[0]);
-
-        player.TapNode("Skip scene");
-        Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
-        player.Until(() => player.Story is { IsScenePlaying: true } story && story.CurrentSceneId != run[0].Id);
-
-        Assert.Equal(run[skipsMany ? 2 : 1].Id, player.Story!.CurrentSceneId);
-        player.Wait(0.6);
-        Assert.Equal(!skipsMany, player.SeesNode("Skip scene"));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class PaidChoiceJourneys : IDisposable
         var duel = Catalogue.Scenes.First(Catalogue.IsDuel);
         Reach<BlocksPuzzleLayoutBehaviour>(duel, prepare: () => Scenes.Story.StoryBehaviour.CarriedSplitScenes = ["Scene_paid"]);
 
-        player.Tap("Play");
+        player.TapNode("Free answer");
         Assert.True(player.PlayBlocks());
         player.Tap("Continue", seconds: 20);
         player.Until(() => player.Story?.CurrentSceneId == duel.Id);

@@ -14,7 +14,9 @@ public sealed partial class StoryBehaviour
     public static readonly TimeSpan NudgeLoopDelay = TimeSpan.FromSeconds(1);
 
     private readonly Subject<Unit> onNextSubject = new();
-    private readonly int skipButtonStrategy = Remotes.SkipButtonStrategy is var set and (SkipButtonTestA or SkipButtonTestB) ? set : SkipButtonTestC;
+    private readonly int skipButtonStrategy =
+        Remotes.SkipButtonStrategy is var set and (SkipButtonTestA or SkipButtonTestB) ? set : SkipButtonTestC;
+
     private StoryLayouts layouts = null!;
     private Plate notice = null!;
     private Node nudgeLayout = null!;

@@ -92,7 +92,8 @@ public sealed partial class StoryBehaviour : BehaviourBase
         {
             if (Report(error))
             {
-                await AlertPopup.Inform(_.GetString("This part of the story could not be loaded. Please try again later."), ErrorType.Story);
+                var message = _.GetString("This part of the story could not be loaded. Please try again later.");
+                await AlertPopup.Inform(message, ErrorType.Story);
             }
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -198,7 +199,7 @@ public sealed partial class StoryBehaviour : BehaviourBase
             await obscureBehaviour.ObscureAsync(false);
             await running;
         }
-        catch (OperationCanceledException)
+        catch (OperationCanceledException) when (behaviour.HasEnded)
         {
             // The scene was skipped, or the screen is being left.
         }

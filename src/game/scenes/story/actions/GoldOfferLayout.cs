@@ -53,8 +53,8 @@ public abstract class GoldOfferLayout : Component
         FreeButton.Clicked.Subscribe(click => OnFreeClick()).AddTo(this);
     }
 
-    protected Node Balance() =>
-        Look.Box(280, 100, accountGold = Look.Counter(Icons.Gold, width: 280)).At(Anchor.TopRight, -Look.Margin, -230);
+    protected Node Balance(float fromTop = 230) =>
+        Look.Box(280, 100, accountGold = Look.Counter(Icons.Gold, width: 280)).At(Anchor.TopRight, -Look.Margin, -fromTop);
 
     /// <summary>The card with the question and both buttons. The main one, of either kind, is on the right.</summary>
     protected Node Question(bool isPaidMain, Node? illustration = null)

@@ -33,7 +33,7 @@ public sealed class RiddleSkipLayoutBehaviour : GoldOfferLayout
     }
 
     protected override Node Template() =>
-        Look.Group(Look.Dimmer(), Balance(), Question(isPaidMain: true, Look.Illustration(Icons.Bulb, 260)))
+        Look.Group(Look.Dimmer(), Balance(Look.TopBarY), Question(isPaidMain: true, Look.Illustration(Icons.Bulb, 260)))
             .Having(rootCanvasGroup)
             .Inactive();
 

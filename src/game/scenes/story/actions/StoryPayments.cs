@@ -16,7 +16,8 @@ internal static class StoryPayments
     {
         if (flow.Type == ActionFlowType.Insufficient)
         {
-            await OfferMore(CurrencyType.Energy, Db.SyncEnergy, () => flow.Refresh(ActionEnergyQuery.Inflate(Db.Energy!, -scene.ActionEnergy)));
+            await OfferMore(
+                CurrencyType.Energy, Db.SyncEnergy, () => flow.Refresh(ActionEnergyQuery.Inflate(Db.Energy!, -scene.ActionEnergy)));
             return;
         }
 

@@ -12,7 +12,8 @@ public sealed partial class PauseLayoutBehaviour
             SettingsWidth + 100,
             Look.Ribbon(_.GetString("Pause").ToUpperInvariant()),
             episodeText = Look.Title(),
-            Look.Tile(SettingsWidth, 430, Palette.Ink).With(Look.Column(new FontSizeSettingsBehaviour(), new ReplicaSpeedSettingsBehaviour())),
+            Look.Tile(SettingsWidth, 430, Palette.Ink)
+                .With(Look.Column(new FontSizeSettingsBehaviour(), new ReplicaSpeedSettingsBehaviour())),
             continueButton = Look.Button(Palette.Leaf, _.GetString("Continue")),
             mainMenuButton = Look.Button(Palette.Violet, _.GetString("Main menu")),
             completeButton = Look.Button(Palette.Coral, _.GetString("Complete")))).Fading(0).Inactive();

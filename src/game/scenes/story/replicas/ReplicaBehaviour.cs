@@ -32,7 +32,14 @@ public sealed partial class ReplicaBehaviour : Component
         SetFontSize(text.Title.Size, text.Size);
         SetAnchorPosition();
         Appear();
-        await Type(text, cancellationToken).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        try
+        {
+            await Type(text, cancellationToken);
+        }
+        catch (OperationCanceledException)
+        {
+            // The line stays as far as it was typed.
+        }
     }
 
     public void SetFontSize(int titleSize, int textSize) => (nameText.FontSize, replicaText.FontSize) = (titleSize, textSize);

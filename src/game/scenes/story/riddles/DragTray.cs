@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Riddles;
 public sealed record Draggable(Image Source, Collider Target)
 {
     /// <summary>The pair for a thing that lies in its place already. It goes to the tray, and leaves a faint outline.</summary>
-    public static Draggable Of(SpriteRenderer thing, float outline = 0.25f)
+    public static Draggable Of(SpriteRenderer thing, float outline = 0.4f)
     {
         thing.Alpha = outline;
         var target = thing.Node.Get<Collider>() ?? thing.Node.AddComponent(new BoxCollider(thing.Sprite!.Bounds.Size));

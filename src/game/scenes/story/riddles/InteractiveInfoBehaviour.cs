@@ -28,8 +28,8 @@ public sealed partial class InteractiveInfoBehaviour : Component
     /// <summary>Offers the skip, if the scene has a price for it or the player has paid before.</summary>
     public InteractiveInfoBehaviour WithSkip(Scene? scene, Action completeInteractive)
     {
-        var price = scene is not null && Db.Instance.User?.HasRiddleSceneUnlocked(scene.Id) == true ? 0 : scene?.SkipGoldCost;
-        onSkipClick = price is null ? null : () => SkipLayout?.Render(new(scene!.Id, Db.Instance.User?.Gold ?? 0, price, completeInteractive));
+        var price = scene is not null && Db.Instance.User.HasRiddleSceneUnlocked(scene.Id) ? 0 : scene?.SkipGoldCost;
+        onSkipClick = price is null ? null : () => SkipLayout?.Render(new(scene!.Id, Db.Instance.User.Gold, price, completeInteractive));
         skipButton.Interactable = true;
         skipButton.Node.SetActive(price is not null);
         skipCost.Node.SetActive(price > 0);

@@ -14,7 +14,7 @@ public partial class SceneBehaviour
     public Observable<PuzzleFlow> BlocksPuzzleListener => layouts.BlocksPuzzle.FlowListener.TakeUntil(Ended);
 
     // The user that the scene began with knows nothing of what has been paid since.
-    private ReadOnlyUser Account => Db.Instance.User ?? User.User;
+    private static ReadOnlyUser Account => Db.Instance.User;
 
     /// <summary>Cheers a solved riddle.</summary>
     protected Task PlayCompleteRiddleLayoutAsync()

@@ -61,7 +61,7 @@ public partial class SceneBehaviour
             audio.Loop(audioClip);
             Ended.Register(() => audio.Stop(audioClip));
         }
-        else if (!Ended.IsCancellationRequested)
+        else if (!HasEnded)
         {
             audio.Play(audioClip);
         }

@@ -19,6 +19,8 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>The place, the people and the props. It is built before the script's own template, which may use it.</summary>
     public StageSet Stage { get; private set; } = null!;
 
+    public bool HasEnded => ending.IsCancellationRequested;
+
     protected UserEnergy User { get; private set; } = null!;
 
     protected Scene Scene { get; private set; } = null!;

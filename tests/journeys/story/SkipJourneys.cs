@@ -1,0 +1,31 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+public sealed class SkipJourneys
+{
+    [Theory]
+    [InlineData("2", true)]
+    [InlineData("7", true)]
+    [InlineData("1", false)]
+    public void Skip_runs_to_the_next_interactive_scene_or_else_passes_one(string strategy, bool skipsMany)
+    {
+        var run = Catalogue.CutScenes
+            .SelectMany(cutScene => cutScene.Scenes.Index().Select(at => cutScene.Scenes.Skip(at.Index).Take(3).ToList()))
+            .Where(scenes => !scenes.Any(Catalogue.IsBranch) && Catalogue.HasLines(scenes[0]))
+            .First(scenes => scenes is [{ HasInteractive: false }, { HasInteractive: false }, { HasInteractive: true }]);
+        var remotes = new Dictionary<string, string> { ["skip_button_strategy"] = strategy };
+        using var player = new Player(new() { Settings = new() { Remotes = remotes } });
+        player.OpenScene(run[0].Id);
+        player.Find<ReplicaBehaviour>();
+
+        player.TapNode("Skip scene");
+        Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
+        player.Until(() => player.Story is { IsScenePlaying: true } story && story.CurrentSceneId != run[0].Id);
+
+        Assert.Equal(run[skipsMany ? 2 : 1].Id, player.Story!.CurrentSceneId);
+        player.Wait(0.6);
+        Assert.Equal(!skipsMany, player.SeesNode("Skip scene"));
+    }
+}
