@@ -3,7 +3,10 @@ using Microsoft.Extensions.Configuration;
 
 namespace Kestrova.Tessaly.Desktop;
 
-/// <summary>How the game is to run. The command line wins over the environment, and that over the settings file.</summary>
+/// <summary>
+/// How the game is to run. The command line wins over the environment, that over the player's settings file, and that over
+/// the one that ships with the game.
+/// </summary>
 public sealed record LaunchOptions(string DataFolder, bool Software, GameSettings Game)
 {
     public const string Help = """
@@ -31,7 +34,11 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
 
         var given = new ConfigurationBuilder().AddEnvironmentVariables("TESSALY_").AddInMemoryCollection(Read(arguments)).Build();
         var folder = Path.GetFullPath(given["data"] is { Length: > 0 } chosen ? chosen : DefaultDataFolder());
-        var settings = new ConfigurationBuilder().AddConfiguration(ReadFile(folder)).AddConfiguration(given).Build();
+        var settings = new ConfigurationBuilder()
+            .AddConfiguration(ReadFile(AppContext.BaseDirectory))
+            .AddConfiguration(ReadFile(folder))
+            .AddConfiguration(given)
+            .Build();
         try
         {
             return new(folder, settings.GetValue<bool>("software"), GameSettings.From(settings));

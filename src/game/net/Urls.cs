@@ -36,7 +36,8 @@ public sealed class Urls
                 return Env.Undefined;
             }
 
-            return cachedEnvOpt = Enum.TryParse<Env>(stored, ignoreCase: true, out var env) && Enum.IsDefined(env) ? env : Env.Undefined;
+            var isKnown = Enum.TryParse<Env>(stored, ignoreCase: true, out var env) && Enum.IsDefined(env);
+            return cachedEnvOpt = isKnown ? env : Env.Undefined;
         }
         set
         {
@@ -52,7 +53,7 @@ public sealed class Urls
     {
         cachedContentUrl = null;
         CurrentEnvironment = env;
-        Log.Information("[Urls]: Initialize: {Env}", env);
+        Log.Information(Events.UrlsInitialize, env);
     }
 
     /// <summary>A base address, or none. Without snapshots, the content address is the one picked last.</summary>
@@ -78,7 +79,8 @@ public sealed class Urls
     // A substring test, so "1.2" serves every 1.2.x and an empty version serves all.
     private static string? Pick(IReadOnlyList<Snapshot> snapshots, string appVersion)
     {
-        var match = snapshots.FirstOrDefault(each => each.Version is { } version && appVersion.Contains(version, StringComparison.Ordinal));
+        var match = snapshots.FirstOrDefault(
+            each => each.Version is { } version && appVersion.Contains(version, StringComparison.Ordinal));
         return match?.Url is { Length: > 0 } url ? url : snapshots.LastOrDefault()?.Url;
     }
 }

@@ -17,6 +17,7 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(("https://line.example", "https://covers.example", "1"), (options.Game.Server, options.Game.Cdn, options.Game.Remotes["a"]));
         Assert.True(options.Software);
+        Assert.NotEmpty(options.Game.AppKey);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Desktop;
-using Kestrova.Tessaly.Drive;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Tests.Saving;
@@ -89,45 +87,5 @@ public sealed class DbTests
         Assert.Throws<HttpException>(() => client.Run(Cache.User.Enrich(new Gold(5))));
         Assert.Same(energy, Cache.Energy);
         Assert.Same(user, Cache.User);
-    }
-
-    private sealed class Client : HeadlessApp
-    {
-        private readonly EmbeddedServer server;
-
-        public Client()
-            : this(new Network())
-        {
-        }
-
-        private Client(Network network)
-            : base(options => options with { HttpHandler = network })
-        {
-            Network = network;
-            server = new EmbeddedServer(App.Options.DataFolder, Time, App.Options.Seed);
-            server.WaitUntilStarted();
-            network.InnerHandler = server.Connect();
-            StartServices();
-        }
-
-        public Network Network { get; }
-
-        public override void Restart()
-        {
-            base.Restart();
-            StartServices();
-        }
-
-        protected override void OnDisposed()
-        {
-            Network.Dispose();
-            server.Dispose();
-        }
-
-        private void StartServices()
-        {
-            Urls.Instance.InitializeDefault();
-            Run(ServiceFactory.Initialize());
-        }
     }
 }

@@ -23,10 +23,10 @@ public sealed class SharedStoryLoader
         }
 
         var cache = Caching.Current;
-        Log.Debug("[Loading]: Downloading chapter {Id}. Cache fill factor is {FillFactor}.", chapter.Id, cache.FillFactor());
+        Log.Debug(Events.DownloadChapterNotice, chapter.Id, cache.FillFactor());
         if (cache.TryClearUnsafe(ClearAtFillFactor))
         {
-            Log.Debug("[Loading]: Unsafely cleared cache. Fill factor is {FillFactor}.", cache.FillFactor());
+            Log.Debug(Events.ClearCacheNotice, cache.FillFactor());
         }
 
         latestFailure = null;

@@ -36,8 +36,9 @@ internal sealed record ApiCall
         where T : class => this with { Kind = url => new Kinds.Json<T>(url, record) };
 
     /// <summary>A body that has no record of its own: the members' names are the wire names.</summary>
-    public ApiCall Fields(object? fields) =>
-        fields is null ? this : this with { Kind = url => new Kinds.Json(url, Encoding.UTF8.GetBytes(Json.AsJsonStringUnsafe(fields))) };
+    public ApiCall Fields(object? fields) => fields is null
+        ? this
+        : this with { Kind = url => new Kinds.Json(url, Encoding.UTF8.GetBytes(Json.AsJsonStringUnsafe(fields))) };
 
     public ApiCall Anonymous() => this with { IsAnonymous = true };
 

@@ -38,7 +38,7 @@ public sealed partial class ReqoServiceImpl
         }
         catch (HttpException error)
         {
-            Log.Warning("[Managed Exception]: {Exception}", error);
+            Log.Warning(Events.Exception, error.ToString());
         }
 
         try
@@ -49,7 +49,7 @@ public sealed partial class ReqoServiceImpl
         catch (Exception error) when (error is HttpException or JsonException or InvalidOperationException)
         {
             // A damaged or empty copy is as good as none: the download below replaces it.
-            Log.Warning("[Managed Exception]: {Exception}", error);
+            Log.Warning(Events.Exception, error.ToString());
         }
 
         Log.Debug("[Story]: Fallback. Try load online version {Environment}/{PlotVersion}", environment, version);
@@ -88,7 +88,7 @@ public sealed partial class ReqoServiceImpl
         catch (Exception error)
         {
             Log.Warning("[Story]: Failed to cache plot bundle {Environment}/{PlotVersion}", environment, version);
-            Log.Error("[Managed Exception]: {Exception}", error);
+            Events.Caught(error);
         }
 
         return bundle;

@@ -26,9 +26,11 @@ public static class ServiceFactory
     }
 
     public static T GetService<T>()
-        where T : class =>
-        (Implementations.Value ?? throw new InvalidOperationException("api service factory is not initialized")).OfType<T>().FirstOrDefault()
-        ?? throw new InvalidOperationException($"can't find service for {typeof(T)}");
+        where T : class
+    {
+        var services = Implementations.Value ?? throw new InvalidOperationException("api service factory is not initialized");
+        return services.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"can't find service for {typeof(T)}");
+    }
 
     private static void Configure(Context.Builder builder) => builder
         .WithLogger(RuntimeDebug.Enabled() ? new ReqoNetLogger() : null)

@@ -82,7 +82,7 @@ public static class AnalyticsWrapper
         }
         catch (Exception error)
         {
-            Log.Error("[Managed Exception]: {Exception}", error);
+            Events.Caught(error);
         }
     }
 }

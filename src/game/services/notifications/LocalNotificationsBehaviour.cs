@@ -101,7 +101,8 @@ public sealed class LocalNotificationsBehaviour : DontDestroyableSingleton<Local
 
     /// <summary>None for a time that has passed or cannot be read.</summary>
     private static TimeSpan? TimeUntil(string? time) =>
-        DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var at) && at.UtcDateTime >= Clock.UtcNow
+        DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var at)
+        && at.UtcDateTime >= Clock.UtcNow
             ? at.UtcDateTime - Clock.UtcNow
             : null;
 
@@ -114,7 +115,8 @@ public sealed class LocalNotificationsBehaviour : DontDestroyableSingleton<Local
         }
 
         var missing = energy.MaxEnergy - energy.User.Energy;
-        return missing > 0 ? TimeUntil(energy.EnergyUpdateAt) + (TimeSpan.FromSeconds(content.Remote.EnergyRecovery) * (missing - 1)) : null;
+        var perPoint = TimeSpan.FromSeconds(content.Remote.EnergyRecovery);
+        return missing > 0 ? TimeUntil(energy.EnergyUpdateAt) + (perPoint * (missing - 1)) : null;
     }
 
     private static TimeSpan? TimeUntilDelivery(Db db) =>

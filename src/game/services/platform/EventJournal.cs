@@ -20,7 +20,11 @@ public sealed class EventJournal(string file, long maxBytes = 512 * 1024)
 
     /// <summary>The events that are still kept, oldest first, each with its parameters as JSON text.</summary>
     public IReadOnlyList<(string Name, string Parameters)> Read() =>
-        File.Exists(file)
-            ? [.. File.ReadLines(file).Select(JObject.Parse).Select(e => ((string)e["name"]!, e["parameters"]!.ToString(Formatting.None)))]
-            : [];
+        File.Exists(file) ? [.. File.ReadLines(file).Select(Parse)] : [];
+
+    private static (string Name, string Parameters) Parse(string line)
+    {
+        var entry = JObject.Parse(line);
+        return ((string)entry["name"]!, entry["parameters"]!.ToString(Formatting.None));
+    }
 }

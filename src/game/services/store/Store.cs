@@ -69,7 +69,7 @@ public static class Store
         }
         catch (Exception error)
         {
-            Log.Error("[Managed Exception]: {Exception}", error);
+            Events.Caught(error);
             throw;
         }
     }
