@@ -32,6 +32,13 @@ public sealed class StoryBenchmarks : IBenchmarkGroup
 
     private static double MemoryGrowth()
     {
+        // The runtime's compiled code grows by tens of megabytes over a first sitting, so a second game is the one measured.
+        MemoryOverASitting();
+        return MemoryOverASitting();
+    }
+
+    private static double MemoryOverASitting()
+    {
         using var player = new Player();
         using var frames = new Frames(player);
         List<long> memory = [];

@@ -40,7 +40,7 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
         var isSubscriber = User.HasAnySubscription();
         if (Storage.RateChapterId.Length > 0 && Remotes.RateChapterEnabled)
         {
-            // TODO(story): PopupManager.PutInQueue<RateChapterPopup>();
+            // TODO(shop): PopupManager.PutInQueue<RateChapterPopup>();
         }
 
         if (isFirstLaunch && !isSubscriber && Remotes.ShouldRenderSubscriptionAlert(Storage))

@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Replicas;
 
-/// <summary>The speech bubble. It sizes itself to a line, hangs near its speaker and types the line out. Its node is the text's area.</summary>
+/// <summary>The speech bubble: it fits a line, hangs near its speaker and types. Its node is the text's area.</summary>
 public sealed partial class ReplicaBehaviour : Component
 {
     private const float MinReplicaWidth = 450;

@@ -122,7 +122,8 @@ public abstract class DragTray(IReadOnlyList<Draggable> draggables) : Component,
         var side = Math.Min(LargestCell, (TrayWidth - 60) / draggables.Count - 16);
         var cells = Look.Row(16).With(draggables.Select(pair => Look.Tile(side, side).With(pair.Source.Stretched(side / 10))));
         var height = side + (instruction is null ? 60 : 140);
-        return Look.Card(TrayWidth, height).At(Anchor.Bottom, 0, 90).With(instruction?.At(Anchor.Top, 0, -20), cells.At(Anchor.Bottom, 0, 30));
+        return Look.Card(TrayWidth, height).At(Anchor.Bottom, 0, 90)
+            .With(instruction?.At(Anchor.Top, 0, -20), cells.At(Anchor.Bottom, 0, 30));
     }
 
     private void LetGo()
