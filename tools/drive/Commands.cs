@@ -59,6 +59,7 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["scene", var id] => () => player.OpenScene(id),
             ["play"] => player.PlayScene,
             ["restart"] => player.Restart,
+            ["monkey", var steps] => () => new Monkey(player, player.App.Options.Seed ?? 0).Run((int)Number(steps)),
             ["onboard"] => player.Onboard,
             ["offline"] => () => player.Network.IsOffline = true,
             ["online"] => () => player.Network.IsOffline = false,

@@ -28,6 +28,16 @@ public sealed class Network : DelegatingHandler
         }
     }
 
+    /// <summary>Drops every fault, planned or standing.</summary>
+    public void Mend()
+    {
+        (IsOffline, Rule) = (false, null);
+        lock (planned)
+        {
+            planned.Clear();
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var line = $"{request.Method} {request.RequestUri?.PathAndQuery}";

@@ -47,6 +47,7 @@ public sealed class SettingsJourneys
         player.Tap("Next");
         player.Look("developer-account");
         player.Tap("Reset Progress");
+        player.UntilScene(SceneType.Root);
         player.Onboard();
 
         Assert.NotEqual(before.Id, Db.Instance.User.Id);

@@ -32,7 +32,7 @@ public sealed class LanguageSettingsBehaviour(Action back) : BehaviourBase
         var caption = Look.Heading(name, 480, 100).Tinted(RichEngine.TryParseColor(isOther ? EnableColor : DisableColor));
         var button = Look.Toggling(
             Look.Slab(Palette.Violet, 640, 144, Radius.Card),
-            Look.Tile(640, 144, radius: Radius.Card).With(Look.Stamp(Glyphs.Check, Palette.Leaf, 72).At(Anchor.Right, -36, 0))).With(caption);
+            Look.Tile(640, 144, radius: Radius.Card).With(Look.Stamp(Glyphs.Check, Palette.Leaf, 72).At(Anchor.Right, -36, 0))).Sized(640, 144).With(caption);
         (button.Text, button.IsOn, button.Interactable) = (caption, isOther, isOther);
         return button.Calling(() => OnChangeLanguage(key).Forget());
     }

@@ -29,7 +29,7 @@ public sealed class SettingsLayout : BehaviourBase
         buttonsCanvasGroup = new CanvasGroup().At(-ButtonPitch, 0).With(
             completeButton = Look.IconButton(Glyphs.Skip, Palette.Coral).Named("Complete"),
             exitButton = Look.IconButton(Glyphs.House, Palette.Rose).Named("Exit"),
-            soundButton = Look.Toggling(Look.Stamp(Glyphs.Sound, Palette.Leaf, 116), Look.Stamp(Glyphs.Mute, Palette.Muted, 116)).Named("Sound")),
+            soundButton = Look.Toggling(Look.Stamp(Glyphs.Sound, Palette.Leaf, 116), Look.Stamp(Glyphs.Mute, Palette.Muted, 116)).Sized(116).Named("Sound")),
         settingsButton = Look.IconButton(Glyphs.Gear).Named("Settings")).At(Anchor.TopRight, -Look.Margin, -Look.TopBarY);
 
     protected override void OnCreated()

@@ -16,7 +16,9 @@ public sealed partial class TutorialLayout
                         340,
                         speakerFrame = BlocksPuzzleLayout.Portrait(speaker = new Image().Stretched(), Palette.Sky.Lighter(0.5f)),
                         replicaText = Look.Body("", 660, 280))),
-                hand = Look.Icon(Icons.Hand, 190).Pivoted(new(0.38f, 0.92f)).Tinted(Palette.White.WithAlpha(0)),
+                hand = new CanvasGroup { Alpha = 0 }.With(
+                    heldBlock = Look.Icon(BlocksPuzzleAssets.DefaultBlockSprite).Tinted(Palette.White.WithAlpha(0.7f)),
+                    Look.Icon(Icons.Hand, 190).Pivoted(new(0.38f, 0.92f))),
                 backgroundButton = new Button { IgnoresUiSwitch = true }.Named("TutorialTap").Stretched().Inactive())
             .With(holes)
             .InLayer(Layers.TutorialDimmer)

@@ -11,7 +11,8 @@ public sealed partial class TutorialLayout(Func<Sprite?> opponentFace) : Compone
     private CanvasGroup canvasGroup = null!;
     private Button backgroundButton = null!;
     private Node[] holes = [];
-    private Image hand = null!;
+    private CanvasGroup hand = null!;
+    private Node heldBlock = null!;
     private CanvasGroup replicaCanvasGroup = null!;
     private Label replicaText = null!;
     private Image speaker = null!;
@@ -56,6 +57,7 @@ public sealed partial class TutorialLayout(Func<Sprite?> opponentFace) : Compone
         HideHand();
         var camera = Camera.Main!;
         hand.Node.WorldPosition = camera.WorldToScreen(from + HandApproach);
+        (heldBlock.Size, heldBlock.LocalPosition) = (new(camera.PixelsPerUnit * 0.8f), Vector2.UnitY * Settings.FigureShift * camera.PixelsPerUnit);
         handSequence = Tween.Sequence()
             .Append(hand.TweenWorldPosition(camera.WorldToScreen(from), FadeTime).Ease(Ease.Linear))
             .Join(hand.TweenAlpha(1, FadeTime).Ease(Ease.Linear))
