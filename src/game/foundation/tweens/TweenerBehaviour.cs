@@ -42,6 +42,9 @@ public abstract class TweenerBehaviour<T> : BaseTweenerBehaviour
     /// <summary>Started together with this one.</summary>
     public IReadOnlyList<BaseTweenerBehaviour?> Children { get; set; } = [];
 
+    /// <summary>Whether it has been started and not stopped since.</summary>
+    public bool IsAnimating => tweener is not null;
+
     protected virtual float StartDelay => Delay;
 
     public override void Animate() => Keep(Begin()?.Loops(IsLoop ? Tween.Forever : 1, LoopType).Delay(StartDelay));

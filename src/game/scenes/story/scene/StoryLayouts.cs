@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Actions;
+using Kestrova.Tessaly.Scenes.Story.Phone;
 using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Story.Replicas;
 
@@ -23,13 +24,18 @@ public sealed class StoryLayouts : Component
 
     public CompleteRiddleBehaviour CompleteRiddle { get; } = new();
 
-    // TODO(phone): add the phone here, to HideAll, and to the template at StoryOrder.Phone.
+    public PhoneBehaviour Phone => field ??= new(Replica);
 
     /// <summary>Clears what the last scene left up.</summary>
-    public void HideAll() => GameObjects.NotActive(Place, Replica, CompleteRiddle);
+    public void HideAll()
+    {
+        Phone.Hide();
+        GameObjects.NotActive(Place, Replica, CompleteRiddle);
+    }
 
     protected override Node Template() => Look.Screen(
         Place.InOrder(StoryOrder.Caption),
+        Phone.InOrder(StoryOrder.Phone),
         Look.Group(Replica, Action, Split, BlocksPuzzle, IncorrectTap).InOrder(StoryOrder.Dialogue),
         Look.Group(RiddleSkip, CompleteRiddle.InOrder(StoryOrder.Dialogs)).InOrder(StoryOrder.Dialogs));
 }

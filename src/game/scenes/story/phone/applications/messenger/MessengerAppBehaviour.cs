@@ -1,0 +1,144 @@
+namespace Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
+/// <summary>The app for calls and chats. It shows one of three screens: the contacts, a call or a chat.</summary>
+public sealed partial class MessengerAppBehaviour : PhoneApp
+{
+    private const float FadeInDelay = 0.64f;
+    private const float DialPulseSeconds = 0.5f;
+
+    private static readonly TimeSpan MessageDelay = TimeSpan.FromSeconds(1.28);
+    private static readonly TimeSpan RingInterval = TimeSpan.FromSeconds(2.8);
+
+    private Node contactsLayout = null!;
+    private Node contactsList = null!;
+    private Node callLayout = null!;
+    private Node callPortrait = null!;
+    private Image callContactImage = null!;
+    private Label callContactText = null!;
+    private Button callAnswerButton = null!;
+    private Button callEndButton = null!;
+    private AudioSource ringSound = null!;
+    private AudioSource dialSound = null!;
+    private Node messagesLayout = null!;
+    private ScrollView messagesList = null!;
+    private Image messageContactImage = null!;
+    private Label messageContactTitle = null!;
+    private Label messageContactNotice = null!;
+    private Button messagesCloseButton = null!;
+    private Node inputFieldLayout = null!;
+    private Label inputFieldText = null!;
+    private Image inputFieldAttachment = null!;
+    private Button inputFieldAttachButton = null!;
+    private Button inputFieldSendButton = null!;
+
+    /// <summary>Lists the contacts, and gives the one whom the player calls once they have picked up. None for an empty list.</summary>
+    public async Task<Contact?> MakeCallAsync(params IEnumerable<Contact>? contacts)
+    {
+        if (contacts?.ToArray() is not [_, ..] listed)
+        {
+            return null;
+        }
+
+        Show(contactsLayout);
+        contactsList.DestroyChildren();
+        var calls = listed.Select(contact => AddContactCell(contact).Clicked.Select(click => contact)).ToArray();
+        var called = await Observable.Merge(calls).AsTaskOnNext(Hidden);
+
+        ShowCall(called, isOutgoing: true);
+        dialSound.Play();
+        var loops = (int)Chance.Range(2, 3.5f) + 1;
+        await callPortrait.TweenScale(1.1f, DialPulseSeconds).Loops(loops, LoopType.Yoyo).ToTask().WaitAsync(Hidden);
+        dialSound.Stop();
+        return called;
+    }
+
+    /// <summary>Rings until the player answers.</summary>
+    public async Task AnswerCallAsync(Contact contact)
+    {
+        ShowCall(contact, isOutgoing: false);
+        ringSound.Play();
+        using (TryStartVibration())
+        {
+            await WaitButtonClick(callAnswerButton);
+        }
+
+        ringSound.Stop();
+    }
+
+    /// <summary>Plays a chat, in which the player sends the heroine's messages, and completes when it is closed.</summary>
+    public async Task ChatAsync(IEnumerable<Message> messages, Contact contact)
+    {
+        Show(messagesLayout);
+        GameObjects.NotActive(inputFieldLayout, messagesCloseButton);
+        messageContactTitle.Text = contact.Title.ToUpperInvariant();
+        messageContactNotice.Text = contact.Notice?.ToUpperInvariant() ?? "";
+        messageContactImage.Sprite = contact.Image;
+        messagesList.Content!.DestroyChildren();
+        foreach (var message in messages)
+        {
+            if (message.Type == MessageType.Outbox)
+            {
+                await Compose(message);
+            }
+            else
+            {
+                MonoAudioBehaviour.Instance.Play(Internal.PhoneVibrate);
+                Vibration.Success(false);
+            }
+
+            FadeInSafe(AddMessageCell(message));
+            LayoutGroup.Flush();
+            messagesList.NormalizedPosition = Anchor.Bottom;
+            await Wait.For(MessageDelay, Hidden);
+        }
+
+        await WaitButtonClick(messagesCloseButton);
+    }
+
+    private static IDisposable? TryStartVibration()
+    {
+        if (!Vibration.Enabled)
+        {
+            return null;
+        }
+
+        Vibration.PhoneCall();
+        var again = Observable.Interval(RingInterval).Subscribe(tick => Vibration.PhoneCall());
+        return Disposable.Combine(again, Disposable.Create(Vibration.StopPhoneCall));
+    }
+
+    private static void FadeInSafe(Node node)
+    {
+        node.Fading(0).SetActive(true);
+        node.Get<CanvasGroup>()!.TweenAlpha(1, FadeInDelay);
+    }
+
+    private void Show(Node layout) => ShowOnly(layout, contactsLayout, callLayout, messagesLayout);
+
+    private void ShowCall(Contact contact, bool isOutgoing)
+    {
+        Show(callLayout);
+        (callContactText.Text, callContactImage.Sprite) = (contact.Title, contact.Image);
+        callPortrait.KillTweens();
+        callPortrait.Scale = Vector2.One;
+        callEndButton.Node.SetActive(isOutgoing);
+        callAnswerButton.Node.SetActive(!isOutgoing);
+    }
+
+    private async Task Compose(Message message)
+    {
+        FadeInSafe(inputFieldLayout);
+        GameObjects.NotActive(inputFieldAttachButton, inputFieldSendButton, inputFieldAttachment);
+        await TypeAsync(inputFieldText, message.Text);
+        if (message.Attachment is not null)
+        {
+            inputFieldAttachment.Sprite = message.Attachment;
+            await WaitButtonClick(inputFieldAttachButton);
+            inputFieldAttachment.Node.SetActive(true);
+            inputFieldAttachButton.Node.SetActive(false);
+        }
+
+        await WaitButtonClick(inputFieldSendButton);
+        inputFieldLayout.SetActive(false);
+    }
+}
