@@ -25,7 +25,7 @@ public sealed partial class TaxiAppBehaviour
             townText = Look.Heading(width: 630, height: 130).Aligned(Anchor.Left).At(Anchor.TopLeft, 216, -44),
             tripProgress = Look.ProgressBar(600, 44, Palette.Gold).At(Anchor.Bottom, 0, 138),
             actionButton = Look.Button(Palette.Gold, _.GetString("Call a taxi").ToUpperInvariant(), 720, 140).At(Anchor.Bottom, 0, 90).With(
-                energyParent = Look.Pill("", Palette.Sky, Icons.Energy).At(Anchor.TopRight, 10, 40))))
+                energyParent = Look.Pill("", Palette.Violet, Icons.Energy).At(Anchor.TopRight, 10, 40))))
         .Having(callAnimator = new Animator().State(Waiting, Park).State(Driving, Drive));
 
     private Tween Park() => Tween.Sequence()

@@ -1,0 +1,67 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
+namespace Kestrova.Tessaly.Tests.Story;
+
+public sealed class BrowserTests : PhoneFixture
+{
+    private const string Query = "Train tickets to Jelling for tomorrow morning";
+
+    [Fact]
+    public void A_result_has_its_header_even_after_a_picture_without_one_and_results_end_with_the_visit()
+    {
+        var browser = Open<BrowserAppBehaviour>();
+        browser.ShowImage(Photos[0]);
+        var search = browser.SearchAsync(Query, Photos, 1);
+        Game.Wait(1.5);
+        Game.Shot(Stage.ShotFile("phone-search"));
+        Game.Tap("Search");
+        TapPicture(0);
+        AssertWaits(search);
+        Assert.True(Game.Sees(Query));
+        Game.Tap("Close");
+        Game.Run(search);
+
+        search = Open<BrowserAppBehaviour>().SearchAsync("Runes");
+        Game.Tap("Search");
+        Game.Run(search, 1);
+    }
+
+    [Theory]
+    [InlineData(BrowserAppBehaviour.RentOffer, "Rent")]
+    [InlineData(BrowserAppBehaviour.JoinOffer, "Join")]
+    public void Offers_can_be_compared_and_one_without_a_text_can_be_taken(int mode, string caption)
+    {
+        var browser = Open<BrowserAppBehaviour>();
+        List<int> opened = [];
+        browser.RentInformation = ["A room by the sea"];
+        var choice = browser.SelectAsync("Rent a house", Photos, mode, opened.Add);
+        Game.Tap("Search");
+        TapPicture(0);
+        Game.Until("A room by the sea");
+        Game.Inspect("phone-offer");
+        Game.TapNode("Back to results");
+        TapPicture(2);
+        Game.Tap(caption);
+
+        Assert.Equal(2, Game.Run(choice));
+        Assert.Equal([0, 2], opened);
+    }
+
+    [Fact]
+    public void Tickets_are_sold_only_in_the_right_number()
+    {
+        var refusals = 0;
+        var purchase = Open<BrowserAppBehaviour>().PurchaseTicketsAsync(2, Photos, () => refusals++);
+        Game.TapNode("Buy");
+        foreach (var button in new[] { "Fewer", "Fewer", "More", "Buy", "More" })
+        {
+            Game.TapNode(button);
+        }
+
+        AssertWaits(purchase);
+        Game.Inspect("phone-tickets");
+        Game.TapNode("Buy");
+        Game.Run(purchase);
+        Assert.Equal(2, refusals);
+    }
+}
