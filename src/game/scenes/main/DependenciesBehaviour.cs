@@ -1,10 +1,12 @@
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
+
 namespace Kestrova.Tessaly.Scenes.Main;
 
 /// <summary>
 /// The main screen's start: it re-reads what the screen shows, wakes its features one after another, shows the entry popups
 /// and, when the last has closed, launches the tutorials.
 /// </summary>
-public sealed class DependenciesBehaviour(MainBehaviour story) : BehaviourBase, ISceneDependencies
+public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour tutorial) : BehaviourBase, ISceneDependencies
 {
     /// <summary>Long enough for the start sequence to reuse the answers that the loading screen has just waited for.</summary>
     public static readonly TimeSpan CacheSpan = TimeSpan.FromSeconds(3.2);
@@ -47,13 +49,15 @@ public sealed class DependenciesBehaviour(MainBehaviour story) : BehaviourBase, 
             () => Db.SyncUser(CacheSpan),
             // TODO(gallery): () => story.Missions.InitializeAsync(CacheSpan),
             subscriptionTakeReward.InitializeAsync,
+            story.Page.Day.InitializeAsync,
             popupsQueue.Initialize,
             ResolvePopupsQueueAsync,
+            tutorial.Launch,
         ];
         try
         {
             // A player who has left meanwhile must not be followed into the next scene.
-            foreach (var step in steps.TakeWhile(_ => !IsDestroyed && story.Node.IsAlive()))
+            foreach (var step in steps.TakeWhile(_ => !IsDestroyed))
             {
                 await step();
             }

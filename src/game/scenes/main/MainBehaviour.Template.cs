@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Main.Downloads;
+
 namespace Kestrova.Tessaly.Scenes.Main;
 
 public sealed partial class MainBehaviour
@@ -5,9 +7,11 @@ public sealed partial class MainBehaviour
     private const float FootHeight = 300;
 
     protected override Node Template() => Look.Group(
-        Look.Group(Widgets()).Having(new ColumnLayout { Spacing = 28 })
+        Look.Group(Page, Widgets()).Having(new ColumnLayout { Spacing = 28 })
             .Stretched(0, 200, 0, Look.NavigationBarHeight + FootHeight + 30),
-        Look.Box(Screen.ReferenceWidth, FootHeight, PlayButton()).At(Anchor.Bottom, 0, Look.NavigationBarHeight + 40));
+        Look.Box(Screen.ReferenceWidth, FootHeight, new BoxLayoutBehaviour(), PlayButton())
+            .At(Anchor.Bottom, 0, Look.NavigationBarHeight + 30),
+        new DownloadNoticeBehaviour().At(Anchor.TopRight, -Look.Margin - 16, -Look.TopBarY - 132));
 
     /// <summary>What comes and goes with events and offers. Each is <see cref="WidgetShelf.WidgetSize"/> square.</summary>
     private Node Widgets()

@@ -10,6 +10,8 @@ public sealed partial class MainBehaviour : NavigationLayoutBehaviour
 
     public RichButton LevelButton { get; private set; } = null!;
 
+    public StoryLayoutBehaviour Page { get; } = new();
+
     public override void Initialize()
     {
         if (Db.Content is not { } content)
@@ -30,6 +32,8 @@ public sealed partial class MainBehaviour : NavigationLayoutBehaviour
         LevelButton.Text.Text = caption.ToUpperInvariant();
         AnalyticsWrapper.Event(Views.ShowMain);
     }
+
+    protected override void OnStarted() => SharedDownloadBehaviour.Instance.Initialize(Db, Remotes);
 
     protected override void OnCreated()
     {

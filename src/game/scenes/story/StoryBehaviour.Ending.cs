@@ -56,7 +56,7 @@ public sealed partial class StoryBehaviour
 
     private async Task Congratulate()
     {
-        // TODO(main): put a StoryDayProgressBehaviour into progressParent and await its GetRewardAsync(withRecount: true, isRender: true).
+        await progressParent.Add(new Main.StoryDayProgressBehaviour()).GetRewardAsync(withRecount: true, isRender: true);
         CurrentSceneBehaviour?.Stage.DismissPeople();
         var popup = await PopupManager.Open<CongratsPopup>();
         await Task.WhenAll(

@@ -1,5 +1,5 @@
-using Kestrova.Tessaly.Scenes.Settings;
 using Kestrova.Tessaly.Scenes.Main.Containers;
+using Kestrova.Tessaly.Scenes.Settings;
 
 namespace Kestrova.Tessaly.Scenes.Main.Navigation;
 
@@ -23,6 +23,7 @@ public sealed partial class NavigationBehaviour
         ];
         NavigationItemBehaviour[] others =
         [
+            new(NavigationType.PictureStart, new StartPictureMainBehaviour(), Story.Named("Story").LevelButton) { WithOverlay = true },
             new(NavigationType.StarsInfo, new StarsInfoBehaviour(), Counter(CurrencyType.Stars)) { WithOverlay = true },
             new(NavigationType.KeysInfo, new KeysInfoBehaviour(), Counter(CurrencyType.Keys)) { WithOverlay = true },
         ];

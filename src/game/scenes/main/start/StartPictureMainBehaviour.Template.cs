@@ -1,0 +1,25 @@
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
+
+namespace Kestrova.Tessaly.Scenes.Main;
+
+public sealed partial class StartPictureMainBehaviour
+{
+    protected override Node Template()
+    {
+        var hardLabel = Look.Pill(_.GetString("Difficult level").ToUpperInvariant(), Palette.Coral, Icons.Flame, 88, FrameSize);
+        var hardGlow = Look.Glow(1900, Palette.Coral);
+        hardObjects = [hardLabel, hardGlow];
+        energyCost = Look.Pill("", Palette.Violet, Icons.Energy, 104).Named("EnergyCost");
+        var window = Look.Window(
+            Look.DialogWidth,
+            title = Look.Ribbon(),
+            closeButton = Look.CloseButton(),
+            hardLabel,
+            Preview().With(
+                (decorBehaviour = new()).OutsideLayout().At(Anchor.BottomRight, 56, 56).Rotated(-6),
+                StressBehaviour.OutsideLayout().At(Anchor.TopLeft, -36, 24)),
+            specialRewardBehaviour = new(FrameSize),
+            Look.Box(600, 168, playButton = Look.Button(Palette.Leaf, "", 600, 168), energyCost.At(Anchor.Right, 70, 0)));
+        return Look.Group(rootLayout = Look.Group(hardGlow, window), tutorialBehaviour = new(StressBehaviour));
+    }
+}

@@ -1,0 +1,106 @@
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
+using Reqo.Requests.Exceptions;
+
+namespace Kestrova.Tessaly.Scenes.Main;
+
+/// <summary>The tab before the next level, whose picture the server chooses.</summary>
+public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviour
+{
+    private const int AfterEffectDelay = 250;
+
+    private Node rootLayout = null!;
+    private Plate title = null!;
+    private Button closeButton = null!;
+    private RichButton playButton = null!;
+    private Plate energyCost = null!;
+    private Node[] hardObjects = [];
+    private SpecialRewardBehaviour specialRewardBehaviour = null!;
+    private StartPictureDecorBehaviour decorBehaviour = null!;
+    private StartPictureTutorialBehaviour tutorialBehaviour = null!;
+
+    public override void Initialize() => InitializeAsync().Forget();
+
+    protected override async Task RenderPurchaseEffect(PicturePuzzle picture)
+    {
+        if (picture.EnergyCost > 0)
+        {
+            await PaidCall.RenderSpending(CurrencyType.Energy, picture.EnergyCost, energyCost.Icon);
+            await Wait.Milliseconds(AfterEffectDelay);
+        }
+    }
+
+    private static void Leave() => NavigationBehaviour.SetTab(NavigationType.Story);
+
+    /// <summary>None when the server cannot be asked, or names a picture that the catalogue lacks.</summary>
+    private static async Task<PicturePuzzle?> PickUp()
+    {
+        SharedLoadingOverlay.Enable();
+        try
+        {
+            var picked = await ServiceFactory.GetService<IPuzzlesService>().PickUpPicture();
+            await Db.SyncDate();
+            return Db.Content.Puzzles.FirstOrDefault(picture => picture.Id == picked.Puzzle?.Id);
+        }
+        catch (HttpException)
+        {
+            return null;
+        }
+        finally
+        {
+            SharedLoadingOverlay.Disable();
+        }
+    }
+
+    private async Task InitializeAsync()
+    {
+        Clear();
+        rootLayout.SetActive(false);
+        var picture = await PickUp();
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (picture is null)
+        {
+            (await PopupManager.Open<AlertPopup>()).Render(retryAction: Initialize, closeAction: Leave, withClose: true);
+            return;
+        }
+
+        Render(picture);
+    }
+
+    private void Render(PicturePuzzle picture)
+    {
+        var isHeld = User.PuzzlesOpened.Contains(picture.Id);
+        LoadSprites(picture);
+        title.Text = string.Format(_.GetString("Level {0}"), User.PuzzleProgressLevel + 1);
+        hardObjects.ForEach(part => part.SetActive(picture.SpecialReward is not null));
+        specialRewardBehaviour.Render(picture.SpecialReward, picture.SpecialTime);
+        playButton.Text.Text = isHeld ? PlayCaption(picture) : _.GetString("Play");
+        energyCost.Text = picture.EnergyCost.ToString();
+        energyCost.Node.SetActive(!isHeld && picture.EnergyCost > 0);
+        if ((picture.IsStressLives && !Storage.LivesPictureComplete) || (picture.IsStressTime && !Storage.TimePictureComplete))
+        {
+            tutorialBehaviour.Render(picture);
+        }
+
+        StressBehaviour.Render(picture);
+        decorBehaviour.Render();
+        playButton.Clicked.Subscribe(_ => Play(picture, isHeld)).AddTo(Disposables);
+        closeButton.Clicked.Subscribe(_ => Leave()).AddTo(Disposables);
+        rootLayout.SetActive(true);
+        MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
+    }
+
+    private void Play(PicturePuzzle picture, bool isHeld)
+    {
+        if (!isHeld)
+        {
+            AnalyticsWrapper.Event(
+                Meta.LevelPreview, ("button", "play"), ("level", User.PuzzleProgressLevel + 1), ("pictureId", picture.Id));
+        }
+
+        OnOpenPuzzle(picture, isHeld).Forget();
+    }
+}
