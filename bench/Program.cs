@@ -1,5 +1,11 @@
 using Kestrova.Tessaly.Bench;
 
+if (args is [StartupBenchmarks.ProbeOption, var kind, var folder])
+{
+    StartupBenchmarks.Probe(kind, folder);
+    return 0;
+}
+
 var groups = typeof(IBenchmarkGroup).Assembly.GetTypes()
     .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmarkGroup)))
     .OrderBy(type => type.Name)

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Kestrova.Tessaly.Desktop;
 
 /// <summary>One run of the game in a window, from taking the data folder to the last save.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     private const int MostStepsPerDraw = 4;
 
@@ -13,11 +14,20 @@ internal static class DesktopGame
     // A step may come this much early, so that a 60 Hz display gets exactly one for each refresh.
     private static readonly TimeSpan Leeway = TimeSpan.FromMilliseconds(3);
 
-    public static void Run(LaunchOptions options)
+    /// <param name="afterDraw">For measuring: called when a frame has reached the window.</param>
+    public static void Run(LaunchOptions options, Action? afterDraw = null)
     {
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+
+        // A start is mostly compiling. This notes what one needs, and has another core compile it ahead the next time.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+
         using var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
         using var connection = server?.Connect();
+
+        // The first drawing that is read wakes the SVG library, which takes as long as opening the window.
+        var icon = Task.Run(() => Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
         using var window = new GameWindow(options.Software);
         using var app = new App(
             new AppOptions { DataFolder = options.DataFolder, HttpHandler = connection, Platform = new DesktopPlatform(window) }.WithGameContent());
@@ -25,10 +35,10 @@ internal static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var speaker = new Speaker();
 
-        window.SetIcon(Sprite.Load("art/icons/palette"));
+        window.SetIcon(icon.Result);
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game);
-        Loop(app, window, server);
+        Loop(app, window, server, afterDraw);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) =>
@@ -38,7 +48,7 @@ internal static class DesktopGame
             app.Post(app.Quit);
         });
 
-    private static void Loop(App app, GameWindow window, EmbeddedServer? server)
+    private static void Loop(App app, GameWindow window, EmbeddedServer? server, Action? afterDraw)
     {
         using var renderer = new Renderer();
         var events = new WindowEvents(window, app);
@@ -61,6 +71,7 @@ internal static class DesktopGame
             if (steps > 0 && !app.IsPaused)
             {
                 window.Present(draw);
+                afterDraw?.Invoke();
             }
 
             if (nextStep - watch.Elapsed is var rest && rest > Leeway)

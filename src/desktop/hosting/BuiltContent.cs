@@ -7,6 +7,8 @@ public static class BuiltContent
 
     public static string Server => Path.Combine(Root, "server");
 
+    public static string Icon => Path.Combine(Root, "app", "resources", "art", "icons", "palette.svg");
+
     /// <summary>Points an application at the packaged resources and the built-in bundles.</summary>
     public static AppOptions WithGameContent(this AppOptions options) => options with
     {

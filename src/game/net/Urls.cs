@@ -53,7 +53,7 @@ public sealed class Urls
     {
         cachedContentUrl = null;
         CurrentEnvironment = env;
-        Log.Information(Events.UrlsInitialize, env);
+        Log.Information(Events.UrlsInitialize, env.ToString());
     }
 
     /// <summary>A base address, or none. Without snapshots, the content address is the one picked last.</summary>

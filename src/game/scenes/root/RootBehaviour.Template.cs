@@ -14,6 +14,5 @@ public sealed partial class RootBehaviour
         new SkipTutorialsBehaviour(),
         acceptPolicyBehaviour = new AcceptPolicyBehaviour().Inactive(),
         updateBehaviour = new UpdateRequiredBehaviour().Inactive(),
-        ageBehaviour = new AgeBehaviour().Inactive(),
-        onboardingOverlay = new OnboardingBehaviour().Inactive());
+        ageBehaviour = new AgeBehaviour().Inactive());
 }

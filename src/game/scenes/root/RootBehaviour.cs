@@ -14,7 +14,6 @@ public sealed partial class RootBehaviour : BehaviourBase
     private AcceptPolicyBehaviour acceptPolicyBehaviour = null!;
     private UpdateRequiredBehaviour updateBehaviour = null!;
     private AgeBehaviour ageBehaviour = null!;
-    private OnboardingBehaviour onboardingOverlay = null!;
     private StartScreenBehaviour startScreenBehaviour = null!;
     private Node loadingLayout = null!;
 
@@ -124,17 +123,10 @@ public sealed partial class RootBehaviour : BehaviourBase
         }
     }
 
-    private async Task TryRenderOnBoarding()
-    {
-        if (Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled)
-        {
-            onboardingOverlay.Node.Destroy();
-        }
-        else
-        {
-            await onboardingOverlay.Initialize();
-        }
-    }
+    /// <summary>Its four paintings are read only on the one start that shows them.</summary>
+    private Task TryRenderOnBoarding() => Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled
+        ? Task.CompletedTask
+        : Node.Add(new OnboardingBehaviour().Inactive()).Initialize();
 
     private void RenderStartScreen(bool isRender)
     {
