@@ -41,7 +41,11 @@ public sealed partial class CutsceneItemBehaviour
         ActionHeight,
         lockedPrice = Look.Pill("", Palette.Mist, Icons.Star, 112),
         noteLayout = Look.Group(
-            starLayout = Look.Pill("", Palette.Coral, Icons.Star, ActionHeight),
+            starLayout = Face(
+                Palette.Violet,
+                Caption(Palette.Violet, _.GetString("Need")),
+                Look.Icon(Icons.Star),
+                noteStarsText = Caption(Palette.Violet)),
             openButton = Face(
                 Palette.Coral,
                 Caption(Palette.Coral, _.GetString("Open")),

@@ -15,7 +15,8 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
     private Image lockRingImage = null!;
     private Plate lockedPrice = null!;
     private Node noteLayout = null!;
-    private Plate starLayout = null!;
+    private Node starLayout = null!;
+    private Label noteStarsText = null!;
     private Node openButton = null!;
     private Label openStarText = null!;
     private Node starRect = null!;
@@ -35,7 +36,7 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
     public RichButton Button { get; private set; } = null!;
 
     /// <summary>Where on the screen a tutorial's hand points: beside the price, clear of the face and the title.</summary>
-    public Vector2 HandTarget => noteLayout.ToWorld(new(noteLayout.Rect.Right - 10, 0));
+    public Vector2 HandTarget => noteLayout.Parent!.ToWorld(new(ActionWidth / 2, 0));
 
     public override void Refresh<T>(T item, Action<string>? callback)
     {
@@ -71,13 +72,13 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
         var (isFree, canPay) = (cutScene.UnlockStars == 0, Db.Instance.User.Stars >= cutScene.UnlockStars);
         titleText.Text = StoryProgress.TitleOf(cutScene.TitleKey) ?? "";
         titleText.Color = state == CutSceneState.Locked ? Palette.Muted : Palette.Ink;
-        lockedPrice.Text = starLayout.Text = openStarText.Text = cutScene.UnlockStars.ToString();
+        lockedPrice.Text = noteStarsText.Text = openStarText.Text = cutScene.UnlockStars.ToString();
         lockBackground.SetActive(state == CutSceneState.Locked);
         lockedPrice.Node.SetActive(state == CutSceneState.Locked && !isFree);
         noteLayout.SetActive(state == CutSceneState.Available && !isFree);
         playObject.SetActive(state == CutSceneState.Opened || (state == CutSceneState.Available && isFree));
         completeLayout.SetActive(state == CutSceneState.Watched);
-        starLayout.Node.SetActive(!canPay);
+        starLayout.SetActive(!canPay);
         openButton.SetActive(canPay);
         if (state != CutSceneState.Locked)
         {
@@ -151,7 +152,7 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
     private Task UnlockCutScene()
     {
         completeIcon.Scaled(0).SetActive(true);
-        starLayout.Node.SetActive(false);
+        starLayout.SetActive(false);
         Tween.Sequence()
             .Append(noteLayout.TweenScale(1.1f, 0.1f))
             .Join(this.TweenScale(1.1f, 0.1f))

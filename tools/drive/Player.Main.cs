@@ -1,0 +1,42 @@
+using Kestrova.Tessaly.Scenes.Main;
+
+namespace Kestrova.Tessaly.Drive;
+
+// The main screen.
+public sealed partial class Player
+{
+    private const int MostPopupTaps = 200;
+
+    /// <summary>Answers the popups that greet the player, until the main screen's start is over or one of them has led away.</summary>
+    public void Settle()
+    {
+        var start = Find<DependenciesBehaviour>();
+        for (var taps = 0; start.IsRunning && !(start.IsResolved && PopupManager.Empty); taps++)
+        {
+            if (taps == MostPopupTaps)
+            {
+                throw Failure("The main screen does not come to rest.");
+            }
+
+            AnswerPopup();
+        }
+
+        Wait(0.5);
+    }
+
+    /// <summary>Takes the way out of the front popup that spends nothing: its cross, or else its last button.</summary>
+    private void AnswerPopup()
+    {
+        Wait(0.4);
+        var buttons = App.Scenes.FindAll<Popup>(includeInactive: false).Where(popup => !popup.IsClosing)
+            .SelectMany(popup => popup.Node.FindAll<Button>(includeInactive: false))
+            .Where(CanTap)
+            .ToList();
+        if ((buttons.Find(button => button.Node.Name == "Close") ?? buttons.LastOrDefault()) is { } way)
+        {
+            Tap(way.Node);
+        }
+    }
+
+    private bool CanTap(Button button) => button.Interactable && Sees(button.Node);
+}
