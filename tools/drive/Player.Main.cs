@@ -11,24 +11,28 @@ public sealed partial class Player
     public void Settle()
     {
         var start = Find<DependenciesBehaviour>();
-        for (var taps = 0; start.IsRunning && !(start.IsResolved && PopupManager.Empty); taps++)
+        AnswerPopupsUntil(() => !start.IsRunning || (start.IsResolved && PopupManager.Empty));
+        Wait(0.5);
+    }
+
+    public void AnswerPopupsUntil(Func<bool> condition)
+    {
+        for (var taps = 0; !TryUntil(condition, 0.4); taps++)
         {
             if (taps == MostPopupTaps)
             {
-                throw Failure("The main screen does not come to rest.");
+                throw Failure("The popups do not come to an end.");
             }
 
             AnswerPopup();
         }
-
-        Wait(0.5);
     }
 
     /// <summary>Takes the way out of the front popup that spends nothing: its cross, or else its last button.</summary>
     private void AnswerPopup()
     {
-        Wait(0.4);
-        var buttons = App.Scenes.FindAll<Popup>(includeInactive: false).Where(popup => !popup.IsClosing)
+        var buttons = App.Scenes.FindAll<Popup>(includeInactive: false)
+            .Where(popup => !popup.IsClosing && popup.Node.Get<CanvasGroup>()!.Alpha == 1)
             .SelectMany(popup => popup.Node.FindAll<Button>(includeInactive: false))
             .Where(CanTap)
             .ToList();

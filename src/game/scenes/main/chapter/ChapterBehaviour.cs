@@ -67,6 +67,7 @@ public sealed partial class ChapterBehaviour(Node titleBar) : BehaviourBase
         await CurrencyEffectRenderer.Render(CurrencyType.Keys, keys, coverBehaviour.LockRoot, value: -chapter.UnlockKeys);
         if (chapter.RenderType() == ChapterRenderType.Unlocked)
         {
+            titlePageBehaviour.Initialize(chapter);
             await coverBehaviour.AnimateAsync();
         }
     }

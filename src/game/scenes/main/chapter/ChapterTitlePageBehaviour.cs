@@ -12,6 +12,12 @@ public sealed class ChapterTitlePageBehaviour : BehaviourBase
     /// <param name="chapter">None hides the page.</param>
     public void Initialize(Chapter? chapter)
     {
+        // The page is filled before the book opens, and must not blink when it is rendered again afterwards.
+        if (chapter is not null && chapter == currentChapter)
+        {
+            return;
+        }
+
         ClearMemory();
         SetActive(chapter is not null);
         if ((currentChapter = chapter) is null)

@@ -31,9 +31,9 @@ public sealed class StartPictureStressBehaviour : Component
         116,
         livesButton = Look.Button(Palette.Violet, "", 230, 116, Icons.Heart).At(Anchor.Left, 0, 0).Named("Lives"),
         timeButton = Look.Button(Palette.Violet, "", 300, 116, Icons.Stopwatch).Named("TimeLimit"),
-        Look.Card(720, 0).At(Anchor.TopLeft, 0, -140)
+        Look.Slab(Palette.Violet, 720, 0).At(Anchor.TopLeft, 0, -140)
             .Having(new ColumnLayout { Spacing = 12, Padding = new(40), FitsHeight = true }, infoLayout)
-            .With(titleText = Look.Text("", TextSize.Body, 640), noteText = Look.Note("", 640))
+            .With(titleText = Look.Caption("", TextSize.Body, 640), noteText = Look.Note("", 640).OnColor(Palette.Violet))
             .Inactive());
 
     protected override void OnCreated()

@@ -1,0 +1,72 @@
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class LevelStartJourneys
+{
+    private const string Offline = "Looks like you’re offline";
+
+    [Fact]
+    public void Without_the_server_the_start_tab_can_be_left_or_tried_again()
+    {
+        using var game = At(3);
+        game.Network.IsOffline = true;
+        game.Tap("LEVEL 3");
+        game.Until(Offline);
+        game.TapNode("Close");
+        game.UntilPopupsClose();
+        Assert.Equal(NavigationType.Story, Tab);
+
+        game.Tap("LEVEL 3");
+        game.Until(Offline);
+        game.Network.IsOffline = false;
+        game.Tap("Try again");
+        game.Until("Play");
+
+        game.Network.FailNext("/open", Fault.ServerError);
+        game.Tap("Play");
+        game.Until(Offline);
+        Assert.True(IsFree);
+    }
+
+    [Fact]
+    public void Too_little_energy_asks_for_more_and_tells_the_server_nothing()
+    {
+        using var game = At(4, player => player.Own(new() { Energy = 4 }));
+        game.Tap("LEVEL 4");
+        game.Tap("Play");
+        game.Until("Need more energy");
+        Assert.Equal(0, game.Network.Count("/open"));
+    }
+
+    [Fact]
+    public void Lives_are_explained_once_and_then_by_their_badge()
+    {
+        using var game = At(7, _ => PrefsStorage.Instance.LivesPictureComplete = false);
+        game.Tap("LEVEL 7");
+        game.Until("Be accurate!");
+        game.Look("main-lives-explained");
+        game.Tap("Continue");
+        game.TapNode("Close");
+        game.TapNode("LevelButton");
+        game.Until("Play");
+        Assert.False(game.Sees("Be accurate!"));
+
+        game.TapNode("Lives");
+        game.Until("Picture with Lives");
+        game.Look("main-lives-note");
+        game.Wait(3);
+        Assert.False(game.Sees("Picture with Lives"));
+    }
+
+    [Fact]
+    public void Difficult_level_shows_its_bonus()
+    {
+        using var game = At(9);
+        game.Look("main-level-9");
+        game.Tap("LEVEL 9");
+        game.Until("DIFFICULT LEVEL");
+        game.Look("main-difficult");
+        Assert.True(game.Sees("Bonus"));
+    }
+}

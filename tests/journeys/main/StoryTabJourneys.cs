@@ -1,0 +1,183 @@
+using Kestrova.Tessaly.Scenes.Main;
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class StoryTabJourneys
+{
+    [Fact]
+    public void First_star_buys_the_first_cut_scene_and_the_next_padlock_opens()
+    {
+        using var game = At(2, skipsTutorials: false);
+        game.Until("Tap here and dive into the amazing adventure of Tamsel Brannet!");
+        game.Until("Open");
+        game.Look("main-first-visit");
+        Assert.False(game.Sees("LEVEL 2"), "The tutorial leaves nothing else to tap.");
+
+        game.Tap("Open");
+        game.UntilScene(SceneType.Story);
+        Assert.Equal(0, User.Stars);
+        game.FinishCutScene();
+        game.Settle();
+
+        Assert.Equal([CutSceneState.Watched, CutSceneState.Available], [game.Card(0).CurrentState, game.Card(1).CurrentState]);
+        Assert.False(game.Card(1).Button.Interactable, "The padlock is still opening.");
+
+        // With no star left, the tutorial goes on through the popup to the next level.
+        game.Tap("Need");
+        game.Until("Need more stars");
+        game.Wait(1);
+        Assert.False(game.SeesNode("Close"));
+        game.Tap("Earn more stars");
+        game.Until("Play");
+        Assert.True(game.Sees("Level 2"));
+
+        game.TapNode("Close");
+        game.Wait(0.5);
+        game.Swipe(1);
+        Assert.True(game.Sees("COMPLETED"));
+        game.Swipe(1);
+        Assert.True(game.Sees($"COMPLETED  1 / {FirstCutScenes.Count}"));
+        game.Look("main-title-page");
+    }
+
+    [Fact]
+    public void Cut_scenes_are_taken_in_order()
+    {
+        using var game = At(4, player =>
+        {
+            player.Watch(0);
+            player.Run(OpenFirst());
+        });
+        game.Swipe(-1);
+        game.Swipe(-1);
+        game.Tap(game.Card(2).Node);
+        game.Until("You need to unlock all previous scenes");
+        game.Tap("OK");
+        game.UntilPopupsClose();
+
+        game.Swipe(1);
+        game.Tap("Open");
+        game.Until("You need to complete all previous scenes");
+        var stars = User.Stars;
+        game.Tap("MOVE");
+        game.UntilScene(SceneType.Story);
+
+        Assert.Equal(FirstCutScenes[0].Id, PrefsStorage.Instance.SelectedCutScene);
+        Assert.Equal(stars, User.Stars);
+
+        static async Task OpenFirst() => await ServiceFactory.GetService<IStoryService>().OpenCutScene(FirstCutScenes[0].Id);
+    }
+
+    [Fact]
+    public void Cut_scene_whose_answer_was_lost_is_paid_for_once()
+    {
+        using var game = At(3);
+        var stars = User.Stars;
+        game.Network.FailNext("/open", Fault.AnswerIsLost);
+        game.Tap("Open");
+        game.Tap("Try again");
+        game.UntilScene(SceneType.Story);
+
+        Assert.Equal(stars - FirstCutScenes[0].UnlockStars, User.Stars);
+        Assert.True(IsFree);
+    }
+
+    [Fact]
+    public void Last_cut_scene_of_a_day_brings_its_present_and_the_next_day()
+    {
+        using var game = At(4, player => player.Watch(2));
+        Assert.True(game.Sees("Day 1") && game.Sees("66%"));
+        game.Look("main-story");
+
+        game.Tap("Open");
+        game.UntilScene(SceneType.Story);
+        game.FinishCutScene();
+        game.Until("Day 1 completed");
+        var gold = User.Gold;
+        game.Find<PresentRewardPopup>();
+        game.Settle();
+
+        Assert.True(game.Sees("Day 2") && game.Sees("0%"));
+        Assert.True(User.Gold > gold);
+        Assert.Equal(1, game.Network.Count("progress/rewards"));
+    }
+
+    [Fact]
+    public void Day_reward_that_fails_is_offered_again()
+    {
+        using var game = Player.AtMain(4, prepare: player =>
+        {
+            player.Watch(3);
+            player.Network.FailNext("progress/rewards");
+        });
+        game.Until("Server not available. Please try again later");
+        game.Settle();
+        Assert.True(IsFree);
+
+        game.Resume();
+        game.Until("Day 1 completed");
+    }
+
+    [Fact]
+    public void Keys_open_the_second_chapter()
+    {
+        using var game = At(4, skipsTutorials: false, prepare: player =>
+        {
+            player.Watch(FirstCutScenes.Count);
+            player.Own(new() { Keys = Chapters[1].UnlockKeys });
+            PrefsStorage.Instance.HouseInMainTutorialComplete = true;
+        });
+        game.Until("Tap here to unlock Chapter 2!");
+        game.Until(() => !SharedStoryLoader.Instance.Any());
+        game.Look("main-chapter-tutorial");
+
+        game.TapNode("Unlock");
+        game.Wait(3.4);
+        game.Look("main-chapter-opening");
+        game.Until(StoryProgress.TitleOf(Chapters[1].CutScenes[0].TitleKey)!);
+
+        Assert.Equal(0, User.Keys);
+        Assert.True(PrefsStorage.Instance.ChapterInMainTutorialComplete);
+        game.Until(() => IsFree);
+        game.TapNode("PreviousChapter");
+        game.Until($"COMPLETED  {FirstCutScenes.Count} / {FirstCutScenes.Count}");
+    }
+
+    [Theory]
+    [InlineData(2, false, "Will be available after level 3")]
+    [InlineData(4, false, "You need to complete the previous chapter")]
+    [InlineData(4, true, "Need more keys")]
+    public void Locked_chapter_says_what_it_waits_for(int level, bool isFirstWatched, string message)
+    {
+        using var game = At(level, player => player.Watch(isFirstWatched ? FirstCutScenes.Count : 0));
+        if (!isFirstWatched)
+        {
+            game.TapNode("NextChapter");
+        }
+
+        game.TapNode("Unlock");
+        game.Until(message);
+        Assert.Equal(0, game.Network.Count($"{Chapters[1].Id}/open"));
+    }
+
+    [Fact]
+    public void Download_stops_when_the_window_loses_focus_and_a_tap_resumes_it()
+    {
+        using var game = At(2, _ =>
+        {
+            PrefsStorage.Instance.OfflineContentDisabled = true;
+            Remotes.Instance.Replace("auto_download_shift", "0");
+        });
+        game.Tap("Download");
+        game.Until("Downloading...");
+        game.App.SetFocus(false);
+        game.Wait(1);
+        game.App.SetFocus(true);
+        Assert.False(SharedStoryLoader.Instance.Any());
+
+        game.Tap("Download");
+        game.Until("Open");
+        Assert.Equal(ChapterRenderType.Unlocked, Chapters[0].RenderType());
+    }
+}
