@@ -103,7 +103,7 @@ public sealed class ServerContractTests : IDisposable
         var shop = (await service.Shop()).Shop;
         var plan = (await service.Subscriptions()).Subscriptions[0];
         await service.PurchaseBoost("fill");
-        await service.PurchaseBoost(shop.Boosts[0].ProductId, Args);
+        await service.PurchaseBoost(shop.Boosts.First(item => item.ProductId.Length > 0).ProductId, Args);
         await service.PurchaseEffects(shop.Effects[0].Id);
         await service.PurchaseStatus(shop.Statuses[0].ProductId, Args);
         await service.PurchasePack(shop.Packs[0].ProductId, Args);

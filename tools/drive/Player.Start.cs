@@ -22,7 +22,9 @@ public sealed partial class Player
     /// </summary>
     /// <param name="level">The number on the level button.</param>
     /// <param name="prepare">Runs once the account exists, before the main screen opens: for grants and preferences.</param>
-    public static Player AtMain(int level = 2, bool skipsTutorials = true, Action<Player>? prepare = null, PlayerOptions? options = null)
+    /// <param name="withOffers">Whether today's gift, the rating request and the periodic offers are left to greet the player.</param>
+    public static Player AtMain(
+        int level = 2, bool skipsTutorials = true, Action<Player>? prepare = null, PlayerOptions? options = null, bool withOffers = false)
     {
         var player = new Player(options);
         PrefsStorage.Instance.PrivacyPolicyAccepted = PrefsStorage.Instance.OnBoardingCompleted = true;
@@ -34,6 +36,11 @@ public sealed partial class Player
         // The age gate holds the start while the account is being prepared.
         player.Find<AgeBehaviour>();
         player.Run(CompletePictures(level - 1));
+        if (!withOffers)
+        {
+            player.Run(UseUpOffers());
+        }
+
         prepare?.Invoke(player);
         player.EnterAge();
         player.UntilScene(SceneType.Main);
@@ -63,7 +70,8 @@ public sealed partial class Player
 
     public void CloseOpeningOffer()
     {
-        // TODO(shop): close the subscription offer here.
+        Until("Adventure pass");
+        TapNode("Close");
     }
 
     /// <summary>Restarts the game and presses Play.</summary>

@@ -120,6 +120,10 @@ public partial class HeadlessApp
             Environment.NewLine,
             [message, $"On screen: {string.Join(" | ", Texts.Select(text => text.Text))}", .. Platform.Errors.TakeLast(3)]));
 
+    // In its last frames a closing panel can no longer be seen, but it would still swallow the tap.
+    private static bool IsFadingAway(Node? node) =>
+        node is not null && (node.Get<CanvasGroup>() is { Interactable: false, Alpha: < 0.1f } || IsFadingAway(node.Parent));
+
     private void TapWhenReady(Func<Vector2?> locate, double seconds, string what)
     {
         Vector2? last = null;
@@ -135,7 +139,7 @@ public partial class HeadlessApp
 
             // Something that bobs for ever is tapped on the move, as a person would.
             var isStill = before is { } earlier && (Vector2.Distance(earlier, point) < 1 || framesSeen > Clock.FramesPerSecond);
-            return last is not null && isStill
+            return last is not null && isStill && !IsFadingAway(Pointer.NodeAt(point))
                 && (Pointer.IsUiEnabled || Pointer.NodeAt(point)?.FindInParents<IPointerTarget>() is null or { IgnoresUiSwitch: true });
         }
     }

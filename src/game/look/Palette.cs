@@ -42,6 +42,7 @@ public static class Palette
     /// <summary>Energy and adverts.</summary>
     public static readonly Color Sky = Color.Hex(0x4FB6F0);
 
+    public static readonly Color Berry = Color.Hex(0x790064);
     public static readonly Color Teal = Color.Hex(0x2AA9A0);
     public static readonly Color White = Color.White;
 

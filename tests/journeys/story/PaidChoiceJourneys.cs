@@ -33,6 +33,7 @@ public sealed class PaidChoiceJourneys : IDisposable
         Reach<ActionLayoutBehaviour>(WithAction, energy: WithAction.ActionEnergy - 1);
 
         player.TapNode("Action");
+        player.CloseOffers();
         player.Tap(player.Find<NeedMorePopup>().CloseButton);
 
         player.Until(() => player.SeesNode("Action"));

@@ -21,8 +21,6 @@ public sealed partial class MainBehaviour
         // TODO(events): shelf.With(BattlePass = new(), Tournament = new(), the wheel's button, the safe's bubble);
 
         // TODO(gallery): shelf.With(Missions = new());
-
-        // TODO(shop): shelf.With(the buttons of the running offers);
         return shelf;
     }
 

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Shop;
 using Kestrova.Tessaly.Services.Analytics;
 
 namespace Kestrova.Tessaly.Scenes.Root;
@@ -45,7 +46,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         Storage.OnBoardingCompleted = true;
         Fade.Out(Node);
 
-        // TODO(shop): open SubscriptionPopup under SubscriptionHelper.GetPopupName(), Render(null), and await WhenClosed().
+        await (await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName())).WhenClosed();
     }
 
     private async Task Refresh(int idx)

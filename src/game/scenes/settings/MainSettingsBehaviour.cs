@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Popups;
 using Kestrova.Tessaly.Scenes.Root;
 using Kestrova.Tessaly.Services;
 using Kestrova.Tessaly.Sources.Storage;
@@ -25,7 +26,7 @@ public sealed partial class MainSettingsBehaviour(Action<LayoutType> show, Actio
 
     private static void OnRateUsButtonClick()
     {
-        // TODO(shop): PopupManager.Render<RateUsPopup>().Forget();
+        PopupManager.Render<RateUsPopup>().Forget();
     }
 
     private static void OnCancelSubscriptionsClick()

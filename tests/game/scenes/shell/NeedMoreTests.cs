@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Drive;
-
 namespace Kestrova.Tessaly.Tests.Popups;
 
 public sealed class NeedMoreTests
@@ -26,7 +24,8 @@ public sealed class NeedMoreTests
     {
         using var player = Shell.SignIn();
         var popup = player.Run(NeedMorePopup.Show(type));
-        CloseOffersUntil(player, title);
+        player.CloseOffers();
+        player.Until(title);
         player.Inspect($"need-more-{type}");
 
         Assert.Equal(ways, string.Join(' ', player.Texts.Select(text => text.Text).Skip(2)), ignoreCase: true);
@@ -46,15 +45,5 @@ public sealed class NeedMoreTests
         player.Network.IsOffline = false;
         player.Tap("Try again");
         player.Until("Need a Bomb?");
-    }
-
-    private static void CloseOffersUntil(Player player, string title)
-    {
-        for (var offers = 0; offers < 3 && !player.TryUntil(() => player.Sees(title), seconds: 2); offers++)
-        {
-            player.TapNode("Close");
-        }
-
-        player.Wait(0.5);
     }
 }

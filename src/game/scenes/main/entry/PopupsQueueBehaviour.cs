@@ -1,21 +1,15 @@
 using System.Globalization;
+using Kestrova.Tessaly.Scenes.Popups;
+using Kestrova.Tessaly.Scenes.Shop;
 
 namespace Kestrova.Tessaly.Scenes.Main;
 
 /// <summary>Decides which popups greet the player on the main screen, and queues them in their order. It shows none itself.</summary>
 public sealed class PopupsQueueBehaviour : BehaviourBase
 {
-    private const string NoAdsId = "com.tessaly.iap.noads";
-    private const string SpecialOfferId = "com.kestrova.tessaly.iap.offer.special1";
-    private const string StarterOfferId = "com.kestrova.tessaly.iap.offer.starter1";
-    private const string EnergyOfferId = "com.kestrova.tessaly.iap.offer.energy";
-    private const string ArtistOfferId = "com.kestrova.tessaly.iap.offer.artist";
-    private const string DoubleOfferId = "com.kestrova.tessaly.iap.offer.double1";
-    private const string SecondDoubleOfferId = "com.kestrova.tessaly.iap.offer.double2";
-
     private static readonly AppLocal<bool> IsFirstLaunch = new(() => true);
 
-    private static bool HasDoubleOffer => User.Owns(DoubleOfferId) || User.Owns(SecondDoubleOfferId);
+    private static bool HasDoubleOffer => User.Owns(Store.OfferDouble1) || User.Owns(Store.OfferDouble2);
 
     public async Task Initialize()
     {
@@ -40,34 +34,35 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
         var isSubscriber = User.HasAnySubscription();
         if (Storage.RateChapterId.Length > 0 && Remotes.RateChapterEnabled)
         {
-            // TODO(shop): PopupManager.PutInQueue<RateChapterPopup>();
+            PopupManager.PutInQueue<RateChapterPopup>();
         }
 
         if (isFirstLaunch && !isSubscriber && Remotes.ShouldRenderSubscriptionAlert(Storage))
         {
-            // TODO(shop): PopupManager.PutInQueue<SubscriptionPopup>(SubscriptionHelper.GetPopupName(), () => Storage.SubscriptionAlertRenderedCount++);
+            PopupManager.PutInQueue<SubscriptionPopup>(
+                SubscriptionHelper.GetPopupName(), () => Storage.SubscriptionAlertRenderedCount++);
         }
 
         if (isFirstLaunch && Remotes.ShouldRenderPremiumBookOffer(User))
         {
-            // TODO(shop): PopupManager.PutInQueue<BookOfferPopup>(() => Storage.PremiumBookOfferAlertRenderedCount++);
+            PopupManager.PutInQueue<BookOfferPopup>(() => Storage.PremiumBookOfferAlertRenderedCount++);
         }
 
         if (isFirstLaunch && IsDailyRewardAvailable(User.NextDailyGiftAvailableAt))
         {
-            // TODO(shop): PopupManager.PutInQueue<DailyGiftPopup>();
+            PopupManager.PutInQueue<DailyGiftPopup>();
         }
 
-        if (isFirstLaunch && !isSubscriber && !User.Owns(NoAdsId) && Remotes.ShouldRenderNoAdsAlert(Storage))
+        if (isFirstLaunch && !isSubscriber && !User.Owns(Store.NoAds) && Remotes.ShouldRenderNoAdsAlert(Storage))
         {
-            // TODO(shop): PopupManager.PutInQueue<NoAdsPopup>(() => Storage.NoAdsAlertRenderedCount++);
+            PopupManager.PutInQueue<NoAdsPopup>(() => Storage.NoAdsAlertRenderedCount++);
         }
 
         if (Storage.GameplaySceneWasActive
             && Storage.LastPuzzleProgressLevelWhenRateUsAlert != User.PuzzleProgressLevel
             && Remotes.ShouldRenderRateUsAlert(Storage, User))
         {
-            // TODO(shop): PopupManager.PutInQueue<RateUsPopup>(CountRatingRequest);
+            PopupManager.PutInQueue<RateUsPopup>(CountRatingRequest);
         }
 
         if (isFirstLaunch)
@@ -78,19 +73,19 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
 
     private static void QueueOffers()
     {
-        if (!User.Owns(SpecialOfferId) && Remotes.ShouldRenderTripleOffer(Storage))
+        if (!User.Owns(Store.OfferTriple) && Remotes.ShouldRenderTripleOffer(Storage))
         {
-            // TODO(shop): PopupManager.PutInQueue<OfferTriplePopup>(() => Storage.TripleOfferAlertRenderedCount++);
+            PopupManager.PutInQueue<OfferTriplePopup>(() => Storage.TripleOfferAlertRenderedCount++);
         }
 
-        if (!User.Owns(StarterOfferId) && Remotes.ShouldRenderStarterOffer(Storage))
+        if (!User.Owns(Store.OfferStarter) && Remotes.ShouldRenderStarterOffer(Storage))
         {
-            // TODO(shop): PopupManager.PutInQueue<OfferStarterPopup>(() => Storage.StarterOfferAlertRenderedCount++);
+            PopupManager.PutInQueue<OfferStarterPopup>(() => Storage.StarterOfferAlertRenderedCount++);
         }
 
-        // TODO(shop): Remind<OfferEnergyPopup>(EnergyOfferId, User.Owns(StarterOfferId) && !User.Owns(EnergyOfferId));
-        // TODO(shop): Remind<OfferArtistPopup>(ArtistOfferId, !User.Owns(ArtistOfferId));
-        // TODO(shop): Remind<OfferDoublePopup>(DoubleOfferId, !HasDoubleOffer);
+        Remind<OfferEnergyPopup>(Store.OfferEnergy, User.Owns(Store.OfferStarter) && !User.Owns(Store.OfferEnergy));
+        Remind<OfferArtistPopup>(Store.OfferArtist, !User.Owns(Store.OfferArtist));
+        Remind<OfferDoublePopup>(Store.OfferDouble1, !HasDoubleOffer);
     }
 
     private static void QueueRewards(bool hasDelivery)
@@ -119,30 +114,27 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
             return;
         }
 
-        if (Db.HasTournament && !User.Owns(EnergyOfferId))
+        if (Db.HasTournament && !User.Owns(Store.OfferEnergy))
         {
-            // TODO(shop): Start<OfferEnergyPopup>(EnergyOfferId, Remotes.OfferEnergyDuration);
+            Start<OfferEnergyPopup>(Store.OfferEnergy, Remotes.OfferEnergyDuration);
         }
 
-        if (IsOfferAvailable(Remotes.OfferArtistCheckLevelNumber, ArtistOfferId) && !User.Owns(ArtistOfferId))
+        if (IsOfferAvailable(Remotes.OfferArtistCheckLevelNumber, Store.OfferArtist) && !User.Owns(Store.OfferArtist))
         {
-            // TODO(shop): Start<OfferArtistPopup>(ArtistOfferId, Remotes.OfferArtistDuration);
+            Start<OfferArtistPopup>(Store.OfferArtist, Remotes.OfferArtistDuration);
         }
 
-        if (IsOfferAvailable(Remotes.OfferDoubleCheckLevelNumber, DoubleOfferId) && !HasDoubleOffer)
+        if (IsOfferAvailable(Remotes.OfferDoubleCheckLevelNumber, Store.OfferDouble1) && !HasDoubleOffer)
         {
-            // TODO(shop): Start<OfferDoublePopup>(DoubleOfferId, Remotes.OfferDoubleDuration);
+            Start<OfferDoublePopup>(Store.OfferDouble1, Remotes.OfferDoubleDuration);
         }
     }
-
-    private static bool IsOfferRunning(string productId) => Storage.GetOfferFinishTime(productId) > RichTime.UnixTime();
 
     private static void Start<TPopup>(string productId, int seconds)
         where TPopup : Popup, new()
     {
-        if (!IsOfferRunning(productId))
+        if (OfferBehaviour.TryStart(productId, seconds))
         {
-            Storage.SetOfferFinishTime(productId, Clock.UtcNow.AddSeconds(seconds).AsMilliseconds());
             PopupManager.PutInQueue<TPopup>();
         }
     }
@@ -150,7 +142,7 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
     private static void Remind<TPopup>(string productId, bool isWanted)
         where TPopup : Popup, new()
     {
-        if (isWanted && IsOfferRunning(productId) && !PopupManager.IsOpened<TPopup>())
+        if (isWanted && OfferBehaviour.IsActive(productId) && !PopupManager.IsOpened<TPopup>())
         {
             PopupManager.PutInQueue<TPopup>();
         }

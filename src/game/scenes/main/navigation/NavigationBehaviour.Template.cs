@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Scenes.Main.Containers;
 using Kestrova.Tessaly.Scenes.Settings;
+using Kestrova.Tessaly.Scenes.Shop;
 
 namespace Kestrova.Tessaly.Scenes.Main.Navigation;
 
@@ -16,7 +17,7 @@ public sealed partial class NavigationBehaviour
         Currencies.ForEach(type => bar.RectOf(type)!.Having(new CurrencyContainerItem(type)));
         NavigationItemMenuBehaviour[] menu =
         [
-            // TODO(shop): new(NavigationType.Shop, new ShopBehaviour(), Icons.Shop, _.GetString("Shop")),
+            new(NavigationType.Shop, new ShopBehaviour(), Icons.Shop, _.GetString("Shop")),
             new(NavigationType.Story, Story, Icons.Book, _.GetString("Story")),
             // TODO(gallery): new(NavigationType.Gallery, new GalleryBehaviour(), Icons.Picture, _.GetString("Gallery")),
             // TODO(events): new(NavigationType.OnlyBackground, new TimeEventsBehaviour(), Icons.Trophy, _.GetString("Events")),

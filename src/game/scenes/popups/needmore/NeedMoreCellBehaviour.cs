@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Shop;
+
 namespace Kestrova.Tessaly.Scenes;
 
 public enum CellType
@@ -10,8 +12,6 @@ public enum CellType
 /// <summary>One way to get more of a currency: for gold, for an advert, or in the shop.</summary>
 public sealed partial class NeedMoreCellBehaviour : BehaviourBase
 {
-    private static readonly TimeSpan AdsCooldown = TimeSpan.FromMinutes(3);
-
     private readonly Subject<bool> onResultSubject = new();
     private readonly Countdown cooldown = new();
     private Image cellIcon = null!;
@@ -34,8 +34,7 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
         Render(inner.Price < 1 ? CellType.Ads : CellType.Gold, async () => onResultSubject.OnNext(await Acquire(inner)));
         if (Type == CellType.Ads)
         {
-            // TODO(shop): pass ShopPurchases.GetFreeTime(inner).
-            SetTimer(DateTime.UnixEpoch);
+            SetTimer(ShopPurchases.GetFreeWait(inner));
         }
     }
 
@@ -57,11 +56,8 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
 
     protected override void OnDeactivated() => cooldown.Stop();
 
-    private Task<bool> Acquire(InnerSubject inner)
-    {
-        // TODO(shop): Type == CellType.Ads ? ShopPurchases.OnWatchAdsAsync(inner) : ShopPurchases.OnPurchaseAsync(inner).
-        return Task.FromResult(false);
-    }
+    private Task<bool> Acquire(InnerSubject inner) =>
+        Type == CellType.Ads ? ShopPurchases.OnWatchAdsAsync(inner) : ShopPurchases.OnPurchaseAsync(inner);
 
     private void Render(CellType type, Func<Task> onClick)
     {
@@ -72,9 +68,8 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
         SetActive(true);
     }
 
-    private void SetTimer(DateTime lastClaim)
+    private void SetTimer(TimeSpan wait)
     {
-        var wait = lastClaim + AdsCooldown - Clock.UtcNow;
         ShowWait(wait);
         if (wait > TimeSpan.Zero)
         {

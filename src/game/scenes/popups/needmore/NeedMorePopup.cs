@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Shop;
+
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
@@ -48,10 +50,9 @@ public sealed partial class NeedMorePopup : Popup
         });
 
         popupsQueue = new(NeedMoreRules.Offers(User, type));
-        if (popupsQueue.Contains(NeedMoreOffer.Energy)
-            && Storage.GetOfferFinishTime(NeedMoreRules.EnergyOfferId) <= RichTime.UnixTime())
+        if (popupsQueue.Contains(NeedMoreOffer.Energy))
         {
-            Storage.SetOfferFinishTime(NeedMoreRules.EnergyOfferId, RichTime.UnixTime() + Remotes.OfferEnergyDuration * 1000L);
+            OfferBehaviour.TryStart(Store.OfferEnergy, Remotes.OfferEnergyDuration);
         }
 
         RenderPopups(type, popupsQueue).Forget();
@@ -86,10 +87,21 @@ public sealed partial class NeedMorePopup : Popup
     };
 
     /// <summary>Opens and fills an offer's popup.</summary>
-    private static Task<Popup?> OpenOffer(NeedMoreOffer offer, CurrencyType type)
+    private static async Task<Popup> OpenOffer(NeedMoreOffer offer, CurrencyType type)
     {
-        // TODO(shop): open StarterPackPopup (Render(type)), OfferStarterPopup, OfferEnergyPopup or OfferTriplePopup by offer.
-        return Task.FromResult<Popup?>(null);
+        switch (offer)
+        {
+            case NeedMoreOffer.StarterPack:
+                var popup = await PopupManager.Open<StarterPackPopup>();
+                popup.Render(type);
+                return popup;
+            case NeedMoreOffer.Starter:
+                return await PopupManager.Render<OfferStarterPopup>();
+            case NeedMoreOffer.Energy:
+                return await PopupManager.Render<OfferEnergyPopup>();
+            default:
+                return await PopupManager.Render<OfferTriplePopup>();
+        }
     }
 
     // A later Render starts a queue of its own, and this flow then gives way.
@@ -97,13 +109,11 @@ public sealed partial class NeedMorePopup : Popup
     {
         while (IsCurrent() && offers.TryDequeue(out var offer))
         {
-            if (await OpenOffer(offer, type) is { } popup)
+            var popup = await OpenOffer(offer, type);
+            Fade.Out(Node);
+            if (await popup.WhenClosed())
             {
-                Fade.Out(Node);
-                if (await popup.WhenClosed())
-                {
-                    Succeed(type);
-                }
+                Succeed(type);
             }
         }
 
@@ -168,7 +178,7 @@ public sealed partial class NeedMorePopup : Popup
         var shown = items.Index().Where(entry => NeedMoreRules.IsShown(entry.Item, entry.Index, type, isFirstPicture));
         foreach (var (index, item) in shown)
         {
-            cellBehaviours[index].RenderItem(item, Icons.Of(type), NeedMoreRules.AmountOf(item, type));
+            cellBehaviours[index].RenderItem(item, Icons.Of(type), item.AmountOf(type));
         }
 
         // TODO(colouring): no shop link for gold while GameplayBehaviour.GetCurrentPuzzle()?.SpecialReward is present.

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Shop;
+
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>An offer that is shown to a player who is short of something, before the plain ways to get more.</summary>
@@ -12,27 +14,24 @@ public enum NeedMoreOffer
 /// <summary>What a player who is short of a currency is offered.</summary>
 public static class NeedMoreRules
 {
-    public const string EnergyOfferId = "com.kestrova.tessaly.iap.offer.energy";
-
     /// <summary>The offers that suit a currency and that the user does not own, in the order in which they are shown.</summary>
     public static IEnumerable<NeedMoreOffer> Offers(ReadOnlyUser user, CurrencyType type)
     {
-        var ownsStarterPack = user.Owns("com.tessaly.iap.starterpack1") || user.Owns("com.tessaly.iap.starterpack2");
-        if (type is CurrencyType.Gold or CurrencyType.Fills or CurrencyType.Zooms && !ownsStarterPack)
+        if (type is CurrencyType.Gold or CurrencyType.Fills or CurrencyType.Zooms && !StarterPack.IsOwned(user))
         {
             yield return NeedMoreOffer.StarterPack;
         }
 
-        if (type == CurrencyType.Energy && !user.Owns("com.kestrova.tessaly.iap.offer.starter1"))
+        if (type == CurrencyType.Energy && !user.Owns(Store.OfferStarter))
         {
             yield return NeedMoreOffer.Starter;
         }
-        else if (type == CurrencyType.Energy && !user.Owns(EnergyOfferId))
+        else if (type == CurrencyType.Energy && !user.Owns(Store.OfferEnergy))
         {
             yield return NeedMoreOffer.Energy;
         }
 
-        if (type == CurrencyType.Gold && !user.Owns("com.kestrova.tessaly.iap.offer.special1"))
+        if (type == CurrencyType.Gold && !user.Owns(Store.OfferTriple))
         {
             yield return NeedMoreOffer.Triple;
         }
@@ -52,14 +51,4 @@ public static class NeedMoreRules
     /// <summary>During the first picture nothing costs gold, and the second item of zooms is held back.</summary>
     public static bool IsShown(InnerSubject item, int index, CurrencyType type, bool isFirstPicture) =>
         !isFirstPicture || (item.Price < 1 && (type, index) != (CurrencyType.Zooms, 1));
-
-    public static int AmountOf(InnerSubject item, CurrencyType type) => type switch
-    {
-        CurrencyType.Gold => item.Gold,
-        CurrencyType.Energy => item.Energy,
-        CurrencyType.Fills => item.Fills,
-        CurrencyType.Zooms => item.Zooms,
-        CurrencyType.Bomb => item.Bombs,
-        _ => 0,
-    };
 }

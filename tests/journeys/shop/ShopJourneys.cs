@@ -1,0 +1,160 @@
+using static Kestrova.Tessaly.Journeys.Shop.Shopping;
+
+namespace Kestrova.Tessaly.Journeys.Shop;
+
+public sealed class ShopJourneys
+{
+    private const string SmallEnergy = "resource.small";
+
+    [Fact]
+    public void A_gold_pack_from_the_full_shop_is_granted_and_counted_up()
+    {
+        using var player = Player.AtMain();
+        var gold = User.Gold;
+        player.OpenShop();
+        player.Look("shop-default");
+        player.Tap("More offers");
+        player.Until("Remove ads");
+        player.Look("shop-full");
+        player.ButtonOf("coins.ad");
+        player.Look("shop-gold");
+        player.ButtonOf(Store.Bundle1);
+        player.Look("shop-bundles");
+        player.Get(Store.Gold3);
+
+        player.Until("Purchase completed.\nClaim your resources");
+        player.Tap("Take");
+        player.Until($"{gold + 1300}");
+        Assert.Contains("base", Assert.Single(Reported(Views.ShowShop)));
+        Assert.Contains(Store.Gold3, Assert.Single(Reported(Purchases.Gold)));
+    }
+
+    [Fact]
+    public void Energy_for_an_advert_can_be_had_again_after_three_minutes()
+    {
+        using var player = InEnergyShop(gold: 0);
+        player.Look("shop-energy");
+        player.Tap("Ads");
+        player.Tap("Take");
+        player.Until("02:5");
+        Assert.Equal(20, User.Energy);
+        Assert.False(player.ButtonOf("resource.ad").Get<Button>()!.Interactable);
+
+        player.Skip(TimeSpan.FromMinutes(3));
+        player.Tap("Ads");
+        player.Until("Purchase completed");
+    }
+
+    [Theory]
+    [InlineData(SmallEnergy)]
+    [InlineData("user/me")]
+    public void A_refused_request_of_a_gold_purchase_is_retried_and_charged_once(string request)
+    {
+        using var player = InEnergyShop(gold: 250);
+        player.Network.FailNext(request, Fault.ServerError);
+        player.Get(SmallEnergy);
+        player.Tap("Try again");
+        player.Tap("Take");
+
+        Assert.Equal((150, 50), (User.Gold, User.Energy));
+    }
+
+    [Fact]
+    public void A_double_click_buys_once_however_quick_it_is()
+    {
+        using var player = InEnergyShop(gold: 2000);
+        for (var gap = 0; gap < 10; gap++)
+        {
+            var spot = player.ButtonOf(SmallEnergy).ScreenPosition;
+            player.Tap(spot);
+            player.Step(gap);
+            player.Tap(spot);
+            player.Wait(0.5);
+            PopupManager.CloseAll();
+            Assert.Equal(gap + 1, player.Network.Count(SmallEnergy));
+        }
+    }
+
+    [Fact]
+    public void One_coin_short_leads_through_the_offers_to_the_ways_of_getting_gold()
+    {
+        using var player = InEnergyShop(gold: 99);
+        player.Get(SmallEnergy);
+        player.Until("Need more gold?");
+        player.Look("offer-starter-pack");
+        Assert.True(player.Sees("-50%") && player.Sees("47:59"));
+        player.TapNode("Close");
+        player.Until("Special offer");
+        player.Look("offer-triple");
+        player.TapNode("Close");
+        player.Until("Stop!");
+        player.Look("offer-decline");
+        player.Tap("No");
+        player.Until("Special offer");
+        player.TapNode("Close");
+        player.Tap("Yes");
+        player.Tap("Watch video");
+        player.Tap("Take");
+
+        Assert.Equal(149, User.Gold);
+        Assert.Equal(0, player.Network.Count(SmallEnergy));
+    }
+
+    [Fact]
+    public void A_subscription_is_granted_once_despite_a_failed_re_read_and_doubles_the_most_energy()
+    {
+        using var player = Player.AtMain();
+        player.OpenShop();
+        player.Tap("Subscribe");
+        player.Tap("Month");
+        player.Look("subscription");
+        player.Network.FailNext("energy");
+        player.Tap("Continue");
+        player.Tap("Try again");
+        player.Until("You are now subscribed!");
+        player.Tap("OK");
+        player.Until("/200");
+        player.Look("shop-subscriber");
+
+        Assert.False(player.Sees("Subscribe"));
+        Assert.Equal(Store.MonthlySubscription, User.Subscription!.ProductId);
+        Assert.Equal(1, player.Network.Count(Store.MonthlySubscription));
+    }
+
+    [Fact]
+    public void A_card_that_is_owned_leaves_the_shop()
+    {
+        using var player = Player.AtMain();
+        player.OpenShop();
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+        player.Get(Store.NoAds);
+        player.Until("Enjoy the game without ads");
+        player.Tap("OK");
+        player.Until("More offers");
+
+        Assert.False(player.Sees("Starter pack") || player.Sees("Remove ads"));
+    }
+
+    [Fact]
+    public void An_unreachable_shop_says_so_and_leads_back_to_the_story()
+    {
+        using var player = Player.AtMain();
+        player.Network.IsOffline = true;
+        player.Tap(NavigationBehaviour.Instance!.ItemOf(NavigationType.Shop)!.Button.Node);
+        player.Until("Failed to access the shop");
+        Assert.False(SharedLoadingOverlay.IsEnabled);
+        player.Tap("OK");
+
+        player.Until(() => NavigationBehaviour.Instance.CurrentItem == NavigationType.Story);
+    }
+
+    private static Player InEnergyShop(int gold)
+    {
+        var player = Player.AtMain(prepare: player => player.SetBalances(gold, energy: 0));
+        player.Tap("0/100");
+        player.Until("50 Energy");
+        player.Wait(0.5);
+        return player;
+    }
+}
