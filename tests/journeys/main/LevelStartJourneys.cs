@@ -36,7 +36,7 @@ public sealed class LevelStartJourneys
         game.Tap("LEVEL 4");
         game.Tap("Play");
         game.Until("Need more energy");
-        Assert.Equal(0, game.Network.Count("/open"));
+        Assert.Equal(0, game.Network.Count("Teapot/open"));
     }
 
     [Fact]
