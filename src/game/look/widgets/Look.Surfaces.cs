@@ -8,8 +8,8 @@ public static partial class Look
 
     /// <summary>The evening sky of the menus, with stars above and, if asked, a town below.</summary>
     public static Node Backdrop(bool withTown = true) => Group(
-        Sky(Palette.Dusk[0], Palette.Dusk[1], 0.5f, 1),
-        Sky(Palette.Dusk[1], Palette.Dusk[2], 0, 0.501f),
+        // A sprite, which is rasterised once: without a GPU, a gradient this large would cost more than all that stands on it.
+        new Image(Sprite.Load("art/backdrops/sky")) { Fit = ImageFit.Stretch }.Stretched(),
         Picture(Sprite.Load("art/backdrops/stars"), 0, 0).Across(Anchor.Top, 900),
         withTown ? Picture(Sprite.Load("art/backdrops/skyline"), 0, 0).Across(Anchor.Bottom, 700) : null);
 
@@ -98,11 +98,4 @@ public static partial class Look
         .At(0, -560)
         .Having(new ColumnLayout { Padding = new(48, 34), FitsWidth = true, FitsHeight = true }, new PopIn())
         .With(message);
-
-    private static Panel Sky(Color top, Color bottom, float from, float to)
-    {
-        var band = new Panel(top) { GradientTo = bottom, BlocksPointer = false };
-        (band.Node.AnchorMin, band.Node.AnchorMax) = (new(0, from), new(1, to));
-        return band;
-    }
 }
