@@ -23,6 +23,13 @@ public sealed class RiddleHintBehaviour : Component
         return this;
     }
 
+    /// <summary>Shows the hand without the wait.</summary>
+    public void Show()
+    {
+        Enabled = true;
+        hint.SetActive(true);
+    }
+
     /// <summary>Follows a node of the world or of the interface.</summary>
     public RiddleHintBehaviour WithPosition(Node? target) => target is null ? this : Follow(() => target.ScreenPosition);
 

@@ -8,6 +8,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public abstract class MiniGameScene : SceneBehaviour
 {
+    private const float RemarkSeconds = 2;
+
     private TaskCompletionSource<bool>? taskSource;
     private RiddleHintBehaviour? riddleHint;
     private int locks;
@@ -55,7 +57,7 @@ public abstract class MiniGameScene : SceneBehaviour
 
         start();
         var isSolved = await end.Task.WaitAsync(Ended);
-        riddleHint?.Enabled = false;
+        HideHint();
         if (task is not null)
         {
             InteractiveInfo.Close();
@@ -100,6 +102,14 @@ public abstract class MiniGameScene : SceneBehaviour
 
     /// <summary>Hides the hint, and has it point at the target once the player has been idle for a while.</summary>
     protected void Hint(Node target) => RiddleHint.RefreshTutorialTimer().WithPosition(target);
+
+    /// <summary>Has the hint point at the target at once.</summary>
+    protected void PointAt(Node target) => RiddleHint.WithPosition(target).Show();
+
+    protected void HideHint() => riddleHint?.Enabled = false;
+
+    /// <summary>Comments on a move with a line that goes by itself, while the game carries on.</summary>
+    protected void Remark(int replicaIndex) => PlayReplicaWithTimerAsync(replicaIndex, RemarkSeconds).Forget();
 
     protected void OnTap(Action<Finger> handler) => OnTouch(Pointer.Tap, handler);
 

@@ -1,0 +1,26 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>A prop that can be touched: a drawing of <c>content/art/props</c> with a hit box of its size.</summary>
+public sealed class Piece : Component
+{
+    /// <param name="margin">Added to each side of the hit box, in world units; negative to trim a drawing's empty edge.</param>
+    public Piece(string prop, float margin = 0)
+    {
+        Picture = Art(prop);
+        Area = new BoxCollider(Picture.Sprite!.Bounds.Size + new Vector2(2 * margin));
+    }
+
+    public SpriteRenderer Picture { get; }
+
+    /// <summary>Disable it to take the piece out of the game.</summary>
+    public Collider Area { get; }
+
+    /// <summary>A prop that is only looked at.</summary>
+    public static SpriteRenderer Art(string prop) => new SpriteRenderer(Sprite.Load(Stock.Prop(prop))).Named(prop);
+
+    /// <summary>The first of the pieces that is still in the game and lies under the finger.</summary>
+    public static Piece? Under(Finger finger, IEnumerable<Piece> pieces) =>
+        pieces.FirstOrDefault(piece => piece.Area.IsRunning && piece.Area.Contains(finger.WorldPosition));
+
+    protected override Node Template() => Picture.Having(Area);
+}

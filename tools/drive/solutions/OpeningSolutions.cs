@@ -1,0 +1,21 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Drive.Solutions;
+
+/// <summary>Drags each thing off the phone, up or down, and then taps it.</summary>
+public sealed class Scene10005Solution : Solution<Scene10005Behaviour>
+{
+    private const float Aside = 620;
+
+    protected override void Solve(Player player, Scene10005Behaviour scene)
+    {
+        if (scene.Cover is not { } thing)
+        {
+            player.TapAt(scene.Mobile);
+            return;
+        }
+
+        var from = thing.Node.ScreenPosition;
+        player.Drag(from, from + new Vector2(0, from.Y > scene.Mobile.Node.ScreenPosition.Y ? Aside : -Aside), frames: 30);
+    }
+}
