@@ -47,6 +47,13 @@ public partial class SceneBehaviour
         }
     }
 
+    /// <summary>An action during which a touch outside the interface is marked as wrong, which points the player to the button.</summary>
+    protected async Task RequestGuardedActionAsync(string actionTitle)
+    {
+        using var guard = Pointer.Down.Where(finger => !finger.IsOverUi).Subscribe(finger => PlayIncorrectTapEffect());
+        await RequestActionAsync(actionTitle);
+    }
+
     /// <summary>Offers the scene's branch, which costs gold the first time. True if it is taken.</summary>
     protected async Task<bool> RequestSplitAsync(string text, string applyTitle)
     {

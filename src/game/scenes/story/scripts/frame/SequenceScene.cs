@@ -1,3 +1,6 @@
+using Kestrova.Tessaly.Scenes.Story.Phone;
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
@@ -72,6 +75,21 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
 
     /// <summary>The scene's energy action, by the English text of its button.</summary>
     protected static Step Action(string title) => scene => scene.RequestActionAsync(_.GetString(title));
+
+    /// <summary>An action during which a touch anywhere on the scene is marked as wrong.</summary>
+    protected static Step GuardedAction(string title) => scene => scene.RequestGuardedActionAsync(_.GetString(title));
+
+    /// <summary>The phone comes up, and the player orders a taxi; by the English name of the destination.</summary>
+    /// <param name="map">One of the phone's pictures, in place of the map of a city.</param>
+    protected static Step Taxi(string destination, string? map = null) => scene => scene.UsePhoneAsync<TaxiAppBehaviour>(taxi =>
+    {
+        if (map is not null)
+        {
+            taxi.Map.Sprite = PhoneLook.Art(map);
+        }
+
+        return taxi.CallAsync(_.GetString(destination));
+    });
 
     /// <summary>The scene's paid branch, by the English texts of its notice and its button.</summary>
     protected static Step Split(string notice, string applyTitle) =>

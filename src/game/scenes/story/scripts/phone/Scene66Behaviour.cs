@@ -1,0 +1,23 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Tamsel calls Wilson.</summary>
+public sealed class Scene66Behaviour : SceneBehaviour
+{
+    protected override async Task PlayScriptAsync()
+    {
+        if (!Player.Playback.PhoneEnabled)
+        {
+            return;
+        }
+
+        PlayBackgroundAudioAtIndex(0);
+        await PlayAssetAtIndexAsync(0);
+        await UsePhoneAsync<MessengerAppBehaviour>(async messenger =>
+        {
+            await messenger.MakeCallAsync(ContactOf("wilson", _.GetString("Wilson"), _.GetString("Wilson was added to the chat")));
+            await PlayReplicasFromIndexAsync(0);
+        });
+    }
+}
