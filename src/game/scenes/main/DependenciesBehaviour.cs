@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Main.Missions;
 using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
 namespace Kestrova.Tessaly.Scenes.Main;
@@ -12,6 +13,7 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
     public static readonly TimeSpan CacheSpan = TimeSpan.FromSeconds(3.2);
 
     private readonly SubscriptionTakeRewardBehaviour subscriptionTakeReward = new();
+    private readonly MissionsBehaviour missions = new();
     private readonly PopupsQueueBehaviour popupsQueue = new();
 
     /// <summary>True once the start sequence has ended, well or not.</summary>
@@ -35,7 +37,7 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
         }
     }
 
-    protected override Node Template() => new Node().Having(subscriptionTakeReward, popupsQueue);
+    protected override Node Template() => new Node().Having(subscriptionTakeReward, popupsQueue).With(missions);
 
     protected override void OnStarted() => ResolveAsync().Forget();
 
@@ -47,7 +49,7 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
             // TODO(events): () => story.BattlePass.InitializeAsync(CacheSpan),
             // TODO(events): in place of the next line, () => story.Tournament.InitializeAsync(CacheSpan),
             () => Db.SyncUser(CacheSpan),
-            // TODO(gallery): () => story.Missions.InitializeAsync(CacheSpan),
+            () => missions.InitializeAsync(CacheSpan),
             subscriptionTakeReward.InitializeAsync,
             story.Page.Day.InitializeAsync,
             popupsQueue.Initialize,

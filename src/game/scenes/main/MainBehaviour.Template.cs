@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Main.Downloads;
+using Kestrova.Tessaly.Scenes.Main.Missions.Bomb;
 
 namespace Kestrova.Tessaly.Scenes.Main;
 
@@ -20,7 +21,7 @@ public sealed partial class MainBehaviour
 
         // TODO(events): shelf.With(BattlePass = new(), Tournament = new(), the wheel's button, the safe's bubble);
 
-        // TODO(gallery): shelf.With(Missions = new());
+        shelf.With(new BombsMissionInfoMainBehaviour());
         return shelf;
     }
 

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Main.Gallery;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Main;
@@ -102,7 +103,7 @@ public sealed partial class BoxCellBehaviour(BoxType type) : BehaviourBase
         var levelUnlock = User.PuzzleProgressLevel + 1;
         var taken = (await ServiceFactory.GetService<IBoxesService>().TakeBox(type, current.Id.ToString())).Current ?? current;
 
-        // TODO(gallery): taken.Reward.Puzzles.ForEach(id => PuzzleHelper.SetNewPuzzle(id));
+        taken.Reward.Puzzles.ForEach(PuzzleHelper.SetNewPuzzle);
         await open!(taken, Skin);
         AnalyticsWrapper.Event(IsLevelBox ? Meta.TakeLevelCase : Meta.TakeGoldCase, ("count", current.Index), ("levelUnlock", levelUnlock));
         if (!IsLevelBox)

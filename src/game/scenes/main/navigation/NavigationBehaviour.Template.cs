@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Main.Containers;
+using Kestrova.Tessaly.Scenes.Main.Gallery;
 using Kestrova.Tessaly.Scenes.Settings;
 using Kestrova.Tessaly.Scenes.Shop;
 
@@ -11,15 +12,19 @@ public sealed partial class NavigationBehaviour
     /// <summary>The Story tab, with the parts that the start sequence and the tutorials work on.</summary>
     public MainBehaviour Story { get; } = new();
 
+    public GalleryBehaviour Gallery { get; } = new();
+
     protected override Node Template()
     {
         var bar = new CurrencyBehaviour(Currencies).Named("Currencies");
         Currencies.ForEach(type => bar.RectOf(type)!.Having(new CurrencyContainerItem(type)));
+        var galleryTab = new NavigationItemMenuBehaviour(NavigationType.Gallery, Gallery, Icons.Picture, _.GetString("Gallery"));
+        galleryTab.Icon.With(Gallery.Indicator);
         NavigationItemMenuBehaviour[] menu =
         [
             new(NavigationType.Shop, new ShopBehaviour(), Icons.Shop, _.GetString("Shop")),
             new(NavigationType.Story, Story, Icons.Book, _.GetString("Story")),
-            // TODO(gallery): new(NavigationType.Gallery, new GalleryBehaviour(), Icons.Picture, _.GetString("Gallery")),
+            galleryTab,
             // TODO(events): new(NavigationType.OnlyBackground, new TimeEventsBehaviour(), Icons.Trophy, _.GetString("Events")),
         ];
         NavigationItemBehaviour[] others =
@@ -44,7 +49,7 @@ public sealed partial class NavigationBehaviour
 
     /// <summary>The layouts that open over the tabs, the counters and the bar. Each brings its own dimmer.</summary>
     private static Node PopUps() => Look.Group(
-        // TODO(gallery): the picture preview, .Named("PicturePreviewLayout"),
+        new StartPicturePreviewBehaviour(),
         new SettingsBehaviour(),
         new RewardInfoBehaviour()).Named("PopUps");
 

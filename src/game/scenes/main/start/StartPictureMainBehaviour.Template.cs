@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Main.Missions;
 using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
 namespace Kestrova.Tessaly.Scenes.Main;
@@ -17,6 +18,7 @@ public sealed partial class StartPictureMainBehaviour
             hardLabel,
             Preview().With(
                 (decorBehaviour = new()).OutsideLayout().At(Anchor.BottomRight, 56, 56).Rotated(-6),
+                new BombsMissionInfoPictureBehaviour().OutsideLayout().At(Anchor.TopRight, 60, 10),
                 StressBehaviour.OutsideLayout().At(Anchor.TopLeft, -36, 24)),
             specialRewardBehaviour = new(FrameSize),
             Look.Box(600, 168, playButton = Look.Button(Palette.Leaf, "", 600, 168), energyCost.At(Anchor.Right, 70, 0)));

@@ -25,7 +25,7 @@ public sealed class TutorialBehaviour(NavigationBehaviour screen) : BehaviourBas
             new CutscenesTutorialBehaviour(layout, story.Page.Cutscenes, story.LevelButton),
             new HouseTutorialBehaviour(layout, screen.HouseButton),
             new ChapterTutorialBehaviour(layout, story.Page.ChapterCard.ActionButton.Button),
-            // TODO(gallery): new GalleryTutorialBehaviour(layout, screen.ItemOf(NavigationType.Gallery)!.Button, the premium books button),
+            new GalleryTutorialBehaviour(layout, screen.ItemOf(NavigationType.Gallery)!.Button, screen.Gallery.PremiumBooksButton),
             // TODO(events): new BattlePassTutorialBehaviour(layout, ...), new TournamentTutorialBehaviour(layout, ...),
         ];
         return Look.Screen(layout).With(tutorials);
