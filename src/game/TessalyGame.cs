@@ -24,6 +24,7 @@ public static class TessalyGame
             new TapEffectBehaviour(),
             new RootBehaviour(),
         ]);
+        scenes.Register(nameof(SceneType.Gameplay), () => [new Scenes.Gameplay.GameplayBehaviour()]);
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
         scenes.Register(SandboxBehaviour.SceneName, () => [new SandboxBehaviour()]);
 

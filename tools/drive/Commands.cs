@@ -58,6 +58,8 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["shot", var file] => () => player.Shot(Unquoted(file)),
             ["scene", var id] => () => player.OpenScene(id),
             ["play"] => player.PlayScene,
+            ["paint"] => () => player.Paint(),
+            ["paint", var count] => () => player.Paint((int)Number(count)),
             ["restart"] => player.Restart,
             ["monkey", var steps] => () => new Monkey(player, player.App.Options.Seed ?? 0).Run((int)Number(steps)),
             ["onboard"] => player.Onboard,

@@ -12,7 +12,7 @@ public enum FontWeight
 }
 
 /// <summary>The one font family, in four weights, with the measures of its glyphs at size 1.</summary>
-internal static class Fonts
+public static class Fonts
 {
     /// <summary>The distance between baselines, and from a line's top to its baseline, that centres capitals in the line.</summary>
     public const float LineHeight = 1.3f;

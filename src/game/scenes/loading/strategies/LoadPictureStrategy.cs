@@ -1,11 +1,11 @@
-using Reqo.Requests.Exceptions;
+using Kestrova.Tessaly.Scenes.Gameplay;
 
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>Opens the colouring screen on a picture, which is downloaded first unless it is here already.</summary>
 public sealed class LoadPictureStrategy(string pictureId) : LoadSceneStrategy(SceneType.Gameplay)
 {
-    public override Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour) => AlertingOn<HttpException>(behaviour, async () =>
+    public override Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour) => AlertingOn<Exception>(behaviour, async () =>
     {
         behaviour.HideProgress();
         var bundles = ServiceFactory.GetService<IBundlesService>();
@@ -13,8 +13,7 @@ public sealed class LoadPictureStrategy(string pictureId) : LoadSceneStrategy(Sc
             ? null
             : new DownloadProgress(behaviour, await bundles.PictureBundleSize(pictureId));
 
-        // TODO(colouring): replace this line with: await GameplayBehaviour.LoadAsync(pictureId, progress);
-        await ServiceFactory.GetService<IResourcesService>().PicturePrefab(pictureId, progress);
+        await GameplayBehaviour.LoadAsync(pictureId, progress);
     });
 
     private sealed class DownloadProgress(LoadingBehaviour behaviour, long size) : IProgress<float>

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Gameplay;
 using Kestrova.Tessaly.Scenes.Shop;
 
 namespace Kestrova.Tessaly.Scenes;
@@ -181,8 +182,7 @@ public sealed partial class NeedMorePopup : Popup
             cellBehaviours[index].RenderItem(item, Icons.Of(type), item.AmountOf(type));
         }
 
-        // TODO(colouring): no shop link for gold while GameplayBehaviour.GetCurrentPuzzle()?.SpecialReward is present.
-        if (type is CurrencyType.Gold or CurrencyType.Energy)
+        if (type == CurrencyType.Energy || (type == CurrencyType.Gold && GameplayBehaviour.GetCurrentPuzzle()?.SpecialReward is null))
         {
             cellBehaviours.ElementAtOrDefault(items.Count)?.RenderShop(() =>
             {
