@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Gameplay;
-using Kestrova.Tessaly.Scenes.Gameplay.Finish;
 using Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
 namespace Kestrova.Tessaly.Drive;
@@ -62,24 +61,23 @@ public sealed partial class Player
     /// <summary>From a finished picture, through the card and the reward, to the scene that follows.</summary>
     public void ClaimReward()
     {
-        var finished = Gameplay;
         Tap("Tap to continue", seconds: 30);
-        Until(() => PopupManager.IsOpened<GameplayRewardPopup>());
-        Until("Tap to claim the reward");
-        Wait(0.6);
         Tap("Tap to claim the reward");
+        LeavePicture();
+    }
 
-        // Whatever else is shown on the way out, such as the safe, is dismissed with a tap.
-        Until(() =>
+    /// <summary>Sits out the flight of a claimed reward, and closes the safe if it shows.</summary>
+    public void LeavePicture()
+    {
+        var finished = Gameplay;
+        Until(() => finished.IsDestroyed || Sees("Tap to skip"));
+        if (!finished.IsDestroyed)
         {
-            if (Sees("Tap to skip"))
-            {
-                Tap("Tap to skip");
-            }
+            Tap("Tap to skip");
+        }
 
-            return finished.IsDestroyed;
-        });
-        Wait(1);
+        Until(() => finished.IsDestroyed);
+        Wait(1.5);
     }
 
     /// <summary>Paints the open picture to its end, and takes the reward.</summary>

@@ -14,7 +14,6 @@ public sealed partial class GameplayBehaviour : BehaviourBase
     private static readonly AppLocal<SceneResource?> LoadedResource = new(() => null);
 
     private readonly SceneResource? sceneResource = LoadedResource.Value;
-    private readonly CancellationTokenSource cacheAnimationCancel = new();
 
     /// <summary>What ends with the picture's completion.</summary>
     private readonly CompositeDisposable disposables = [];
@@ -173,7 +172,6 @@ public sealed partial class GameplayBehaviour : BehaviourBase
 
     protected override void OnDestroyed()
     {
-        cacheAnimationCancel.Cancel();
         disposables.Dispose();
         sceneResource?.Dispose();
         if (IsUnderStress)
@@ -230,7 +228,7 @@ public sealed partial class GameplayBehaviour : BehaviourBase
     {
         try
         {
-            await ServiceFactory.GetService<IAnimationsService>().PictureAnimation(Puzzle.Id, cacheAnimationCancel);
+            await ServiceFactory.GetService<IAnimationsService>().PictureAnimation(Puzzle.Id, Lifetime);
         }
         catch (Exception error) when (error is OperationCanceledException or HttpException { Code: 404 })
         {

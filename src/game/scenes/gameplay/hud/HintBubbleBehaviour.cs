@@ -85,7 +85,7 @@ public sealed class HintBubbleBehaviour(CurrencyType type, Node target) : Behavi
         }
 
         MonoAudioBehaviour.Instance.Play(Internal.TapHintBubble);
-        AnalyticsWrapper.ResourceReceivedEvent(type, NeedMoreRules.AmountOf(gift, type), SourceKey);
+        AnalyticsWrapper.ResourceReceivedEvent(type, type == CurrencyType.Fills ? gift.Fills : gift.Zooms, SourceKey);
         Storage.HintBubbleLevelTakenCount++;
         GameObjects.NotActive(icon, loadingIndicator);
         root.TweenScale(0.9f, 0.1f).OnComplete(() =>

@@ -1,0 +1,141 @@
+using Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
+
+namespace Kestrova.Tessaly.Journeys.Colouring;
+
+public sealed class LessonTests
+{
+    private const string ChooseColour = "Tap on a color to see where you need to use it";
+    private const string TapTheDots = "The area you need to color in is marked with blue dots. Tap it";
+
+    [Fact]
+    public void The_first_picture_is_taught_painted_and_rewarded()
+    {
+        using var player = Player.AtFirstPicture();
+        var before = Db.Instance.User;
+        player.Until(ChooseColour);
+        player.Look("colouring-choose");
+        Assert.False(player.SeesNode("Bomb") || player.Sees("BONUS"));
+
+        player.Tap(player.Find<TutorialHand>().Target!.Value);
+        player.Until(TapTheDots);
+        player.Wait(1);
+        player.Look("colouring-dots");
+        player.Paint(25);
+        player.Look("colouring-half");
+        player.Paint();
+
+        player.Until("LEVEL COMPLETED");
+        player.Wait(2);
+        player.Look("colouring-completed");
+        player.Until("Tap to continue");
+        player.TapNode("Like");
+        player.Look("colouring-card");
+        player.Tap("Tap to continue");
+        player.Until("Great job!");
+        player.Until("Claim the reward");
+        player.Look("colouring-reward");
+        player.Tap("Claim the reward");
+        player.LeavePicture();
+
+        Assert.True(SceneFactory.IsSceneActive(SceneType.Main));
+        Assert.Equal((1, before.Stars + 1), (Db.Instance.User.PuzzleProgressLevel, Db.Instance.User.Stars));
+        Assert.True(Db.Instance.User.Gold > before.Gold);
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void The_first_lesson_survives_a_restart_after_every_shape(string isShort)
+    {
+        var remotes = new Dictionary<string, string> { ["mandala_short_tutorial_enabled"] = isShort };
+        using var player = Player.AtFirstPicture(new() { Settings = new() { Remotes = remotes } });
+        for (var visit = 0; visit < 3; visit++)
+        {
+            player.Paint(1);
+            player.Wait(1);
+            player.Restart();
+            player.Resume(SceneType.Gameplay);
+            player.Wait(1);
+            Assert.False(player.Sees(ChooseColour));
+        }
+
+        player.Paint();
+
+        player.Until("LEVEL COMPLETED");
+    }
+
+    [Fact]
+    public void The_second_lesson_teaches_the_wheel_and_spends_one_of_each_booster()
+    {
+        using var player = AtLesson(1);
+        var before = Db.Instance.User;
+        player.Until("Turn the mouse wheel");
+        player.Look("colouring-wheel");
+        player.Wheel(Screen.Size / 2, 1);
+        player.Until("Move your finger across the screen to move the picture");
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0));
+        player.Until("Use Fills to color in all the areas of the same color");
+        player.Look("colouring-fill-lesson");
+
+        player.Paint(player.Gameplay.ShapesLeft - 5);
+
+        Assert.Null(player.App.Scenes.Find<TutorialBehaviour>());
+        Assert.Equal((before.Fills - 1, before.Zooms - 1), (Db.Instance.User.Fills, Db.Instance.User.Zooms));
+    }
+
+    [Fact]
+    public void The_third_lesson_drops_a_bomb_and_the_bonus_is_paid_and_doubled()
+    {
+        using var player = AtLesson(2);
+        var (gameplay, gold) = (player.Gameplay, Db.Instance.User.Gold);
+        player.Until("Color in the fragments quickly to get a Bomb");
+        player.Paint(25);
+        player.Until("Tap on a Bomb to select it");
+        player.Look("colouring-bomb-ready");
+        player.TapNode("Bomb");
+        player.Until("Great! Now apply the Bomb and color in the uncolored fragments!");
+        player.Wait(1);
+        var left = gameplay.ShapesLeft;
+        player.Tap(gameplay.Picture.Shapes.First(shape => !shape.IsPainted));
+        Assert.True(gameplay.ShapesLeft < left - 1);
+        player.Until("BONUS");
+        player.Look("colouring-streak-lesson");
+        player.Paint();
+
+        player.Tap("Tap to continue", seconds: 30);
+        player.Until("Bonus coins");
+        player.Look("colouring-bonus");
+        player.Tap("x2 coins");
+        player.Until("Double rewards");
+        var paid = Db.Instance.User.PuzzlesComplete.Single(entry => entry.Id == gameplay.Puzzle.Id);
+        player.LeavePicture();
+
+        Assert.True(paid.Reward.BonusGold > 0);
+        Assert.True(Db.Instance.User.Gold - gold >= 2 * paid.Reward.Gold + paid.Reward.BonusGold);
+    }
+
+    [Fact]
+    public void Finishing_the_picture_before_the_bomb_is_charged_ends_the_lesson()
+    {
+        using var player = AtLesson(2);
+        var shapes = player.Gameplay.Picture.Shapes;
+        player.Restart();
+        PrefsStorage.Instance.SnapWarp("Cat", new(shapes.SkipLast(3).Select(Scenes.Gameplay.ShapeExtensions.Id), 0.9f));
+        player.Resume();
+        player.OpenPicture();
+
+        player.Paint();
+        player.Until("LEVEL COMPLETED");
+
+        Assert.Null(player.App.Scenes.Find<TutorialBehaviour>());
+        player.ClaimReward();
+    }
+
+    private static Player AtLesson(int lesson)
+    {
+        var player = Player.AtMain(lesson + 1, prepare: _ => PrefsStorage.Instance.SetGamePlayTutorialStep(lesson, 0));
+        player.OpenPicture();
+        return player;
+    }
+}
