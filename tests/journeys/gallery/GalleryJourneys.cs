@@ -18,11 +18,11 @@ public sealed class GalleryJourneys
         player.TapNode("Highlands");
         player.Look("gallery-price");
         player.Tap("Play");
-        player.Until(() => User.PuzzlesOpened.Contains("Highlands"));
+        player.UntilScene(SceneType.Gameplay);
         Assert.Equal(420, User.Gold);
 
-        player.Run(Finish("Highlands"));
-        player.Resume();
+        player.FinishPicture();
+        player.Settle();
         player.TapNode("GalleryTab");
         player.Tap("UK");
         player.Tap("Completed");
@@ -69,7 +69,8 @@ public sealed class GalleryJourneys
 
         player.TapNode("CloseBook");
         player.Wait(1);
-        Assert.Equal((true, false, 0), (player.SeesNode("GalleryTab"), player.SeesNode("GalleryBadge"), PuzzleHelper.NewPuzzlesCount()));
+        Assert.Equal((true, false), (player.SeesNode("GalleryTab"), player.SeesNode("GalleryBadge")));
+        Assert.Equal(0, PuzzleHelper.NewPuzzlesCount());
     }
 
     [Fact]
@@ -125,6 +126,4 @@ public sealed class GalleryJourneys
     }
 
     private static async Task Open(string id) => await ServiceFactory.GetService<IPuzzlesService>().OpenPuzzle(id);
-
-    private static async Task Finish(string id) => await ServiceFactory.GetService<IPuzzlesService>().ExecutePuzzle(id, new());
 }

@@ -10,6 +10,8 @@ public sealed class OfferJourneys
     public void Level_ten_starts_the_epic_pack_which_stays_in_the_shop_for_a_day()
     {
         using var player = Player.AtMain(level: 11, prepare: player => PrefsStorage.Instance.SetOfferRenderNumber(Store.OfferDouble1, 0));
+        player.Until("KABOOM DAY");
+        player.TapNode("Close");
         player.Tap("Tap to claim");
         player.Wait(3);
         Assert.False(OfferDoubleBehaviour.IsActive);
@@ -33,7 +35,7 @@ public sealed class OfferJourneys
     [Fact]
     public void An_offer_reads_the_shop_first_survives_a_failed_grant_and_is_followed_by_the_timed_one()
     {
-        using var player = Player.AtMain(prepare: player => player.SetBalances(gold: 0, energy: 0));
+        using var player = UnreadShop.AtMain(player => player.SetBalances(gold: 0, energy: 0));
         player.Network.FailNext("/shop");
         var needMore = player.Run(NeedMorePopup.Show(CurrencyType.Energy));
         player.Tap("Try again");
@@ -104,7 +106,7 @@ public sealed class OfferJourneys
     [Fact]
     public void A_premium_book_is_offered_until_it_is_owned()
     {
-        using var player = Player.AtMain();
+        using var player = UnreadShop.AtMain();
         player.Network.FailNext("/shop");
         var offering = PopupManager.Render<BookOfferPopup>();
         player.Tap("Try again");

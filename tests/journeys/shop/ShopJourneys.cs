@@ -139,7 +139,7 @@ public sealed class ShopJourneys
     [Fact]
     public void An_unreachable_shop_says_so_and_leads_back_to_the_story()
     {
-        using var player = Player.AtMain();
+        using var player = UnreadShop.AtMain();
         player.Network.IsOffline = true;
         player.Tap(NavigationBehaviour.Instance!.ItemOf(NavigationType.Shop)!.Button.Node);
         player.Until("Failed to access the shop");

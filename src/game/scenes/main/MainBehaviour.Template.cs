@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main.Downloads;
 using Kestrova.Tessaly.Scenes.Main.Missions.Bomb;
 
@@ -19,9 +20,9 @@ public sealed partial class MainBehaviour
     {
         var shelf = new WidgetShelf();
 
-        // TODO(events): shelf.With(BattlePass = new(), Tournament = new(), the wheel's button, the safe's bubble);
+        // TODO(events): shelf.With(BattlePass = new(), Tournament = new());
 
-        shelf.With(new BombsMissionInfoMainBehaviour());
+        shelf.With(new BombsMissionInfoMainBehaviour(), new FortuneWheelIndicatorBehaviour(), new SafeIndicatorBehaviour());
         return shelf;
     }
 

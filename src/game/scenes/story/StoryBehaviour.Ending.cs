@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
+
 namespace Kestrova.Tessaly.Scenes.Story;
 
 public sealed partial class StoryBehaviour
@@ -51,7 +53,7 @@ public sealed partial class StoryBehaviour
         }
 
         await storyService.ExecuteCutScene(cutScene.Id);
-        // TODO(events): open SafeRewardPopup and await its Render(cutScene.SafeGold, User.GoldInSafe).
+        await SafeRewardPopup.Show(cutScene.SafeGold, User.GoldInSafe);
     }
 
     private async Task Congratulate()

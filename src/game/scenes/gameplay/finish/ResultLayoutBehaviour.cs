@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main;
 
 namespace Kestrova.Tessaly.Scenes.Gameplay.Finish;
@@ -23,8 +24,7 @@ public sealed class ResultLayoutBehaviour(GameplayCameraBehaviour camera) : Beha
         if (User.PuzzlesComplete.FirstOrDefault(entry => entry.Id == picture.Id) is { } completePuzzle)
         {
             await RenderRewards(completePuzzle, prevUser);
-
-            // TODO(events): await (await PopupManager.Open<SafeRewardPopup>()).Render(completePuzzle.Reward.SafeGold, prevUser.GoldInSafe).
+            await SafeRewardPopup.Show(completePuzzle.Reward.SafeGold, prevUser.GoldInSafe);
         }
 
         await OpenScene();

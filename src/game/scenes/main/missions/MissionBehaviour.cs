@@ -26,7 +26,8 @@ public abstract class MissionBehaviour(MissionType type) : Component
         views.ForEach(view => view.Render(mission));
         SetActive(true);
         UpdateTimerText("");
-        countdown.Start(Countdown.Until(mission.FinishAt), left => UpdateTimerText(left.ToDayHourMinSecString()), () => SetActive(false));
+        countdown.Start(
+            Countdown.Until(mission.FinishAt), left => UpdateTimerText(left.ToDayHourMinSecString()), () => SetActive(false));
         if (isNew || mission.Value >= mission.Count)
         {
             RenderPopup(mission, complete, close).Forget();

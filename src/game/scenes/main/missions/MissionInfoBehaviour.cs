@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main.Missions;
 
-/// <summary>A view of a mission's progress and time. Put one anywhere in the main scene: it stays hidden until its mission runs.</summary>
+/// <summary>A view of a mission's progress and time. Put it anywhere in the main scene: it shows while its mission runs.</summary>
 public abstract class MissionInfoBehaviour(MissionType type) : Component
 {
     private Mission? shown;

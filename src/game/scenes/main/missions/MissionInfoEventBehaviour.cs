@@ -19,12 +19,13 @@ public abstract class MissionInfoEventBehaviour(MissionType type, Sprite icon, s
         var timer = Look.Pill("", icon: Icons.Stopwatch, height: 68);
         TimerText = timer.Label;
         return Look.Card(1030, 440).With(
-            Look.Slab(Palette.Sunlight, 300, 370).At(Anchor.Left, 32, 4).With(Look.Icon(icon, 230).At(0, 36), timer.At(Anchor.Bottom, 0, 20)),
+            Look.Slab(Palette.Sunlight, 300, 370).At(Anchor.Left, 32, 4)
+                .With(Look.Icon(icon, 230).At(0, 36), timer.At(Anchor.Bottom, 0, 20)),
             Look.Column(
                 16,
                 Look.Heading(title, TextWidth, 76),
                 Look.Note(info, TextWidth, 60),
-                Look.Box(TextWidth, 64, progressSlider = Look.ProgressBar(TextWidth, 60), ProgressText = Look.Text("", TextSize.Small, 300, 56)),
+                (progressSlider = Look.ProgressBar(TextWidth, 60)).With(ProgressText = Look.Text("", TextSize.Small, 300, 56)),
                 Button = Look.Button(Palette.Leaf, _.GetString("Play"), 400, 112)).At(166, 4));
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main.Missions;
 
-/// <summary>A mission's progress and time, and the button that takes its reward. Once that can be taken, it is the only way out.</summary>
+/// <summary>A mission's progress, time and reward. Once that can be taken, taking it is the only way out.</summary>
 public abstract partial class MissionPopup : Popup
 {
     private const int AfterTakeDelay = 1500;
@@ -28,7 +28,8 @@ public abstract partial class MissionPopup : Popup
         DestroyDisposable.Add(countdown);
         OnClick(closeButton, () => CloseHandler(false, close));
         OnClick(takeButton, () => OnTakeClick(mission, complete, close));
-        countdown.Start(Countdown.Until(mission.FinishAt), left => timer.Text = left.ToDayHourMinSecString(), () => CloseHandler(false, close));
+        countdown.Start(
+            Countdown.Until(mission.FinishAt), left => timer.Text = left.ToDayHourMinSecString(), () => CloseHandler(false, close));
         ShowSelf();
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
     }
@@ -39,7 +40,8 @@ public abstract partial class MissionPopup : Popup
     private async Task OnTakeClick(Mission mission, Action? complete, Action? close)
     {
         var missions = ServiceFactory.GetService<IMissionsService>();
-        if (!await (ServerCall.Required with { HasBackground = true }).Run(async () => Db.SyncUser((await missions.Reward(mission.Id)).User)))
+        var call = ServerCall.Required with { HasBackground = true };
+        if (!await call.Run(async () => Db.SyncUser((await missions.Reward(mission.Id)).User)))
         {
             return;
         }

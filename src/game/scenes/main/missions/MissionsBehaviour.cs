@@ -21,8 +21,8 @@ public sealed class MissionsBehaviour : BehaviourBase
 
     private static void SetDefault() => (Storage.CurrentMissionId, Storage.CurrentMissionValue) = ("", 0);
 
-    private static bool IsRunningNow(Mission mission) =>
-        !mission.CollectedReward && Countdown.Until(mission.StartAt) < TimeSpan.Zero && Countdown.Until(mission.FinishAt) > TimeSpan.Zero;
+    private static bool IsRunningNow(Mission mission) => !mission.CollectedReward
+        && Countdown.Until(mission.StartAt) < TimeSpan.Zero && Countdown.Until(mission.FinishAt) > TimeSpan.Zero;
 
     /// <summary>None when the server cannot be asked.</summary>
     private static async Task<IReadOnlyList<Mission>?> Read(TimeSpan cacheSpan)

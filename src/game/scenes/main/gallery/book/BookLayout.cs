@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main.Gallery;
 
-/// <summary>An open book: its presents, and a page each of pictures to play and of finished ones. The tab bar makes way for it.</summary>
+/// <summary>An open book: its presents, and a page each of pictures to play and of finished ones.</summary>
 public sealed partial class BookLayout : Component
 {
     private Label titleText = null!;

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main.Gallery;
 
-/// <summary>A present on a book's bar. A ready one hops and is taken with a tap; one that is still ahead tells what it holds.</summary>
+/// <summary>A present on a book's bar. A ready one hops and is taken with a tap; one still ahead tells what it holds.</summary>
 public sealed class BookRewardItem : Component
 {
     private const int LastIdx = 2;
@@ -24,7 +24,8 @@ public sealed class BookRewardItem : Component
         Node.Name = $"Present{idx}";
         button.AddListener(hasReward ? callback : () => RewardInfoBehaviour.RenderInfoUnsafe(streak.Reward, LookOf(idx)));
         icon.Sprite = Icons.Of(LookOf(idx));
-        icon.TweenSizeDelta(new(hasReward ? 180 : idx == LastIdx ? 140 : 120), GrowDuration).OnComplete(() => animation.SetState(hasReward));
+        var side = hasReward ? 180 : idx == LastIdx ? 140 : 120;
+        icon.TweenSizeDelta(new(side), GrowDuration).OnComplete(() => animation.SetState(hasReward));
         count.Text = streak.Threshold.ToString();
         count.Node.SetActive(!hasReward);
         indicatorObject.SetActive(hasReward);

@@ -16,7 +16,8 @@ public sealed partial class BookItem
             Look.Tile(0, 0, radius: Radius.Small).Stretched(Spine, 22, 22, Foot).With(
                 coverImage = Look.Picture(null, 0, 0, Radius.Small).Stretched(),
                 loaderObject = Look.Spinner(color: Palette.Muted),
-                lockObject = Look.Tile(0, 0, Palette.Night.WithAlpha(0.4f), Radius.Small).Stretched().With(Look.Icon(Icons.Padlock, 150)),
+                lockObject = Look.Tile(0, 0, Palette.Night.WithAlpha(0.4f), Radius.Small).Stretched()
+                    .With(Look.Icon(Icons.Padlock, 150)),
                 (progress = Look.Pill(height: 68)).At(Anchor.BottomRight, -14, 14),
                 premiumObject = Look.Icon(Icons.Crown, 120).At(Anchor.TopLeft, -26, 34).Rotated(14)),
             Look.Group(

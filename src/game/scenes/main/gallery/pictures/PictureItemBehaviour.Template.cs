@@ -16,8 +16,10 @@ public sealed partial class PictureItemBehaviour
                 lockLayout = Look.Tile(0, 0, Palette.Mist, Radius.Small).Stretched().With(lockIcon = Look.Icon(size: 190)),
                 progressSlider = Look.ProgressBar(0, 28).Across(Anchor.Bottom, 28, 18, 28),
                 newLayout = Tag(_.GetString("New"), Palette.Rose).At(Anchor.TopRight, -12, -12),
-                premiumLayout = Tag(_.GetString("Special"), Palette.Gold).At(Anchor.TopLeft, 12, -12)).Stretched(Border, Border, Border, Foot),
-            Look.Group(pictureText = Look.Text("", TextSize.Small, 0, 1).Stretched(), price = new(80)).Across(Anchor.Bottom, Foot - 20, 12, 24));
+                premiumLayout = Tag(_.GetString("Special"), Palette.Gold).At(Anchor.TopLeft, 12, -12))
+                .Stretched(Border, Border, Border, Foot),
+            Look.Group(pictureText = Look.Text("", TextSize.Small, 0, 1).Stretched(), price = new(80))
+                .Across(Anchor.Bottom, Foot - 20, 12, 24));
         button = Look.Tappable(cell);
         return cell;
 

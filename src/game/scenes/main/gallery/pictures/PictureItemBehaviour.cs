@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Shop;
 
 namespace Kestrova.Tessaly.Scenes.Main.Gallery;
 
-/// <summary>A picture in a book, coloured as far as it has been painted. What a tap does depends on its <see cref="PictureState"/>.</summary>
+/// <summary>A picture in a book, coloured as far as it has been painted. What a tap does depends on its state.</summary>
 public sealed partial class PictureItemBehaviour : SimpleScrollItem<PicturePuzzle, string>
 {
     private static readonly Color ActiveTextColor = Color.Hex(0x7B0667);

@@ -22,7 +22,8 @@ public static class PictureStateExtensions
 {
     public static PictureState StateFor(this PicturePuzzle picture, ReadOnlyUser user, Book? book) => picture switch
     {
-        _ when user.PuzzlesComplete.Any(done => done.Id == picture.Id) || user.PuzzlesSkipped.Contains(picture.Id) => PictureState.Completed,
+        _ when user.PuzzlesComplete.Any(done => done.Id == picture.Id) || user.PuzzlesSkipped.Contains(picture.Id) =>
+            PictureState.Completed,
         _ when user.PuzzlesOpened.Contains(picture.Id) || book is { IsPremium: true } => PictureState.Open,
         { IsSubscription: true } => user.HasAnySubscription() ? PictureState.Open : PictureState.Subscription,
         { IsSkippable: true } => PictureState.Skippable,

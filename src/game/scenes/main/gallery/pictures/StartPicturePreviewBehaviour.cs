@@ -20,7 +20,8 @@ public sealed partial class StartPicturePreviewBehaviour : StartPictureBaseBehav
 
     public void Render(PicturePuzzle picture)
     {
-        var isOpen = User.PuzzlesOpened.Contains(picture.Id) || picture.IsSubscription || GalleryServices.GetBook(picture.Book) is { IsPremium: true };
+        var isFree = picture.IsSubscription || GalleryServices.GetBook(picture.Book) is { IsPremium: true };
+        var isOpen = isFree || User.PuzzlesOpened.Contains(picture.Id);
         Clear();
         StressBehaviour.Render(picture);
         title.Text = GalleryServices.GetTitle(picture);
@@ -51,8 +52,13 @@ public sealed partial class StartPicturePreviewBehaviour : StartPictureBaseBehav
     protected override async Task RenderPurchaseEffect(PicturePuzzle picture)
     {
         (CurrencyType Currency, int Cost, Plate Tag)[] prices =
-            [(CurrencyType.Gold, PicturePrice.GoldCostOf(picture), price.Gold), (CurrencyType.Energy, picture.EnergyCost, price.Energy)];
-        var flights = prices.Where(paid => paid.Cost > 0).Select(paid => PaidCall.RenderSpending(paid.Currency, paid.Cost, paid.Tag.Icon)).ToList();
+        [
+            (CurrencyType.Gold, PicturePrice.GoldCostOf(picture), price.Gold),
+            (CurrencyType.Energy, picture.EnergyCost, price.Energy),
+        ];
+        var flights = prices.Where(paid => paid.Cost > 0)
+            .Select(paid => PaidCall.RenderSpending(paid.Currency, paid.Cost, paid.Tag.Icon))
+            .ToList();
         if (flights.Count > 0)
         {
             await Task.WhenAll(flights);
