@@ -17,6 +17,7 @@ public sealed class GalleryBenchmarks : IBenchmarkGroup
         player.Settle();
         player.TapNode("GalleryTab");
         var shelf = Scroll(player.Find<BooksLayout>().Content);
+        player.TapNode("StoryBooks");
         player.Tap("ANIMALS");
         player.Tap("Completed");
         var page = Scroll(player.Find<PicturesLayout>().Content);

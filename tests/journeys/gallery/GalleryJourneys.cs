@@ -109,6 +109,17 @@ public sealed class GalleryJourneys
     }
 
     [Fact]
+    public void Subscribing_from_a_special_picture_opens_it()
+    {
+        using var player = InGallery(level: 2);
+        player.Tap("UK");
+        player.Tap("Unlocks with subscription");
+        player.Tap("Continue");
+        player.Tap("OK");
+        player.Until("Abbey Window");
+    }
+
+    [Fact]
     public void The_books_already_held_are_listed_when_they_cannot_be_read_again()
     {
         using var player = InGallery(
