@@ -1,0 +1,96 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Phone;
+using Kestrova.Tessaly.Scenes.Story.Riddles;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>What the scenes with a phone or a riddle do beyond ending, which <see cref="WholeStoryTests"/> sees to.</summary>
+public sealed class PhoneAndRiddleJourneys : IDisposable
+{
+    private const int Plenty = 500;
+
+    private readonly Player player = new();
+    private int wrongTaps;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Each_of_the_five_contacts_is_called_once_in_the_order_that_the_player_likes()
+    {
+        Open("51");
+        for (var left = 5; left > 0; left--)
+        {
+            player.PlayUntil(() => CallButtons().Count > 0);
+            player.Step(2);
+            Assert.Equal(left, CallButtons().Count);
+            Assert.True(player.Sees("JAMES MOORE"));
+            player.Tap(CallButtons()[^1]);
+        }
+
+        player.PlayScene();
+
+        List<Node> CallButtons() =>
+            [.. player.Story!.Node.SelfAndDescendants(includeInactive: false).Where(node => node.Name == "CallButton")];
+    }
+
+    [Fact]
+    public void The_anonymous_app_is_the_only_icon_until_it_is_tapped()
+    {
+        Open("74.3");
+        player.PlayUntil("ANONYMOUS");
+        Assert.Single(player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false));
+
+        player.Tap("ANONYMOUS");
+        Assert.Equal(8, player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false).Count());
+    }
+
+    [Fact]
+    public void A_touch_beside_a_guarded_action_is_wrong_but_reading_and_the_button_are_not()
+    {
+        Open("9");
+        player.PlayUntil(() => player.SeesNode("Action"));
+        Assert.Equal(0, wrongTaps);
+
+        player.TapToContinue();
+        player.PlayScene();
+        Assert.Equal(1, wrongTaps);
+    }
+
+    [Fact]
+    public void A_paid_skip_brings_the_torch_to_its_target_and_leaves_it_there()
+    {
+        Open("92");
+        Skip();
+        var aim = player.Find<AimAtRiddleBehaviour>();
+        player.Wait(1.5);
+        player.Drag(Screen.Size / 3, Screen.Size / 2);
+
+        Assert.Equal(0, Vector2.Distance(aim.TargetObject.WorldPosition, aim.SourceObject.WorldPosition), 0.01f);
+        Assert.Equal(Screen.Width / 2, aim.TargetObject.ScreenPosition.X, 1f);
+    }
+
+    [Fact]
+    public void Buying_the_skip_of_a_wipe_is_no_wrong_touch()
+    {
+        Open("94");
+        Skip();
+        player.Until(() => player.Story?.CurrentSceneId != "Scene_94");
+        Assert.Equal(0, wrongTaps);
+    }
+
+    private void Open(string scene)
+    {
+        player.OpenScene(scene, prepare: () => player.SetBalances(Plenty, Plenty));
+        MonoAudioBehaviour.Instance.Started += clip => wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
+    }
+
+    private void Skip()
+    {
+        player.PlayUntil(() => player.Find<MiniGameScene>().IsInteractiveOn);
+        player.Wait(0.5);
+        player.TapNode("Skip riddle");
+        player.TapNode("Paid answer");
+        player.Until(() => !player.Find<MiniGameScene>().IsInteractiveOn);
+    }
+}
