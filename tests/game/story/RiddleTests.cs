@@ -95,5 +95,9 @@ public sealed class RiddleTests : IDisposable
     private static Vector2 At(float x, float y) => Camera.Main!.WorldToScreen(new(x, y));
 
     private static Sprite Block(int width, int height, double opacity) => Sprite.FromSvg(FormattableString.Invariant(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><rect width="{width}" height="{height}" opacity="{opacity}"/></svg>"""));
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">
+          <rect width="{width}" height="{height}" opacity="{opacity}"/>
+        </svg>
+        """));
 }

@@ -82,7 +82,8 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     private void Open(string scene)
     {
         player.OpenScene(scene, prepare: () => player.SetBalances(Plenty, Plenty));
-        MonoAudioBehaviour.Instance.Started += clip => wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
+        MonoAudioBehaviour.Instance.Started += clip =>
+            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
     }
 
     private void Skip()

@@ -1,5 +1,8 @@
+using Kestrova.Tessaly.Scenes.Story;
 using Kestrova.Tessaly.Scenes.Story.Phone;
 using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+using Kestrova.Tessaly.Scenes.Story.Players;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Tests.Story;
 
@@ -47,6 +50,16 @@ public sealed class PhoneTests : PhoneFixture
         Assert.True(Handset.ScreenRect.Top <= 0);
     }
 
+    [Fact]
+    public void With_the_phone_switched_off_a_script_passes_over_its_errands()
+    {
+        var script = new TaxiErrand().Mount(new(), "Scene_errand", Game.Find<SandboxBehaviour>().Node);
+        var reader = new AutomaticPlayer(TimeSpan.Zero, new Playback.Builder().WithPhoneEnabled(false).Build());
+
+        Assert.True(script.PlayAsync(Db.Instance.Energy!, new(), new(), Locale.En, reader).IsCompletedSuccessfully);
+        Assert.False(Phone.IsRunning);
+    }
+
     [Theory]
     [InlineData(0, typeof(MessengerAppBehaviour))]
     [InlineData(8, typeof(TaxiAppBehaviour))]
@@ -62,7 +75,7 @@ public sealed class PhoneTests : PhoneFixture
     public void A_chat_waits_for_attach_send_and_close_and_pauses_after_each_message()
     {
         var chat = Open<MessengerAppBehaviour>().ChatAsync(
-            [Message.In("Where are you?"), Message.Out("On my way, and look who I have found at the station.", Photos[1]), Message.In("Run.")],
+            [Message.In("Where are you?"), Message.Out("On my way, and look who I have found.", Photos[1]), Message.In("Run.")],
             new("Gran", "A few minutes ago", Photos[2]));
         Game.Wait(1.2);
         Assert.DoesNotContain(Game.Texts, text => text.Text.StartsWith("On", StringComparison.Ordinal));
@@ -204,4 +217,6 @@ public sealed class PhoneTests : PhoneFixture
         Game.Run(selection);
         Assert.False(gallery.ZoomedPhotoParent.IsActive);
     }
+
+    private sealed class TaxiErrand() : SequenceScene(Taxi("London"));
 }

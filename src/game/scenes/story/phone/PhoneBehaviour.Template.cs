@@ -35,7 +35,8 @@ public sealed partial class PhoneBehaviour
         new Panel(Palette.Night, ScreenRadius + Bezel) { BorderWidth = 8, BorderColor = Palette.Muted }.Stretched(),
         Look.Group(
             Look.Picture(PhoneLook.Art("wallpaper"), 0, 0).Stretched(),
-            homeTime = Look.Caption("", TextSize.Hero * 1.7f, PhoneLook.RowWidth, 270).Weighted(FontWeight.SemiBold).At(Anchor.Top, 0, -170),
+            homeTime = Look.Caption("", TextSize.Hero * 1.7f, PhoneLook.RowWidth, 270).Weighted(FontWeight.SemiBold)
+                .At(Anchor.Top, 0, -170),
             appsParent = HomeScreen(),
             appsParentLayout = Look.Group().With(apps),
             StatusBar(),

@@ -85,7 +85,9 @@ public partial class SceneBehaviour
             layouts.Replica.Node.SetActive(true);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
-            await layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token);
+
+            // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen.
+            await layouts.Replica.RenderAsync(data.Text, Phone.IsRunning ? null : data.Anchor, own.Token);
             own.Token.ThrowIfCancellationRequested();
             await read(own.Token);
         }

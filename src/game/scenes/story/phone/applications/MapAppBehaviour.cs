@@ -31,7 +31,8 @@ public sealed class MapAppBehaviour : PhoneApp
         Header(Palette.Leaf, HeaderText(_.GetString("Map").ToUpperInvariant())),
         searchLayout = Look.Group(
             searchField = new SearchField().At(Anchor.Top, 0, -HeaderHeight - 40),
-            searchButton = Look.Button(Palette.Violet, _.GetString("Search"), 460, 130).Named("Search").At(Anchor.Bottom, 0, 120)).Fading(0),
+            searchButton = Look.Button(Palette.Violet, _.GetString("Search"), 460, 130).Named("Search").At(Anchor.Bottom, 0, 120))
+            .Fading(0),
         resultLayout = Look.Group(
             Look.Glow(520, Palette.White).At(0, 20),
             Look.Icon(Art("pin"), 220).At(0, 120).Having(new PopIn()),

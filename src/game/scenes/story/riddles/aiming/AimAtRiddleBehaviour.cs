@@ -22,7 +22,8 @@ public sealed class AimAtRiddleBehaviour(Node sourceObject, Node targetObject) :
     /// <param name="isAutoComplete">Succeeds as soon as the two overlap, rather than when the pointer lets go.</param>
     /// <param name="distance">How near is near enough, in world units on each axis.</param>
     /// <param name="onIncorrectTapEffect">Called in place of a move when the source is gone.</param>
-    public Task RequestInteractionAsync(bool isAutoComplete, float distance, Action? onStepComplete = null, Action? onIncorrectTapEffect = null)
+    public Task RequestInteractionAsync(
+        bool isAutoComplete, float distance, Action? onStepComplete = null, Action? onIncorrectTapEffect = null)
     {
         var request = new TaskCompletionSource();
         tolerance = distance;

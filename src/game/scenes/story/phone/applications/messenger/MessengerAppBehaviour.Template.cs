@@ -61,7 +61,8 @@ public sealed partial class MessengerAppBehaviour
 
     private Node InputBar() => new Panel(Palette.Card).Across(Anchor.Bottom, InputHeight).With(
         Look.Tile(660, 190, Palette.Mist).At(Anchor.TopLeft, 40, -24).With(
-            inputFieldText = Look.Text("", TextSize.Small, 0, 1).Weighted(FontWeight.SemiBold).Aligned(Anchor.Left).Stretched(28, 12, 28, 12)),
+            inputFieldText = Look.Text("", TextSize.Small, 0, 1).Weighted(FontWeight.SemiBold).Aligned(Anchor.Left)
+                .Stretched(28, 12, 28, 12)),
         inputFieldAttachment = Look.Picture(null, 260, 260, Radius.Tile).At(Anchor.TopLeft, 40, 280),
         inputFieldAttachButton = Look.IconButton(Glyph("attach"), Palette.Violet, 130).Named("Attach").At(Anchor.TopRight, -40, -50),
         inputFieldSendButton = Look.IconButton(Glyph("send"), Brand, 130).Named("Send").At(Anchor.TopRight, -40, -50));
