@@ -68,20 +68,36 @@ internal static class GraphicEffects
     }
 }
 
-/// <summary>A shader from one colour at the top to another at the bottom, remade only when something changed.</summary>
+/// <summary>
+/// A shader from one colour at the top to another at the bottom, remade only when something changed. It is a strip of pixels:
+/// without a graphics card that draws several times faster than Skia's own gradient.
+/// </summary>
 internal struct VerticalGradient
 {
+    private const int Steps = 256;
+
     private (float Top, float Bottom, Color From, Color To) key;
+    private SKImage? strip;
     private SKShader? shader;
 
     public SKShader Between(float top, float bottom, Color from, Color to)
     {
         if (shader is null || key != (top, bottom, from, to))
         {
+            strip = strip is not null && (key.From, key.To) == (from, to) ? strip : Strip(from, to);
             key = (top, bottom, from, to);
-            shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
+            var placement = SKMatrix.CreateScaleTranslation(1, (bottom - top) / Steps, 0, top);
+            shader = strip.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, placement);
         }
 
         return shader;
+    }
+
+    private static SKImage Strip(Color from, Color to)
+    {
+        var alpha = from.A >= 1 && to.A >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = new SKBitmap(1, Steps, SKImageInfo.PlatformColorType, alpha);
+        pixels.Pixels = [.. Enumerable.Range(0, Steps).Select(step => Color.Lerp(from, to, step / (Steps - 1f)).ToSkia())];
+        return SKImage.FromBitmap(pixels);
     }
 }
