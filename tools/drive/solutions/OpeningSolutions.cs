@@ -19,3 +19,19 @@ public sealed class Scene10005Solution : Solution<Scene10005Behaviour>
         player.Drag(from, from + new Vector2(0, from.Y > scene.Mobile.Node.ScreenPosition.Y ? Aside : -Aside), frames: 30);
     }
 }
+
+public sealed class Scene4_2Solution : Solution<Scene4_2Behaviour>
+{
+    protected override void Solve(Player player, Scene4_2Behaviour scene)
+    {
+        Piece[] taps = scene.GameIndex == 0
+            ? [scene.RiddleBook]
+            : [scene.ResetKey, .. Scene4_2Behaviour.RiddleCode.Select(digit => scene.Keys[digit])];
+        Array.ForEach(taps, piece => player.TapAt(piece));
+    }
+}
+
+public sealed class Scene5Solution : Solution<Scene5Behaviour>
+{
+    protected override void Solve(Player player, Scene5Behaviour scene) => player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f));
+}

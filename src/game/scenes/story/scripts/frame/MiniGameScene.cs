@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Riddles;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -111,6 +112,9 @@ public abstract class MiniGameScene : SceneBehaviour
     /// <summary>Comments on a move with a line that goes by itself, while the game carries on.</summary>
     protected void Remark(int replicaIndex) => PlayReplicaWithTimerAsync(replicaIndex, RemarkSeconds).Forget();
 
+    /// <summary>Moves the bubble of a scene without people, to keep it off the board.</summary>
+    protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.DefaultAnchorName)?.At(0, y);
+
     protected void OnTap(Action<Finger> handler) => OnTouch(Pointer.Tap, handler);
 
     protected void OnDown(Action<Finger> handler) => OnTouch(Pointer.Down, handler);
@@ -119,6 +123,15 @@ public abstract class MiniGameScene : SceneBehaviour
     protected void OnHeld(Action<Finger> handler) => OnTouch(Pointer.Held, handler);
 
     protected void OnUp(Action<Finger> handler) => OnTouch(Pointer.Up, handler);
+
+    /// <summary>Hears of a press on any of the pieces. A press beside them does nothing.</summary>
+    protected void OnPick(IEnumerable<Piece> pieces, Action<Piece> handler) => OnDown(finger =>
+    {
+        if (Piece.Under(finger, pieces) is { } piece)
+        {
+            handler(piece);
+        }
+    });
 
     protected void OnClick(Button button, Action handler) => On(button.Clicked, click => handler());
 

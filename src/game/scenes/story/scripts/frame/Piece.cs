@@ -3,6 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>A prop that can be touched: a drawing of <c>content/art/props</c> with a hit box of its size.</summary>
 public sealed class Piece : Component
 {
+    private const float PixelsPerUnit = 100;
+
     /// <param name="margin">Added to each side of the hit box, in world units; negative to trim a drawing's empty edge.</param>
     public Piece(string prop, float margin = 0)
     {
@@ -17,6 +19,9 @@ public sealed class Piece : Component
 
     /// <summary>A prop that is only looked at.</summary>
     public static SpriteRenderer Art(string prop) => new SpriteRenderer(Sprite.Load(Stock.Prop(prop))).Named(prop);
+
+    /// <summary>Sizes a label for the world, so that its pixels are those of the drawing that it is written on.</summary>
+    public static Label Lettering(Label label) => label.Scaled(1 / PixelsPerUnit);
 
     /// <summary>The first of the pieces that is still in the game and lies under the finger.</summary>
     public static Piece? Under(Finger finger, IEnumerable<Piece> pieces) =>

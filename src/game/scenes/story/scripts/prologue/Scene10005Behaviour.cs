@@ -46,16 +46,13 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
     private Task RequestTapOnThePhoneAsync() => PlayGameAsync(_.GetString("Tap on the phone."), withSkip: false, start: () =>
     {
         PointAt(Mobile);
-        OnDown(finger =>
+        OnPick([Mobile], phone =>
         {
-            if (Mobile.Area.Contains(finger.WorldPosition))
-            {
-                ringtone.Stop();
-                PlayAudioClip(Clip("pick-up"));
-                Mobile.TweenScale(1.5f, UpAndDownDuration).Ease(Ease.OutBack);
-                Mobile.InOrder(UpOrderInLayer).TweenRotation(0, UpAndDownDuration);
-                Complete();
-            }
+            ringtone.Stop();
+            PlayAudioClip(Clip("pick-up"));
+            phone.InOrder(UpOrderInLayer).TweenScale(1.5f, UpAndDownDuration).Ease(Ease.OutBack);
+            phone.TweenRotation(0, UpAndDownDuration);
+            Complete();
         });
     });
 
