@@ -24,6 +24,9 @@ public sealed class StageCamera(Placement start) : Component
     /// <summary>Makes a layer go along with a share of the camera's sideways move, so that it seems further off.</summary>
     public void Carry(Node layer, float share) => carried.Add((layer, share));
 
+    /// <summary>How far the middle of a view of this size may be from the middle of the place.</summary>
+    public static Vector2 RoomFor(float size) => Vector2.Max(Reach - new Vector2(Screen.Aspect, 1) * size, Vector2.Zero);
+
     protected override Node Template()
     {
         Lens.Size = SizeFor(start);
@@ -42,7 +45,7 @@ public sealed class StageCamera(Placement start) : Component
 
     private static Vector2 PositionFor(Placement shot)
     {
-        var room = Vector2.Max(Reach - new Vector2(Screen.Aspect, 1) * SizeFor(shot), Vector2.Zero);
+        var room = RoomFor(SizeFor(shot));
         return Vector2.Clamp(new(shot.X, shot.Y), -room, room);
     }
 }

@@ -20,6 +20,14 @@ public sealed class Piece : Component
     /// <summary>A prop that is only looked at.</summary>
     public static SpriteRenderer Art(string prop) => new SpriteRenderer(Sprite.Load(Stock.Prop(prop))).Named(prop);
 
+    /// <summary>A prop that is drawn in white and greys, in a colour.</summary>
+    public static SpriteRenderer Art(string prop, Color color)
+    {
+        var art = Art(prop);
+        art.Color = color;
+        return art;
+    }
+
     /// <summary>Sizes a label for the world, so that its pixels are those of the drawing that it is written on.</summary>
     public static Label Lettering(Label label) => label.Scaled(1 / PixelsPerUnit);
 

@@ -35,3 +35,18 @@ public sealed class Scene5Solution : Solution<Scene5Behaviour>
 {
     protected override void Solve(Player player, Scene5Behaviour scene) => player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f));
 }
+
+public sealed class Scene37Solution : Solution<Scene37Behaviour>
+{
+    protected override void Solve(Player player, Scene37Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
+public sealed class Scene85_1Solution : Solution<Scene85_1Behaviour>
+{
+    protected override void Solve(Player player, Scene85_1Behaviour scene) => player.Tap(Screen.Size / 2);
+}
+
+public sealed class PedalSolution : Solution<PedalScene>
+{
+    protected override void Solve(Player player, PedalScene scene) => player.TapAt(scene.Pedal);
+}

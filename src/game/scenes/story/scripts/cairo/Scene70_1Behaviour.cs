@@ -1,0 +1,63 @@
+using Kestrova.Tessaly.Scenes.Gameplay;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>The camp: find the tent whose pennant bears the scarab's sign. The signs grow clearer as the view comes closer.</summary>
+public sealed partial class Scene70_1Behaviour : SearchScene
+{
+    private const int HintTapCount = 5;
+    private const float LabelZoomRange = 3;
+
+    private readonly List<SpriteRenderer> labels = [];
+    private Piece[] tents = [];
+    private Piece target = null!;
+    private LookAround lookAround = null!;
+    private int tryCount;
+
+    public override Piece Wanted => target;
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicaAtIndexAsync(0);
+        await PlayGameAsync(_.GetString("Find the tent indicated by the scarab"), StartSearch);
+        await PlayReplicasFromIndexAsync(3);
+    }
+
+    private void StartSearch()
+    {
+        var lens = Stage.Camera.Lens;
+        var farthest = lens.Size;
+        var cameraZoom = lens.Node.AddComponent(
+            new CameraPinchZoom { Zoom = farthest, ZoomMin = farthest / 2, ZoomMax = farthest, ZoomClamp = true, Relative = true });
+        On(Observable.EveryValueChanged(cameraZoom, camera => camera.Zoom), zoom => OnZoomChange(farthest - zoom));
+        lookAround.Begin(() => IsInteractiveOn);
+        OnTap(OnFingerTap);
+    }
+
+    private void OnZoomChange(float closer) => labels.ForEach(label => label.Alpha = Math.Clamp(closer / LabelZoomRange, 0.5f, 1));
+
+    private void OnFingerTap(Finger finger)
+    {
+        var tent = Piece.Under(finger, tents);
+        if (tent is not null)
+        {
+            Tween.Sequence().Append(tent.TweenScale(0.9f, 0.1f)).Append(tent.TweenScale(1.1f, 0.1f)).Append(tent.TweenScale(1, 1 / 30f));
+        }
+
+        PlayAudioClip(Clip("wings"));
+        if (tent == target)
+        {
+            Complete();
+            return;
+        }
+
+        PlayIncorrectTapEffect();
+        if (++tryCount == HintTapCount)
+        {
+            PointAt(target);
+        }
+
+        Remark(2);
+    }
+}
