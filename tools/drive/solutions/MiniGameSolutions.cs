@@ -33,7 +33,8 @@ public sealed class Scene4_2Solution : Solution<Scene4_2Behaviour>
 
 public sealed class Scene5Solution : Solution<Scene5Behaviour>
 {
-    protected override void Solve(Player player, Scene5Behaviour scene) => player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f));
+    protected override void Solve(Player player, Scene5Behaviour scene) =>
+        player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f));
 }
 
 public sealed class Scene37Solution : Solution<Scene37Behaviour>

@@ -17,7 +17,8 @@ public sealed partial class Scene116_1Behaviour
         ];
         foreach (var (i, boat) in boats.Index())
         {
-            boat.Named($"Boat[{i}]").TweenLocalY(0.12f, 1.5f + i * 0.2f).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+            boat.Named($"Boat[{i}]")
+                .TweenLocalY(0.12f, 1.5f + i * 0.2f).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
         }
 
         // The owner goes along with the view, so that he comes in wherever the player has looked.
@@ -29,6 +30,6 @@ public sealed partial class Scene116_1Behaviour
             lookAround = new(lens, _.GetString("Drag to look along the quay")));
     }
 
-    private static Piece Boat(Color hull, string sail, bool hasEye) =>
-        new Piece($"boats/sail-{sail}").With(Piece.Art("boats/hull", hull), hasEye ? Piece.Art("boats/eye").At(1.36f, -1.86f).Node : null);
+    private static Piece Boat(Color hull, string sail, bool hasEye) => new Piece($"boats/sail-{sail}")
+        .With(Piece.Art("boats/hull", hull), hasEye ? Piece.Art("boats/eye").At(1.36f, -1.86f).Node : null);
 }

@@ -11,7 +11,8 @@ public sealed partial class Scene74_2Behaviour
         Piece[] flasks =
         [
             Flask("jar", Palette.Teal, "waves"), Flask("tall", gold, "ankh"), Flask("round", black, "moon"), anubis,
-            Flask("tall", Palette.Rose, "lotus"), Flask("round", Palette.Sky, "sun"), Flask("jar", Palette.Coral, "jackal"), Flask("jar", gold, "eye"),
+            Flask("tall", Palette.Rose, "lotus"), Flask("round", Palette.Sky, "sun"),
+            Flask("jar", Palette.Coral, "jackal"), Flask("jar", gold, "eye"),
             Flask("jar", black, "eye"), ra, Flask("tall", Palette.Leaf, "moon"), Flask("round", Palette.Violet, "ankh"),
         ];
         targets = [ra, anubis];

@@ -15,7 +15,8 @@ public sealed partial class Scene85_1Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0);
-        await PlayGameAsync(_.GetString("Tap on the web to set it on fire"), () => OnDown(finger => Lock(() => Burn(finger.WorldPosition))));
+        await PlayGameAsync(_.GetString("Tap on the web to set it on fire"), () =>
+            OnDown(finger => Lock(() => Burn(finger.WorldPosition))));
     }
 
     private async Task Burn(Vector2 touch)

@@ -11,7 +11,8 @@ public sealed partial class Scene86Behaviour : SearchScene
     private Piece[] stones = [];
     private Node puzzleParent = null!;
 
-    public override Piece Wanted => stones.FirstOrDefault(stone => !Tween.IsTweening(stone.Node) && !rotatedObjects.Contains(stone)) ?? stones[0];
+    public override Piece Wanted =>
+        stones.FirstOrDefault(stone => !Tween.IsTweening(stone.Node) && !rotatedObjects.Contains(stone)) ?? stones[0];
 
     protected override void OnBeforePlay() => Keep(Pointer.Tap.Where(finger => !finger.IsOverUi).Subscribe(OnFingerTap));
 

@@ -27,7 +27,8 @@ public sealed partial class Scene4_2Behaviour
             keys[symbol] = Key("safe/key", $"{symbol}", TextSize.Title).At(FirstKey + new Vector2(i % 3, -(i / 3)) * KeyPitch);
         }
 
-        ResetKey = Key("safe/key-wide", _.GetString("Reset").ToUpperInvariant(), TextSize.Body).At(FirstKey + new Vector2(1.5f, -3) * KeyPitch);
+        ResetKey = Key("safe/key-wide", _.GetString("Reset").ToUpperInvariant(), TextSize.Body)
+            .At(FirstKey + new Vector2(1.5f, -3) * KeyPitch);
         Stage.Actor("safe/door").With(keys.Values).With(correctLights).With(
             ResetKey,
             Piece.Lettering(Look.Body(_.GetString("My girl,\nmy joy,\nmy gold,\nmy gold."), 290, 290)).At(-2.5f, 1.85f),

@@ -24,11 +24,12 @@ public abstract partial class PedalScene : MiniGameScene
     /// <summary>Waits for one press of the pedal, and then until the van has begun to answer it.</summary>
     /// <param name="foot">The trigger of the foot's move.</param>
     /// <param name="van">The trigger of the van's answer, if it gives one.</param>
-    protected Task RequestPushPedalAsync(string task, string foot, string? van = null) => PlayGameAsync(task, withSkip: false, start: () =>
-    {
-        PointAt(Pedal);
-        OnPick([Pedal], pedal => Lock(() => Push(foot, van)));
-    });
+    protected Task RequestPushPedalAsync(string task, string foot, string? van = null) =>
+        PlayGameAsync(task, withSkip: false, start: () =>
+        {
+            PointAt(Pedal);
+            OnPick([Pedal], pedal => Lock(() => Push(foot, van)));
+        });
 
     /// <summary>Plays a sound that ends with the scene.</summary>
     protected void PlayVanSound(string name) => Node.AddComponent(new AudioSource(Clip(name))).Play();
