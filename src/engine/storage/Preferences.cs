@@ -10,7 +10,7 @@ public sealed class Preferences : IDisposable
 {
     public const string FileName = "preferences.json";
 
-    private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.3);
     private static readonly AppLocal<Preferences> Local = new(() => new Preferences(App.Current.Options.DataFolder));
 
     private readonly SaveFile<Contents> file;

@@ -208,9 +208,9 @@ public sealed partial class GameplayBehaviour : BehaviourBase
         }
     }
 
-    /// <summary>A burst of taps is written once, after its last.</summary>
+    /// <summary>Taps that follow within the delay share the write, but do not put it off: a quick painter is saved too.</summary>
     private void SnapWarpSoon() =>
-        pendingSave.Disposable = Observable.Timer(TimeSpan.FromSeconds(SnapWarpDelay)).Subscribe(_ => SnapWarp());
+        pendingSave.Disposable ??= Observable.Timer(TimeSpan.FromSeconds(SnapWarpDelay)).Subscribe(_ => SnapWarp());
 
     private void SnapWarp()
     {

@@ -34,5 +34,5 @@ public sealed partial class ColorCellBehaviour
     }
 
     private Node CompleteBadge() =>
-        Look.Slab(Item.Color, PotSize, PotSize, Radius.Round).With(Look.Icon(Glyphs.Check, 84).Tinted(ContentColor)).Fading();
+        Look.Slab(Item.Color, PotSize, PotSize, Radius.Round).With(Look.Icon(Glyphs.Check, 84).Tinted(ContentColor)).Fading().InOrder(1);
 }

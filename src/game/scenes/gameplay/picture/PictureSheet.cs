@@ -61,14 +61,8 @@ internal sealed class PictureSheet : IDisposable
         }
     }
 
-    /// <summary>Brings every tile up to date now, so that a sheet held in reserve never has a backlog.</summary>
-    public void Update()
-    {
-        foreach (var tile in tiles.Values)
-        {
-            tile.Update();
-        }
-    }
+    /// <summary>Brings one tile up to date, so that a sheet held in reserve works off its backlog between the busy frames.</summary>
+    public void CatchUp() => tiles.Values.FirstOrDefault(tile => tile.IsStale)?.Update();
 
     /// <param name="toDevice">From grid pixels; a scale and a shift.</param>
     /// <param name="highlight">The opacity of the marks.</param>

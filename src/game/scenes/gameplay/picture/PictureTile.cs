@@ -19,7 +19,7 @@ internal sealed class PictureTile : IDisposable
     private readonly SKShader lineArt;
     private readonly Layer paint;
     private Layer? highlight;
-    private int highlightCount;
+    private bool isMarked;
     private int version = -1;
 
     /// <param name="pixels">The tile's place on its sheet.</param>
@@ -45,19 +45,19 @@ internal sealed class PictureTile : IDisposable
     public SKImage Paint => paint.Image;
 
     /// <summary>The marked shapes, which pulse and so lie apart; none when the tile has none.</summary>
-    public SKImage? Highlight => highlightCount > 0 ? highlight!.Image : null;
+    public SKImage? Highlight => isMarked ? highlight!.Image : null;
+
+    public bool IsStale => version != drawing.Version;
 
     public void Update()
     {
-        if (version == drawing.Version)
+        if (!IsStale)
         {
             return;
         }
 
         version = drawing.Version;
-        using var marked = SKShader.CreateCompose(pattern, lineArt);
-        using var mark = new SKPaint { Shader = marked, BlendMode = SKBlendMode.Src };
-        using var erase = new SKPaint { BlendMode = SKBlendMode.Clear };
+        var haveMarksChanged = false;
         for (var i = 0; i < shapes.Length; i++)
         {
             var (was, now, outline) = (drawn[i], drawing[shapes[i]], drawing.Outlines[shapes[i]].Path);
@@ -72,12 +72,21 @@ internal sealed class PictureTile : IDisposable
                 Recolor(outline, now == ShapeLayoutState.Painted ? drawing.Colors[shapes[i]] : PictureDrawing.Ground);
             }
 
-            if (was == ShapeLayoutState.HighLight || now == ShapeLayoutState.HighLight)
+            if (was == ShapeLayoutState.HighLight && now == ShapeLayoutState.Painted)
             {
-                highlight ??= new Layer(size, SKAlphaType.Premul, toPixels);
-                highlight.Edit().DrawPath(outline, now == ShapeLayoutState.HighLight ? mark : erase);
-                highlightCount += now == ShapeLayoutState.HighLight ? 1 : -1;
+                using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
+                highlight!.Edit().DrawPath(outline, eraser);
             }
+            else
+            {
+                haveMarksChanged |= was == ShapeLayoutState.HighLight || now == ShapeLayoutState.HighLight;
+            }
+        }
+
+        isMarked = drawn.Contains(ShapeLayoutState.HighLight);
+        if (haveMarksChanged && isMarked)
+        {
+            DrawMarks((highlight ??= new Layer(size, SKAlphaType.Premul, toPixels)).Edit());
         }
     }
 
@@ -119,6 +128,24 @@ internal sealed class PictureTile : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(lines, 0, 0, SKSamplingOptions.Default);
         canvas.SetMatrix(toPixels);
+    }
+
+    // Plain fills and then one pass of the pattern over them: a shader for each shape costs several times as much.
+    private void DrawMarks(SKCanvas canvas)
+    {
+        using var brush = new SKPaint();
+        canvas.Clear();
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            if (drawn[i] == ShapeLayoutState.HighLight)
+            {
+                canvas.DrawPath(drawing.Outlines[shapes[i]].Path, brush);
+            }
+        }
+
+        using var marks = SKShader.CreateCompose(pattern, lineArt);
+        (brush.Shader, brush.BlendMode) = (marks, SKBlendMode.SrcIn);
+        canvas.DrawPaint(brush);
     }
 
     private void Recolor(SKPath outline, SKColor color)

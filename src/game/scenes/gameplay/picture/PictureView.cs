@@ -9,7 +9,7 @@ namespace Kestrova.Tessaly.Scenes.Gameplay;
 /// </summary>
 internal sealed class PictureView(PictureDrawing drawing, IReadOnlyList<PictureChunk> revealing, int patternIndex) : Graphic
 {
-    private const int ShapesPerFrame = 120;
+    private const int ShapesPerFrame = 90;
     private const float WorstStretch = 1.5f;
     private const float ThinnestLine = 1.15f;
     private const float OverviewMagnification = 1.6f;
@@ -75,7 +75,7 @@ internal sealed class PictureView(PictureDrawing drawing, IReadOnlyList<PictureC
             overview.Extend(SKRect.Create(PictureDrawing.Side, PictureDrawing.Side), ref budget);
         }
 
-        overview.Update();
+        overview.CatchUp();
         if (next is not null && !Suits(next))
         {
             next.Dispose();

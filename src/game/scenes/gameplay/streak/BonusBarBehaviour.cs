@@ -65,7 +65,8 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
             sparks,
             Look.Icon(Icons.Gold, 104).At(Anchor.Left, -14, 0),
             RewardText = Look.Text("", TextSize.Body, 140, 80).At(38, 0));
-        return Look.Box(Width, 116, slider, rewardLayout);
+        var rim = Look.Tile(BarWidth + 12, 72, Palette.Muted, Radius.Round).At(Anchor.Left, -6, 0);
+        return Look.Box(Width, 116, rim, slider, rewardLayout);
     }
 
     private void Overflow()

@@ -31,7 +31,7 @@ public sealed partial class TutorialBehaviour(GameplayBehaviour gameplay) : Beha
 
     public void HideReplica() => replicaLayout.Node.SetActive(false);
 
-    public Tween SetDimmed(bool isDimmed) => tutorialBackground.TweenAlpha(isDimmed ? Palette.Dim.A : 0, 0.25f);
+    public Tween SetDimmed(bool isDimmed) => tutorialBackground.TweenAlpha(isDimmed ? 1 : 0, 0.25f);
 
     protected override void OnCreated() => Teach().Forget();
 

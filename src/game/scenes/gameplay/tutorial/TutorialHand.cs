@@ -18,11 +18,16 @@ public sealed class TutorialHand : Component
     public Vector2? Target => ripple.Node.IsActive ? target?.Invoke() : null;
 
     /// <param name="screenPosition">Asked every frame, so that the hand stays on something that moves.</param>
-    public void Tap(Func<Vector2> screenPosition) => Play(screenPosition, [ripple, hand], Tween.Sequence()
-        .Append(hand.TweenAnchoredPosition(default, 0.4f).From(Lifted).Ease(Ease.InQuad))
-        .Append(ripple.TweenScale(1, 0.6f).From(default))
-        .Join(ripple.TweenAlpha(0, 0.6f).From(1).Ease(Ease.InQuad))
-        .Join(hand.TweenAnchoredPosition(Lifted, 0.5f)));
+    /// <param name="fromAbove">For a control at the foot of the screen, under which the hand has no room.</param>
+    public void Tap(Func<Vector2> screenPosition, bool fromAbove = false)
+    {
+        Play(screenPosition, [ripple, hand], Tween.Sequence()
+            .Append(hand.TweenAnchoredPosition(default, 0.4f).From(Lifted).Ease(Ease.InQuad))
+            .Append(ripple.TweenScale(1, 0.6f).From(default))
+            .Join(ripple.TweenAlpha(0, 0.6f).From(1).Ease(Ease.InQuad))
+            .Join(hand.TweenAnchoredPosition(Lifted, 0.5f)));
+        Node.Scale = fromAbove ? new(screenPosition().X < Screen.Width / 2 ? 1 : -1, -1) : Vector2.One;
+    }
 
     public void Move() => Play(() => Screen.Size / 2, [hand], Tween.Sequence()
         .Append(hand.TweenAnchoredPosition(new(220, 120), 0.9f).From(new(-220, 0)).Ease(Ease.InOutSine))
@@ -35,7 +40,7 @@ public sealed class TutorialHand : Component
     public void Hide()
     {
         motion?.Kill();
-        target = null;
+        (target, Node.Scale) = (null, Vector2.One);
         GameObjects.NotActive(ripple, hand, mouse);
     }
 

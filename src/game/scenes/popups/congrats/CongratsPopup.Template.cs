@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes;
 
 public sealed partial class CongratsPopup
 {
-    private const float TextY = 380;
+    private const float TextY = 590;
 
     protected override Node Template() => Look.Group(
         backgroundImage = Look.Dimmer(),

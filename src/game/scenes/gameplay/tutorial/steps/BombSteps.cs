@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
 /// <summary>Charging the bomb by painting.</summary>
-public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_step7", 1, 200))
+public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_step7", 1, 260))
 {
     public override async Task Next()
     {
@@ -17,7 +17,7 @@ public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_ste
 }
 
 /// <summary>Arming the bomb.</summary>
-public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8", 2, 200))
+public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8", 2, 300))
 {
     public override async Task Next()
     {
@@ -31,7 +31,7 @@ public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8
 }
 
 /// <summary>Dropping the bomb, which the player cannot disarm meanwhile.</summary>
-public sealed class BombCompleteStep() : StepBaseBehaviour(new("core_tutorial_step9", 0, 200))
+public sealed class BombCompleteStep() : StepBaseBehaviour(new("core_tutorial_step9", 0, 300))
 {
     public override async Task Next()
     {

@@ -50,7 +50,7 @@ public sealed class ZoomButtonStep() : BoosterButtonStep("core_tutorial_step6")
 
 /// <summary>What the streak bar is for.</summary>
 public sealed class StreakStep()
-    : StepBaseBehaviour(new(Remotes.Instance.BonusStreak is 2 or 3 ? "core_tutorial_step10b" : "core_tutorial_step10a", 1, 2040))
+    : StepBaseBehaviour(new(Remotes.Instance.BonusStreak is 2 or 3 ? "core_tutorial_step10b" : "core_tutorial_step10a", 1, 2130))
 {
     public override async Task Next()
     {

@@ -26,7 +26,7 @@ public abstract class StepBaseBehaviour(StepReplica? replica = null) : Component
 
     protected Task NextOf<T>(Observable<T> signal) => signal.AsTaskOnNext(Lifetime);
 
-    protected void PointAt(Node control) => Tutorial.Hand.Tap(() => control.ScreenRect.Center);
+    protected void PointAt(Node control) => Tutorial.Hand.Tap(() => control.ScreenRect.Center + new Vector2(0, 40), fromAbove: true);
 
     /// <summary>Points at a shape, and lets the player paint it or any other of its colour.</summary>
     protected async Task AwaitPaintedShape(ShapeLayout? suggested)

@@ -1,0 +1,115 @@
+using Kestrova.Tessaly.Scenes.Gameplay;
+
+namespace Kestrova.Tessaly.Journeys.Colouring;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void A_fill_drops_paint_on_every_shape_of_the_colour_for_one_booster()
+    {
+        using var player = Easel.With("Peacock");
+        var (gameplay, fills) = (player.Gameplay, Db.Instance.User.Fills);
+        var item = gameplay.Colors.Items[0];
+        List<float> drops = [];
+        gameplay.ShapeCompleteCountListener.Subscribe(_ => drops.Add(Clock.Seconds));
+
+        player.TapNode("Fills");
+        player.Wait(0.9);
+        player.TapNode("Fills");
+        player.Look("colouring-fill");
+        player.Until(() => !gameplay.IsFilling);
+
+        Assert.True(item.IsDone);
+        Assert.Equal(item.Shapes.Count, drops.Count);
+        Assert.All(drops.Zip(drops.Skip(1)), pair => Assert.Equal(0.1, pair.Second - pair.First, 0.02));
+        Assert.Equal((fills - 1, fills - 1), (Db.Instance.User.Fills, gameplay.Ui.FillButton.Count));
+    }
+
+    [Fact]
+    public void Taps_that_finish_the_picture_during_a_fill_complete_it_once()
+    {
+        using var player = Easel.With("Teapot");
+        var gameplay = player.Gameplay;
+        player.Paint(gameplay.ShapesLeft - 1);
+
+        player.TapNode("Fills");
+        player.Wait(0.8);
+        player.Tap(gameplay.Picture.Shapes.Single(shape => !shape.IsPainted));
+        player.ClaimReward();
+
+        Assert.Equal(1, player.Network.Count("Teapot/execute"));
+    }
+
+    [Fact]
+    public void A_zoom_flies_to_a_shape_and_an_empty_button_sells_more()
+    {
+        using var player = Easel.With("Peacock");
+        var gameplay = player.Gameplay;
+        player.Run(Db.Instance.Update(new() { Zooms = 1, Gold = 5000 }));
+        var target = gameplay.ZoomTarget!;
+
+        player.TapNode("Zooms");
+        player.Wait(1.2);
+        Assert.InRange(Vector2.Distance(target.WorldBounds.Center, gameplay.Camera.Camera.Node.WorldPosition), 0, 0.01f);
+        Assert.False(gameplay.Ui.ZoomButton.Interactable);
+        player.Tap(target);
+
+        player.TapNode("Zooms");
+        BuyWithGold(player);
+        Assert.True(gameplay.Ui.ZoomButton.Count > 0 && gameplay.TakesTaps);
+
+        player.TapNode("Bomb");
+        BuyWithGold(player);
+        player.TapNode("Bomb");
+        player.Look("colouring-armed");
+        Assert.True(gameplay.Ui.Bomb.IsActive);
+    }
+
+    [Fact]
+    public void A_caught_bubble_adds_a_booster()
+    {
+        using var player = Easel.With("Teapot");
+        var before = Db.Instance.User;
+
+        var bubble = player.Find<HintBubbleBehaviour>(seconds: 100);
+        player.Wait(2.5);
+        player.Look("colouring-bubble");
+        player.Tap(bubble.Node);
+        player.Until(() => bubble.IsDestroyed);
+
+        var ui = player.Gameplay.Ui;
+        Assert.True(ui.FillButton.Count + ui.ZoomButton.Count > before.Fills + before.Zooms);
+        Assert.Equal(1, PrefsStorage.Instance.HintBubbleLevelTakenCount);
+    }
+
+    [Fact]
+    public void Five_misses_in_one_place_are_pointed_out()
+    {
+        using var player = Easel.With("Teapot");
+        player.Miss(4);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Incorrect area"));
+
+        player.Miss(1);
+
+        player.Until("Incorrect area", seconds: 1);
+    }
+
+    private static bool IsPrice(string? text) => text is [>= '1' and <= '9', ..];
+
+    private static void BuyWithGold(Player player)
+    {
+        var popup = player.Find<NeedMorePopup>();
+        player.Wait(1);
+        if (PopupManager.OpenedCount > 1)
+        {
+            // The starter pack is offered first.
+            player.TapNode("Close");
+            player.Wait(1);
+        }
+
+        player.Tap(popup.Node.FindAll<RichButton>(includeInactive: false).First(button => IsPrice(button.Text?.Text)).Node);
+        player.AnswerPopupsUntil(() => popup.IsDestroyed && PopupManager.Empty);
+        player.Wait(0.5);
+    }
+}
