@@ -90,6 +90,7 @@ public sealed partial class Player
     private void MakeMove(GameplayBehaviour gameplay)
     {
         var tutorial = gameplay.Node.Find<TutorialBehaviour>();
+        var next = gameplay.Colors.Find(gameplay.SelectedColor)?.Shapes.FirstOrDefault(shape => !shape.IsPainted);
         if (gameplay.Camera.IsZoomAnimationActive || gameplay.IsFilling || tutorial is { CurrentStep: null })
         {
             Step();
@@ -98,7 +99,7 @@ public sealed partial class Player
         {
             Wait(0.2);
         }
-        else if (gameplay.TakesTaps && gameplay.Colors.Find(gameplay.SelectedColor)?.Shapes.FirstOrDefault(shape => !shape.IsPainted) is { } next)
+        else if (gameplay.TakesTaps && next is not null)
         {
             Tap(next);
             Step(tutorial is null ? 0 : 10);

@@ -56,7 +56,7 @@ public sealed class BoosterTests
 
         player.TapNode("Zooms");
         BuyWithGold(player);
-        Assert.True(gameplay.Ui.ZoomButton.Count > 0 && gameplay.TakesTaps);
+        Assert.Equal((3, 3, true), (Db.Instance.User.Zooms, gameplay.Ui.ZoomButton.Count, gameplay.TakesTaps));
 
         player.TapNode("Bomb");
         BuyWithGold(player);

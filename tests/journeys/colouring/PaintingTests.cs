@@ -85,8 +85,9 @@ public sealed class PaintingTests
 
         film.Run(frames: 180);
         var camera = player.Gameplay.Camera.Camera;
+        var clear = new Rect(20, 850, 1080, 1300);
         var seen = player.Gameplay.Picture.Shapes
-            .Where(shape => shape.InscribedSquareSize > 20 && new Rect(20, 850, 1080, 1300).Contains(camera.WorldToScreen(shape.LabelPoint)))
+            .Where(shape => shape.InscribedSquareSize > 20 && clear.Contains(camera.WorldToScreen(shape.LabelPoint)))
             .ToLookup(shape => shape.IsPainted, shape => (shape.Color.ToSkia(), Shown: film.At(camera.WorldToScreen(shape.LabelPoint))));
 
         Assert.True(seen[true].Any() && seen[false].Any());

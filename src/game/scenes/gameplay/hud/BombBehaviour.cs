@@ -172,6 +172,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         onGameplayPauseSubject.OnNext(true);
         var popup = await NeedMorePopup.Show(CurrencyType.Bomb);
         var bought = await new Outcome<CurrencyType>().On(popup.OnResultListener).On(popup.OnClose, CurrencyType.None);
+        await Wait.Until(() => !PopupManager.AnyOpened, Lifetime);
         ActionButton.Interactable = true;
         onGameplayPauseSubject.OnNext(false);
         if (bought == CurrencyType.Bomb)

@@ -44,7 +44,7 @@ public sealed partial class GameplayUiBehaviour
         UpdateHintsText();
         if (button.Count < 1)
         {
-            await OfferMore(button.Type);
+            await OfferMore(button);
         }
         else if (!isFill && gameplay.ZoomTarget is null)
         {
@@ -60,10 +60,14 @@ public sealed partial class GameplayUiBehaviour
         }
     }
 
-    private async Task OfferMore(CurrencyType type)
+    private async Task OfferMore(BoosterButton button)
     {
+        // What is bought flies to the unseen currency bar, so its counter is put where the player expects it.
+        CurrencyBehaviour.GetCurrencyRect(button.Type)?.ScreenPosition = button.Node.ScreenRect.Center;
         onGameplayPauseSubject.OnNext(true);
-        await (await NeedMorePopup.Show(type)).WhenClosed();
+        await NeedMorePopup.Show(button.Type);
+        await Wait.Until(() => !PopupManager.AnyOpened, Lifetime);
+        UpdateHintsText();
         onGameplayPauseSubject.OnNext(false);
         await PictureAdverts.TryShowBanner(Puzzle);
     }

@@ -99,9 +99,10 @@ internal sealed class PictureSheet : IDisposable
     private SKRectI Range(SKRect area)
     {
         var count = (side + PictureTile.Side - 1) / PictureTile.Side;
-        return new(Edge(area.Left, MathF.Floor), Edge(area.Top, MathF.Floor), Edge(area.Right, MathF.Ceiling), Edge(area.Bottom, MathF.Ceiling));
+        return new(Start(area.Left), Start(area.Top), End(area.Right), End(area.Bottom));
 
-        int Edge(float at, Func<float, float> round) => (int)Math.Clamp(round(at / TileSpan), 0, count);
+        int Start(float at) => (int)Math.Clamp(MathF.Floor(at / TileSpan), 0, count);
+        int End(float at) => (int)Math.Clamp(MathF.Ceiling(at / TileSpan), 0, count);
     }
 
     private IEnumerable<(int Column, int Row)> Cells(SKRect area)

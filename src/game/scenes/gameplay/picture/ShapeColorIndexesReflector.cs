@@ -43,7 +43,8 @@ public sealed class ShapeColorIndexesReflector(GameplayBehaviour gameplay) : Com
         shown.Clear();
         if (zoom.Zoom < zoom.ZoomFull)
         {
-            shown.AddRange(colorIndexes.Where(label => (isClosest || zoom.Zoom < label.Depth) && label.ShapeLayout.WorldBounds.Overlaps(view)));
+            shown.AddRange(colorIndexes.Where(label =>
+                (isClosest || zoom.Zoom < label.Depth) && label.ShapeLayout.WorldBounds.Overlaps(view)));
         }
     }
 }
