@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main;
 
 namespace Kestrova.Tessaly.Drive;
@@ -31,6 +32,12 @@ public sealed partial class Player
     /// <summary>Takes the way out of the front popup that spends nothing: its cross, or else its last button.</summary>
     private void AnswerPopup()
     {
+        if (PopupManager.IsOpened<PlayerNameInputPopup>() && SeesNode("NameField"))
+        {
+            TapNode("NameField");
+            Type("Robin");
+        }
+
         var buttons = App.Scenes.FindAll<Popup>(includeInactive: false)
             .Where(popup => !popup.IsClosing && popup.Node.Get<CanvasGroup>()!.Alpha == 1)
             .SelectMany(popup => popup.Node.FindAll<Button>(includeInactive: false))

@@ -14,6 +14,9 @@ public sealed partial class TransitionRenderer : Component
     private Tween? motion;
     private bool isShutterClosed;
 
+    /// <summary>False until the last of an opening has left the screen.</summary>
+    public static bool IsShutterOpen => !OverlayCanvas.Shutter.Node.IsActive;
+
     /// <summary>Completes when the screen is covered and every popup is closed; at once when the shutter is closed already.</summary>
     public static Task CloseShutter() => OverlayCanvas.Shutter.Close();
 

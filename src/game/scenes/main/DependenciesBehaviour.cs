@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main.Missions;
 using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
@@ -13,6 +14,8 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
     public static readonly TimeSpan CacheSpan = TimeSpan.FromSeconds(3.2);
 
     private readonly SubscriptionTakeRewardBehaviour subscriptionTakeReward = new();
+    private readonly BattlePassBehaviour battlePass = new();
+    private readonly TournamentBehaviour tournament = new();
     private readonly MissionsBehaviour missions = new();
     private readonly PopupsQueueBehaviour popupsQueue = new();
 
@@ -37,18 +40,20 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
         }
     }
 
-    protected override Node Template() => new Node().Having(subscriptionTakeReward, popupsQueue).With(missions);
+    protected override Node Template() => new Node().Having(battlePass, tournament, subscriptionTakeReward, popupsQueue).With(missions);
 
     protected override void OnStarted() => ResolveAsync().Forget();
 
     private async Task ResolveAsync()
     {
+        var loadedUser = User;
         Func<Task>[] steps =
         [
             () => CurrencyBehaviour.Refresh(),
-            // TODO(events): () => story.BattlePass.InitializeAsync(CacheSpan),
-            // TODO(events): in place of the next line, () => story.Tournament.InitializeAsync(CacheSpan),
-            () => Db.SyncUser(CacheSpan),
+            () => battlePass.InitializeAsync(CacheSpan),
+
+            // The remembered answer would undo what the pass has paid out.
+            () => tournament.InitializeAsync(ReferenceEquals(User, loadedUser) ? CacheSpan : TimeSpan.Zero),
             () => missions.InitializeAsync(CacheSpan),
             subscriptionTakeReward.InitializeAsync,
             story.Page.Day.InitializeAsync,

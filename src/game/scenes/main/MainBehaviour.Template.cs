@@ -20,7 +20,7 @@ public sealed partial class MainBehaviour
     {
         var shelf = new WidgetShelf();
 
-        // TODO(events): shelf.With(BattlePass = new(), Tournament = new());
+        shelf.With(BattlePass, Tournament);
 
         shelf.With(new BombsMissionInfoMainBehaviour(), new FortuneWheelIndicatorBehaviour(), new SafeIndicatorBehaviour());
         return shelf;

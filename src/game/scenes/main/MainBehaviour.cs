@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
+
 namespace Kestrova.Tessaly.Scenes.Main;
 
 /// <summary>The Story tab: the chapter's page, the boxes, the widgets of events and offers, and the button of the next level.</summary>
@@ -11,6 +13,10 @@ public sealed partial class MainBehaviour : NavigationLayoutBehaviour
     public RichButton LevelButton { get; private set; } = null!;
 
     public StoryLayoutBehaviour Page { get; } = new();
+
+    public BattlePassInfoMainBehaviour BattlePass { get; } = new();
+
+    public TournamentInfoMainLayout Tournament { get; } = new();
 
     public override void Initialize()
     {

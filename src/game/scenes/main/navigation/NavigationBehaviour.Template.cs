@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main.Containers;
 using Kestrova.Tessaly.Scenes.Main.Gallery;
 using Kestrova.Tessaly.Scenes.Settings;
@@ -25,7 +26,7 @@ public sealed partial class NavigationBehaviour
             new(NavigationType.Shop, new ShopBehaviour(), Icons.Shop, _.GetString("Shop")),
             new(NavigationType.Story, Story, Icons.Book, _.GetString("Story")),
             galleryTab,
-            // TODO(events): new(NavigationType.OnlyBackground, new TimeEventsBehaviour(), Icons.Trophy, _.GetString("Events")),
+            new(NavigationType.OnlyBackground, new TimeEventsBehaviour(), Icons.Trophy, _.GetString("Events")),
         ];
         NavigationItemBehaviour[] others =
         [

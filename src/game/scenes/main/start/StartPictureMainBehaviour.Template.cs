@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main.Missions;
 using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
@@ -20,6 +21,8 @@ public sealed partial class StartPictureMainBehaviour
                 (decorBehaviour = new()).OutsideLayout().At(Anchor.BottomRight, 56, 56).Rotated(-6),
                 new BombsMissionInfoPictureBehaviour().OutsideLayout().At(Anchor.TopRight, 60, 10),
                 StressBehaviour.OutsideLayout().At(Anchor.TopLeft, -36, 24)),
+            Look.Row(new BattlePassInfoPictureBehaviour(), new TournamentInfoPictureLayout())
+                .OutsideLayout().At(Anchor.Bottom, 0, -70).Pivoted(Anchor.Top),
             specialRewardBehaviour = new(FrameSize),
             Look.Box(600, 168, playButton = Look.Button(Palette.Leaf, "", 600, 168), energyCost.At(Anchor.Right, 70, 0)));
         return Look.Group(rootLayout = Look.Group(hardGlow, window), tutorialBehaviour = new(StressBehaviour));

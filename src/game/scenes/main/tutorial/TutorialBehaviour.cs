@@ -26,7 +26,8 @@ public sealed class TutorialBehaviour(NavigationBehaviour screen) : BehaviourBas
             new HouseTutorialBehaviour(layout, screen.HouseButton),
             new ChapterTutorialBehaviour(layout, story.Page.ChapterCard.ActionButton.Button),
             new GalleryTutorialBehaviour(layout, screen.ItemOf(NavigationType.Gallery)!.Button, screen.Gallery.PremiumBooksButton),
-            // TODO(events): new BattlePassTutorialBehaviour(layout, ...), new TournamentTutorialBehaviour(layout, ...),
+            new BattlePassTutorialBehaviour(layout, story.BattlePass.Button),
+            new TournamentTutorialBehaviour(layout, story.Tournament.Button),
         ];
         return Look.Screen(layout).With(tutorials);
     }

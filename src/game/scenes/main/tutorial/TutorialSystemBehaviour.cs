@@ -45,6 +45,19 @@ public abstract class TutorialSystemBehaviour(TutorialLayout tutorialLayout) : B
         return InitializeButton(button, click);
     }
 
+    /// <summary>Highlights a button until it is tapped, with the hand at it if an axis is given.</summary>
+    protected Task WhenTapped(Button button, TutorialHandAxis? axis = null)
+    {
+        var tap = new TaskCompletionSource();
+        if (axis is { } side)
+        {
+            Layout.RenderHand(button.Node.WorldRect.Center, side);
+        }
+
+        InitializeButton(button, tap.SetResult);
+        return tap.Task;
+    }
+
     /// <summary>Ends the tutorial, and tells the analytics so.</summary>
     protected void Complete(string eventName)
     {
