@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.House.Room;
+
 namespace Kestrova.Tessaly.Scenes.House;
 
 /// <summary>
@@ -34,6 +36,9 @@ public static class HouseQueueLoader
     public static string ArtifactId(string artifact, bool isBig) => HousePaths.Artifact(artifact, isBig);
 
     public static void LoadHouseItem(string houseItemId, Action<Sprite?> onComplete) => Local.Value.Request(houseItemId, onComplete);
+
+    /// <summary>A new copy of a room, at once and with no decor in it yet.</summary>
+    public static RoomBehaviour? LoadRoomPrefab(RoomType roomType) => RoomPlans.Of(roomType) is { } plan ? new(plan) : null;
 
     /// <summary>The queue itself, over any source of sprites.</summary>
     public sealed class Loader(IResourcesService service)

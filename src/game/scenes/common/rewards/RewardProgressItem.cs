@@ -17,7 +17,7 @@ public sealed class RewardProgressItem(RewardsSetType rewardsSetType) : Behaviou
     public event Action<RewardProgressItemArgs>? OnClick;
 
     /// <param name="posX">From the left end of the bar.</param>
-    public void Render(StreakReward streak, bool isTakeable, float posX)
+    public void Render(StreakReward streak, bool isTakeable, float posX, float restingSize = RestingSize)
     {
         args = new(isTakeable, streak, rewardsSetType);
         this.At(posX, Node.AnchoredPosition.Y);
@@ -25,7 +25,7 @@ public sealed class RewardProgressItem(RewardsSetType rewardsSetType) : Behaviou
         count.Node.SetActive(!isTakeable);
         count.Text = $"{streak.Threshold}";
         SetActive(true);
-        dynamicRoot.TweenSizeDelta(new(isTakeable ? TakeableSize : RestingSize), 0.1f)
+        dynamicRoot.TweenSizeDelta(new(isTakeable ? TakeableSize : restingSize), 0.1f)
             .OnComplete(() => shakeAnimation.SetState(isTakeable && IsRunning));
     }
 

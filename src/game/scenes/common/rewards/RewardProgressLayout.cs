@@ -32,7 +32,7 @@ public abstract class RewardProgressLayout(float width, params IReadOnlyList<Rew
         }
     }
 
-    protected void SetActive(bool active)
+    public void SetActive(bool active)
     {
         Active = active;
         if (active)

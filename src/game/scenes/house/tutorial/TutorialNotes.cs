@@ -1,0 +1,24 @@
+namespace Kestrova.Tessaly.Scenes.House.Tutorial;
+
+/// <summary>What Tamsel says on the first visit, and how large.</summary>
+public static class TutorialNotes
+{
+    /// <summary>The size that the player has chosen for dialogue, else the default one.</summary>
+    public static float FontSize =>
+        (PrefsStorage.Instance.ReplicaFontSize is { Length: > 0 } chosen ? chosen : Remotes.Instance.DefaultFontSize) switch
+        {
+            "S" => 36,
+            "M" => 44,
+            _ => 50,
+        };
+
+    public static string GetNotes(string key) => key switch
+    {
+        "house_tutorial_step1" => _.GetString("Let's select first room in the house"),
+        "house_tutorial_step2" => _.GetString("Let's start with the cabinet. Why don't we take a closer look at it?"),
+        "house_tutorial_step4" => _.GetString("Tap here to select a piece of furniture"),
+        "house_tutorial_step5" => _.GetString("It's a Provence cupboard! I've always dreamed of having one of these!"),
+        "house_tutorial_step6" => _.GetString("You'll be getting keys for restoring the furniture"),
+        _ => "",
+    };
+}
