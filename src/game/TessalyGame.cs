@@ -25,6 +25,7 @@ public static class TessalyGame
             new RootBehaviour(),
         ]);
         scenes.Register(nameof(SceneType.Gameplay), () => [new Scenes.Gameplay.GameplayBehaviour()]);
+        scenes.Register(nameof(SceneType.House), Scenes.House.HouseScene.Template);
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
         scenes.Register(SandboxBehaviour.SceneName, () => [new SandboxBehaviour()]);
 

@@ -13,9 +13,13 @@ public class RichButton : Button
     /// <summary>What bounces; the button's own node unless another is given.</summary>
     public Node? AnimationTransform { get; set; }
 
+    /// <summary>The sound of a click, also for things in the world that are no buttons.</summary>
+    public static void PlayClick() =>
+        MonoAudioBehaviour.Instance.Play(Remotes.Instance.ClickSoundType == 1 ? Internal.Click1 : Internal.Click2);
+
     protected override void OnClicked()
     {
-        MonoAudioBehaviour.Instance.Play(Remotes.Instance.ClickSoundType == 1 ? Internal.Click1 : Internal.Click2);
+        PlayClick();
         var target = AnimationTransform ??= Node;
         Tween.Sequence()
             .Append(target.TweenScale(0.9f, SpeedClick))

@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Scenes.House;
 using Kestrova.Tessaly.Scenes.House.Room;
+using Kestrova.Tessaly.Scenes.Shop;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Room;
@@ -21,8 +22,7 @@ public sealed partial class RoomControllerBehaviour
             return false;
         }
 
-        // TODO(shop): await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName()) in place of the shop.
-        await ShopLink.Open(isEnergyShop: false);
+        await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName());
         return true;
     }
 

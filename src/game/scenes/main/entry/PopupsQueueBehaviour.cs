@@ -97,12 +97,12 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
 
         if (hasDelivery && Remotes.HouseDeliveryEnabled)
         {
-            // TODO(house): PopupManager.PutInQueue<DeliveryCompletePopup>();
+            PopupManager.PutInQueue<DeliveryCompletePopup>();
         }
 
         if (IsNewLevelItemAvailable())
         {
-            // TODO(house): PopupManager.PutInQueue<LevelDecorPopup>();
+            PopupManager.PutInQueue<LevelDecorPopup>();
         }
     }
 

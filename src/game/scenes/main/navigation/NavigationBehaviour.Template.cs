@@ -59,8 +59,7 @@ public sealed partial class NavigationBehaviour
         var closed = Look.Icon(Icons.Home, 132).With(Look.Icon(Icons.Padlock, 72).At(Anchor.BottomRight, 16, -12));
         closed.Saturation = 0.25f;
 
-        // TODO(house): put the badge on this icon, .With(...).
-        var open = Look.Icon(Icons.Home, 132);
+        var open = Look.Icon(Icons.Home, 132).With(new Room.RoomInfoBehaviour());
         return Look.Toggling(open, closed).Sized(NavigationItemMenuBehaviour.Width, Look.NavigationBarHeight).Named("HouseTab");
     }
 }

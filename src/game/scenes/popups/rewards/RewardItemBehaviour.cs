@@ -7,6 +7,7 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
 {
     private const float RecountDelay = 1.25f;
     private const float MoveTime = 0.25f;
+    private const float PicturePatience = 0.4f;
 
     private static readonly Vector2 StartPosition = new(35, -320);
 
@@ -38,8 +39,10 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
         currentCount.Set(owned ?? 0);
         currentCount.CountTo((owned ?? 0) + part.Amount, RecountDelay);
         SetCardColor(isYellow: part.Type is CurrencyType.Gold or CurrencyType.Artifact or CurrencyType.Puzzle);
-
-        // TODO(house): for an artifact, put HouseQueueLoader.Artifact(part.Id, big) on bigIcon if it comes within 0.4 s.
+        if (part is { Type: CurrencyType.Artifact, Id: { } id })
+        {
+            ShowArtifact(id);
+        }
     }
 
     /// <summary>The card rises out of the box, flips, and makes room for its words.</summary>
@@ -100,6 +103,19 @@ public sealed partial class RewardItemBehaviour : BehaviourBase
     }
 
     private static string? Localized(string? key) => Db.Content.Strings.FindLocalizedString(key, Storage.Language);
+
+    // A picture that came after the card has turned would be seen to change.
+    private void ShowArtifact(string id)
+    {
+        var askedAt = Clock.Elapsed;
+        House.HouseQueueLoader.Artifact(id, isBig: true, sprite =>
+        {
+            if (sprite is not null && (Clock.Elapsed - askedAt).TotalSeconds <= PicturePatience)
+            {
+                bigIcon.Sprite = sprite;
+            }
+        });
+    }
 
     private void ShowFace(bool isFaceUp)
     {

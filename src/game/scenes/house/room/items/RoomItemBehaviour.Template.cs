@@ -2,15 +2,14 @@ namespace Kestrova.Tessaly.Scenes.House.Room;
 
 public sealed partial class RoomItemBehaviour
 {
-    // A lamp's light spreads all round, so its picture has the lamp's foot in the middle.
-    private static readonly Vector2 OverlayPivot = Anchor.Center;
-
     protected override Node Template()
     {
         Vector2[] copies = [.. plan.Copies.Select(x => HouseArt.ToWorld(new(x, 0)))];
         mainRenderer = new SpriteRenderer();
         secondRenderers = [.. copies.Select(place => new SpriteRenderer().At(place))];
-        overlayRenderers = plan.HasOverlay ? [.. copies.Append(Vector2.Zero).Select(place => new SpriteRenderer().At(place))] : [];
+        overlayRenderers = plan.OverlayY is { } y
+            ? [.. copies.Append(Vector2.Zero).Select(place => new SpriteRenderer().At(place + HouseArt.ToWorld(new(0, y))))]
+            : [];
         if (plan.MaskSize is { } centimetres)
         {
             var size = HouseArt.ToWorld(centimetres);

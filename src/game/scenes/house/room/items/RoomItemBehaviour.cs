@@ -19,6 +19,8 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
     /// <summary>Set at once, while its pictures may still be on their way.</summary>
     public InnerDecor? CurrentInnerDecor { get; private set; }
 
+    public Sprite? Picture => mainRenderer.Sprite;
+
     public IReadOnlyList<AnchorDependency> AnchorDependencies { get; set; } = [];
 
     private bool IsSurface => Type is RoomItemType.Floor or RoomItemType.Wall;
@@ -55,7 +57,7 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
 
         // The old floors and walls are painted dull: filtering that many pixels in every frame would cost too much.
         effect.SetEnabledOldEffect(decor.IsDefault && !IsSurface);
-        if (plan.HasOverlay)
+        if (plan.OverlayY is not null)
         {
             HouseQueueLoader.DecorSecond(decor, IfStillFor(decor, ShowOverlay));
         }
@@ -92,7 +94,7 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
     {
         foreach (var renderer in overlayRenderers)
         {
-            renderer.Sprite = sprite is null ? null : sprite with { Pivot = OverlayPivot };
+            renderer.Sprite = sprite is null ? null : sprite with { Pivot = Anchor.Center };
         }
     }
 

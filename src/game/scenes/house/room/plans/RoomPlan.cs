@@ -26,8 +26,8 @@ public sealed record ItemPlan(RoomItemType Type, Vector2 Position, Vector2 Marke
     /// <summary>How far to the side each further copy of it stands.</summary>
     public IReadOnlyList<float> Copies { get; init; } = [];
 
-    /// <summary>Whether its decor has a second picture: the light that it casts.</summary>
-    public bool HasOverlay { get; init; }
+    /// <summary>For a lamp: how high the middle of its second picture is, which is the light that it casts.</summary>
+    public float? OverlayY { get; init; }
 
     /// <summary>For a window: the size of its picture, through whose mask the garden shows.</summary>
     public Vector2? MaskSize { get; init; }
