@@ -11,6 +11,9 @@ public sealed record PlayerOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>A folder for the server to read in place of the built content.</summary>
+    public string? ServerContent { get; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     public HeadlessPlatform Platform { get; init; } = new();
@@ -45,7 +48,7 @@ public sealed partial class Player : HeadlessApp
     {
         (this.options, Network) = (options, network);
         Platform.Logged += NoteUnhandled;
-        server = new EmbeddedServer(App.Options.DataFolder, Time, options.Seed);
+        server = new EmbeddedServer(App.Options.DataFolder, Time, options.Seed, options.ServerContent);
         server.WaitUntilStarted();
         network.InnerHandler = server.Connect();
         TessalyGame.Start(options.Settings);

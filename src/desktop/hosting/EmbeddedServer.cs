@@ -8,9 +8,15 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly Task<GameServer> starting;
 
-    public EmbeddedServer(string dataFolder, TimeProvider time, int? seed = null)
+    public EmbeddedServer(string dataFolder, TimeProvider time, int? seed = null, string? contentFolder = null)
     {
-        var options = new ServerOptions { DataFolder = FolderIn(dataFolder), ContentFolder = BuiltContent.Server, Clock = time, Seed = seed };
+        var options = new ServerOptions
+        {
+            DataFolder = FolderIn(dataFolder),
+            ContentFolder = contentFolder ?? BuiltContent.Server,
+            Clock = time,
+            Seed = seed,
+        };
 
         // The server is no part of the application that may be running on this thread.
         using (ExecutionContext.SuppressFlow())

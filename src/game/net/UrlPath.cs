@@ -37,8 +37,8 @@ internal static class LocalUrl
 
     /// <summary>A file that ships with the application.</summary>
     /// <exception cref="ArgumentException">The path leaves the folder that it is meant to lie in.</exception>
-    public static string BuiltIn(string folder, string fileName) =>
-        fileName is "." or ".." || fileName.AsSpan().ContainsAny('/', '\\', ':')
-            ? throw new ArgumentException($"\"{fileName}\" is not a file name.")
-            : Of(Path.Combine(App.Current.Options.StreamingFolder, folder, fileName));
+    public static string BuiltIn(string folder, params string[] names) =>
+        names.FirstOrDefault(name => name is "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':')) is { } wrong
+            ? throw new ArgumentException($"\"{wrong}\" is not a file name.")
+            : Of(Path.Combine([App.Current.Options.StreamingFolder, folder, .. names]));
 }

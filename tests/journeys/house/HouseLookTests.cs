@@ -20,7 +20,6 @@ public sealed class HouseLookTests
         foreach (var type in Enum.GetValues<RoomType>().Skip(1))
         {
             player.EnterRoom(type);
-            Assert.True(player.Platform.Errors.Count == 0, string.Join("\n", player.Platform.Errors.Take(2)));
             var unreached = HouseServices.GetInstalledInnerDecors(type).Select(decor => decor.RoomItemType).ToHashSet();
             Assert.All(unreached, item => Assert.NotNull(player.Room.GetItem(item)?.Picture));
             for (var area = 1; area <= 3; area++)

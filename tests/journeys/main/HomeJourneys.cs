@@ -26,10 +26,10 @@ public sealed class HomeJourneys
     [Fact]
     public void House_can_be_tried_again_after_it_failed_to_load()
     {
-        using var game = At(4);
-        game.Network.FailNext("house", Fault.ServerError);
+        using var game = At(4, player => player.Network.Rule = request => request.EndsWith("/house") ? Fault.ServerError : null);
         game.TapNode("HouseTab");
         game.Find<AlertPopup>();
+        game.Network.Mend();
         game.AnswerPopupsUntil(() => PopupManager.Empty);
         game.UntilScene(SceneType.Main);
         game.Until("LEVEL 4");

@@ -23,5 +23,9 @@ public static class OfflineContent
     };
 
     public static string FetchInternalUrl(string contentId, string suffix, Type type) =>
-        LocalUrl.BuiltIn(type == Type.House ? "house/bundles" : "", contentId.ToLowerInvariant() + suffix);
+        LocalUrl.BuiltIn(type == Type.House ? "house/bundles" : "", Segments(contentId, suffix, type));
+
+    /// <summary>The id of a house item is a path; any other is a single name, whatever it contains.</summary>
+    internal static string[] Segments(string contentId, string suffix, Type type) =>
+        contentId.ToLowerInvariant() + suffix is var name && type == Type.House ? name.Split('/') : [name];
 }

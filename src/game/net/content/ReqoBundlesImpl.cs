@@ -77,7 +77,7 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
             BundleKind.Picture => "pictures",
             _ => "house",
         };
-        return UrlPath.Text($"/{folder}/bundles/{id.ToLowerInvariant()}{suffix}");
+        return $"/{folder}/bundles" + string.Concat(OfflineContent.Segments(id, suffix, type).Select(name => UrlPath.Text($"/{name}")));
     }
 
     private static IAwaitable<long> Size(BundleKind type, string id, CancellationToken token) =>

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.House.Tutorial;
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
 using static Kestrova.Tessaly.Models.RoomItemType;
 
 namespace Kestrova.Tessaly.Scenes.House.Room;
@@ -6,7 +7,9 @@ namespace Kestrova.Tessaly.Scenes.House.Room;
 /// <summary>Tamsel's word on the first new piece in a slot. It stays until it is tapped away.</summary>
 public sealed class CongratsLayout : BehaviourBase
 {
-    private Speaker speaker = null!;
+    private const float ReplicaY = Screen.Height - 500;
+
+    private readonly TutorialReplicaBehaviour replica = new();
 
     public RichButton CloseButton { get; private set; } = null!;
 
@@ -30,8 +33,8 @@ public sealed class CongratsLayout : BehaviourBase
     {
         MonoAudioBehaviour.Instance.Play(Chance.Value >= 0.5f ? Internal.VoiceGreat : Internal.VoiceAwesome);
         MonoAudioBehaviour.Instance.Play(Internal.DecorConfirm);
-        speaker.Say(GetCongrats(roomType, itemType), CharacterPoseType.PoseOne);
         Fade.In(Node);
+        replica.Render(new(0, ReplicaY), GetCongrats(roomType, itemType), (int)CharacterPoseType.PoseOne);
     }
 
     public void Close()
@@ -44,9 +47,9 @@ public sealed class CongratsLayout : BehaviourBase
 
     protected override Node Template()
     {
-        var hint = Look.Pill(_.GetString("Tap to close")).At(Anchor.Top, 0, -560);
+        var hint = Look.Pill(_.GetString("Tap to close")).At(Anchor.Top, 0, -530);
         CloseButton = new RichButton { AnimationTransform = hint }.Stretched();
         CloseButton.AddListener(Close);
-        return Look.Group(CloseButton, speaker = new Speaker().At(Anchor.Top, 0, -230), hint);
+        return Look.Group(CloseButton, replica.Intangible(), hint);
     }
 }

@@ -1,6 +1,15 @@
 using Kestrova.Tessaly.Scenes.House.Common;
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
 namespace Kestrova.Tessaly.Scenes.House.Tutorial;
+
+/// <summary>Tamsel's face beside her words, numbered as the bubble numbers them.</summary>
+public enum CharacterPoseType
+{
+    None,
+    PoseOne,
+    PoseTwo,
+}
 
 /// <summary>One thing that the tutorial asks the player to do.</summary>
 public abstract class StepBaseBehaviour : BehaviourBase
@@ -8,11 +17,12 @@ public abstract class StepBaseBehaviour : BehaviourBase
     /// <summary>Empty for a step without words.</summary>
     public virtual string ReplicaKey => "";
 
+    /// <summary>From the middle of the screen.</summary>
     public virtual Vector2 ReplicaPosition => Vector2.Zero;
 
     public virtual CharacterPoseType CharacterPoseType => CharacterPoseType.PoseOne;
 
-    public virtual HandDirectionType UniversalHandDirectionType => HandDirectionType.Left;
+    public virtual TutorialHandAxis UniversalHandDirectionType => TutorialHandAxis.Left;
 
     /// <summary>In milliseconds.</summary>
     public virtual int NextStepDelay => 1000;

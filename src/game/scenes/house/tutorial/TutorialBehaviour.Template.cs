@@ -22,8 +22,7 @@ public sealed partial class TutorialBehaviour
         // Lighter than the usual dimmer: what is being chosen has to be seen in the room behind.
         layout = Look.Group(
             background = Look.Fill(Palette.Dim.WithAlpha(0.45f)),
-            Look.Group(speaker = new Speaker().Having(replicaLayout).Fading(0).Inactive(), HandBehaviour)
-                .InLayer(Layers.PostProcessing, GuideOrder));
+            Look.Group(replica, HandBehaviour).Intangible().InLayer(Layers.PostProcessing, GuideOrder));
         return Look.Screen(layout.InLayer(Layers.TutorialDimmer).Fading(0).Inactive()).With(steps);
     }
 }

@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Scenes.House.Room;
 using Kestrova.Tessaly.Scenes.House.Story;
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
 namespace Kestrova.Tessaly.Scenes.House.Tutorial;
 
@@ -14,11 +15,10 @@ public sealed partial class TutorialBehaviour(
     private const int RenderDelay = 50;
     private const int ReplicaDelay = 250;
 
-    private readonly AnimationFadeBehaviour replicaLayout = new();
+    private readonly TutorialReplicaBehaviour replica = new();
     private IReadOnlyList<StepBaseBehaviour> steps = [];
     private Node layout = null!;
     private Node background = null!;
-    private Speaker speaker = null!;
 
     public TutorialHandBehaviour HandBehaviour { get; } = new();
 
@@ -63,7 +63,7 @@ public sealed partial class TutorialBehaviour(
             var guidance = Tween.After(ReplicaDelay / 1000f, () => Guide(step)).For(this);
             await step.Render(this).WaitAsync(Lifetime);
             guidance.Kill();
-            Fade.Out(speaker.Node);
+            replica.Close();
             HandBehaviour.HideUniversalHand();
             step.ApplyStep();
             await Wait.Milliseconds(step.NextStepDelay, Lifetime);
@@ -76,15 +76,12 @@ public sealed partial class TutorialBehaviour(
     {
         if (TutorialNotes.GetNotes(step.ReplicaKey) is { Length: > 0 } text)
         {
-            speaker.KillTweens();
-            replicaLayout.Hide();
-            speaker.At(step.ReplicaPosition).Say(text, step.CharacterPoseType);
-            replicaLayout.Render();
+            replica.Render(step.ReplicaPosition + Vector2.UnitY * Screen.Height / 2, text, (int)step.CharacterPoseType);
         }
 
         if (step.Target is { } target)
         {
-            HandBehaviour.RenderUniversalHand(layout.ScreenToLocal(target.ScreenRect.Center), step.UniversalHandDirectionType);
+            HandBehaviour.RenderUniversalHand(target.ScreenRect.Center, step.UniversalHandDirectionType);
         }
     }
 }

@@ -1,61 +1,24 @@
+using Kestrova.Tessaly.Scenes.Main.Tutorial;
+
 namespace Kestrova.Tessaly.Scenes.House.Tutorial;
 
-/// <summary>The way in which the hand points.</summary>
-public enum HandDirectionType
-{
-    None,
-    Top,
-    Bottom,
-    Left,
-    Right,
-}
-
-/// <summary>The tutorial's two hands: one that presses a point again and again, and one that shows a swipe.</summary>
+/// <summary>The tutorial's two hands: the main screen's, which presses a point, and one that shows a swipe.</summary>
 public sealed class TutorialHandBehaviour : Component
 {
-    private const float Reach = 100;
-    private const float Beat = 0.5f;
-    private const float Size = 220;
+    private const float SwipeReach = 320;
 
-    private static readonly Vector2 Fingertip = new(0.42f, 0.95f);
-
-    private Image universalHand = null!;
+    private readonly Main.Tutorial.TutorialHandBehaviour universalHand = new();
     private Image swipeHand = null!;
-    private Tween? handTweener;
+    private Tween? swipe;
 
-    public void RenderUniversalHand(Vector2 origin, HandDirectionType directionType)
-    {
-        var (away, degrees) = directionType switch
-        {
-            HandDirectionType.Bottom => (Vector2.UnitY, 180),
-            HandDirectionType.Left => (Vector2.UnitX, 65),
-            HandDirectionType.Right => (-Vector2.UnitX, -65),
-            _ => (-Vector2.UnitY, 0),
-        };
-        var rest = origin + away * Reach;
-        handTweener?.Kill();
-        universalHand.Rotated(degrees).At(rest).Sprite = Icons.Hand;
-        Fade.In(universalHand.Node);
-        handTweener = Tween.Sequence()
-            .Append(universalHand.TweenAnchoredPosition(origin, Beat).Ease(Ease.InBack))
-            .AppendCallback(() => universalHand.Sprite = Icons.HandPressed)
-            .AppendInterval(Beat)
-            .AppendCallback(() => universalHand.Sprite = Icons.Hand)
-            .Append(universalHand.TweenAnchoredPosition(rest, Beat).Ease(Ease.OutBack))
-            .AppendInterval(Beat)
-            .Loops(Tween.Forever)
-            .For(this);
-    }
+    /// <param name="origin">On the screen.</param>
+    public void RenderUniversalHand(Vector2 origin, TutorialHandAxis directionType) => universalHand.Render(origin, directionType);
 
-    public void HideUniversalHand()
-    {
-        handTweener?.Kill();
-        Fade.Out(universalHand.Node);
-    }
+    public void HideUniversalHand() => universalHand.Close();
 
     public void SetActiveSwipeHand(bool isRender)
     {
-        handTweener?.Kill();
+        swipe?.Kill();
         if (!isRender)
         {
             Fade.Out(swipeHand.Node);
@@ -63,14 +26,14 @@ public sealed class TutorialHandBehaviour : Component
         }
 
         Fade.In(swipeHand.Node);
-        handTweener = Tween.Sequence()
-            .Append(swipeHand.TweenAnchoredX(-320, 2 * Beat).From(320).Ease(Ease.InOutSine))
-            .AppendInterval(Beat)
+        swipe = Tween.Sequence()
+            .Append(swipeHand.TweenAnchoredX(-SwipeReach, 1).From(SwipeReach).Ease(Ease.InOutSine))
+            .AppendInterval(0.5f)
             .Loops(Tween.Forever)
             .For(this);
     }
 
     protected override Node Template() => Look.Group(
-        universalHand = Look.Icon(Icons.Hand, Size).Pivoted(Fingertip).Fading(0).Inactive(),
-        swipeHand = Look.Icon(Icons.HandPressed, Size).At(0, -260).With(Look.Icon(Glyphs.Back, 110).At(-150, 70)).Fading(0).Inactive());
+        universalHand,
+        swipeHand = Look.Icon(Icons.HandPressed, 220).At(0, -260).With(Look.Icon(Glyphs.Back, 110).At(-150, 70)).Fading(0).Inactive());
 }

@@ -1,17 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.House.Tutorial;
 
-/// <summary>What Tamsel says on the first visit, and how large.</summary>
+/// <summary>What Tamsel says on the first visit.</summary>
 public static class TutorialNotes
 {
-    /// <summary>The size that the player has chosen for dialogue, else the default one.</summary>
-    public static float FontSize =>
-        (PrefsStorage.Instance.ReplicaFontSize is { Length: > 0 } chosen ? chosen : Remotes.Instance.DefaultFontSize) switch
-        {
-            "S" => 36,
-            "M" => 44,
-            _ => 50,
-        };
-
     public static string GetNotes(string key) => key switch
     {
         "house_tutorial_step1" => _.GetString("Let's select first room in the house"),

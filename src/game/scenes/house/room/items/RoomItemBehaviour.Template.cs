@@ -21,7 +21,7 @@ public sealed partial class RoomItemBehaviour
         (sparkles.PlaysOnActivation, sparkles.Rate) = (false, 50);
         var emitter = HouseArt.Widgets(sparkles).InOrder(1);
         effect = new RoomItemEffect([mainRenderer, .. secondRenderers], previous, sparkles);
-        animationRoot = new Node().With(mask, mainRenderer, previous).With([.. secondRenderers, .. overlayRenderers]);
+        animationRoot = new Node().With(overlayRenderers).With(mask, mainRenderer, previous).With(secondRenderers);
         return new Node().At(HouseArt.ToWorld(plan.Position)).With(animationRoot, emitter);
     }
 }
