@@ -7,6 +7,45 @@ namespace Kestrova.Tessaly.Drive;
 public sealed partial class Player
 {
     private const int MostPopupTaps = 200;
+    private const int MostMovesPerLevel = 200;
+
+    /// <summary>
+    /// Plays on by pointer from wherever the game is, closing offers and following tutorials, until the main screen offers a
+    /// level. A tutorial that has only just begun there is left showing.
+    /// </summary>
+    public void Reach(int level)
+    {
+        for (var moves = 0; moves < level * MostMovesPerLevel; moves++)
+        {
+            Wait(0.4);
+            if (App.Scenes.Find<TransitionRenderer>(includeInactive: false) is not null
+                || !Enum.TryParse<SceneType>(App.Scenes.Active.Name, out var scene))
+            {
+                continue;
+            }
+
+            if (scene != SceneType.Main)
+            {
+                PlayOn(scene);
+                continue;
+            }
+
+            Settle();
+            if (NavigationBehaviour.Instance is not { IsRunning: true, CurrentItem: var tab })
+            {
+                continue;
+            }
+
+            if (tab == NavigationType.Story && Db.Instance.User.PuzzleProgressLevel + 1 >= level)
+            {
+                return;
+            }
+
+            MakeForLevel(tab, wantsPicture: Db.Instance.User.PuzzleProgressLevel + 1 < level);
+        }
+
+        throw Failure($"Level {level} was not reached.");
+    }
 
     /// <summary>Answers the popups that greet the player, until the main screen's start is over or one of them has led away.</summary>
     public void Settle()
@@ -49,5 +88,69 @@ public sealed partial class Player
         }
     }
 
-    private bool CanTap(Button button) => button.Interactable && Sees(button.Node);
+    private void PlayOn(SceneType scene)
+    {
+        Action move = scene switch
+        {
+            SceneType.Gameplay => FinishPicture,
+            SceneType.Story => () => PlayUntil(() => Story is null),
+            SceneType.House => MakeForTheDoor,
+            _ when Sees("Accept") => PassGates,
+            _ when Sees("Play") => () => Tap("Play"),
+            _ => AnswerPopup,
+        };
+        move();
+    }
+
+    private void MakeForLevel(NavigationType tab, bool wantsPicture)
+    {
+        if (TapHighlighted())
+        {
+            return;
+        }
+
+        if (tab != NavigationType.PictureStart || !wantsPicture)
+        {
+            TapAny(tab == NavigationType.Story ? "LevelButton" : "StoryTab", "Close");
+        }
+        else if (Db.Instance.User.Energy < Db.Instance.Content.Puzzles.Max(picture => picture.EnergyCost))
+        {
+            Skip(TimeSpan.FromHours(1));
+        }
+        else
+        {
+            TapAny("Understood", "Play");
+        }
+    }
+
+    /// <summary>The house's tutorial asks for highlighted buttons, for a swipe, and for taps anywhere.</summary>
+    private void MakeForTheDoor()
+    {
+        if (PopupManager.AnyOpened)
+        {
+            AnswerPopup();
+        }
+        else if (!TapHighlighted() && !TapAny("Back"))
+        {
+            Drag(Screen.Size * new Vector2(0.75f, 0.6f), Screen.Size * new Vector2(0.25f, 0.6f));
+            TapToContinue();
+        }
+    }
+
+    private bool TapHighlighted() => TapFirst(button => button.Node.SortingLayer is Layers.PostProcessing or Layers.PopupHighlight);
+
+    private bool TapAny(params string[] names) => TapFirst(button => names.Contains(button.Node.Name));
+
+    private bool TapFirst(Func<Button, bool> isWanted)
+    {
+        if (App.Scenes.FindAll<Button>(includeInactive: false).Where(isWanted).FirstOrDefault(CanTap) is not { } button)
+        {
+            return false;
+        }
+
+        Tap(button.Node);
+        return true;
+    }
+
+    private bool CanTap(Button button) => SharedEventSystem.Enabled && button.Interactable && Sees(button.Node);
 }

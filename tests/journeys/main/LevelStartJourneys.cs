@@ -7,6 +7,48 @@ public sealed class LevelStartJourneys
     private const string Offline = "Looks like you’re offline";
 
     [Fact]
+    public void New_player_who_follows_every_tutorial_reaches_level_ten()
+    {
+        using var game = new Player();
+        game.Reach(2);
+        Assert.True(game.Sees("Tap here and dive"));
+
+        game.Reach(10);
+        Assert.Equal(9, User.PuzzleProgressLevel);
+        Assert.Equal(Remotes.Instance.CutscenesTutorialCount, User.WatchedCutScenes.Count);
+        Assert.True(PrefsStorage.Instance is { HouseInMainTutorialComplete: true, LivesPictureComplete: true });
+        Assert.Empty(game.Platform.Errors);
+    }
+
+    [Fact]
+    public void Level_is_paid_for_once_and_continued_for_free()
+    {
+        using var game = At(4);
+        var energy = User.Energy;
+        game.Tap("LEVEL 4");
+        game.Tap("Play");
+        game.UntilScene(SceneType.Gameplay);
+        Assert.Equal(energy - 5, User.Energy);
+
+        game.Paint(game.Gameplay.ShapesLeft / 2);
+        game.Resume();
+        game.Settle();
+        game.Tap("LEVEL 4");
+        game.Until("Continue");
+        game.Wait(1);
+        game.Look("main-continue");
+        Assert.False(game.SeesNode("EnergyCost"));
+        Assert.InRange(game.Find<Scenes.Main.StartPictureMainBehaviour>().Node.Find<Slider>()!.Value, 0.3f, 0.7f);
+
+        game.Tap("Continue");
+        game.UntilScene(SceneType.Gameplay);
+        game.FinishPicture();
+        game.Settle();
+        Assert.True(game.Sees("LEVEL 5"));
+        Assert.Equal(1, game.Network.Count("Teapot/open"));
+    }
+
+    [Fact]
     public void Without_the_server_the_start_tab_can_be_left_or_tried_again()
     {
         using var game = At(3);

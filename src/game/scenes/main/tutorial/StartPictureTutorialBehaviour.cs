@@ -22,7 +22,8 @@ public sealed class StartPictureTutorialBehaviour(Node stressLayout) : Behaviour
     protected override Node Template() => Look.Group(
         Look.Dimmer(),
         replica,
-        continueButton = Look.Button(Palette.Leaf, _.GetString("Continue")).At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Center).At(OriginButtonPosition))
+        continueButton = Look.Button(Palette.Leaf, _.GetString("Continue")).Named("Understood")
+            .At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Center).At(OriginButtonPosition))
         .InLayer(Layers.TutorialDimmer).Fading(0).Inactive();
 
     protected override void OnCreated() => continueButton.AddListener(Complete);
