@@ -36,7 +36,7 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
     public RichButton Button { get; private set; } = null!;
 
     /// <summary>Where on the screen a tutorial's hand points: beside the price, clear of the face and the title.</summary>
-    public Vector2 HandTarget => noteLayout.Parent!.ToWorld(new(ActionWidth / 2 + 20, ActionHeight / 2));
+    public Vector2 HandTarget => noteLayout.Parent!.ToWorld(new(ActionWidth / 2 - 50, 0));
 
     public override void Refresh<T>(T item, Action<string>? callback)
     {
