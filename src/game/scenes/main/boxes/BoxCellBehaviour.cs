@@ -105,7 +105,8 @@ public sealed partial class BoxCellBehaviour(BoxType type) : BehaviourBase
 
         taken.Reward.Puzzles.ForEach(PuzzleHelper.SetNewPuzzle);
         await open!(taken, Skin);
-        AnalyticsWrapper.Event(IsLevelBox ? Meta.TakeLevelCase : Meta.TakeGoldCase, ("count", current.Index), ("levelUnlock", levelUnlock));
+        AnalyticsWrapper.Event(
+            IsLevelBox ? Meta.TakeLevelCase : Meta.TakeGoldCase, ("count", current.Index), ("levelUnlock", levelUnlock));
         if (!IsLevelBox)
         {
             AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, current.GoldCost, "goldBox");

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main;
 
-/// <summary>A chapter's book: shut with its price in keys, waiting for its download, yet to be written, or open at its title page.</summary>
+/// <summary>A chapter's book: shut and priced in keys, waiting for its download, yet to come, or open at its title page.</summary>
 /// <param name="titleBar">Makes way while the book opens.</param>
 public sealed partial class ChapterBehaviour(Node titleBar) : BehaviourBase
 {

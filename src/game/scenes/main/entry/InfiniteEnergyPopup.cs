@@ -67,7 +67,8 @@ public sealed partial class InfiniteEnergyPopup : Popup
         }
 
         MonoAudioBehaviour.Instance.Play(Internal.Purchase);
-        await CurrencyEffectRenderer.Render(CurrencyType.EnergyGold, effectOrigin, CurrencyBehaviour.GetCurrencyRect(CurrencyType.Energy));
+        var counter = CurrencyBehaviour.GetCurrencyRect(CurrencyType.Energy);
+        await CurrencyEffectRenderer.Render(CurrencyType.EnergyGold, effectOrigin, counter);
         await CurrencyBehaviour.Refresh();
     }
 

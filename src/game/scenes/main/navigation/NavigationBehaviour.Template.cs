@@ -8,7 +8,8 @@ namespace Kestrova.Tessaly.Scenes.Main.Navigation;
 
 public sealed partial class NavigationBehaviour
 {
-    private static readonly CurrencyType[] Currencies = [CurrencyType.Energy, CurrencyType.Gold, CurrencyType.Stars, CurrencyType.Keys];
+    private static readonly CurrencyType[] Currencies =
+        [CurrencyType.Energy, CurrencyType.Gold, CurrencyType.Stars, CurrencyType.Keys];
 
     /// <summary>The Story tab, with the parts that the start sequence and the tutorials work on.</summary>
     public MainBehaviour Story { get; } = new();

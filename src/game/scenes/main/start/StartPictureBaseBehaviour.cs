@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Main;
 
-/// <summary>What the two screens before a picture share: its preview with the progress so far, and paying for it and opening it.</summary>
+/// <summary>What the two screens before a picture share: its preview and progress, and paying for it and opening it.</summary>
 public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehaviour
 {
     private const float RevealDuration = 1;
@@ -16,7 +16,8 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
 
     protected StartPictureStressBehaviour StressBehaviour { get; } = new();
 
-    protected static string PlayCaption(PicturePuzzle picture) => ProgressOf(picture) > 0 ? _.GetString("Continue") : _.GetString("Play");
+    protected static string PlayCaption(PicturePuzzle picture) =>
+        ProgressOf(picture) > 0 ? _.GetString("Continue") : _.GetString("Play");
 
     protected virtual Task RenderPurchaseEffect(PicturePuzzle picture) => Task.CompletedTask;
 

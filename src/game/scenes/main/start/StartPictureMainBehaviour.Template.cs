@@ -12,6 +12,7 @@ public sealed partial class StartPictureMainBehaviour
         var hardGlow = Look.Glow(1900, Palette.Coral);
         hardObjects = [hardLabel, hardGlow];
         energyCost = Look.Pill("", Palette.Violet, Icons.Energy, 104).Named("EnergyCost");
+        playButton = Look.Button(Palette.Leaf, "", 600, 168).Named("Play");
         var window = Look.Window(
             Look.DialogWidth,
             title = Look.Ribbon(),
@@ -24,7 +25,7 @@ public sealed partial class StartPictureMainBehaviour
             Look.Row(new BattlePassInfoPictureBehaviour(), new TournamentInfoPictureLayout())
                 .OutsideLayout().At(Anchor.Bottom, 0, -70).Pivoted(Anchor.Top),
             specialRewardBehaviour = new(FrameSize),
-            Look.Box(600, 168, playButton = Look.Button(Palette.Leaf, "", 600, 168).Named("Play"), energyCost.At(Anchor.Right, 70, 0)));
+            Look.Box(600, 168, playButton, energyCost.At(Anchor.Right, 70, 0)));
         return Look.Group(rootLayout = Look.Group(hardGlow, window), tutorialBehaviour = new(StressBehaviour));
     }
 }
