@@ -106,8 +106,16 @@ public sealed unsafe class GameWindow : IDisposable
         return accelerated;
     }
 
-    private IWindowSurface OpenRaster() =>
-        TryOpen(0) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+    private IWindowSurface OpenRaster()
+    {
+        // X11 takes pixels directly; left to itself SDL would go through the very OpenGL that has failed or is unwanted.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        return TryOpen(0) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+    }
 
     private bool TryOpen(SDL_WindowFlags flags)
     {
