@@ -1,0 +1,44 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+public sealed class PrologueJourneys : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_prologue_runs_from_the_storm_through_the_call_to_the_main_screen()
+    {
+        string[] sights =
+        [
+            "Twelve years ago", "finish my tea", "never found Helen Quill", "Unknown", "Drag items and find phone.", "COMPLETED",
+            "Tap on the phone.", "prove it, Magpie", "Gran's house",
+        ];
+        player.OpenScene("10001");
+
+        foreach (var sight in sights)
+        {
+            player.PlayUntil(() => player.Sees(sight) || player.Story is null);
+            Assert.True(player.Sees(sight), $"\"{sight}\" never showed.");
+        }
+
+        player.FinishCutScene();
+        Assert.Contains(Catalogue.CutScenes[0].Id, Db.Instance.User.CutScenes);
+    }
+
+    [Fact]
+    public void A_skip_before_Tamsel_wakes_leaves_none_of_her_lines_over_the_next_scene()
+    {
+        player.OpenScene("10004");
+        player.Until(() => player.SeesNode("Skip scene"));
+
+        player.TapNode("Skip scene");
+        player.PlayUntil("Drag items and find phone.");
+        player.Wait(10);
+
+        Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
+    }
+}
