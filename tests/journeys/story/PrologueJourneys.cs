@@ -3,12 +3,8 @@ using Kestrova.Tessaly.Scenes.Story.Replicas;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-public sealed class PrologueJourneys : IDisposable
+public sealed class PrologueJourneys
 {
-    private readonly Player player = new();
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void The_prologue_runs_from_the_storm_through_the_call_to_the_main_screen()
     {
@@ -17,6 +13,7 @@ public sealed class PrologueJourneys : IDisposable
             "Twelve years ago", "finish my tea", "never found Helen Quill", "Unknown", "Drag items and find phone.", "COMPLETED",
             "Tap on the phone.", "prove it, Magpie", "Gran's house",
         ];
+        using var player = new Player();
         player.OpenScene("10001");
 
         foreach (var sight in sights)
@@ -32,6 +29,7 @@ public sealed class PrologueJourneys : IDisposable
     [Fact]
     public void A_skip_before_Tamsel_wakes_leaves_none_of_her_lines_over_the_next_scene()
     {
+        using var player = new Player();
         player.OpenScene("10004");
         player.Until(() => player.SeesNode("Skip scene"));
 
