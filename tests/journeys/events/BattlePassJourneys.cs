@@ -75,6 +75,30 @@ public class BattlePassJourneys
         player.Until(() => User.Gold == gold + 150);
     }
 
+    [Fact]
+    public void The_window_opens_at_a_decor_picked_in_the_house_even_on_a_level_up_and_taking_it_leads_back()
+    {
+        using var player = WithPoints(1750, _ => PrefsStorage.Instance.ReadyToMoveBattlePassRewardId = "LampPinUp");
+        player.Until(() => !SharedEventSystem.Enabled);
+        player.Until(() => IsFree);
+        Assert.True(player.SeesNode("Gold3") && !player.SeesNode("Free10"));
+        player.Wheel(player.Find<BattlePassLayoutBehaviour>().Node.ScreenPosition, -2);
+        player.Look("pass-decors");
+        player.TapNode("Free7");
+        player.Network.FailNext(Claim);
+        player.Tap("TAKE");
+        player.Tap("OK");
+        player.Wait(2);
+        Assert.Empty(PrefsStorage.Instance.ReadyToMoveDecorItemId);
+
+        player.TapNode("Free7");
+        player.Tap("TAKE");
+
+        player.UntilScene(SceneType.House);
+        player.Wait(3);
+        Assert.Contains(Db.Instance.Decors!.Items, decor => decor.Id == "VasePinUp");
+    }
+
     [Theory]
     [InlineData(Claim, Fault.NeverArrives)]
     [InlineData(Claim, Fault.AnswerIsLost)]
@@ -152,8 +176,8 @@ public class BattlePassJourneys
         player.Until("Egypt Season");
         player.Wait(4);
         player.Look("pass-egypt");
-        player.Run(SetSeason(0, -TimeSpan.FromDays(1)));
-        player.Resume();
+        player.TapNode("Close");
+        CompleteSeasonAsDeveloper(player);
         player.Settle();
 
         Assert.Null(Season);
@@ -195,6 +219,19 @@ public class BattlePassJourneys
         player.Until("French Season");
         player.Wait(0.5);
         return player;
+    }
+
+    private static void CompleteSeasonAsDeveloper(Player player)
+    {
+        player.TapNode("Settings");
+        for (var taps = 0; taps < 8; taps++)
+        {
+            player.Tap("Settings");
+        }
+
+        player.Tap("Complete Season");
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
     }
 
     private static async Task SetSeason(int points, TimeSpan timeLeft)

@@ -53,6 +53,7 @@ public sealed class LeaderboardItem : SimpleScrollItem<LeaderboardArgs, Leaderbo
         // Players choose their names, so a name is never markup and never longer than its room.
         playerNameText = Look.Text("", TextSize.Body, 0, 80).Aligned(Anchor.Left).Flexible();
         (playerNameText.IsRichText, playerNameText.Wraps, playerNameText.Truncates) = (false, false, true);
+        playerNameText.MinFontSize = TextSize.Small;
         backgroundImage = Look.ListRow(
             Width,
             Height,
