@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
+
 namespace Kestrova.Tessaly.Scenes.House.Room;
 
 /// <summary>The foot of the decor panel: a way out, and what it takes to have the selected decor.</summary>
@@ -35,9 +37,7 @@ public sealed class DecorSelectionControlLayout : Component
         buyCost.Text = $"{decor?.PriceGold}";
         passIcon.Sprite = isOnAir ? Icons.TicketGold : Icons.Ticket;
         passTitle.Text = isOnAir ? _.GetString("Available in:") : _.GetString("Will be available in:");
-
-        // TODO(events): passSeasonName.Text = BattlePassTitles.GetSeasonTitle(decor?.SeasonNumber ?? 1);
-        passSeasonName.Text = _.GetString("Unknown Season");
+        passSeasonName.Text = BattlePassTitles.GetSeasonTitle(decor?.SeasonNumber ?? 1);
     }
 
     protected override Node Template() => Look.Row(
