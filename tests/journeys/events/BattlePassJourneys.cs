@@ -230,6 +230,7 @@ public class BattlePassJourneys
         }
 
         player.Tap("Complete Season");
+        player.UntilScene(SceneType.Root);
         player.Tap("Play");
         player.UntilScene(SceneType.Main);
     }

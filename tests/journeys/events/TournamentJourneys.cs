@@ -48,6 +48,19 @@ public class TournamentJourneys
     }
 
     [Fact]
+    public void A_painted_picture_brings_both_events_to_the_main_screen()
+    {
+        using var player = At(FirstLevel);
+        Assert.False(player.SeesNode("BattlePass") || player.SeesNode("Tournament"));
+
+        player.Reach(FirstLevel + 1);
+        player.Settle();
+
+        Assert.True(player.SeesNode("BattlePass") && player.SeesNode("Tournament"));
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
     public void A_new_tournament_with_a_climb_opens_once_and_a_step_is_claimed_once()
     {
         using var player = Entered(prepare: _ => (Storage.CurrentTournamentId, Storage.LastTournamentPlace) = ("", 50));

@@ -58,7 +58,8 @@ public sealed class BattlePassLayoutBehaviour() : LoopScrollRect<BattlePassArgs>
 
         return isLevelUp ? current - 1 : RowWith(reward => reward.IsClaimable(args.HasGoldTickect)) ?? current;
 
-        int? RowWith(Func<BattlePassDayReward, bool> matches) => args.Season.Days.FirstOrDefault(day => day.Rewards.Any(matches))?.Level - 1;
+        int? RowWith(Func<BattlePassDayReward, bool> matches) =>
+            args.Season.Days.FirstOrDefault(day => day.Rewards.Any(matches))?.Level - 1;
     }
 
     private async Task RenderLevelUp(BattlePassSeason season)
