@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using Kestrova.Tessaly.Scenes.Gameplay;
+using Kestrova.Tessaly.Scenes.Gameplay.Finish;
 using SkiaSharp;
 
 namespace Kestrova.Tessaly.Journeys.Colouring;
@@ -41,6 +43,29 @@ public sealed class PaintingTests
         }
 
         crashed.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_damaged_picture_is_refused_and_its_progress_kept()
+    {
+        using var player = Easel.With("Teapot");
+        var painted = player.Paint(3);
+        player.TapNode("Back");
+        player.UntilScene(SceneType.Main);
+        var download = Directory.EnumerateFiles(player.App.Options.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => file.Contains("teapot", StringComparison.Ordinal))
+            .MaxBy(file => new FileInfo(file).Length)!;
+        using (var bundle = ZipFile.Open(download, ZipArchiveMode.Update))
+        {
+            bundle.GetEntry(ShapesWrapper.EntryName)!.Delete();
+        }
+
+        SceneFactory.Open(new LoadPictureStrategy("Teapot"));
+        player.Until("An error occurred. Please try again later: The picture has no shapes.");
+        player.Tap("OK");
+
+        player.UntilScene(SceneType.Main);
+        Assert.Equal(painted, PrefsStorage.Instance.GetWarp("Teapot")!.ShapeIds);
     }
 
     [Fact]
@@ -118,6 +143,22 @@ public sealed class PaintingTests
 
         Assert.Equal((calls + 2, 1), (player.Network.Count("Teapot/execute"), player.Network.Count("ad/reward")));
         Assert.Equal(stars + Db.Instance.Content.Puzzles.Single(puzzle => puzzle.Id == "Teapot").Reward.Stars, Db.Instance.User.Stars);
+    }
+
+    [Fact]
+    public void A_picture_with_an_animated_cover_comes_alive_when_it_is_finished()
+    {
+        using var player = Player.AtMain(level: 4, options: new() { Platform = new() { IsAccelerated = true } });
+        PrefsStorage.Instance.SkipEnabled = true;
+        player.OpenPicture("Koi");
+
+        player.TapNode("Complete");
+        player.Until(() => player.Gameplay.Picture.Node.Find<Skeleton>() is { IsLooping: true });
+        player.Look("colouring-alive");
+        player.Until("Tap to continue");
+        player.Look("colouring-alive-card");
+
+        Assert.True(player.Find<GameplayCompletePopup>().Node.Find<Skeleton>()!.IsLooping);
     }
 
     [Fact]
