@@ -39,6 +39,8 @@ public class Platform
     /// <summary>Whether a graphics card does the drawing.</summary>
     public virtual bool IsAccelerated => false;
 
+    public virtual int ProcessorCount => Environment.ProcessorCount;
+
     public virtual string Clipboard { get; set; } = "";
 
     public virtual IHaptics? Haptics => null;

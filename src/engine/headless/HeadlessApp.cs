@@ -149,6 +149,13 @@ public sealed class HeadlessPlatform : Platform
 
     public override CultureInfo SystemLanguage => Language;
 
+    public bool HasGraphicsCard { get; set; }
+
+    public override bool IsAccelerated => HasGraphicsCard;
+
+    /// <summary>Fixed, so that a test plays alike on every machine.</summary>
+    public override int ProcessorCount => 8;
+
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
     public IReadOnlyList<string> Lines => [.. lines.Select(line => line.Text)];

@@ -148,7 +148,7 @@ public sealed class PaintingTests
     [Fact]
     public void A_picture_with_an_animated_cover_comes_alive_when_it_is_finished()
     {
-        using var player = Player.AtMain(level: 4, options: new() { Platform = new() { IsAccelerated = true } });
+        using var player = Player.AtMain(level: 4, options: new() { Platform = new() { HasGraphicsCard = true } });
         PrefsStorage.Instance.SkipEnabled = true;
         player.OpenPicture("Koi");
 

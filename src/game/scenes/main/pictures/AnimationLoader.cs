@@ -11,7 +11,7 @@ public static class AnimationLoader
     public static bool AnimationsEnabled => Remotes.Instance.CoverAnimationEnabled && AnimationsCompatDevice;
 
     public static bool AnimationsCompatDevice =>
-        App.Current.Options.Platform.IsAccelerated && Environment.ProcessorCount >= MinProcessorCores;
+        App.Current.Platform is { IsAccelerated: true, ProcessorCount: >= MinProcessorCores };
 
     /// <summary>Answers inside the call for a cached picture, and with null after a failure. Caches nothing itself.</summary>
     public static void LoadSkeleton(string pictureId, Action<SkeletonData?>? onComplete)
