@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Server.Tests;
 
 public sealed class EventTests : ServerTest
 {
-    private const string Switch = "GET battle_pass/seasons/next/switch";
+    internal const string Switch = "GET battle_pass/seasons/next/switch";
 
     [Fact]
     public async Task A_new_player_has_no_events()

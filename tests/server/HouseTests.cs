@@ -44,6 +44,8 @@ public sealed class HouseTests : ServerTest
         await guest.Set(new() { Gold = 5000 });
 
         await guest.IsRefused(Conflict, "GET shop/decors/FridgeLoft");
+        await guest.Do("GET shop/decors/LampPinUp");
+        await guest.Ask<BattlePassWrapper>(EventTests.Switch);
         await guest.IsRefused(Conflict, "GET shop/decors/VasePinUp");
         await guest.IsRefused(Forbidden, "GET user/me/install/decors/CarpetPinUp");
     }

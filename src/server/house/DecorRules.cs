@@ -48,7 +48,9 @@ internal static class DecorRules
             return;
         }
 
-        if (decor.SeasonNumber >= turn.User.CurrentSeasonNumber)
+        // Until the first season begins the game offers its decor for gold, and that offer has to be good.
+        var isBeforeSeasons = decor.SeasonNumber == 1 && turn.User.BattlePassSeasons.Count == 0;
+        if (decor.SeasonNumber >= turn.User.CurrentSeasonNumber && !isBeforeSeasons)
         {
             throw Refusal.NotNow("This decor goes on sale when its season is over.");
         }

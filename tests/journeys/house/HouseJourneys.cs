@@ -136,13 +136,6 @@ public sealed class HouseJourneys
         Assert.Equal(0, game.Network.Count("shop/decors/"));
 
         game.Wait(0.5);
-        game.TapSlot(RoomItemType.Vase);
-        game.Tap("Pin-Up");
-        game.Until("vailable in:");
-        game.Look("house/pass");
-        game.TapNode("Cancel");
-
-        game.Wait(0.5);
         game.TapSlot(RoomItemType.Carpet);
         game.Until("The item will open at level 8");
         game.Look("house/slot-locked");
@@ -161,6 +154,60 @@ public sealed class HouseJourneys
         game.Wait(0.5);
         game.TapNode("Gold");
         game.UntilScene(SceneType.Main);
+    }
+
+    [Fact]
+    public void Decor_of_a_season_or_a_subscription_cannot_be_bought_with_gold()
+    {
+        using var game = InLivingroom(level: 10);
+        game.TapSlot(RoomItemType.Vase);
+        game.Tap("Pin-Up");
+        game.Until("French Season");
+        game.Look("house/pass");
+        Assert.False(game.Sees("Buy"));
+        game.TapNode("Cancel");
+
+        game.Wait(0.5);
+        game.TapSlot(RoomItemType.Carpet);
+        game.Tap("Pin-Up");
+        game.Look("house/subscription");
+        game.TapNode("Confirm");
+        game.Find<Scenes.Shop.SubscriptionPopup>();
+        Assert.Equal(0, game.Network.Count("install/decors"));
+    }
+
+    [Fact]
+    public void Picture_that_arrives_after_another_decor_was_chosen_is_dropped()
+    {
+        using var game = InLivingroom();
+        var decors = HouseServices.GetInnerDecors(RoomType.Livingroom, RoomItemType.Vase);
+        var bare = game.Room.Node.Add(new RoomItemBehaviour(new(RoomItemType.Vase, default, default) { ShowDefault = false, Copies = [50] }));
+        bare.Render(decors[1], 0, isConfirm: false);
+        game.Until(() => bare.Picture is not null);
+
+        bare.Render(decors[2], 0, isConfirm: false);
+        bare.Render(decors[0], 0, isConfirm: false);
+        game.Wait(1);
+
+        Assert.All(bare.Node.FindAll<SpriteRenderer>(), renderer => Assert.Null(renderer.Sprite));
+    }
+
+    [Fact]
+    public void Catalogue_that_cannot_be_read_is_asked_for_again_before_any_room_is_built()
+    {
+        using var game = At(4);
+        Db.Instance.Clear();
+        game.Run(Db.Instance.Authorize());
+        game.Run(Db.Instance.Initialize());
+        game.Network.Rule = request => request.EndsWith("shop/decors") ? Fault.ServerError : null;
+        game.OpenHouse();
+        game.Find<AlertPopup>();
+        Assert.Null(game.Find<HouseBehaviour>().GetRoom(RoomType.Kitchen));
+
+        game.Network.Mend();
+        game.AnswerPopupsUntil(() => PopupManager.Empty);
+
+        game.Until(() => game.Find<HouseBehaviour>().GetRoom(RoomType.Kitchen) is not null);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed partial class TutorialBehaviour
 
         // Lighter than the usual dimmer: what is being chosen has to be seen in the room behind.
         layout = Look.Group(
-            background = Look.Fill(Palette.Dim.WithAlpha(0.45f)),
+            background = Look.Fill(Palette.Dim.WithAlpha(0.35f)),
             Look.Group(replica, HandBehaviour).Intangible().InLayer(Layers.PostProcessing, GuideOrder));
         return Look.Screen(layout.InLayer(Layers.TutorialDimmer).Fading(0).Inactive()).With(steps);
     }
