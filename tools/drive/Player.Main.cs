@@ -9,6 +9,8 @@ public sealed partial class Player
     private const int MostPopupTaps = 200;
     private const int MostMovesPerLevel = 200;
 
+    private bool IsChangingScene => App.Scenes.Find<TransitionRenderer>(includeInactive: false) is not null;
+
     /// <summary>
     /// Plays on by pointer from wherever the game is, closing offers and following tutorials, until the main screen offers a
     /// level. A tutorial that has only just begun there is left showing.
@@ -18,8 +20,7 @@ public sealed partial class Player
         for (var moves = 0; moves < level * MostMovesPerLevel; moves++)
         {
             Wait(0.4);
-            if (App.Scenes.Find<TransitionRenderer>(includeInactive: false) is not null
-                || !Enum.TryParse<SceneType>(App.Scenes.Active.Name, out var scene))
+            if (IsChangingScene || !Enum.TryParse<SceneType>(App.Scenes.Active.Name, out var scene))
             {
                 continue;
             }
@@ -31,7 +32,7 @@ public sealed partial class Player
             }
 
             Settle();
-            if (NavigationBehaviour.Instance is not { IsRunning: true, CurrentItem: var tab })
+            if (IsChangingScene || NavigationBehaviour.Instance is not { IsRunning: true, CurrentItem: var tab })
             {
                 continue;
             }

@@ -36,7 +36,7 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
     public RichButton Button { get; private set; } = null!;
 
     /// <summary>Where on the screen a tutorial's hand points: beside the price, clear of the face and the title.</summary>
-    public Vector2 HandTarget => noteLayout.Parent!.ToWorld(new(ActionWidth / 2 - 50, 0));
+    public Vector2 HandTarget => noteLayout.Parent!.ToWorld(new(ActionWidth / 2 - 60, ActionHeight / 3));
 
     public override void Refresh<T>(T item, Action<string>? callback)
     {
