@@ -26,13 +26,11 @@ internal sealed class Catalogue
         ];
         Plot = files.ReadJson<Plot>("catalogue/chapters.json");
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
-
-        // A dictionary file comes first, so that one can translate the economy's own titles.
         Texts =
         [
             .. files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>)
                 .Concat(House.Texts)
-                .DistinctBy(text => text.Key),
+                .Select(new Translations(files).AddTo),
         ];
         Economy.Check(files, this);
     }

@@ -32,14 +32,14 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     protected static Step Arrival => InTurn(Music(), Place(), Asset(0), LinesFrom(0));
 
     /// <summary>A notice for three seconds.</summary>
-    protected static Step TimeCard(string text) => InTurn(Notice(text), Wait(TimeCardSeconds));
+    protected static Step TimeCard([InterfaceText] string text) => InTurn(Notice(text), Wait(TimeCardSeconds));
 
     protected static Step Music(int index = 0) => Do(scene => scene.PlayBackgroundAudioAtIndex(index));
 
     protected static Step Place(int line = 0) => Do(scene => scene.PlayReplicaPlaceAtIndex(line));
 
     /// <summary>Takes the English text, and translates it when it is shown.</summary>
-    protected static Step Notice(string text, params object[] values) =>
+    protected static Step Notice([InterfaceText] string text, params object[] values) =>
         Do(scene => scene.ShowNotice(string.Format(null, _.GetString(text), values)));
 
     protected static Step Asset(int index, bool locked = false) => scene => scene.PlayAssetAtIndexAsync(index, locked);
@@ -74,25 +74,26 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     protected static Step Hide(string actor) => Do(scene => scene.Stage.Actor(actor).Node.SetActive(false));
 
     /// <summary>The scene's energy action, by the English text of its button.</summary>
-    protected static Step Action(string title) => scene => scene.RequestActionAsync(_.GetString(title));
+    protected static Step Action([InterfaceText] string title) => scene => scene.RequestActionAsync(_.GetString(title));
 
     /// <summary>An action during which a touch anywhere on the scene is marked as wrong.</summary>
-    protected static Step GuardedAction(string title) => scene => scene.RequestGuardedActionAsync(_.GetString(title));
+    protected static Step GuardedAction([InterfaceText] string title) => scene => scene.RequestGuardedActionAsync(_.GetString(title));
 
     /// <summary>The phone comes up, and the player orders a taxi; by the English name of the destination.</summary>
     /// <param name="map">One of the phone's pictures, in place of the map of a city.</param>
-    protected static Step Taxi(string destination, string? map = null) => scene => scene.UsePhoneAsync<TaxiAppBehaviour>(taxi =>
-    {
-        if (map is not null)
+    protected static Step Taxi([InterfaceText] string destination, string? map = null) =>
+        scene => scene.UsePhoneAsync<TaxiAppBehaviour>(taxi =>
         {
-            taxi.Map.Sprite = PhoneLook.Art(map);
-        }
+            if (map is not null)
+            {
+                taxi.Map.Sprite = PhoneLook.Art(map);
+            }
 
-        return taxi.CallAsync(_.GetString(destination));
-    });
+            return taxi.CallAsync(_.GetString(destination));
+        });
 
     /// <summary>The scene's paid branch, by the English texts of its notice and its button.</summary>
-    protected static Step Split(string notice, string applyTitle) =>
+    protected static Step Split([InterfaceText] string notice, [InterfaceText] string applyTitle) =>
         scene => scene.RequestSplitAsync(_.GetString(notice), _.GetString(applyTitle));
 
     protected static Step Blocks(string puzzleId, params Step[] leadIn) =>
