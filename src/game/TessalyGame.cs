@@ -1,6 +1,9 @@
 using Kestrova.Tessaly.Scenes.BlocksPuzzle;
+using Kestrova.Tessaly.Scenes.Gameplay;
+using Kestrova.Tessaly.Scenes.House;
+using Kestrova.Tessaly.Scenes.Main;
 using Kestrova.Tessaly.Scenes.Root;
-using Kestrova.Tessaly.Services;
+using Kestrova.Tessaly.Scenes.Story;
 
 namespace Kestrova.Tessaly;
 
@@ -12,9 +15,6 @@ public static class TessalyGame
         GameSettings.Current = settings;
         var scenes = App.Current.Scenes;
 
-        // TODO(every scene's owner): one line a scene, in the order of SceneType: scenes.Register(nameof(SceneType.X), XScene.Template);
-        scenes.Register(nameof(SceneType.Main), Scenes.Main.MainScene.Template);
-        scenes.Register(nameof(SceneType.Story), () => [new Scenes.Story.StoryBehaviour()]);
         scenes.Register(nameof(SceneType.Root), () =>
         [
             new LoggerBehaviour(),
@@ -24,8 +24,10 @@ public static class TessalyGame
             new TapEffectBehaviour(),
             new RootBehaviour(),
         ]);
-        scenes.Register(nameof(SceneType.Gameplay), () => [new Scenes.Gameplay.GameplayBehaviour()]);
-        scenes.Register(nameof(SceneType.House), Scenes.House.HouseScene.Template);
+        scenes.Register(nameof(SceneType.Main), MainScene.Template);
+        scenes.Register(nameof(SceneType.Story), () => [new StoryBehaviour()]);
+        scenes.Register(nameof(SceneType.Gameplay), () => [new GameplayBehaviour()]);
+        scenes.Register(nameof(SceneType.House), HouseScene.Template);
         scenes.Register(nameof(SceneType.BlocksPuzzle), () => [new BlocksPuzzleController()]);
         scenes.Register(SandboxBehaviour.SceneName, () => [new SandboxBehaviour()]);
 

@@ -1,0 +1,28 @@
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class DriverTests
+{
+    [Fact]
+    public void A_script_plays_by_pointer_and_stops_at_the_first_command_that_fails()
+    {
+        using var player = new Player();
+        using var output = new StringWriter();
+        const string Script = """
+            # The terms, and then the age.
+            tap "accept"
+            until "Enter your age"
+            wait 0.5
+            wheel 270 682 30
+            texts
+            tap "Accept"
+            restart
+            """;
+
+        Assert.False(new Commands(player, output).Run(new StringReader(Script)));
+
+        Assert.Matches(@"270 +68\d  30\n", output.ToString().ReplaceLineEndings("\n"));
+        Assert.Contains("Line 7 failed: tap \"Accept\"", output.ToString());
+        Assert.Contains("On screen: ", output.ToString());
+        Assert.True(player.Sees("Enter your age"));
+    }
+}
