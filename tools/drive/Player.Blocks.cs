@@ -5,6 +5,10 @@ namespace Kestrova.Tessaly.Drive;
 
 public sealed partial class Player
 {
+    /// <summary>How well a greedy player likes a board: for what it clears, and then for how close its groups are to full.</summary>
+    public static int Merit(Board board) =>
+        1000 * board.FullTemplates().Count + Board.Templates.Sum(cells => (int)Math.Pow(cells.Count(board.IsFilled), 2));
+
     /// <summary>Follows the duel's tutorial, if it is running, until the real figures have come.</summary>
     public void LearnBlocks()
     {
@@ -41,7 +45,8 @@ public sealed partial class Player
     }
 
     /// <summary>Drags a figure so that its bottom-left position comes down on a cell.</summary>
-    public void DragFigure(BlocksPuzzleManager duel, FigureActor figure, int anchor, int frames = 6)
+    /// <param name="waits">Whether to sit out the landing and the clearing.</param>
+    public void DragFigure(BlocksPuzzleManager duel, FigureActor figure, int anchor, int frames = 6, bool waits = true)
     {
         var held = duel.GetCellPoint(anchor) - figure.Shift - Vector2.UnitY * Settings.FigureShift;
         var from = figure.Node.ScreenPosition;
@@ -51,11 +56,8 @@ public sealed partial class Player
         MoveTo(from + new Vector2(0, 60), frames: 1);
         MoveTo(Camera.Main!.WorldToScreen(held), frames);
         Release();
-        Until(() => !duel.IsBusy);
+        Until(() => !waits || !duel.IsBusy);
     }
-
-    private static int Merit(Board board) =>
-        1000 * board.FullTemplates().Count + Board.Templates.Sum(cells => (int)Math.Pow(cells.Count(board.IsFilled), 2));
 
     private bool PlaceBlocks(BlocksPuzzleManager duel, bool playsToWin)
     {

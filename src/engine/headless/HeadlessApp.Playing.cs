@@ -124,6 +124,10 @@ public partial class HeadlessApp
     private static bool IsFadingAway(Node? node) =>
         node is not null && (node.Get<CanvasGroup>() is { Interactable: false, Alpha: < 0.1f } || IsFadingAway(node.Parent));
 
+    // With the interface switched off, a tap is lost on a control and on a bare cover (an opening shutter) alike.
+    private static bool TakesTap(Node? front) =>
+        front is null || (!IsFadingAway(front) && (Pointer.IsUiEnabled || front.FindInParents<IPointerTarget>() is { IgnoresUiSwitch: true }));
+
     private void TapWhenReady(Func<Vector2?> locate, double seconds, string what)
     {
         Vector2? last = null;
@@ -139,8 +143,7 @@ public partial class HeadlessApp
 
             // Something that bobs for ever is tapped on the move, as a person would.
             var isStill = before is { } earlier && (Vector2.Distance(earlier, point) < 1 || framesSeen > Clock.FramesPerSecond);
-            return last is not null && isStill && !IsFadingAway(Pointer.NodeAt(point))
-                && (Pointer.IsUiEnabled || Pointer.NodeAt(point)?.FindInParents<IPointerTarget>() is null or { IgnoresUiSwitch: true });
+            return last is not null && isStill && TakesTap(Pointer.NodeAt(point));
         }
     }
 }

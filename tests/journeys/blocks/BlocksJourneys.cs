@@ -32,6 +32,35 @@ public sealed class BlocksJourneys
     }
 
     [Fact]
+    public void A_greedy_player_wins_the_first_duel_most_of_the_time_even_without_the_tutorials_points()
+    {
+        using var player = Duel();
+        var level = new Level(player.Run(BlocksPuzzleServices.GetBlocksPuzzleLevel(BlocksPuzzleLevels.Level1))!);
+
+        Assert.InRange(Enumerable.Range(0, 30).Count(_ => IsWonGreedily(level)), 24, 30);
+    }
+
+    [Fact]
+    public void A_booster_that_is_bought_while_blocks_are_flying_is_not_lost_with_that_move()
+    {
+        using var player = Duel();
+        var duel = player.Find<BlocksPuzzleManager>();
+        duel.PutBlocksInCells([.. Board.Templates[8]], targetIndex: -1);
+        duel.ClearBlocksInCells();
+        player.Wait(1);
+
+        player.DragFigure(duel, duel.Figures[0], 0, waits: false);
+        player.TapNode("Rotate");
+        Assert.True(duel.IsBusy);
+        player.Until(() => !duel.IsBusy);
+        player.Wait(0.5);
+
+        var before = duel.Figures[1].Data;
+        player.Tap(duel.Figures[1].Node.ScreenPosition);
+        Assert.NotSame(before, duel.Figures[1].Data);
+    }
+
+    [Fact]
     public void A_lost_duel_can_be_paid_for_or_played_again_from_nothing()
     {
         using var player = Duel(level: BlocksPuzzleLevels.Level21);
@@ -103,6 +132,27 @@ public sealed class BlocksJourneys
             Assert.NotEqual("No name", OpponentNames.Get(opponent));
             Assert.NotNull(player.Run(BlocksPuzzleResourceLoader.LoadOpponent(opponent)));
         }
+    }
+
+    private static bool IsWonGreedily(Level level)
+    {
+        var (figures, board, hand) = (new FigureConfigurator(level), default(Board), new List<Figure>());
+        for (var score = 0; score < level.Score;)
+        {
+            hand = hand.Count > 0 ? hand : [figures.GetFigure(), figures.GetFigure(), figures.GetFigure()];
+            var moves = hand.SelectMany(figure => Board.Cells.Select(cell => (Figure: figure, Cells: board.Targets(figure, cell))));
+            if (moves.Where(move => move.Cells.Length > 0).ToList() is not [_, ..] possible)
+            {
+                return false;
+            }
+
+            var best = possible.MaxBy(move => Player.Merit(board.With(move.Cells)));
+            int[] cleared = [.. board.With(best.Cells).FullTemplates().SelectMany(cells => cells).Distinct()];
+            (board, score) = (board.With(best.Cells).Without(cleared), score + cleared.Length);
+            hand.Remove(best.Figure);
+        }
+
+        return true;
     }
 
     private Player Duel(string level = BlocksPuzzleLevels.Level1, bool knowsRules = true)

@@ -171,6 +171,7 @@ public sealed class StoryTabJourneys
         });
         game.Tap("Download");
         game.Until("Downloading...");
+        game.Until(() => SharedStoryLoader.Instance.Query(Chapters[0]) is RunningQueryResult { Current: >= 3 });
         game.App.SetFocus(false);
         game.Wait(1);
         game.App.SetFocus(true);
@@ -179,5 +180,6 @@ public sealed class StoryTabJourneys
         game.Tap("Download");
         game.Until("Open");
         Assert.Equal(ChapterRenderType.Unlocked, Chapters[0].RenderType());
+        Assert.Distinct(game.Network.Requests.Where(request => request.StartsWith("GET") && request.Contains("/story/bundles/")));
     }
 }

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes;
+using Kestrova.Tessaly.Scenes.Root;
 
 namespace Kestrova.Tessaly.Journeys;
 
@@ -53,6 +54,51 @@ public sealed class SettingsJourneys
         Assert.NotEqual(before.Id, Db.Instance.User.Id);
     }
 
+    [Fact]
+    public void A_subscriber_can_cancel()
+    {
+        using var player = Player.AtMain(prepare: starting =>
+        {
+            starting.Run(Store.GrantAsync(Store.WeeklySubscription));
+            starting.Run(Db.Instance.SyncUser());
+        });
+        player.Settle();
+        player.TapNode("Settings");
+        player.Look("settings-subscriber");
+
+        player.Tap("Cancel subscriptions");
+        player.Until(() => Db.Instance.User.Subscription is null && player.Sees("Rate Us"));
+        player.Wait(0.5);
+        Assert.False(player.Sees("Cancel subscriptions"));
+    }
+
+    [Fact]
+    public void Changing_the_user_brings_the_other_account_and_nothing_of_this_one()
+    {
+        using var player = InDeveloperMenu();
+        var first = Db.Instance.User;
+        player.Tap("Next");
+        player.Tap("Next");
+        player.Tap("Reset Progress");
+        player.UntilScene(SceneType.Root);
+        SkipTutorialsBehaviour.MarkTutorialsDone();
+        player.PassGates();
+        player.UntilScene(SceneType.Main);
+        player.Settle();
+
+        OpenDeveloperMenu(player);
+        player.Tap("Next");
+        player.Tap("Next");
+        player.TapNode("UserField");
+        player.Type($"Id: {first.Id} Version: 1.0.0+master");
+        player.Tap("Change User");
+        player.UntilScene(SceneType.Root);
+        player.UntilScene(SceneType.Main);
+
+        Assert.Equal((first.Id, first.Gold), (Db.Instance.User.Id, Db.Instance.User.Gold));
+        player.Until(() => Db.Instance.Energy?.User.Id == first.Id);
+    }
+
     [Theory]
     [InlineData("Play Picture", SceneType.Gameplay)]
     [InlineData("Open Quadrel", SceneType.BlocksPuzzle)]
@@ -72,13 +118,17 @@ public sealed class SettingsJourneys
     private static Player InDeveloperMenu()
     {
         var player = Player.AtMain();
+        OpenDeveloperMenu(player);
+        return player;
+    }
+
+    private static void OpenDeveloperMenu(Player player)
+    {
         player.TapNode("Settings");
         for (var taps = 0; taps < 8; taps++)
         {
             Assert.False(player.Sees("+5000"));
             player.Tap("Settings");
         }
-
-        return player;
     }
 }

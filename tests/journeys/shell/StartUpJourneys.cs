@@ -106,6 +106,28 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void Fifteen_taps_in_the_corner_bring_the_skip_buttons_and_end_the_tutorials()
+    {
+        using var player = Player.AtFirstPicture();
+        player.Restart();
+        player.Until("Play");
+        foreach (var (taps, answer) in new[] { (8, "Skip buttons enabled"), (7, "Tutorial skipped") })
+        {
+            for (var tap = 0; tap < taps; tap++)
+            {
+                player.Tap(new Vector2(100, Screen.Height - 100));
+            }
+
+            player.Until(answer);
+            player.Wait(1.5);
+        }
+
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        Assert.True(PrefsStorage.Instance.SkipEnabled);
+    }
+
+    [Fact]
     public void When_the_very_first_picture_fails_to_load_the_start_screen_appears()
     {
         using var player = new Player();

@@ -78,8 +78,10 @@ public sealed class PaidChoiceJourneys : IDisposable
         var duel = Catalogue.Scenes.First(Catalogue.IsDuel);
         Reach<BlocksPuzzleLayoutBehaviour>(duel, prepare: () => Scenes.Story.StoryBehaviour.CarriedSplitScenes = ["Scene_paid"]);
 
-        player.TapNode("Free answer");
+        player.Until("offers to play Quadrel");
+        player.Tap("Play");
         Assert.True(player.PlayBlocks());
+        player.Until("VICTORY");
         player.Tap("Continue", seconds: 20);
         player.Until(() => player.Story?.CurrentSceneId == duel.Id);
         var story = player.Story!;
@@ -88,6 +90,28 @@ public sealed class PaidChoiceJourneys : IDisposable
         Assert.Contains("Scene_paid", story.UnlockedSplitScenes);
         Assert.Equal(Gold, Balances().Gold);
         Assert.Equal(1, player.Network.Count("puzzle_") - player.Network.Count("GET /api/v1/blocks_puzzle"));
+    }
+
+    [Fact]
+    public void A_duel_that_is_left_is_offered_again_and_a_lost_one_can_be_skipped_for_gold()
+    {
+        var duel = Catalogue.Scenes.Last(Catalogue.IsDuel);
+        Reach<BlocksPuzzleLayoutBehaviour>(duel, prepare: () => PrefsStorage.Instance.BlocksPuzzleTutorialComplete = true);
+        player.Tap("Play");
+        player.UntilScene(SceneType.BlocksPuzzle);
+        player.TapNode("Settings");
+        player.Wait(0.4);
+        player.TapNode("Exit");
+
+        player.Until("offers to play Quadrel");
+        player.Tap("Play");
+        Assert.False(player.PlayBlocks(playsToWin: false));
+        player.Until("DEFEAT");
+        player.Tap("Skip");
+        player.Until(() => player.Story?.CurrentSceneId == duel.Id);
+        player.PlayScene();
+
+        Assert.Equal(Gold - duel.SkipGoldCost, Balances().Gold);
     }
 
     private void Reach<TLayout>(Scene scene, int energy = Energy, Action? prepare = null)

@@ -42,6 +42,9 @@ public class LoopScrollRect<T>(Func<LoopItem> prefab) : RecyclingScroll<LoopItem
 
     public void AutoSnapping(int idx) => ScrollToCell(idx, isAutoScroll: true, isAnimation: true);
 
+    // A list that was built while hidden has filled nothing yet, and its scroll view may see no change to report.
+    protected override void OnActivated() => Refill();
+
     protected override void Fill(LoopItem view, int item) => view.Refresh(Items[item], callback);
 
     protected override void Release(LoopItem view) => view.Node.DestroyNow();

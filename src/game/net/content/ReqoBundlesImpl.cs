@@ -22,7 +22,7 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
     {
         get
         {
-            if (field == 0 && VersionPattern().Match(Urls.Find(Urls.Type.Content) ?? "") is { Success: true } match)
+            if (field == 0 && VersionRegex().Match(Urls.Find(Urls.Type.Content) ?? "") is { Success: true } match)
             {
                 field = uint.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture);
             }
@@ -67,7 +67,7 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
     public void Purge() => Bundles.Purge();
 
     [GeneratedRegex(@"\/v([0-9]+)")]
-    private static partial Regex VersionPattern();
+    private static partial Regex VersionRegex();
 
     private static string PathOf(BundleKind type, string id, string suffix)
     {

@@ -11,7 +11,7 @@ namespace Kestrova.Tessaly.Net.Reqo;
 /// <summary>Fetches covers scaled by the CDN and keeps them on disk. Story covers that ship with the game come first.</summary>
 public sealed class ReqoCompressedSpritesImpl : ISpritesService
 {
-    private const int Width = 512;
+    private const int DefaultWidth = 512;
     private const string ChapterFolder = "story/covers/chapter";
     private const string CutSceneFolder = "story/covers/cutscene";
 
@@ -37,7 +37,7 @@ public sealed class ReqoCompressedSpritesImpl : ISpritesService
     private static string CdnUrl(string folder, string id)
     {
         var snapshotPath = new Uri(Urls.Require(Urls.Type.Content)).AbsolutePath.TrimEnd('/');
-        return $"{GameSettings.Current.Cdn}{snapshotPath}{PathOf(folder, id)}?tr=w-{Width}";
+        return $"{GameSettings.Current.Cdn}{snapshotPath}{PathOf(folder, id)}?tr=w-{DefaultWidth}";
     }
 
     private static IAwaitable<byte[]> BytesOf(string folder, string id) => new Kinds.Bytes(CdnUrl(folder, id)).Get().As<byte[]>();

@@ -29,7 +29,13 @@ public static class ServiceFactory
         where T : class
     {
         var services = Implementations.Value ?? throw new InvalidOperationException("api service factory is not initialized");
-        return services.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"can't find service for {typeof(T)}");
+        var service = services.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"can't find service for {typeof(T)}");
+        if (service is IBundlesService or IResourcesService)
+        {
+            Log.Debug(Events.ServiceFactoryImpl, service.GetType().Name);
+        }
+
+        return service;
     }
 
     private static void Configure(Context.Builder builder) => builder

@@ -48,7 +48,7 @@ public sealed partial class CurrencyEnergyBehaviour(float width = 250) : Behavio
     private async Task Read(bool withRecount)
     {
         wasAsked = true;
-        if (IsDestroyed || TryShowBoost() || Db.Content is null)
+        if (IsDestroyed || TrySetBoost() || Db.Content is null)
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class CurrencyEnergyBehaviour(float width = 250) : Behavio
             return;
         }
 
-        if (!IsDestroyed && !TryShowBoost() && Db is { Energy: { } energy, Content: { } content })
+        if (!IsDestroyed && !TrySetBoost() && Db is { Energy: { } energy, Content: { } content })
         {
             Show(energy, TimeSpan.FromSeconds(content.Remote.EnergyRecovery), withRecount);
         }
@@ -93,7 +93,7 @@ public sealed partial class CurrencyEnergyBehaviour(float width = 250) : Behavio
         }
     }
 
-    private bool TryShowBoost()
+    private bool TrySetBoost()
     {
         var left = UserEnergyHelper.InfiniteEnergyLeft(Db.User);
         var hasInfinite = left > TimeSpan.Zero;

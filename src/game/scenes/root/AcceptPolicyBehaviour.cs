@@ -30,7 +30,7 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
             Link(PrivacyPolicyUrl, _.GetString("Privacy Policy")));
         (acceptButton.Text.Text, cancelButton.Text.Text) = (_.GetString("Accept"), _.GetString("Cancel"));
 
-        acceptButton.AddListener(() => Accept(callback, isHidden: false));
+        acceptButton.AddListener(() => OnAcceptClick(callback, isHidden: false));
         cancelButton.AddListener(OnRejectClick);
         noteButton.AddListener(() => GameSettings.OpenPage(noteText.LinkAt(Pointer.Position) ?? ""));
         if (!RuntimeDebug.Enabled())
@@ -57,11 +57,11 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
     {
         if (hiddenTitleClickCount++ > EnableDevelopCount)
         {
-            Accept(callback, isHidden: true);
+            OnAcceptClick(callback, isHidden: true);
         }
     }
 
-    private void Accept(Action<bool> callback, bool isHidden)
+    private void OnAcceptClick(Action<bool> callback, bool isHidden)
     {
         SetInteractiveEnabled(false);
         Storage.PrivacyPolicyAccepted = true;

@@ -23,10 +23,7 @@ public sealed partial class AgeBehaviour : BehaviourBase
         Fade.In(Node)?.OnComplete(() => scrollRect.Enabled = true);
 
         await enterButton.Clicked.AsTaskOnNext(Lifetime);
-        CheckSelectAge();
-        Enabled = enterButton.Interactable = false;
-        var update = new MutableUser { Name = User.Name, Age = Math.Clamp(selectAge, 1, Rows - 2) };
-        await (ServerCall.Required with { HasBackground = true }).Run(() => Db.Update(update));
+        await EnterAge();
         Fade.Out(Node);
     }
 
@@ -39,6 +36,14 @@ public sealed partial class AgeBehaviour : BehaviourBase
     }
 
     protected override void OnFixedStep() => CheckSelectAge();
+
+    private Task EnterAge()
+    {
+        CheckSelectAge();
+        Enabled = enterButton.Interactable = false;
+        var update = new MutableUser { Name = User.Name, Age = Math.Clamp(selectAge, 1, Rows - 2) };
+        return (ServerCall.Required with { HasBackground = true }).Run(() => Db.Update(update));
+    }
 
     private void SnapSoon()
     {

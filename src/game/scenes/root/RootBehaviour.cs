@@ -22,8 +22,10 @@ public sealed partial class RootBehaviour : BehaviourBase
     protected override void OnStarted()
     {
         InitializeServiceFactory().Forget();
-        MonoAudioBehaviour.Instance.Volume = Storage.SoundsEnabled ? 1 : 0;
+        InitializeSoundsSettings();
     }
+
+    private static void InitializeSoundsSettings() => MonoAudioBehaviour.Instance.Volume = Storage.SoundsEnabled ? 1 : 0;
 
     private static void Initialize()
     {

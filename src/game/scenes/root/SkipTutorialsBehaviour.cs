@@ -35,14 +35,24 @@ public sealed class SkipTutorialsBehaviour : BehaviourBase
         switch (tapCount++)
         {
             case SkipButtonsTapsCount:
-                Storage.SkipEnabled = true;
-                Confirm(_.GetString("Skip buttons enabled")).Forget();
+                EnableSkipButtons().Forget();
                 break;
             case SkipTutorialsTapsCount:
-                MarkTutorialsDone();
-                Confirm(_.GetString("Tutorial skipped")).Forget();
+                SkipTutorials().Forget();
                 break;
         }
+    }
+
+    private Task EnableSkipButtons()
+    {
+        Storage.SkipEnabled = true;
+        return Confirm(_.GetString("Skip buttons enabled"));
+    }
+
+    private Task SkipTutorials()
+    {
+        MarkTutorialsDone();
+        return Confirm(_.GetString("Tutorial skipped"));
     }
 
     private async Task Confirm(string text)

@@ -12,7 +12,8 @@ public sealed partial class MainSettingsBehaviour
         new ReplicaSpeedSettingsBehaviour(),
         Look.Button(Palette.Violet, _.GetString("Change language"), Look.ContentWidth, 130, Glyphs.Globe).Calling(() => show(LayoutType.Language)),
         Look.Button(Palette.Gold, _.GetString("Rate Us"), Look.ContentWidth, 130, Glyphs.Star).Calling(OnRateUsButtonClick),
-        cancelSubscriptionsButton = Look.Link(_.GetString("Cancel subscriptions"), Look.ContentWidth).Calling(OnCancelSubscriptionsClick),
+        cancelSubscriptionsButton = Look.Link(_.GetString("Cancel subscriptions"), Look.ContentWidth)
+            .Calling(() => OnCancelSubscriptionsClick().Forget()),
         Look.Row(
             Look.Link(_.GetString("Terms of Use"), 385).Calling(OpenTerms),
             Look.Link(_.GetString("Privacy Policy"), 385).Calling(OpenPrivacyPolicy)),

@@ -21,25 +21,26 @@ public sealed partial class MainSettingsBehaviour(Action<LayoutType> show, Actio
         unlockDeveloperCount = 0;
         var environment = Urls.Instance.CurrentEnvironment.ToString().ToLowerInvariant();
         userInfo.Text = $"Id: {User.Id}\nVersion: {App.Current.Options.Version}+{environment}";
-        cancelSubscriptionsButton.Node.SetActive(RichEngine.IsAndroid() && User.Subscription?.ProductId is { Length: > 0 });
+
+        // Apple's store keeps the cancelling to itself.
+        cancelSubscriptionsButton.Node.SetActive(!RichEngine.IsApple() && User.Subscription?.ProductId is { Length: > 0 });
     }
 
-    private static void OnRateUsButtonClick()
-    {
-        PopupManager.Render<RateUsPopup>().Forget();
-    }
-
-    private static void OnCancelSubscriptionsClick()
-    {
-        if (User.Subscription?.ProductId is { Length: > 0 } productId)
-        {
-            PublisherSdk.Instance.OpenSubscriptionCenter(productId).Forget();
-        }
-    }
+    private static void OnRateUsButtonClick() => PopupManager.Render<RateUsPopup>().Forget();
 
     private static void OpenTerms() => GameSettings.OpenPage(AcceptPolicyBehaviour.EulaUrl);
 
     private static void OpenPrivacyPolicy() => GameSettings.OpenPage(AcceptPolicyBehaviour.PrivacyPolicyUrl);
+
+    private async Task OnCancelSubscriptionsClick()
+    {
+        if (User.Subscription?.ProductId is { Length: > 0 } productId
+            && await ServerCall.Optional.Run(
+                () => PublisherSdk.Instance.OpenSubscriptionCenter(productId), () => Db.SyncUser(), () => CurrencyBehaviour.Refresh()))
+        {
+            Initialize();
+        }
+    }
 
     private void OnShowDeveloperLayout()
     {

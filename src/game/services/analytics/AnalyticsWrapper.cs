@@ -22,12 +22,16 @@ public static class AnalyticsWrapper
     {
         if (AllowEvent(eventName))
         {
+            RuntimeDebug.Apply(() => Log.Information(args is { Count: > 0 } ? "{EventName}: {@Args:l}" : "{EventName}", eventName, args));
             Track(eventName, args);
         }
     });
 
-    public static void Property(string key, string? value, Sinks sinks = Default) =>
-        Safely(() => Track("_property", new Dictionary<string, object?> { [key] = value }));
+    public static void Property(string key, string? value, Sinks sinks = Default) => Safely(() =>
+    {
+        RuntimeDebug.Apply(() => Log.Information("{Key}: {Value}", key, value));
+        Track("_property", new Dictionary<string, object?> { [key] = value });
+    });
 
     /// <summary>Whether an event may be sent now. Asking for a single-shot event uses it up.</summary>
     public static bool AllowEvent(string key)

@@ -78,15 +78,16 @@ public sealed partial class BlocksPuzzleManager : Component
         ? figures[TutorialSlot].Build(figureConfigurator!.GetFigure_1_1())
         : Task.WhenAll(figures.Select(figure => figure.Build(figureConfigurator!.GetFigure())));
 
+    /// <summary>Waits for a move that is under way, whose end would otherwise take the booster away unused.</summary>
     public async Task SetBoosterState(FigureBoosterType type)
     {
+        await Wait.Until(() => !IsBusy, Lifetime);
         if (type == FigureBoosterType.Rotation)
         {
             Array.ForEach(figures, figure => figure.SetBoosterState(type));
         }
         else if (type == FigureBoosterType.Replacement)
         {
-            await Wait.Until(() => !IsBusy, Lifetime);
             await AsMove(ReplaceFigures);
             ApplyDraggableFigures();
         }
@@ -128,13 +129,19 @@ public sealed partial class BlocksPuzzleManager : Component
         }
 
         figure.SetPoint(camera.ScreenToWorld(Pointer.Position) + Vector2.UnitY * Settings.FigureShift);
+        HighlightCells(ProcessHighlightCells(figure));
+    }
+
+    /// <summary>The cells that the figure would take if it were dropped where it is; none if it would go back.</summary>
+    private int[] ProcessHighlightCells(FigureActor figure)
+    {
         var anchor = Board.Cells.MinBy(cell => Vector2.DistanceSquared(GetCellPoint(cell), figure.GetPoint()));
         var isNear = Vector2.DistanceSquared(GetCellPoint(anchor), figure.GetPoint()) < SnapDistanceSquared;
         var targets = isNear ? Board.Targets(figure.Data, anchor) : [];
-        Highlight(targets.Any(cell => cells[cell].NotUsed) ? [] : targets);
+        return targets.Any(cell => cells[cell].NotUsed) ? [] : targets;
     }
 
-    private void Highlight(int[] targets)
+    private void HighlightCells(int[] targets)
     {
         targetCells = targets;
         var wouldClear = Board.With(targets).FullTemplates().SelectMany(template => template).ToHashSet();
@@ -159,7 +166,7 @@ public sealed partial class BlocksPuzzleManager : Component
         DragFigure();
         var (dropped, targets) = (draggableFigure!, targetCells);
         draggableFigure = null;
-        Highlight([]);
+        HighlightCells([]);
         PlaySound(Internal.BlocksPuzzleImpactHit);
         if (targets.Length == 0)
         {
@@ -183,18 +190,23 @@ public sealed partial class BlocksPuzzleManager : Component
 
     private async Task Place(FigureActor figure, int[] targets)
     {
-        var landing = Task.WhenAll(targets.Select((cell, order) => cells[cell].PutBlock(figure.Blocks[order], order * LandingInterval)));
-        figure.SetDisableState();
-        await landing;
+        await PutFigureInCells(figure, targets);
         Lifetime.ThrowIfCancellationRequested();
         await TryDestroyBlocks();
-        if (!figures.Any(slot => slot.Active))
-        {
-            await BuildFigures();
-        }
-
-        Array.ForEach(figures, slot => slot.ResetBoosterState());
+        await TryRebuildFigures();
+        ResetBoosterState();
     }
+
+    private Task PutFigureInCells(FigureActor figure, int[] targets)
+    {
+        var landing = Task.WhenAll(targets.Select((cell, order) => cells[cell].PutBlock(figure.Blocks[order], order * LandingInterval)));
+        figure.SetDisableState();
+        return landing;
+    }
+
+    private Task TryRebuildFigures() => figures.Any(slot => slot.Active) ? Task.CompletedTask : BuildFigures();
+
+    private void ResetBoosterState() => Array.ForEach(figures, slot => slot.ResetBoosterState());
 
     private async Task TryDestroyBlocks()
     {
@@ -229,7 +241,7 @@ public sealed partial class BlocksPuzzleManager : Component
 
     private async Task ReplaceFigures()
     {
-        Array.ForEach(figures, figure => figure.ResetBoosterState());
+        ResetBoosterState();
         for (var draws = 0; draws < MostReplacements; draws++)
         {
             await BuildFigures();

@@ -19,7 +19,7 @@ internal sealed partial class CurrencyEffectItemBehaviour
         return root;
     }
 
-    private static Color ColorOf(CurrencyType type) => type switch
+    private static Color GetColor(CurrencyType type) => type switch
     {
         CurrencyType.Gold => Color.Hex(0xFFE571),
         CurrencyType.Stars => Color.Hex(0xFF8972),

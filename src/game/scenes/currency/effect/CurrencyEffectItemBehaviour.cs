@@ -13,7 +13,7 @@ internal sealed partial class CurrencyEffectItemBehaviour : Component
 
     public void Render(CurrencyType type)
     {
-        var color = ColorOf(type);
+        var color = GetColor(type);
         icon.Sprite = resultIcon.Sprite = Icons.Of(type);
         trail.Color = burst.Color = color;
         (resultText.Color, resultText.OutlineColor) = (color.Lighter(0.75f), color.Shade(0.6f));

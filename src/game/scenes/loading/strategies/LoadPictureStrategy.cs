@@ -13,6 +13,8 @@ public sealed class LoadPictureStrategy(string pictureId) : LoadSceneStrategy(Sc
             ? null
             : new DownloadProgress(behaviour, await bundles.PictureBundleSize(pictureId));
 
+        // The size is worth seeing while the first bytes are still on their way.
+        progress?.Report(0);
         await GameplayBehaviour.LoadAsync(pictureId, progress);
     });
 

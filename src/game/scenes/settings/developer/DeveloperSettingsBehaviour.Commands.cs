@@ -16,7 +16,7 @@ public sealed partial class DeveloperSettingsBehaviour
 
     private static void Restart() => SceneFactory.Open(new LoadSceneStrategy(SceneType.Root));
 
-    private static Task Grant(Resource resource) =>
+    private static Task OnGetCurrency(Resource resource) =>
         Command.Run(() => User.Enrich(resource), () => Db.SyncUser(), () => CurrencyBehaviour.Refresh(withRecount: true));
 
     private static async Task RunAndRestart(Func<Task> call)
@@ -46,7 +46,7 @@ public sealed partial class DeveloperSettingsBehaviour
     {
         if ((Db.Shop is not null || await Command.Run(Db.SyncShop)) && Db.Shop?.Safes is [var lowest, ..] safes)
         {
-            await Grant(new GoldInSafe(((isFull ? safes[^1] : lowest).Gold) - User.GoldInSafe));
+            await OnGetCurrency(new GoldInSafe(((isFull ? safes[^1] : lowest).Gold) - User.GoldInSafe));
         }
     }
 

@@ -15,11 +15,11 @@ public sealed partial class DeveloperSettingsBehaviour
 
     private static Node Grants() => Look.Column(
         Look.Row(
-            Amount(CurrencyType.Energy, EnergyCount, () => Grant(new Energy(EnergyCount))),
-            Amount(CurrencyType.Gold, GoldCount, () => Grant(new Gold(GoldCount)))),
+            Amount(CurrencyType.Energy, EnergyCount, () => OnGetCurrency(new Energy(EnergyCount))),
+            Amount(CurrencyType.Gold, GoldCount, () => OnGetCurrency(new Gold(GoldCount)))),
         Look.Row(
-            Amount(CurrencyType.Keys, KeysCount, () => Grant(new Keys(KeysCount))),
-            Amount(CurrencyType.Stars, StarsCount, () => Grant(new Stars(StarsCount)))),
+            Amount(CurrencyType.Keys, KeysCount, () => OnGetCurrency(new Keys(KeysCount))),
+            Amount(CurrencyType.Stars, StarsCount, () => OnGetCurrency(new Stars(StarsCount)))),
         Look.Row(
             Amount(CurrencyType.BattlePassPoints, BattlePassPointsCount, OnGetBattlePassPoints),
             Action(_.GetString("Complete Season"), OnCompleteSeason, HalfWidth)),

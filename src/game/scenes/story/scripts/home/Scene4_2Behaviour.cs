@@ -25,13 +25,13 @@ public sealed partial class Scene4_2Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await RequestInteractionAsync(_.GetString("Find the book:\nThe Adventures of Tom Sawyer"), StartBookGame, withSkip: false);
-        AnalyticsWrapper.Event("kv_Taps_sceneBookFound");
+        AnalyticsWrapper.Event(Taps.SceneBookFound);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicaAtIndexAsync(1);
         await PlayAssetAtIndexAsync(1);
         await PlayReplicasAsync(2, 3);
         await RequestInteractionAsync(_.GetString("Enter the code"), StartCodeGame, withSkip: true);
-        AnalyticsWrapper.Event("kv_Taps_sceneSafeOpened");
+        AnalyticsWrapper.Event(Taps.SceneSafeOpened);
         await PlayAssetAtIndexAsync(2, accelerateLock: true);
         await PlayCompleteRiddleLayoutAsync();
         await PlayReplicasFromIndexAsync(6);

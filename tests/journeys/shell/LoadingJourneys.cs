@@ -1,0 +1,46 @@
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys;
+
+public sealed class LoadingJourneys
+{
+    [Fact]
+    public void A_download_shows_its_size_and_its_failure_leads_back_to_a_main_screen_that_works()
+    {
+        using var player = At(4);
+        var energy = User.Energy;
+        player.Network.Rule = request => request.StartsWith("GET") && request.Contains("/pictures/bundles/") ? Fault.ServerError : null;
+        player.Tap("LEVEL 4");
+        player.Tap("Play");
+
+        player.Until("An error occurred. Please try again later: ");
+        player.Look("download-failed");
+        Assert.Matches(@"^Downloading\.\.\. \n0 MB/(?!0 )[\d.]+ MB \(0%\)$", player.Find<LoadingBehaviour>().LoadingText.Text);
+        player.Tap("OK");
+        player.UntilScene(SceneType.Main);
+        player.Look("download-given-up");
+        var paid = User.Energy;
+        Assert.True(paid < energy && player.Sees($"{paid}/100"));
+
+        player.Network.Mend();
+        player.Tap("Play");
+        player.UntilScene(SceneType.Gameplay);
+        Assert.Equal(paid, User.Energy);
+    }
+
+    [Fact]
+    public void Leaving_a_cut_scene_frees_its_bundles_and_the_main_screen_reads_the_user_again()
+    {
+        using var player = At(4, starting => starting.Watch(1));
+        player.Tap(player.Card(1).Button);
+        player.UntilScene(SceneType.Story);
+        Assert.NotEmpty(AssetBundle.Loaded);
+
+        player.PlayUntil(() => player.Story is null);
+        var reads = player.Network.Count("GET /api/v1/user/me");
+        player.UntilScene(SceneType.Main);
+
+        Assert.Empty(AssetBundle.Loaded);
+        Assert.True(player.Network.Count("GET /api/v1/user/me") > reads);
+    }
+}
