@@ -23,8 +23,7 @@ public sealed class CurrencyJourneys
 
         player.ButtonOf("resource.ad");
         player.Look("energy-tapped");
-        Assert.Equal(NavigationType.Shop, Tab);
-        Assert.False(player.Sees("Subscribe"));
+        Assert.True(Tab == NavigationType.Shop && player.Sees("20 Energy"));
 
         TimeSpan TimeToFull() => TimeSpan.Parse("0:" + player.Texts.Single(
             text => text.Label.Node.IsWithin(player.Find<CurrencyEnergyBehaviour>().Node) && text.Text.Contains(':')).Text);

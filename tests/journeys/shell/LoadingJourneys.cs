@@ -29,6 +29,46 @@ public sealed class LoadingJourneys
     }
 
     [Fact]
+    public void A_cut_scene_that_fails_to_load_can_be_started_again_from_its_card()
+    {
+        using var player = At(4, starting => starting.Watch(1));
+        player.Wait(2);
+        PrefsStorage.Instance.OfflineContentDisabled = true;
+        player.Network.FailNext("/story/bundles/");
+        player.Tap(player.Card(1).Button);
+        player.Until("An error occurred");
+        PrefsStorage.Instance.OfflineContentDisabled = false;
+        player.Tap("OK");
+        player.UntilScene(SceneType.Main);
+        player.Look("cut-scene-given-up");
+
+        player.Tap(player.Card(1).Button);
+        player.UntilScene(SceneType.Story);
+    }
+
+    [Theory]
+    [InlineData(NavigationType.Story)]
+    [InlineData(NavigationType.Shop)]
+    [InlineData(NavigationType.Gallery)]
+    [InlineData(NavigationType.OnlyBackground)]
+    public void Every_tab_comes_back_whole_from_a_switch_that_is_cancelled(NavigationType tab)
+    {
+        using var player = At(10);
+        NavigationBehaviour.SetTab(tab);
+        player.Wait(3);
+        var before = Words();
+
+        player.Run(SceneFactory.OpenAsync(new Cancelled()));
+        player.Wait(3);
+        player.Look($"cancelled-{tab}");
+
+        Assert.Equal(before, Words());
+
+        // Countdowns have moved on meanwhile.
+        string[] Words() => [.. player.Texts.Select(text => text.Text).Where(text => !text.Contains(':')).Order()];
+    }
+
+    [Fact]
     public void Leaving_a_cut_scene_frees_its_bundles_and_the_main_screen_reads_the_user_again()
     {
         using var player = At(4, starting => starting.Watch(1));
@@ -42,5 +82,10 @@ public sealed class LoadingJourneys
 
         Assert.Empty(AssetBundle.Loaded);
         Assert.True(player.Network.Count("GET /api/v1/user/me") > reads);
+    }
+
+    private sealed class Cancelled() : LoadSceneStrategy(SceneType.House)
+    {
+        public override Task<bool> OnBeforeLoadAsync(LoadingBehaviour behaviour) => Task.FromResult(false);
     }
 }

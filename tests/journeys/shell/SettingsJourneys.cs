@@ -91,8 +91,9 @@ public sealed class SettingsJourneys
         player.Tap("Next");
         player.TapNode("UserField");
         player.Type($"Id: {first.Id} Version: 1.0.0+master");
+        var left = player.App.Scenes.Active;
         player.Tap("Change User");
-        player.UntilScene(SceneType.Root);
+        player.Until(() => !left.IsLoaded);
         player.UntilScene(SceneType.Main);
 
         Assert.Equal((first.Id, first.Gold), (Db.Instance.User.Id, Db.Instance.User.Gold));

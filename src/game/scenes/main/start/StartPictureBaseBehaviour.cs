@@ -16,6 +16,8 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
 
     protected StartPictureStressBehaviour StressBehaviour { get; } = new();
 
+    public abstract void Render(PicturePuzzle picture);
+
     protected static string PlayCaption(PicturePuzzle picture) =>
         ProgressOf(picture) > 0 ? _.GetString("Continue") : _.GetString("Play");
 
@@ -61,9 +63,16 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
     /// <param name="isContinue">The player holds the picture already, and pays nothing.</param>
     protected async Task OnOpenPuzzle(PicturePuzzle picture, bool isContinue)
     {
-        if (isContinue || await Purchase(picture))
+        if (!isContinue && !await Purchase(picture))
         {
-            await SceneFactory.OpenAsync(new LoadPictureStrategy(picture.Id));
+            return;
+        }
+
+        await SceneFactory.OpenAsync(new LoadPictureStrategy(picture.Id));
+        if (!IsDestroyed)
+        {
+            // The picture failed to load. The screen was cleared when the switch hid it, and the player now holds the picture.
+            Render(picture);
         }
     }
 

@@ -20,6 +20,29 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
 
     public override void Initialize() => InitializeAsync().Forget();
 
+    public override void Render(PicturePuzzle picture)
+    {
+        var isHeld = User.PuzzlesOpened.Contains(picture.Id);
+        LoadSprites(picture);
+        title.Text = string.Format(_.GetString("Level {0}"), User.PuzzleProgressLevel + 1);
+        hardObjects.ForEach(part => part.SetActive(picture.SpecialReward is not null));
+        specialRewardBehaviour.Render(picture.SpecialReward, picture.SpecialTime);
+        playButton.Text.Text = isHeld ? PlayCaption(picture) : _.GetString("Play");
+        energyCost.Text = picture.EnergyCost.ToString();
+        energyCost.Node.SetActive(!isHeld && picture.EnergyCost > 0);
+        if ((picture.IsStressLives && !Storage.LivesPictureComplete) || (picture.IsStressTime && !Storage.TimePictureComplete))
+        {
+            tutorialBehaviour.Render(picture);
+        }
+
+        StressBehaviour.Render(picture);
+        decorBehaviour.Render();
+        playButton.Clicked.Subscribe(_ => Play(picture, isHeld)).AddTo(Disposables);
+        closeButton.Clicked.Subscribe(_ => Leave()).AddTo(Disposables);
+        rootLayout.SetActive(true);
+        MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
+    }
+
     protected override async Task RenderPurchaseEffect(PicturePuzzle picture)
     {
         if (picture.EnergyCost > 0)
@@ -68,29 +91,6 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
         }
 
         Render(picture);
-    }
-
-    private void Render(PicturePuzzle picture)
-    {
-        var isHeld = User.PuzzlesOpened.Contains(picture.Id);
-        LoadSprites(picture);
-        title.Text = string.Format(_.GetString("Level {0}"), User.PuzzleProgressLevel + 1);
-        hardObjects.ForEach(part => part.SetActive(picture.SpecialReward is not null));
-        specialRewardBehaviour.Render(picture.SpecialReward, picture.SpecialTime);
-        playButton.Text.Text = isHeld ? PlayCaption(picture) : _.GetString("Play");
-        energyCost.Text = picture.EnergyCost.ToString();
-        energyCost.Node.SetActive(!isHeld && picture.EnergyCost > 0);
-        if ((picture.IsStressLives && !Storage.LivesPictureComplete) || (picture.IsStressTime && !Storage.TimePictureComplete))
-        {
-            tutorialBehaviour.Render(picture);
-        }
-
-        StressBehaviour.Render(picture);
-        decorBehaviour.Render();
-        playButton.Clicked.Subscribe(_ => Play(picture, isHeld)).AddTo(Disposables);
-        closeButton.Clicked.Subscribe(_ => Leave()).AddTo(Disposables);
-        rootLayout.SetActive(true);
-        MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
     }
 
     private void Play(PicturePuzzle picture, bool isHeld)

@@ -18,7 +18,7 @@ public sealed partial class StartPicturePreviewBehaviour : StartPictureBaseBehav
     public static void RenderUnsafe(PicturePuzzle picture) => App.Current.Scenes.Active.Roots
         .Select(root => root.Find(LayoutName)?.Get<StartPicturePreviewBehaviour>()).NotNull().FirstOrDefault()?.Render(picture);
 
-    public void Render(PicturePuzzle picture)
+    public override void Render(PicturePuzzle picture)
     {
         var isFree = picture.IsSubscription || GalleryServices.GetBook(picture.Book) is { IsPremium: true };
         var isOpen = isFree || User.PuzzlesOpened.Contains(picture.Id);
