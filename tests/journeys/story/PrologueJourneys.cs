@@ -10,7 +10,7 @@ public sealed class PrologueJourneys
     {
         string[] sights =
         [
-            "Twelve years ago", "finish my tea", "never found Helen Quill", "Unknown", "Drag items and find phone.", "COMPLETED",
+            "Twelve years ago", "finish my tea", "never found Helen Brannet", "Unknown", "Drag items and find phone.", "COMPLETED",
             "Tap on the phone.", "prove it, Magpie", "Gran's house",
         ];
         using var player = new Player();

@@ -11,7 +11,7 @@ public sealed partial class HouseStoryBehaviour
         var camera = new Camera { Priority = 1 };
         return new(
             camera.Having(new CameraFitterBehaviour(camera, hearth)),
-            Frame(hearth, Person("dad", "happy", -2.5f, Adult), Person("mum", "happy", 2.5f, Adult), Person("tamsel", "happy", 0, Child)),
+            Frame(hearth, Person("dad", "happy", -2.5f, Adult), Person("mom", "happy", 2.5f, Adult), Person("tamsel", "happy", 0, Child)),
             Frame(HouseArt.Picture("StoryLeaving"), Person("dad", "sad", 2.3f, Adult), Person("tamsel", "sad", -0.9f, Child)),
             Frame(HouseArt.Picture("StoryReturn"), Person("tamsel", "happy", -1.6f, Adult)));
     }

@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Mum's desk: look through her things until the scraps of a note turn up, then put the note together.</summary>
+/// <summary>Mom's desk: look through her things until the scraps of a note turn up, then put the note together.</summary>
 public sealed partial class Scene4_1Behaviour : SearchScene
 {
     private const float MoveItemDuration = 0.6f;

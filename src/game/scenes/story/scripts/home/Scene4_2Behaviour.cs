@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Mum's bookcase: the right book uncovers a safe, and the numbers on the other spines spell its code.</summary>
+/// <summary>Mom's bookcase: the right book uncovers a safe, and the numbers on the other spines spell its code.</summary>
 public sealed partial class Scene4_2Behaviour : MiniGameScene
 {
     public const string RiddleCode = "3266";

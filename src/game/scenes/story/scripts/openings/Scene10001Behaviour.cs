@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Mum runs through the storm.</summary>
+/// <summary>Mom runs through the storm.</summary>
 public sealed class Scene10001Behaviour : SceneBehaviour
 {
     // The drawing of the rain repeats after this far, so its fall loops without a jump.

@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The shot. The lamp goes out, and only Mum's scarf is left to see.</summary>
+/// <summary>The shot. The lamp goes out, and only Mom's scarf is left to see.</summary>
 public sealed class Scene10003Behaviour : SceneBehaviour
 {
     private const int BehindEverything = -1000;
