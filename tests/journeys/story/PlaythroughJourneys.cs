@@ -39,6 +39,9 @@ public sealed class PlaythroughJourneys
     {
         if (User.Keys < chapter.UnlockKeys)
         {
+            game.TapNode("Unlock");
+            game.Until("Need more keys");
+            game.AnswerPopupsUntil(() => PopupManager.Empty);
             game.OpenHouse();
             game.EnterRoom(RoomType.Livingroom);
             while (User.Keys < chapter.UnlockKeys)
@@ -63,19 +66,23 @@ public sealed class PlaythroughJourneys
     private static void Watch(Player game, CutScene cutScene)
     {
         // A tutorial that a level has brought covers the card, and is followed on the way to the next level.
-        while (User.Stars < cutScene.UnlockStars || !game.TryUntil(() => game.Sees(Card()), 3))
+        while (User.Stars < cutScene.UnlockStars || !game.TryUntil(() => game.Sees(Card().Button.Node), 3))
         {
             game.Reach(Level + 1);
         }
 
-        // A night's rest, for the energy that the scenes ask.
-        game.Skip(TimeSpan.FromHours(3));
-        game.Reach(Level);
-        game.Tap(Card());
+        while (User.Energy < cutScene.Scenes.Sum(scene => scene.ActionEnergy))
+        {
+            game.Skip(TimeSpan.FromMinutes(10));
+            game.Wait(2);
+        }
+
+        game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree && Card().Button.Interactable);
+        game.Tap(Card().Button.Node);
         game.UntilScene(SceneType.Story);
         game.FinishCutScene();
         game.Reach(Level);
 
-        Node Card() => game.Find<CutscenesLayoutBehaviour>().CellOf(cutScene.Id)!.Button.Node;
+        CutsceneItemBehaviour Card() => game.Find<CutscenesLayoutBehaviour>().CellOf(cutScene.Id)!;
     }
 }
