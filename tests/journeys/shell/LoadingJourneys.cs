@@ -29,6 +29,25 @@ public sealed class LoadingJourneys
     }
 
     [Fact]
+    public void A_gallery_picture_that_fails_to_load_is_paid_for_once()
+    {
+        using var player = At(3, starting => starting.SetBalances(gold: 500, energy: 50));
+        player.TapNode("GalleryTab");
+        player.Tap("UK");
+        player.TapNode("Highlands");
+        player.Network.FailNext("/pictures/bundles/");
+        player.Tap("Play");
+        player.Until("An error occurred");
+        player.Tap("OK");
+        player.UntilScene(SceneType.Main);
+        player.Look("gallery-download-given-up");
+
+        player.Tap("Play");
+        player.UntilScene(SceneType.Gameplay);
+        Assert.Equal(420, User.Gold);
+    }
+
+    [Fact]
     public void A_cut_scene_that_fails_to_load_can_be_started_again_from_its_card()
     {
         using var player = At(4, starting => starting.Watch(1));

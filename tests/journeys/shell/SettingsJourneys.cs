@@ -25,6 +25,7 @@ public sealed class SettingsJourneys
         player.Tap("Русский");
         player.Until(() => !english.IsLoaded);
         player.UntilScene(SceneType.Main);
+        player.Until("Уровень 2");
 
         player.Restart();
         player.Wait(1);
