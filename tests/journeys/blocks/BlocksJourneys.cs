@@ -109,6 +109,22 @@ public sealed class BlocksJourneys
     }
 
     [Fact]
+    public void A_booster_that_is_one_coin_too_dear_asks_for_gold_and_the_counter_leads_to_the_shop()
+    {
+        using var player = Duel();
+        player.Own(new() { Gold = BoostersLayout.PriceOf(Settings.BoosterReplaceId) - 1 });
+        player.TapNode("Replace");
+        player.CloseOffers();
+        player.Until("Need more gold?");
+        player.TapNode("Close");
+
+        player.TapNode("GoldButton");
+        player.UntilScene(SceneType.Main);
+        Assert.Equal((NavigationType.Shop, 0), (Home.Tab, player.Network.Count(Settings.BoosterReplaceId)));
+        Assert.Empty(caller.Endings);
+    }
+
+    [Fact]
     public void Replacing_ends_in_a_defeat_when_no_figure_of_the_level_can_fit()
     {
         using var player = Duel();

@@ -19,6 +19,9 @@ public sealed class CurrencyBarTests : IDisposable
     {
         player.Change(new() { Gold = 100 });
         player.Run(CurrencyBehaviour.Refresh());
+
+        // A refresh reads the energy, whose answer brings the user too and must not overtake the next change.
+        player.Wait(0.2);
         player.Change(new() { Gold = 9000 });
         CurrencyBehaviour.Refresh(withRecount: true).Forget();
         player.Wait(0.1);
