@@ -25,6 +25,7 @@ public sealed class HouseBenchmarks : IBenchmarkGroup
         return
         [
             new("house_outside_floors", outside, Limit),
+            new("house_flight_median_floors", flight.Median(), Limit),
             new("house_flight_mean_floors", flight.Average(), Limit),
             new("house_room_floors", frames.InFloors(300).Median(), Limit),
         ];

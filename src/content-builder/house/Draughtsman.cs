@@ -48,7 +48,8 @@ internal sealed class Draughtsman
         var total = width + pitch * (styles.Count - 1);
         return Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {total} {height}"
-             width="{total * PixelsPerCentimetre}" height="{height * PixelsPerCentimetre}" stroke-linecap="round" stroke-linejoin="round">
+             width="{total * PixelsPerCentimetre}" height="{height * PixelsPerCentimetre}"
+             stroke-linecap="round" stroke-linejoin="round">
             <defs><clipPath id="cell"><rect x="{-width / 2}" width="{width}" height="{height}"/></clipPath>
             {string.Concat(sheet.gradients.Values)}</defs>
             {sheet.body}
@@ -163,8 +164,10 @@ internal sealed class Draughtsman
     {
         return words switch
         {
-            ["box", var x, var y, var w, var h, var fill, .. { Length: < 2 } radius] => Box(x, y, w, h, radius, Fill(fill, N(w), N(h))),
-            ["frame", var x, var y, var w, var h, var ink, var width, .. { Length: < 2 } radius] => Box(x, y, w, h, radius, Ink(ink, width)),
+            ["box", var x, var y, var w, var h, var fill, .. { Length: < 2 } radius] =>
+                Box(x, y, w, h, radius, Fill(fill, N(w), N(h))),
+            ["frame", var x, var y, var w, var h, var ink, var width, .. { Length: < 2 } radius] =>
+                Box(x, y, w, h, radius, Ink(ink, width)),
             ["blend", var x, var y, var w, var h, var top, var bottom] => Box(x, y, w, h, [], Blend(C(top), C(bottom))),
             ["oval", var x, var y, var rx, var ry, var fill] => Oval(x, y, rx, ry, Fill(fill, 2 * N(rx), 2 * N(ry))),
             ["dot", var x, var y, var r, var fill] => Oval(x, y, r, r, Fill(fill, 2 * N(r), 2 * N(r))),
@@ -183,7 +186,8 @@ internal sealed class Draughtsman
         string Ink(string colour, string width) => Pen(C(colour), N(width));
 
         string Fill(string colour, float width, float height) =>
-            C(colour) is var tint && tint.Opacity == 1 && Math.Min(width, height) >= SmallestLit && Math.Max(width, height) <= LargestLit
+            C(colour) is var tint && tint.Opacity == 1 && Math.Min(width, height) >= SmallestLit
+                && Math.Max(width, height) <= LargestLit
                 ? Blend(tint.Lighter(0.1f), tint.Darker(0.07f))
                 : Invariant($"""fill="#{tint.Hex}" fill-opacity="{tint.Opacity}" """);
 

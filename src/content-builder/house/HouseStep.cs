@@ -2,7 +2,9 @@ using Kestrova.Tessaly.Models;
 
 namespace Kestrova.Tessaly.ContentBuilder.House;
 
-/// <summary>Draws every decor and artifact that the economy lists into a bundle of its own, and the house's packaged pictures.</summary>
+/// <summary>
+/// Draws every decor and artifact that the economy lists into a bundle of its own, and the house's packaged pictures.
+/// </summary>
 public sealed class HouseStep() : ContentStep("content-builder/house", "models")
 {
     private const string BundleFile = "house/bundles/{0}.android-bundle";

@@ -98,6 +98,8 @@ internal sealed class PatternBook
         return patterns.TryAdd(pattern.Name, pattern) ? pattern : throw error($"There is another {pattern.Name} already.");
 
         float Size(string word) =>
-            float.TryParse(word, CultureInfo.InvariantCulture, out var size) && size > 0 ? size : throw error($"\"{word}\" is no size.");
+            float.TryParse(word, CultureInfo.InvariantCulture, out var size) && size > 0
+                ? size
+                : throw error($"\"{word}\" is no size.");
     }
 }

@@ -72,6 +72,8 @@ internal sealed partial record Scope(PatternBook Book, string Style)
         var hex = name.Value.StartsWith('#') ? name.Value : Book.Colour(Style, name.Value);
         var tint = Tints.GetValueOrDefault(name.Value) ?? (hex is null ? null : Tint.Parse(hex));
         tint = shifts.Value.Aggregate(tint, (shifted, sign) => sign == '+' ? shifted?.Lighter(0.25f) : shifted?.Darker(0.16f));
-        return percent.Success && tint is not null ? tint with { Opacity = int.Parse(percent.Value, CultureInfo.InvariantCulture) / 100f } : tint;
+        return percent.Success && tint is not null
+            ? tint with { Opacity = int.Parse(percent.Value, CultureInfo.InvariantCulture) / 100f }
+            : tint;
     }
 }

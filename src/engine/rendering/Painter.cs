@@ -68,7 +68,9 @@ public sealed class Painter : IDisposable
             new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         var spritePaint = SpritePaint(tint);
         var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (rasters.Find(sprite.Artwork, pixels, out var isExact) is not { } image)
+        var isExact = false;
+        var borrowed = graphic is SpriteRenderer { BlursInMotion: true } ? rasters.BorrowInMotion(sprite.Artwork, pixels) : null;
+        if ((borrowed ?? rasters.Find(sprite.Artwork, pixels, out isExact)) is not { } image)
         {
             var isPlain = tint == Color.White && Alpha == 1 && graphic is null or { IsAdditive: false, Saturation: 1 };
             sprite.Artwork.DrawSource(Canvas, target, isPlain ? null : spritePaint);

@@ -82,6 +82,15 @@ internal sealed class RasterCache : IDisposable
         return Use(made);
     }
 
+    /// <summary>The nearest pixels that the artwork has, while its size is changing; none once it holds still.</summary>
+    public SKImage? BorrowInMotion(Artwork artwork, Vector2 size)
+    {
+        askedNow.Add((artwork, size));
+        return isStill || askedBefore.Contains((artwork, size)) || rasters.GetValueOrDefault(artwork) is not [_, ..] known
+            ? null
+            : Use(known.MinBy(raster => Math.Abs(MathF.Log(raster.Size.X / size.X)))!);
+    }
+
     public void Dispose() => Evict(long.MaxValue);
 
     private static bool Fits(Vector2 size) => size.X * size.Y <= MaxPixels && Math.Max(size.X, size.Y) <= MaxSide;

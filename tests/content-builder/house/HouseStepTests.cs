@@ -18,7 +18,8 @@ public sealed class HouseStepTests
 
         Assert.Equal(
             ["kit/vasekit", "preview/vasedefaultpreview", "preview/vaseprovencepreview", "vasedefault", "vaseprovence"],
-            files.Keys.Where(path => path.StartsWith(OutputTree.Streaming)).Select(path => path.Split("fireplace/", 2)[1].Split('.')[0]).Order());
+            files.Keys.Where(path => path.StartsWith(OutputTree.Streaming))
+                .Select(path => path.Split("fireplace/", 2)[1].Split('.')[0]).Order());
         Assert.Contains("""height="4" rx="0" fill="#808080" """, System.Text.Encoding.UTF8.GetString(files[OutputTree.Resources + "house/Sky.svg"]));
     }
 

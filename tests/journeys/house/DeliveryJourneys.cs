@@ -12,7 +12,8 @@ public sealed class DeliveryJourneys : IDisposable
     public DeliveryJourneys()
     {
         string[] needed = ["catalogue", "economy", "story"];
-        var files = needed.SelectMany(folder => Directory.GetFiles(Path.Combine(BuiltContent.Server, folder), "*", SearchOption.AllDirectories));
+        var files = needed.SelectMany(
+            folder => Directory.GetFiles(Path.Combine(BuiltContent.Server, folder), "*", SearchOption.AllDirectories));
         foreach (var file in files.Append(Path.Combine(BuiltContent.Server, "version.txt")))
         {
             var copy = new FileInfo(Path.Combine(content.FullName, Path.GetRelativePath(BuiltContent.Server, file)));

@@ -93,7 +93,8 @@ public sealed class HouseJourneys
         game.Settle();
         game.OpenHouse();
         game.EnterRoom(RoomType.Livingroom);
-        Assert.Equal(("FireplaceProvence", "LivingroomWallArtdeco"), (Shown(game, RoomItemType.Fireplace), Shown(game, RoomItemType.Wall)));
+        Assert.Equal(
+            ("FireplaceProvence", "LivingroomWallArtdeco"), (Shown(game, RoomItemType.Fireplace), Shown(game, RoomItemType.Wall)));
     }
 
     [Theory]
@@ -181,7 +182,8 @@ public sealed class HouseJourneys
     {
         using var game = InLivingroom();
         var decors = HouseServices.GetInnerDecors(RoomType.Livingroom, RoomItemType.Vase);
-        var bare = game.Room.Node.Add(new RoomItemBehaviour(new(RoomItemType.Vase, default, default) { ShowDefault = false, Copies = [50] }));
+        var bare = game.Room.Node.Add(
+            new RoomItemBehaviour(new(RoomItemType.Vase, default, default) { ShowDefault = false, Copies = [50] }));
         bare.Render(decors[1], 0, isConfirm: false);
         game.Until(() => bare.Picture is not null);
 
@@ -222,7 +224,8 @@ public sealed class HouseJourneys
         game.Drag(start, start - new Vector2(300, 0));
         game.Wheel(start, -3);
         game.Wait(1);
-        Assert.Equal((game.Room.GetAnchor(RoomAreaType.Cupboard), CameraBehaviour.RoomZoom), (Camera.Main.Node.WorldPosition, Camera.Main.Size));
+        Assert.Equal(
+            (game.Room.GetAnchor(RoomAreaType.Cupboard), CameraBehaviour.RoomZoom), (Camera.Main.Node.WorldPosition, Camera.Main.Size));
         Assert.False(game.SeesNode("Cancel"));
 
         game.LeaveRoom();
@@ -247,7 +250,8 @@ public sealed class HouseJourneys
         game.Until("Clockwork Bird");
         game.Look("house/artifact");
         game.Tap("Tap to take the key");
-        game.Tap(game.Find<AlertPopup>().Node.FindAll<RichButton>(includeInactive: false).First(button => button.Node.Name != "Close").Node);
+        game.Tap(
+            game.Find<AlertPopup>().Node.FindAll<RichButton>(includeInactive: false).First(button => button.Node.Name != "Close").Node);
         game.Until(() => User.Keys == 1 && IsFree && PopupManager.Empty);
 
         game.Wait(1);

@@ -9,6 +9,12 @@ public class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     public bool FlipY { get; set; }
 
+    /// <summary>
+    /// For what the camera only flies past: while its size changes it makes do with the pixels that it has, however few,
+    /// rather than be drawn anew at ever larger sizes.
+    /// </summary>
+    public bool BlursInMotion { get; set; }
+
     /// <summary>The upright box around the sprite, in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(Node.LocalToWorld);
 

@@ -2,7 +2,9 @@ using Kestrova.Tessaly.Scenes.House;
 
 namespace Kestrova.Tessaly.Scenes.Room;
 
-/// <summary>A badge that counts where keys can be had in the house: artifacts not looked at yet, and slots with decor in reach.</summary>
+/// <summary>
+/// A badge that counts where keys can be had in the house: artifacts not looked at yet, and slots with decor in reach.
+/// </summary>
 public sealed class RoomInfoBehaviour(bool withArtifacts = true, bool withDecor = true) : BehaviourBase
 {
     private Plate indicator = null!;

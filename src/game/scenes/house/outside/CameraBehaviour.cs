@@ -8,8 +8,7 @@ public sealed class CameraBehaviour : Component
     public const float TransitionTime = 1;
     public const float HouseZoom = 150;
     public const float RoomZoom = 10.1f;
-
-    private const float ClosestOutside = 45;
+    public const float ClosestOutside = 45;
 
     private static readonly Vector2 HouseViewAnchor = new(0, 30);
 

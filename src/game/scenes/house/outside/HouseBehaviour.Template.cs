@@ -20,13 +20,12 @@ public sealed partial class HouseBehaviour
     protected override Node Template()
     {
         scenery = new Node("Scenery").With(
-            Placed("Sky", 0, 400),
+            Placed("Garden", 0, -2600),
+            Placed("Sun", 950, 2090).Having(new ParallaxBehaviour(0.5f)),
             Cloud(0.02f, -1100, 2500),
             Cloud(0.035f, 700, 3100),
             Cloud(0.028f, 1300, 2150),
-            Placed("Hills", 0, 0).Having(new ParallaxBehaviour(0.3f)),
-            Placed("Garden", 0, -2600),
-            smokeObject = HouseArt.Widgets(Smoke()).At(HouseArt.ToWorld(new(-690, 1930))).Inactive(),
+            chimney = new Node().At(HouseArt.ToWorld(new(-690, 1930))).With(smokeObject = HouseArt.Widgets(Smoke()).Inactive()),
             Placed("House", 0, -100));
         buttons = new Node("Buttons");
         var interior = new Node("Rooms").InLayer(HouseLayers.House);
@@ -47,7 +46,8 @@ public sealed partial class HouseBehaviour
         return new ClickableBehaviour().With(scenery, interior, buttons.InLayer(Layers.Hud));
     }
 
-    private static SpriteRenderer Placed(string picture, float x, float y) => HouseArt.Picture(picture).At(HouseArt.ToWorld(new(x, y)));
+    private static SpriteRenderer Placed(string picture, float x, float y) =>
+        HouseArt.Picture(picture).At(HouseArt.ToWorld(new(x, y)));
 
     private static SpriteRenderer Cloud(float speed, float x, float y) =>
         Placed("Cloud", x, y).Having(new HouseMovableBehaviour(speed, limit: 140, range: (105, 160)));

@@ -16,6 +16,7 @@ public sealed partial class HouseBehaviour(CameraBehaviour camera) : BehaviourBa
     private readonly Dictionary<RoomType, Button2D> roomButtons = [];
     private Node buttons = null!;
     private Node scenery = null!;
+    private Node chimney = null!;
     private Node smokeObject = null!;
     private bool isInitialized;
 
@@ -27,7 +28,15 @@ public sealed partial class HouseBehaviour(CameraBehaviour camera) : BehaviourBa
     public CameraBehaviour Camera => camera;
 
     /// <summary>The room entered last, also after it has been left.</summary>
-    public RoomBehaviour? CurrentRoomBehaviour { get; set; }
+    public RoomBehaviour? CurrentRoomBehaviour
+    {
+        get;
+        set
+        {
+            field = value;
+            Focus();
+        }
+    }
 
     /// <summary>Changes as the camera sets off, not as it arrives.</summary>
     public HouseViewType HouseViewType { get; set; } = HouseViewType.House;
@@ -50,6 +59,7 @@ public sealed partial class HouseBehaviour(CameraBehaviour camera) : BehaviourBa
         }
 
         isInitialized = true;
+        Focus();
         InitializeChimneySmoke();
         complete();
     }
@@ -80,10 +90,20 @@ public sealed partial class HouseBehaviour(CameraBehaviour camera) : BehaviourBa
 
     protected override void OnStarted() => AnalyticsWrapper.Event(Views.ShowHouse);
 
-    // From inside a room the garden is wholly hidden, yet at that zoom it would be the costliest thing to draw.
+    // From close by the smoke and the garden are out of sight, yet at that zoom they would be the costliest things to draw.
     protected override void OnLateFrame()
     {
         var view = camera.MainCamera.View;
+        chimney.SetActive(camera.MainCamera.Size >= CameraBehaviour.ClosestOutside);
         scenery.SetActive(CurrentRoomBehaviour?.Bounds is not { } room || !room.Contains(view.Min) || !room.Contains(view.Max));
+    }
+
+    // Only the room that the camera is bound for is worth keeping sharp on the way.
+    private void Focus()
+    {
+        foreach (var renderer in Node.FindAll<SpriteRenderer>())
+        {
+            renderer.BlursInMotion = CurrentRoomBehaviour is null || !renderer.Node.IsWithin(CurrentRoomBehaviour);
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed class ProgressRewardLayout()
         foreach (var (index, item) in RewardProgressItems.Index())
         {
             var ready = userHouseRewards.FirstOrDefault(reward => reward.Index == index);
-            if (houseReward.Streaks.ElementAtOrDefault(index) is { } step && (houseReward.Progress >= step.Threshold) == (ready is not null))
+            if (houseReward.Streaks.ElementAtOrDefault(index) is { } step
+                && (houseReward.Progress >= step.Threshold) == (ready is not null))
             {
                 var streak = new StreakReward { Id = ready?.Id ?? "", Threshold = step.Threshold, Reward = step.Reward };
                 item.Render(streak, ready is not null, ContainerWidth * step.Threshold / maxValue, FirstSize + SizeStep * index);

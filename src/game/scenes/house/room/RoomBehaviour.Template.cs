@@ -13,18 +13,21 @@ public sealed partial class RoomBehaviour
         items = [.. plan.Items.Select(item => new RoomItemBehaviour(item).Named(item.Type.ToString()))];
         placeholders = [.. plan.Items.Select(item => new PlaceholderBehaviour(plan.Type, item).InOrder(PlaceholderOrder).Inactive())];
         artifacts = [.. plan.Artifacts.Select(artifact => new ArtifactBehaviour(artifact).InOrder(ArtifactOrder))];
-        lockers = [.. plan.Areas.Select((area, index) => new RoomAreaLockerBehaviour(area, plan.CenterOf(index)).InOrder(LockerOrder))];
+        lockers =
+            [.. plan.Areas.Select((area, index) => new RoomAreaLockerBehaviour(area, plan.CenterOf(index)).InOrder(LockerOrder))];
         foreach (var item in plan.Items)
         {
             if (item.Carries is var (carried, heights))
             {
-                var places = heights.Select(top => new PositionData(top.Key, HouseArt.ToWorld(item.Position + Vector2.UnitY * top.Value)));
+                var places =
+                    heights.Select(top => new PositionData(top.Key, HouseArt.ToWorld(item.Position + Vector2.UnitY * top.Value)));
                 GetItem(item.Type)!.AnchorDependencies = [new(GetItem(carried)!, [.. places])];
             }
         }
 
         var area = RoomPlan.AreaAt(Vector2.Zero);
-        RoomAreaTransition = new([.. plan.Areas.Select((type, index) => (type, HouseArt.ToWorld(new(plan.CenterOf(index), RoomPlan.Height / 2))))]);
+        RoomAreaTransition =
+            new([.. plan.Areas.Select((type, index) => (type, HouseArt.ToWorld(new(plan.CenterOf(index), RoomPlan.Height / 2))))]);
         return new Node(plan.Type.ToString())
             .Having(RoomAreaTransition)
             .With(new BoxCollider(area.Size).Having(Background).At(area.Center))

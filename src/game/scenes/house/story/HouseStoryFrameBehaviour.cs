@@ -32,7 +32,8 @@ public sealed class HouseStoryFrameBehaviour(Camera storyCamera, params IReadOnl
     protected override Node Template() => new Node().With(storyCamera).With(framesData.Select(frame => frame.FrameObject.Inactive()));
 
     protected override void OnCreated() =>
-        Pointer.Down.Where(_ => IsRunning && Clock.Elapsed - lastClickedTime >= ClickDelay).Subscribe(_ => CallNextFrame()).AddTo(this);
+        Pointer.Down.Where(_ => IsRunning && Clock.Elapsed - lastClickedTime >= ClickDelay)
+            .Subscribe(_ => CallNextFrame()).AddTo(this);
 
     private void CallNextFrame()
     {

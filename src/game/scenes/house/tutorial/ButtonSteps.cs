@@ -12,7 +12,8 @@ public sealed class SelectDecorStep : StepBaseBehaviour
     public override Task<bool> Prepare(TutorialBehaviour tutorial) =>
         Task.FromResult(tutorial.DecorSelectionLayout.GetFirstFreeItemAsButton() is not null);
 
-    public override Task Render(TutorialBehaviour tutorial) => InitializeButton(tutorial.DecorSelectionLayout.GetFirstFreeItemAsButton()!);
+    public override Task Render(TutorialBehaviour tutorial) =>
+        InitializeButton(tutorial.DecorSelectionLayout.GetFirstFreeItemAsButton()!);
 }
 
 /// <summary>Installs it.</summary>
@@ -25,7 +26,9 @@ public sealed class ApplyDecorStep : StepBaseBehaviour
     public override Task Render(TutorialBehaviour tutorial) => InitializeButton(tutorial.DecorSelectionLayout.ConfirmButton);
 }
 
-/// <summary>Lifts the dimmer until the congratulation has been tapped away, which also lets a failed installation be repeated.</summary>
+/// <summary>
+/// Lifts the dimmer until the congratulation has been tapped away, which also lets a failed installation be repeated.
+/// </summary>
 public sealed class ApplyCongratsStep(Button button) : StepBaseBehaviour
 {
     public override int NextStepDelay => 0;

@@ -47,7 +47,8 @@ public sealed class SwipeRoomAreaStep : StepBaseBehaviour
     {
         var room = tutorial.HouseBehaviour.CurrentRoomBehaviour!;
         var transition = room.RoomAreaTransition;
-        var entered = Observable.FromEvent<RoomAreaType>(add => transition.OnRoomAreaEnter += add, drop => transition.OnRoomAreaEnter -= drop);
+        var entered =
+            Observable.FromEvent<RoomAreaType>(add => transition.OnRoomAreaEnter += add, drop => transition.OnRoomAreaEnter -= drop);
         tutorial.HandBehaviour.SetActiveSwipeHand(true);
         room.SetRoomTransitionIgnoreUi(true);
         await new Outcome<RoomAreaType>().On(entered).Task;

@@ -9,7 +9,11 @@ namespace Kestrova.Tessaly.Scenes.House.Tutorial;
 /// been installed.
 /// </summary>
 public sealed partial class TutorialBehaviour(
-    HouseBehaviour house, HouseAudioBehaviour audio, HouseStoryControllerBehaviour story, ControlsLayout controls, RoomUiBehaviour roomUi)
+    HouseBehaviour house,
+    HouseAudioBehaviour audio,
+    HouseStoryControllerBehaviour story,
+    ControlsLayout controls,
+    RoomUiBehaviour roomUi)
     : BehaviourBase
 {
     private const int RenderDelay = 50;

@@ -61,7 +61,8 @@ public sealed partial class DeliveryProgressPopup : Popup
         }
     }
 
-    private void ShowTimeLeft(TimeSpan left) => (timerText.Text, progressSlider.Value) = (left.ToHourMinSecString(), decor.DeliveryShare(left));
+    private void ShowTimeLeft(TimeSpan left) =>
+        (timerText.Text, progressSlider.Value) = (left.ToHourMinSecString(), decor.DeliveryShare(left));
 
     private async Task Complete()
     {

@@ -68,7 +68,8 @@ public sealed partial class ArtifactInfoLayout : BehaviourBase
     private async Task GetKey(string id)
     {
         var call = ServerCall.Optional with { HasBackground = true };
-        if (await call.Run(async () => await ServiceFactory.GetService<IDecorService>().AddKeys(id), () => Db.SyncUser(), Db.SyncDecors))
+        if (await call.Run(
+            async () => await ServiceFactory.GetService<IDecorService>().AddKeys(id), () => Db.SyncUser(), Db.SyncDecors))
         {
             AnalyticsWrapper.Event(Taps.TakeArtifactKey, ("id", id));
             await CurrencyEffectRenderer.Render(CurrencyType.Keys, icon, CurrencyBehaviour.GetCurrencyRect(CurrencyType.Keys));

@@ -13,7 +13,8 @@ public sealed partial class RoomItemBehaviour
         if (plan.MaskSize is { } centimetres)
         {
             var size = HouseArt.ToWorld(centimetres);
-            mask = new Mask().Sized(size.X, size.Y).At(0, size.Y / 2).With(HouseArt.Picture("WindowView").At(0, -size.Y / 2)).Inactive();
+            mask =
+                new Mask().Sized(size.X, size.Y).At(0, size.Y / 2).With(HouseArt.Picture("WindowView").At(0, -size.Y / 2)).Inactive();
         }
 
         var previous = new SpriteRenderer { FillMethod = FillMethod.FromTop };

@@ -35,7 +35,8 @@ public sealed partial class DecorSelectionLayout : BehaviourBase
 
         SetOpen(true);
         Fade.In(Node);
-        defaultDecorGroup.Render([.. candidates.Where(decor => !IsOfPass(decor) && !(decor.SeasonNumber >= User.CurrentSeasonNumber))]);
+        defaultDecorGroup.Render(
+            [.. candidates.Where(decor => !IsOfPass(decor) && !(decor.SeasonNumber >= User.CurrentSeasonNumber))]);
         passDecorGroup.Render([.. candidates.Where(IsOfPass)]);
         HandleItemClick(exampleDecor ?? usedInnerDecor);
 
@@ -65,7 +66,8 @@ public sealed partial class DecorSelectionLayout : BehaviourBase
     }
 
     public Button? GetFirstFreeItemAsButton() => defaultDecorGroup.Items
-        .FirstOrDefault(item => item.InnerDecor is { PriceGold: < 1, DecorType: not (DecorType.Pass or DecorType.Subscription) })?.Button;
+        .FirstOrDefault(item =>
+            item.InnerDecor is { PriceGold: < 1, DecorType: not (DecorType.Pass or DecorType.Subscription) })?.Button;
 
     protected override void OnCreated()
     {
@@ -81,7 +83,8 @@ public sealed partial class DecorSelectionLayout : BehaviourBase
         passDecorGroup.ReturnItems();
     }
 
-    private static bool IsOfPass(InnerDecor decor) => decor is { DecorType: DecorType.Pass or DecorType.PassOld, SeasonNumber: not null };
+    private static bool IsOfPass(InnerDecor decor) =>
+        decor is { DecorType: DecorType.Pass or DecorType.PassOld, SeasonNumber: not null };
 
     private void SetOpen(bool isOpen) => IsOpen = Node.GetOrAdd<CanvasGroup>().Interactable = isOpen;
 

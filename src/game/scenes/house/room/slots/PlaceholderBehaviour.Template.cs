@@ -17,7 +17,8 @@ public sealed partial class PlaceholderBehaviour
         root = new Node().With(
             Look.Tile(Size + 18, Size + 18, Palette.Card, Radius.Round),
             addItemLayout = Look.Stamp(Glyphs.Plus, Palette.Leaf, Size),
-            lockLayout = Look.Stamp(Glyphs.Lock, Palette.Muted, Size).With(lockLevelText = Look.Pill(color: Palette.Violet, height: 56).At(0, -74)),
+            lockLayout = Look.Stamp(Glyphs.Lock, Palette.Muted, Size)
+                .With(lockLevelText = Look.Pill(color: Palette.Violet, height: 56).At(0, -74)),
             indicatorObject = Look.Badge(size: 52).At(Anchor.Center, 48, 48));
         return new CircleCollider(ReachInUnits)
             .Named($"{plan.Type}Slot")

@@ -34,7 +34,8 @@ public sealed class RoomAreaLockerBehaviour(RoomAreaType roomAreaType, float cen
         // The outer areas reach to the room's walls.
         var beyond = Math.Sign(centerX) * (RoomPlan.Width / 2 - Math.Abs(centerX) - RoomPlan.AreaWidth / 2);
         var size = HouseArt.ToWorld(new(RoomPlan.AreaWidth + Math.Abs(beyond), RoomPlan.Height));
-        var shade = Look.Tile(size.X, size.Y, Palette.Glass, radius: 0).Having(new BoxCollider(size)).At(HouseArt.ToWorld(new(beyond / 2, 0)));
+        var shade = Look.Tile(size.X, size.Y, Palette.Glass, radius: 0).Having(new BoxCollider(size))
+            .At(HouseArt.ToWorld(new(beyond / 2, 0)));
         var notice = Look.Column(
             Look.Icon(Icons.Padlock, 280),
             Look.Card(720, 200).With(titleText = Look.Heading(width: 640, height: 160)));
