@@ -49,6 +49,11 @@ public sealed class Network : DelegatingHandler
             case Fault.AnswerIsLost:
                 (await base.SendAsync(request, cancellationToken).ConfigureAwait(false)).Dispose();
                 throw new HttpRequestException("The answer was lost.");
+            case Fault.AnswerIsDamaged:
+                var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                var body = await answer.Content.ReadAsByteArrayAsync(cancellationToken).ConfigureAwait(false);
+                answer.Content = new ByteArrayContent(body[..(body.Length / 2)]);
+                return answer;
             case Fault.ServerError:
                 return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
             default:
@@ -82,4 +87,7 @@ public enum Fault
 
     /// <summary>Answered with 503, without reaching the server.</summary>
     ServerError,
+
+    /// <summary>Only the first half of the body arrives, as if that were all of it.</summary>
+    AnswerIsDamaged,
 }

@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Scenes.Popups;
 using Kestrova.Tessaly.Scenes.Shop;
+using Reqo.Requests.Awaiters;
 using static Kestrova.Tessaly.Journeys.Shop.Shopping;
 
 namespace Kestrova.Tessaly.Journeys.Shop;
@@ -30,6 +31,60 @@ public sealed class OfferJourneys
 
         player.Skip(TimeSpan.FromDays(1));
         player.Until(() => !player.Sees("Epic Pack"));
+    }
+
+    [Fact]
+    public void The_tenth_picture_is_followed_by_the_energy_offer_the_epic_pack_and_the_request_for_a_rating()
+    {
+        using var player = Player.AtMain(level: 10, prepare: player =>
+        {
+            PrefsStorage.Instance.SetOfferRenderNumber(Store.OfferDouble1, 0);
+            PrefsStorage.Instance.RateUsAlertRenderedCount = 0;
+        });
+        player.Settle();
+        player.OpenPicture();
+        player.FinishPicture();
+
+        foreach (var title in (string[])["Energetic Offer", "Epic Pack", "Are you enjoying the game?"])
+        {
+            player.AnswerPopupsUntil(() => player.Sees(title));
+        }
+
+        player.Tap("Not now");
+        player.Until(() => PrefsStorage.Instance.RateUsAlertRenderedCount == 1);
+    }
+
+    [Fact]
+    public void The_artist_pack_starts_at_level_twenty_and_is_shown_again_in_the_next_run()
+    {
+        using var player = Player.AtMain(level: 21, prepare: player => PrefsStorage.Instance.SetOfferRenderNumber(Store.OfferArtist, 0));
+        player.Settle();
+        player.Run(SceneFactory.OpenAsync(new LoadMainStrategy()));
+        player.AnswerPopupsUntil(() => player.Sees("Artist Pack"));
+        player.Look("offer-artist");
+
+        player.Resume();
+        player.AnswerPopupsUntil(() => player.Sees("Artist Pack"));
+        player.Tap("Get");
+        player.AnswerPopupsUntil(() => player.Sees("Purchase completed"));
+
+        Assert.True(User.Owns(Store.OfferArtist));
+    }
+
+    [Fact]
+    public void From_the_second_chapter_on_a_premium_book_greets_the_player()
+    {
+        var remotes = new Dictionary<string, string> { ["premium_book_offer_alert_every_sessions"] = "1" };
+        using var player = Player.AtMain(level: 3, options: new() { Settings = new() { Remotes = remotes } }, prepare: player =>
+        {
+            player.Run(ServiceFactory.GetService<IStoryService>().OpenAllCutScenes().AsTask());
+            player.Run(Db.Instance.SyncUser());
+        });
+
+        player.Until("unique pictures for relax");
+        player.TapNode("Close");
+
+        player.Until(() => PrefsStorage.Instance.PremiumBookOfferAlertRenderedCount == 1);
     }
 
     [Fact]

@@ -38,6 +38,21 @@ public sealed class PromptJourneys
         Assert.True(PrefsStorage.Instance.RateUsCompleted);
     }
 
+    [Theory]
+    [InlineData("Yes!", true)]
+    [InlineData("No", false)]
+    public void The_rating_can_be_asked_for_with_two_buttons(string answer, bool opensStore)
+    {
+        using var player = Player.AtMain(options: new() { Settings = new() { StorePage = StorePage } });
+        Remotes.Instance.Replace("rate_us_render_buttons", "true");
+        player.Run(PopupManager.Render<RateUsPopup>());
+        player.Look("rate-us-buttons");
+        player.Tap(player.Texts.Single(text => text.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)).Position);
+        player.Wait(0.5);
+
+        Assert.Equal((opensStore, !opensStore), (player.Platform.OpenedUrls.Contains(StorePage), player.Sees("Type something")));
+    }
+
     [Fact]
     public void Three_stars_lead_to_a_feedback_form_that_outlasts_a_failed_send()
     {

@@ -121,6 +121,26 @@ public sealed class ShopJourneys
         Assert.Equal(1, player.Network.Count(Store.MonthlySubscription));
     }
 
+    [Theory]
+    [InlineData("1", Store.WeeklySubscription, false)]
+    [InlineData("2", Store.AnnualSubscription, false)]
+    [InlineData("3", Store.MonthlySubscription, true)]
+    public void Each_variant_of_the_subscription_offer_has_its_own_order_and_first_choice(string version, string plan, bool isReversed)
+    {
+        var remotes = new Dictionary<string, string> { ["subscription_screen_version"] = version };
+        using var player = Player.AtMain(options: new() { Settings = new() { Remotes = remotes } });
+        player.OpenShop();
+        player.Tap("Subscribe");
+        player.Until("Week");
+        player.Wait(0.5);
+        Assert.Equal(isReversed, player.Texts.Single(text => text.Text == "Week").Position.X > Screen.Width / 2);
+
+        player.Tap("Continue");
+        player.Until("You are now subscribed!");
+
+        Assert.Equal(plan, User.Subscription!.ProductId);
+    }
+
     [Fact]
     public void A_card_that_is_owned_leaves_the_shop()
     {

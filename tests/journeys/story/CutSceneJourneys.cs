@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
@@ -86,12 +87,14 @@ public sealed class CutSceneJourneys : IDisposable
         Assert.False(player.Sees("Main menu"));
     }
 
-    [Fact]
-    public void A_scene_that_cannot_be_downloaded_gives_an_alert_and_a_way_back()
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    public void A_scene_that_cannot_be_downloaded_gives_an_alert_and_a_way_back_and_is_fetched_again(Fault fault)
     {
         var (before, missing) = Catalogue.CutScenes.SelectMany(cutScene => cutScene.Scenes.Zip(cutScene.Scenes.Skip(1)))
             .First(pair => !BuiltInScenes.Ids.Contains(pair.Second.Id) && !Catalogue.IsBranch(pair.Second) && !pair.First.HasInteractive);
-        player.Network.Rule = request => request.Contains(missing.Id, StringComparison.OrdinalIgnoreCase) ? Fault.ServerError : null;
+        player.Network.Rule = request => request.Contains(missing.Id, StringComparison.OrdinalIgnoreCase) ? fault : null;
         Open(before);
 
         player.PlayUntil("could not be loaded");
@@ -100,6 +103,38 @@ public sealed class CutSceneJourneys : IDisposable
 
         Assert.Contains(Catalogue.CutSceneOf(missing).Id, User.CutScenes);
         Assert.Empty(User.WatchedCutScenes);
+
+        player.Network.Mend();
+        Open(missing);
+        player.PlayScene();
+    }
+
+    [Theory]
+    [InlineData("Scene_10001", true)]
+    [InlineData("Scene_10005", false)]
+    public void A_script_that_throws_is_logged_and_passed_over_unless_its_scene_asks_something_of_the_player(string id, bool goesOn)
+    {
+        player.SignIn();
+        player.Run(Db.Instance.SyncEnergy());
+        PrefsStorage.Instance.SelectedCutScene = Catalogue.CutScenes[0].Id;
+
+        // This script needs a prop, and the stage is bare.
+        PrefsStorage.Instance.PreparedSceneResource = new(id, new SceneDescription { Script = nameof(Scene10001Behaviour) }, null);
+        player.Run(SceneFactory.OpenAsync(new LoadSceneStrategy(SceneType.Story)));
+        player.Until(() => goesOn ? player.Story?.CurrentSceneId == "Scene_10002" : player.Sees("could not be loaded"));
+
+        Assert.Contains(player.Platform.Warnings, line => line.Contains("[Story]: Script execution error for scene") && line.Contains(id));
+        Assert.Contains(player.Platform.Errors, line => line.Contains("is not on the stage"));
+    }
+
+    [Fact]
+    public void The_last_cut_scene_of_a_chapter_leads_to_the_question_about_the_chapter()
+    {
+        player.SignIn();
+        Open(Db.Instance.Content.Chapters.First().CutScenes[^1].Scenes[^1]);
+        player.PlayUntil("TASK COMPLETED");
+
+        Assert.Equal(Db.Instance.Content.Chapters.First().Id, PrefsStorage.Instance.RateChapterId);
     }
 
     private void Open(Scene scene) => player.OpenScene(scene.Id, () => player.SetBalances(gold: 1000, energy: 100));

@@ -1,6 +1,7 @@
 using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Actions;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
+using Reqo.Requests.Awaiters;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
@@ -38,6 +39,35 @@ public sealed class PaidChoiceJourneys : IDisposable
 
         player.Until(() => player.SeesNode("Action"));
         Assert.Equal(WithAction.ActionEnergy - 1, Balances().Energy);
+    }
+
+    [Fact]
+    public void Energy_that_is_fetched_from_the_offer_shows_on_the_action_and_pays_for_it()
+    {
+        Reach<ActionLayoutBehaviour>(WithAction, energy: 0);
+        player.TapNode("Action");
+        player.Tap("Get");
+        player.Tap("Take");
+        player.Until("80/100");
+
+        Press("Action");
+
+        Assert.Equal(80 - WithAction.ActionEnergy, Balances().Energy);
+    }
+
+    [Fact]
+    public void Unlimited_energy_pays_for_an_action_with_none_in_hand()
+    {
+        Reach<ActionLayoutBehaviour>(WithAction, energy: 0, prepare: () =>
+        {
+            player.Run(ServiceFactory.GetService<IShopService>().PurchaseEffects(Store.InfiniteEnergy).AsTask());
+            player.Run(Db.Instance.SyncEnergy());
+        });
+        Assert.True(player.Sees("∞"));
+
+        Press("Action");
+
+        Assert.True(Db.Instance.User.HasEnergyActionUnlocked(WithAction.Id));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Replicas;
+using static Kestrova.Tessaly.Journeys.Shop.Shopping;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
@@ -23,7 +24,30 @@ public sealed class PrologueJourneys
         }
 
         player.FinishCutScene();
-        Assert.Contains(Catalogue.CutScenes[0].Id, Db.Instance.User.CutScenes);
+        Assert.Contains(Catalogue.CutScenes[0].Id, Db.Instance.User.WatchedCutScenes);
+        Assert.Equal(Catalogue.CutScenes[0].Scenes.Count, Reported(Views.Cutscene).Length);
+        Assert.NotEmpty(Reported(Meta.ReplicaSkip));
+    }
+
+    [Fact]
+    public void Thunder_a_cup_and_a_gun_come_before_the_shot_and_the_ringing_phone()
+    {
+        using var player = new Player();
+        player.OpenScene("10001");
+
+        PlayUntilHeard("thunder");
+        PlayUntilShown("cup");
+        PlayUntilShown("gun");
+        PlayUntilHeard("shot");
+        PlayUntilHeard("phone-ring");
+
+        Assert.Equal("Scene_10004", player.Story!.CurrentSceneId);
+
+        void PlayUntilHeard(string sound) => player.PlayUntil(() =>
+            player.App.Scenes.FindAll<AudioSource>(includeInactive: false).Any(source => source.IsPlaying && source.Clip?.Name == sound));
+
+        void PlayUntilShown(string prop) => player.PlayUntil(() => player.Story is { CurrentSceneId: "Scene_10002" } story
+            && story.CurrentSceneBehaviour!.Stage.Actor(prop) is { Alpha: 1, Node.IsActiveInScene: true });
     }
 
     [Fact]
@@ -38,5 +62,6 @@ public sealed class PrologueJourneys
         player.Wait(10);
 
         Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
+        Assert.Contains("10004", Assert.Single(Reported(Meta.SkipManyScenes)));
     }
 }

@@ -5,14 +5,14 @@ namespace Kestrova.Tessaly.Scenes.Story;
 /// <summary>What the story screen tells analytics about how it is read.</summary>
 internal static class StoryAnalytics
 {
-    public static void SceneViewed(string cutSceneId, string sceneId) =>
+    public static void TrackAnalyticsSafe(string cutSceneId, string sceneId) =>
         AnalyticsWrapper.Event(Views.Cutscene, ("cutscene", Number(cutSceneId)), ("scene", Number(sceneId)));
 
     public static void SceneSkipped(string sceneId, bool isOneScene) =>
         AnalyticsWrapper.Event(isOneScene ? Meta.SkipOneScene : Meta.SkipManyScenes, ("scene", Number(sceneId)));
 
     /// <summary>Reports a line that was dismissed too soon to have been read.</summary>
-    public static void LineSeen(string sceneId, ReplicaFlow previous, ReplicaFlow current)
+    public static void OnReplicaFlowUpdate(string sceneId, ReplicaFlow previous, ReplicaFlow current)
     {
         if (previous.Index == current.Index && (current.Time - previous.Time).TotalMilliseconds <= Remotes.Instance.ReplicaSkipDetectTime)
         {

@@ -134,7 +134,7 @@ public sealed partial class StoryBehaviour : BehaviourBase
                 await PlayAsync(scene, text.FindSceneScript(scene.Id));
             }
 
-            StoryAnalytics.SceneViewed(cutScene.Id, scene.Id);
+            StoryAnalytics.TrackAnalyticsSafe(cutScene.Id, scene.Id);
             scene = cutScene.Next(scene.Id, unlockedSplitScenes);
             Log.Information("[Story]: Next: {SceneId}", scene?.Id ?? "");
         }
@@ -180,11 +180,12 @@ public sealed partial class StoryBehaviour : BehaviourBase
         sceneLoader.Add(FirstBranchOf(scene));
 
         var behaviour = CurrentSceneBehaviour = currentResource.Instantiate(sceneParent);
-        behaviour.ActionListener.Subscribe(flow => StoryPayments.Answer(flow, scene).Forget());
+        behaviour.ActionListener.Subscribe(flow => StoryPayments.OnActionFlowUpdate(flow, scene).Forget());
         behaviour.SplitListener.Subscribe(flow => OnSplitFlowUpdate(flow, scene));
-        behaviour.RiddleSkipListener.Subscribe(flow => StoryPayments.Answer(flow, scene).Forget());
-        behaviour.BlocksPuzzleListener.Subscribe(flow => StoryPayments.Answer(flow, scene).Forget());
-        behaviour.ReplicaListener.Pairwise().Subscribe(flows => StoryAnalytics.LineSeen(scene.Id, flows.Previous, flows.Current));
+        behaviour.RiddleSkipListener.Subscribe(flow => StoryPayments.OnRiddleSkipFlowUpdate(flow, scene).Forget());
+        behaviour.BlocksPuzzleListener.Subscribe(flow => StoryPayments.OnBlocksPuzzleFlowUpdate(flow, scene).Forget());
+        behaviour.ReplicaListener.Pairwise()
+            .Subscribe(flows => StoryAnalytics.OnReplicaFlowUpdate(scene.Id, flows.Previous, flows.Current));
         return behaviour;
     }
 
@@ -231,7 +232,7 @@ public sealed partial class StoryBehaviour : BehaviourBase
             sceneLoader.Release(FirstBranchOf(scene));
         }
 
-        StoryPayments.Answer(flow, scene).Forget();
+        StoryPayments.OnSplitFlowUpdate(flow, scene).Forget();
     }
 
     private void StopPlaying()

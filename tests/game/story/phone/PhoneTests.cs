@@ -37,6 +37,20 @@ public sealed class PhoneTests : PhoneFixture
     }
 
     [Fact]
+    public void The_flashlight_opens_and_is_off_when_the_phone_next_comes_up()
+    {
+        Game.Run(Phone.OpenAsync(false));
+        var request = Phone.RequestAsync<FlashlightAppBehaviour>();
+        Game.Tap("FLASHLIGHT");
+        var flashlight = Game.Run(request)!;
+        Game.Inspect("phone-flashlight");
+        Assert.True(flashlight.IsRunning);
+
+        Game.Run(Phone.OpenAsync(false));
+        Assert.False(flashlight.IsRunning);
+    }
+
+    [Fact]
     public void It_opens_whole_or_half_way_and_closes_out_of_sight()
     {
         Assert.True(Phone.OpenAsync(false).IsCompletedSuccessfully);

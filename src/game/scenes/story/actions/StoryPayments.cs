@@ -12,7 +12,7 @@ internal static class StoryPayments
 
     private static IStoryService Service => ServiceFactory.GetService<IStoryService>();
 
-    public static async Task Answer(ActionFlow flow, Scene scene)
+    public static async Task OnActionFlowUpdate(ActionFlow flow, Scene scene)
     {
         if (flow.Type == ActionFlowType.Insufficient)
         {
@@ -28,7 +28,7 @@ internal static class StoryPayments
         }
     }
 
-    public static async Task Answer(SplitFlow flow, Scene scene)
+    public static async Task OnSplitFlowUpdate(SplitFlow flow, Scene scene)
     {
         if (flow.Type == SplitFlowType.Insufficient)
         {
@@ -43,7 +43,7 @@ internal static class StoryPayments
         }
     }
 
-    public static async Task Answer(SkipFlow flow, Scene scene)
+    public static async Task OnRiddleSkipFlowUpdate(SkipFlow flow, Scene scene)
     {
         switch (flow.Type)
         {
@@ -60,7 +60,7 @@ internal static class StoryPayments
         }
     }
 
-    public static Task Answer(PuzzleFlow flow, Scene scene)
+    public static Task OnBlocksPuzzleFlowUpdate(PuzzleFlow flow, Scene scene)
     {
         if (flow.Type == PuzzleFlowType.Insufficient)
         {
