@@ -83,6 +83,52 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_bubble_that_is_afloat_when_the_picture_is_finished_is_the_last()
+    {
+        using var player = Easel.With("Teapot");
+        player.Paint(player.Gameplay.ShapesLeft - 1);
+        var bubble = player.Find<HintBubbleBehaviour>(seconds: 100);
+        player.Paint();
+
+        Assert.False(player.TryUntil(() => player.App.Scenes.FindAll<HintBubbleBehaviour>().Any(other => other != bubble), seconds: 110));
+    }
+
+    [Fact]
+    public void A_zoom_with_no_target_is_free_and_a_booster_that_the_server_misses_still_acts()
+    {
+        using var player = Easel.With("Teapot");
+        var (gameplay, before) = (player.Gameplay, Db.Instance.User);
+        gameplay.ResetSelectedColor();
+        player.TapNode("Zooms");
+        player.Until("Nothing to zoom");
+        player.Until(() => PopupManager.Empty);
+        Assert.Equal((before.Zooms, before.Zooms), (Db.Instance.User.Zooms, gameplay.Ui.ZoomButton.Count));
+
+        var item = gameplay.Colors.Items[0];
+        player.Network.IsOffline = true;
+        player.TapNode("Fills");
+        player.Until("No internet connection");
+        player.Until(() => !gameplay.IsFilling);
+
+        Assert.True(item.IsDone);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(9, false)]
+    public void A_long_rest_drains_the_bomb_of_all_but_a_beginner(int level, bool keepsCharge)
+    {
+        using var player = Easel.With("Peacock", level);
+        for (var shapes = 0; shapes < 35; shapes++)
+        {
+            player.Paint(1);
+            player.Wait(shapes == 19 ? 60 : 0.3);
+        }
+
+        Assert.Equal(keepsCharge, player.Gameplay.Ui.Bomb.IsCharged);
+    }
+
+    [Fact]
     public void Five_misses_in_one_place_are_pointed_out()
     {
         using var player = Easel.With("Teapot");

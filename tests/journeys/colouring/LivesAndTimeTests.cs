@@ -31,6 +31,7 @@ public sealed class LivesAndTimeTests
         Assert.False(gameplay.Ui.IsOver);
         player.UntilScene(SceneType.Main, seconds: 5);
         Assert.Null(PrefsStorage.Instance.GetWarp("Whale"));
+        player.AnswerPopupsUntil(() => NavigationBehaviour.Instance!.CurrentItem == NavigationType.PictureStart);
     }
 
     [Fact]
@@ -54,6 +55,54 @@ public sealed class LivesAndTimeTests
 
         player.Until("01:29");
         Assert.NotEmpty(player.Paint(1));
+    }
+
+    [Fact]
+    public void A_fill_that_is_under_way_when_the_time_runs_out_still_wins_the_picture()
+    {
+        using var player = Easel.With("SunWheel", level: 10);
+        var (gameplay, clock) = (player.Gameplay, player.Find<GameplayStressBehaviour>());
+        player.Paint(gameplay.ShapesLeft - 1);
+        player.Until(() => clock.CurrentValues == 0, seconds: 1000);
+
+        player.TapNode("Fills");
+        player.Until(() => clock.CurrentValues < 0 && gameplay.IsFilling);
+
+        Assert.False(player.TryUntil(() => player.Sees("NO LIVES"), seconds: 3));
+        player.ClaimReward();
+    }
+
+    [Fact]
+    public void Too_little_gold_to_play_on_stops_the_countdown_and_leads_to_the_offers()
+    {
+        using var player = Easel.With("Whale", prepare: player => player.SetBalances(gold: 0, energy: 100));
+        player.Miss(3 * player.Gameplay.Puzzle.StressValue);
+        player.Tap("Play on");
+        player.Until("Need more gold?");
+        player.Wait(10);
+        player.Tap("Get");
+        player.Tap("Take");
+        player.Wait(1);
+        player.Tap("Play on");
+
+        player.Until(() => player.Gameplay.TakesTaps);
+    }
+
+    [Fact]
+    public void The_way_from_a_lost_picture_to_the_shop_ends_in_the_shop()
+    {
+        using var player = Easel.With("Whale", prepare: player => player.SetBalances(gold: 0, energy: 100));
+        player.Miss(3 * player.Gameplay.Puzzle.StressValue);
+        player.Tap("Play on");
+        player.CloseOffers();
+
+        player.Tap("Buy");
+        player.UntilScene(SceneType.Main);
+        var main = player.App.Scenes.Active;
+        player.Wait(5);
+
+        Assert.Same(main, player.App.Scenes.Active);
+        Assert.Equal(NavigationType.Shop, NavigationBehaviour.Instance!.CurrentItem);
     }
 
     [Fact]

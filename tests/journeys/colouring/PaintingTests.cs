@@ -2,6 +2,7 @@ using System.IO.Compression;
 using Kestrova.Tessaly.Scenes.Gameplay;
 using Kestrova.Tessaly.Scenes.Gameplay.Finish;
 using SkiaSharp;
+using Reqo.Requests.Awaiters;
 
 namespace Kestrova.Tessaly.Journeys.Colouring;
 
@@ -143,6 +144,38 @@ public sealed class PaintingTests
 
         Assert.Equal((calls + 2, 1), (player.Network.Count("Teapot/execute"), player.Network.Count("ad/reward")));
         Assert.Equal(stars + Db.Instance.Content.Puzzles.Single(puzzle => puzzle.Id == "Teapot").Reward.Stars, Db.Instance.User.Stars);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_special_picture_pays_extra_only_if_it_was_offered_lately_even_after_a_retry(bool wasOffered)
+    {
+        using var player = Easel.With("Snowman", level: 9);
+        PrefsStorage.Instance.SpecialPictureLaunchAt = wasOffered ? RichTime.UnixTime() : 0;
+        player.Network.FailNext("Snowman/execute");
+        player.Gameplay.OnPictureComplete();
+        player.Tap("TRY AGAIN");
+        player.ClaimReward();
+
+        Assert.Equal(wasOffered, Db.Instance.User.PuzzlesComplete.Single(entry => entry.Id == "Snowman").SpecialReward is not null);
+    }
+
+    [Fact]
+    public void A_picture_whose_book_has_no_gift_left_is_finished_without_the_bar()
+    {
+        using var player = Easel.With("Teapot");
+        foreach (var other in Db.Instance.Content.Puzzles.Where(picture => picture.Book == "england"))
+        {
+            player.Run(ServiceFactory.GetService<IPuzzlesService>().ExecutePuzzle(other.Id, new()).AsTask());
+        }
+
+        player.Run(Db.Instance.SyncBooks());
+        player.Gameplay.OnPictureComplete();
+        player.Until("LEVEL COMPLETED");
+
+        Assert.Null(player.App.Scenes.Find<BookProgressBehaviour>(includeInactive: false));
+        player.ClaimReward();
     }
 
     [Fact]

@@ -109,6 +109,37 @@ public sealed class CutSceneJourneys : IDisposable
         player.PlayScene();
     }
 
+    [Fact]
+    public void A_damaged_first_scene_gives_an_alert_and_leaves_the_player_on_the_main_screen()
+    {
+        var first = Catalogue.CutScenes.Select(cutScene => cutScene.Scenes[0].Id).Except(BuiltInScenes.Ids).Last();
+        player.Network.Rule = request => request.Contains(first, StringComparison.OrdinalIgnoreCase) ? Fault.AnswerIsDamaged : null;
+        Open(Short.Scenes[^1]);
+        player.FinishCutScene();
+
+        var opening = SceneFactory.OpenAsync(new PrepareCutSceneStrategy(first));
+        player.Find<AlertPopup>();
+        player.AnswerPopupsUntil(() => opening.IsCompleted);
+
+        player.UntilScene(SceneType.Main);
+    }
+
+    [Fact]
+    public void The_way_from_an_action_to_the_shop_ends_in_the_shop_and_stops_the_story()
+    {
+        player.OpenScene(Catalogue.Scenes.First(scene => scene.ActionEnergy > 0).Id, () => player.SetBalances(gold: 0, energy: 0));
+        player.PlayUntil(() => player.SeesNode("Action"));
+        player.TapNode("Action");
+        player.CloseOffers();
+
+        player.Tap("Buy");
+        player.Until("50 Energy");
+        player.Wait(5);
+
+        Assert.Equal(NavigationType.Shop, NavigationBehaviour.Instance!.CurrentItem);
+        Assert.Empty(player.Platform.Errors);
+    }
+
     [Theory]
     [InlineData("Scene_10001", true)]
     [InlineData("Scene_10005", false)]

@@ -58,8 +58,8 @@ public sealed partial class GameplayBehaviour
         disposables.Add(focusWatch);
         Pointer.Tap.Where(finger => TakesTaps && !finger.IsOverUi).Subscribe(OnFingerTap).AddTo(disposables);
         Ui.ColorClickListener.Subscribe(OnColorItemClick).AddTo(disposables);
-        Ui.OnFillButtonClickEvent += () => FillSelectedColor().Forget();
-        Ui.OnZoomButtonClickEvent += () => FlyToNearestShape().Forget();
+        Ui.OnFillButtonClickEvent += () => OnUiFillButtonClick().Forget();
+        Ui.OnZoomButtonClickEvent += () => OnUiZoomButtonClick().Forget();
     }
 
     private void OnColorItemClick(ColorCellItem item)
@@ -200,7 +200,7 @@ public sealed partial class GameplayBehaviour
         }
     }
 
-    private async Task FillSelectedColor()
+    private async Task OnUiFillButtonClick()
     {
         if (IsFilling)
         {
@@ -255,7 +255,7 @@ public sealed partial class GameplayBehaviour
         AfterPainting();
     }
 
-    private async Task FlyToNearestShape()
+    private async Task OnUiZoomButtonClick()
     {
         if (ZoomTarget is not { WorldBounds: var bounds } shape)
         {

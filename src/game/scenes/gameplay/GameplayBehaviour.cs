@@ -219,7 +219,7 @@ public sealed partial class GameplayBehaviour : BehaviourBase
         {
             pendingSave.Disposable = null;
             Storage.SnapWarp(Puzzle.Id, warp);
-            PictureAnalytics.CheckProgress(Puzzle, warp.Progress);
+            PictureAnalytics.CheckProgressForAnalytics(Puzzle, warp.Progress);
         }
     }
 

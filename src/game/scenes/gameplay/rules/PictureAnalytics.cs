@@ -12,7 +12,7 @@ public static class PictureAnalytics
     private static (string, object?) Level => ("level", Db.Instance.User.PuzzleProgressLevel + 1);
 
     /// <summary>Reports at most one stage a call, so that a picture reopened far along catches up save by save.</summary>
-    public static void CheckProgress(PicturePuzzle puzzle, float progress)
+    public static void CheckProgressForAnalytics(PicturePuzzle puzzle, float progress)
     {
         var (percent, stage) = ((int)(progress * 100), Storage.GetPictureAnalyticsProgress(puzzle.Id));
         if (stage <= 0 && percent >= 1)
