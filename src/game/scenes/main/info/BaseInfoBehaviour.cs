@@ -5,12 +5,12 @@ public abstract class BaseInfoBehaviour(string tabName) : NavigationLayoutBehavi
 {
     protected RichButton ContinueButton { get; private set; } = null!;
 
-    /// <summary>Cleared whenever the layout is hidden or filled again.</summary>
+    /// <summary>Cleared when the layout is filled again; not when it is hidden, since a failed scene change brings it back.</summary>
     protected CompositeDisposable Disposables { get; } = [];
 
     public override void Initialize() => AnalyticsWrapper.Event(Views.ShowShop, ("tabName", tabName));
 
-    protected override void OnDeactivated() => Disposables.Clear();
+    protected override void OnDestroyed() => Disposables.Clear();
 
     protected void Offer(string caption, Action action)
     {

@@ -100,7 +100,7 @@ public sealed partial class NavigationBehaviour : DestroyableSingleton<Navigatio
     protected override void OnCreated()
     {
         base.OnCreated();
-        navItems.ForEach(item => item.Button.Clicked.Subscribe(_ => Select(item)).AddTo(this));
+        navItems.ForEach(item => item.OnClick += Select);
         SetTab(NavigationType.Story);
         CurrencyBehaviour.RefreshListener.Prepend(Unit.Default).Subscribe(_ => HouseButton.IsOn = IsHouseOpen).AddTo(this);
         HouseButton.Clicked.Subscribe(_ => (IsHouseOpen ? OpenHouse() : ExplainClosedHouse()).Forget()).AddTo(this);

@@ -5,7 +5,7 @@ public sealed class TutorialReplicaBehaviour : Component
 {
     private const string Speaker = "tamsel";
 
-    private static readonly string[] Poses = [Stock.Neutral, "happy", "thinking"];
+    private static readonly string[] Poses = [Stock.Neutral, "happy", "surprised"];
 
     private readonly AnimationFadeBehaviour fadeAnimator = new();
     private Label replicaText = null!;

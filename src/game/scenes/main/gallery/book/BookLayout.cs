@@ -10,14 +10,15 @@ public sealed partial class BookLayout : Component
     private BookRewardLayout bookRewardLayout = null!;
     private Node emptyLayout = null!;
     private Button closeButton = null!;
-    private Book? book;
+    private Book book = null!;
+    private bool isClearNew;
 
     /// <summary>The player closed the book.</summary>
     public event Action? OnClose;
 
     public void Render(Book opened)
     {
-        book = opened;
+        (book, isClearNew) = (opened, true);
         Fade.In(Node);
         titleText.Text = BookKeys.GetTitle(opened.Id);
         levelMark.ActiveColor = completedMark.ActiveColor = BookKeys.GetColor(opened.Id);
@@ -29,8 +30,9 @@ public sealed partial class BookLayout : Component
     /// <summary>A book opens on the page where its new pictures are, so once it closes they have been seen.</summary>
     public void Close()
     {
-        if (book is not null)
+        if (isClearNew)
         {
+            isClearNew = false;
             PuzzleHelper.RemoveNewPuzzles(book.Id);
         }
 
@@ -61,7 +63,7 @@ public sealed partial class BookLayout : Component
 
     private void RenderPictures(bool isCompleted)
     {
-        var shown = book!;
+        var shown = book;
         var pictures = GalleryServices.GetPicturePuzzles(shown.Id, isCompleted);
         levelMark.SetActive(!isCompleted);
         completedMark.SetActive(isCompleted);

@@ -12,6 +12,7 @@ public abstract class PictureTutorialBehaviour(TutorialLayout layout, Button lev
             return false;
         }
 
+        levelButton.RemoveAllListeners();
         Layout.RenderReplica(0, 620, "key_picture_0");
         PointAt(levelButton, TutorialHandAxis.Left, () =>
         {
