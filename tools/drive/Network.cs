@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text.RegularExpressions;
 
 namespace Kestrova.Tessaly.Drive;
 
@@ -8,6 +9,7 @@ public sealed class Network : DelegatingHandler
 {
     private readonly ConcurrentQueue<string> requests = [];
     private readonly List<(string Pattern, Fault Fault)> planned = [];
+    private readonly ConcurrentDictionary<string, Func<HttpResponseMessage, Task>> forgeries = [];
 
     public bool IsOffline { get; set; }
 
@@ -28,10 +30,23 @@ public sealed class Network : DelegatingHandler
         }
     }
 
+    /// <summary>From now on, replaces what a regular expression finds in the answers: for what our own server never says.</summary>
+    public void Rewrite(string pattern, string found, string replacement) => forgeries[pattern] = async answer =>
+        answer.Content = new StringContent(
+            Regex.Replace(await answer.Content.ReadAsStringAsync().ConfigureAwait(false), found, replacement));
+
+    /// <summary>From now on, the answers are a bare status.</summary>
+    public void Rewrite(string pattern, HttpStatusCode status) => forgeries[pattern] = answer =>
+    {
+        (answer.StatusCode, answer.Content) = (status, null);
+        return Task.CompletedTask;
+    };
+
     /// <summary>Drops every fault, planned or standing.</summary>
     public void Mend()
     {
         (IsOffline, Rule) = (false, null);
+        forgeries.Clear();
         lock (planned)
         {
             planned.Clear();
@@ -57,7 +72,13 @@ public sealed class Network : DelegatingHandler
             case Fault.ServerError:
                 return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
             default:
-                return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                foreach (var (_, forge) in forgeries.Where(forgery => line.Contains(forgery.Key, StringComparison.Ordinal)))
+                {
+                    await forge(answer).ConfigureAwait(false);
+                }
+
+                return answer;
         }
     }
 

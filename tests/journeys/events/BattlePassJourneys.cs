@@ -1,3 +1,4 @@
+using System.Net;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using static Kestrova.Tessaly.Journeys.Home;
 
@@ -202,6 +203,33 @@ public class BattlePassJourneys
         player.Settle();
 
         Assert.Equal((2, gold + 50), (Season?.Number, User.Gold));
+    }
+
+    [Fact]
+    public void A_switch_that_brings_no_season_is_not_asked_for_again_and_the_events_tab_says_that_nothing_runs()
+    {
+        using var player = At(2, prepare => prepare.Network.Rewrite("next/switch", HttpStatusCode.OK));
+        Assert.Equal(1, player.Network.Count("next/switch"));
+        player.TapNode("OnlyBackgroundTab");
+        player.Until("New events will appear soon!");
+        player.Look("events-empty");
+    }
+
+    [Fact]
+    public void The_ticket_offer_closes_when_the_shop_cannot_be_read()
+    {
+        using var player = WithPoints(
+            100, prepare => prepare.Network.Rule = request => request.EndsWith("/shop") ? Fault.ServerError : null);
+        player.Settle();
+        player.TapNode("BattlePass");
+        player.Tap("Activate");
+        player.Until("Try again");
+        player.TapNode("Close");
+        player.Until(() => !PopupManager.IsOpened<GoldTicketPopup>() && IsFree);
+
+        player.Network.Mend();
+        player.Tap("Activate");
+        player.Until("Access to premium rewards!");
     }
 
     private static Player WithPoints(int points, Action<Player>? prepare = null, TimeSpan? timeLeft = null) =>

@@ -1,3 +1,4 @@
+using System.Net;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using static Kestrova.Tessaly.Journeys.Home;
 
@@ -188,6 +189,48 @@ public class TournamentJourneys
         player.TapNode("Tournament");
 
         player.Until("Robin");
+    }
+
+    [Fact]
+    public void Presents_that_are_not_won_show_their_contents_and_the_steps_ahead_are_reported()
+    {
+        using var player = Entered();
+        player.Settle();
+        player.TapNode("Tournament");
+        player.TapNode("Step3");
+        player.Until("150");
+        player.Look("tournament-step-contents");
+        player.TapNode("Close");
+        player.Wait(0.5);
+        player.Wheel(player.Find<LeaderboardScroll>().Node.ScreenPosition, 60);
+        player.TapNode("Prize");
+        player.Find<RewardInfoPopup>();
+        Assert.Equal(["{\"prizeLevel\":2}", "{\"prizeLevel\":3}"], Shop.Shopping.Reported(Meta.TournamentPrizeReached));
+    }
+
+    [Fact]
+    public void An_empty_prize_after_the_countdown_is_claimed_without_a_present()
+    {
+        using var player = Entered();
+        player.Settle();
+        player.Network.Rewrite("user/me", "(?<=\"place\":\\d+[^}]*\"(gold|energy|zooms|fills)\":)\\d+", "0");
+        player.Skip(Length);
+        player.Until("FINISHED");
+        player.Look("tournament-no-prize");
+        player.Tap("Continue");
+        player.UntilPopupsClose();
+        Assert.Equal((true, 1), (IsFree, player.Network.Count("/rewards/")));
+    }
+
+    [Fact]
+    public void The_entries_go_when_the_tournament_has_gone()
+    {
+        using var player = Entered();
+        player.Settle();
+        player.Network.Rewrite("travelers_tournaments", HttpStatusCode.NoContent);
+        player.TapNode("Tournament");
+        player.Wait(3);
+        Assert.True(IsFree && PopupManager.Empty && !player.SeesNode("Tournament"));
     }
 
     /// <summary>A player who has seen the tournament begin, and has finished some pictures since.</summary>

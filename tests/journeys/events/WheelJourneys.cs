@@ -59,6 +59,18 @@ public sealed class WheelJourneys
         }
     }
 
+    [Fact]
+    public void A_server_date_that_cannot_be_read_is_asked_for_again()
+    {
+        using var player = Home.At(
+            2, prepare => prepare.Network.Rule = request => request.Contains("utils/date") ? Fault.ServerError : null);
+        player.Tap("SPIN");
+        player.Until("Try again");
+        player.Network.Mend();
+        player.Tap("Try again");
+        SpinAndTake(player, "FreeSpin");
+    }
+
     private static Player AtWheel(string? refused = null)
     {
         var player = Player.AtMain();

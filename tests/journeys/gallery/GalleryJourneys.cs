@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Journeys.Shop;
 using Kestrova.Tessaly.Scenes.Main.Gallery;
 
 namespace Kestrova.Tessaly.Journeys;
@@ -127,6 +128,42 @@ public sealed class GalleryJourneys
         player.Tap("UK");
         player.Until("Completed");
         Assert.False(SharedLoadingOverlay.IsEnabled);
+    }
+
+    [Fact]
+    public void A_picture_counts_as_spent_on_only_once_it_is_bought_and_is_not_bought_again_after_a_failed_load()
+    {
+        using var player = InGallery(level: 3, prepare => prepare.SetBalances(gold: 500, energy: 50));
+        PrefsStorage.Instance.OfflineContentDisabled = true;
+        player.Tap("UK");
+        player.TapNode("Highlands");
+        player.Network.FailNext("Highlands/open", Fault.AnswerIsLost);
+        player.Network.FailNext("pictures/bundles");
+        player.Tap("Play");
+        player.Until("Try again");
+        Assert.Empty(Shopping.Reported(Meta.ResourceSpent));
+        player.Tap("Try again");
+        player.Until("An error occurred");
+        player.Tap("OK");
+        player.UntilScene(SceneType.Main);
+
+        player.Tap("Play");
+        player.UntilScene(SceneType.Gameplay);
+        Assert.Equal(420, User.Gold);
+        Assert.Contains("premiumPuzzle", Assert.Single(Shopping.Reported(Meta.ResourceSpent)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_new_picture_keeps_its_mark_while_its_book_stays_shut()
+    {
+        using var player = InGallery(level: 2);
+        player.Tap("UK");
+        player.TapNode("CloseBook");
+        player.Wait(0.5);
+        PuzzleHelper.SetNewPuzzle("Cottage");
+        player.TapNode("StoryTab");
+        player.Wait(0.5);
+        Assert.Equal(1, PuzzleHelper.NewPuzzlesCount());
     }
 
     private static Player InGallery(int level, Action<Player>? prepare = null)

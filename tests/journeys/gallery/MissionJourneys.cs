@@ -44,6 +44,24 @@ public sealed class MissionJourneys
         Assert.Equal((1, false), (player.Network.Count("missions/current"), SharedLoadingOverlay.IsEnabled));
     }
 
+    [Fact]
+    public void The_next_mission_counts_from_nothing_and_its_card_leads_to_the_level()
+    {
+        using var player = Player.AtMain(
+            Level, prepare: _ => (PrefsStorage.Instance.CurrentMissionId, PrefsStorage.Instance.CurrentMissionValue) = ("old", 7));
+        player.Until("KABOOM DAY");
+        Assert.DoesNotContain(player.App.Scenes.FindAll<Label>(includeInactive: false), label => label.Text is "+-7" or "7 / 3");
+        player.Settle();
+
+        player.TapNode("OnlyBackgroundTab");
+        player.Until("Use Bomb to get a reward!");
+        player.Look("mission-card");
+        player.Tap("Play");
+        player.Until($"Level {Level}");
+        player.TapNode("MissionBadge");
+        player.Until("Use the bomb in levels");
+    }
+
     private static void FinishPicture(Player player, int bombs)
     {
         player.Run(Finish());

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Main;
+using Reqo.Requests.Awaiters;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys;
@@ -106,12 +107,6 @@ public sealed class HomeJourneys
         game.Resume();
         game.Settle();
         Assert.Equal(grants, game.Network.Count("/reward"));
-
-        static async Task Subscribe()
-        {
-            var shop = ServiceFactory.GetService<IShopService>();
-            await shop.PurchaseSubscription((await shop.Subscriptions()).Subscriptions[0].ProductId, new());
-        }
     }
 
     [Theory]
@@ -158,6 +153,67 @@ public sealed class HomeJourneys
         NavigationBehaviour.SetTab(NavigationType.Story);
         NavigationBehaviour.ClosePopUp(a);
         Assert.Equal((false, false), (a.IsShown, b.IsShown));
+    }
+
+    [Fact]
+    public void Picture_from_a_box_is_counted_on_the_gallery_and_new_in_its_book()
+    {
+        using var game = At(8, player => player.Run(ServiceFactory.GetService<IBoxesService>().TakeBox(BoxType.Levels, "1").AsTask()));
+        var badge = game.Find<Scenes.Main.Gallery.GalleryIndicatorBehaviour>().Node.Find<Label>()!;
+        var count = int.Parse(badge.Text);
+        game.TapNode("LevelBox");
+        game.Find<PresentRewardPopup>();
+        game.Settle();
+        Assert.Equal($"{count + 1}", badge.Text);
+
+        game.TapNode("GalleryTab");
+        game.Tap("Animals");
+        game.Until("NEW");
+        Assert.True(game.SeesNode("Owl"));
+    }
+
+    [Fact]
+    public void Keys_explanation_leads_to_the_house_also_after_that_failed_to_load()
+    {
+        using var game = At(4, player => player.Network.Rule = request => request.EndsWith("/house") ? Fault.ServerError : null);
+        game.TapNode("Keys");
+        game.Tap("Go");
+        game.Find<AlertPopup>();
+        game.Network.Mend();
+        game.AnswerPopupsUntil(() => PopupManager.Empty);
+        game.UntilScene(SceneType.Main);
+        game.Tap("Go");
+        game.UntilScene(SceneType.House);
+    }
+
+    [Fact]
+    public void Unlimited_energy_waits_for_another_visit_while_the_shop_cannot_be_read()
+    {
+        using var game = Player.AtMain(
+            5, prepare: player => player.Network.Rule = request => request.EndsWith("/shop") ? Fault.ServerError : null);
+        game.Until("Server not available. Please try again later");
+        game.Settle();
+        Assert.Equal((true, 0), (IsFree, PrefsStorage.Instance.InfinityEnergyCount));
+    }
+
+    [Fact]
+    public void Date_of_the_last_daily_reward_that_cannot_be_read_grants_nothing_and_holds_nothing_up()
+    {
+        using var game = At(5, player => player.Run(Subscribe()));
+        var grants = game.Network.Count("/reward");
+        game.Skip(TimeSpan.FromDays(1));
+        game.Network.Rewrite("user/me", "(?<=\"subscribeRewardAt\":\")[^\"]*", "yesterday");
+        game.Resume();
+        game.Settle();
+        Assert.Equal(grants, game.Network.Count("/reward"));
+        Assert.Contains("yesterday", Assert.Single(game.Platform.Errors), StringComparison.Ordinal);
+        Assert.True(game.Sees("Day 1"));
+    }
+
+    private static async Task Subscribe()
+    {
+        var shop = ServiceFactory.GetService<IShopService>();
+        await shop.PurchaseSubscription((await shop.Subscriptions()).Subscriptions[0].ProductId, new());
     }
 
     private sealed class Layout : INavigationLayout

@@ -111,4 +111,51 @@ public sealed class LevelStartJourneys
         game.Look("main-difficult");
         Assert.True(game.Sees("Bonus"));
     }
+
+    [Fact]
+    public void Picture_that_the_catalogue_lacks_is_a_failed_pick_up()
+    {
+        using var game = At(4);
+        game.Network.Rewrite("pickup", "Teapot", "Unheard");
+        game.Tap("LEVEL 4");
+        game.Until(Offline);
+        game.TapNode("Close");
+        game.Until("LEVEL 4");
+        Assert.True(IsFree);
+    }
+
+    [Fact]
+    public void Level_that_is_short_of_gold_asks_for_gold()
+    {
+        using var game = At(4, player => player.Own(new() { Gold = 1 }));
+        game.Network.Rewrite("puzzles/pictures", "\"goldCost\":0", "\"goldCost\":50");
+        game.Resume();
+        game.Settle();
+        game.Tap("LEVEL 4");
+        game.Tap("Play");
+        game.Until("Need more gold");
+    }
+
+    [Fact]
+    public void Time_limit_is_explained_though_lives_have_been()
+    {
+        using var game = At(10, _ => PrefsStorage.Instance.TimePictureComplete = false);
+        game.Tap("LEVEL 10");
+        game.Until("Be quick");
+        game.Look("main-time-explained");
+        game.Tap("Continue");
+        game.Wait(0.5);
+        game.Tap("04:00");
+        game.Until("Picture with Time Limit");
+        Assert.True(PrefsStorage.Instance.TimePictureComplete);
+    }
+
+    [Fact]
+    public void Last_picture_of_the_catalogue_is_held_back()
+    {
+        using var game = At(45);
+        game.Until("COMING SOON");
+        game.Look("main-coming-soon");
+        Assert.False(game.Find<Scenes.Main.MainBehaviour>().LevelButton.Interactable);
+    }
 }

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Main;
+using Kestrova.Tessaly.Scenes.Main.Downloads;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys;
@@ -181,5 +182,33 @@ public sealed class StoryTabJourneys
         game.Until("Open");
         Assert.Equal(ChapterRenderType.Unlocked, Chapters[0].RenderType());
         Assert.Distinct(game.Network.Requests.Where(request => request.StartsWith("GET") && request.Contains("/story/bundles/")));
+    }
+
+    [Fact]
+    public void Day_without_cut_scenes_has_no_bar()
+    {
+        using var game = At(4, player => player.Network.Rewrite("cutscenes/progress", "\"count\":\\d+", "\"count\":0"));
+        Assert.False(game.Sees("Day 1"));
+        Assert.Empty(game.Platform.Errors);
+    }
+
+    [Fact]
+    public void Running_download_has_a_sign_whose_popup_closes_when_it_fails()
+    {
+        using var game = At(2, _ =>
+        {
+            PrefsStorage.Instance.OfflineContentDisabled = true;
+            Remotes.Instance.Replace("auto_download_shift", "0");
+        });
+        game.Tap("Download");
+        game.Tap(game.Find<DownloadNoticeBehaviour>().Node.Find<RichButton>()!.Node);
+        game.Until("Downloading additional materials");
+        game.Network.IsOffline = true;
+        game.UntilPopupsClose();
+
+        game.Network.Mend();
+        game.Until("Error: ");
+        game.Tap("Retry");
+        game.Until("Open");
     }
 }
