@@ -65,10 +65,10 @@ public sealed class Network : DelegatingHandler
                 (await base.SendAsync(request, cancellationToken).ConfigureAwait(false)).Dispose();
                 throw new HttpRequestException("The answer was lost.");
             case Fault.AnswerIsDamaged:
-                var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-                var body = await answer.Content.ReadAsByteArrayAsync(cancellationToken).ConfigureAwait(false);
-                answer.Content = new ByteArrayContent(body[..(body.Length / 2)]);
-                return answer;
+                var damaged = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                var body = await damaged.Content.ReadAsByteArrayAsync(cancellationToken).ConfigureAwait(false);
+                damaged.Content = new ByteArrayContent(body[..(body.Length / 2)]);
+                return damaged;
             case Fault.ServerError:
                 return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
             default:
