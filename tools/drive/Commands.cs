@@ -61,6 +61,7 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["paint"] => () => player.Paint(),
             ["paint", var count] => () => player.Paint((int)Number(count)),
             ["reach", var level] => () => player.Reach((int)Number(level)),
+            ["aspect", var ratio] => () => Screen.SetAspect(Number(ratio)),
             ["restart"] => player.Restart,
             ["monkey", var steps] => () => new Monkey(player, player.App.Options.Seed ?? 0).Run((int)Number(steps)),
             ["onboard"] => player.Onboard,

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Kestrova.Engine;
 
 /// <summary>
@@ -9,6 +11,7 @@ public static class Screen
     public const float ReferenceWidth = 1125;
 
     private static readonly AppLocal<float> CurrentWidth = new(() => ReferenceWidth);
+    private static readonly AppLocal<Subject<Unit>> Resizes = new(() => new());
 
     public static float Width => CurrentWidth.Value;
 
@@ -19,13 +22,25 @@ public static class Screen
     /// <summary>A window has no notch, so this is all of the screen.</summary>
     public static Rect SafeArea => new(default, Size);
 
+    /// <summary>The width has changed, and the interface has been laid out for it. For whatever was fitted to the old one.</summary>
+    public static Observable<Unit> Resized => Resizes.Value;
+
     /// <summary>For the host: the window's width divided by its height.</summary>
     public static void SetAspect(float aspect)
     {
-        CurrentWidth.Value = MathF.Round(Height * aspect);
+        var width = MathF.Round(Height * aspect);
+        if (width == Width)
+        {
+            return;
+        }
+
+        CurrentWidth.Value = width;
         foreach (var canvas in App.Current.Scenes.FindAll<Canvas>())
         {
             canvas.Node.CanvasSize = Size;
         }
+
+        LayoutGroup.Flush();
+        Resizes.Value.OnNext(default);
     }
 }

@@ -55,7 +55,18 @@ public class SimpleScroll<T, V, U>(Func<U> prefab) : RecyclingScroll<U>
 
     protected override void SnapTo(int anchorIdx) => ScrollToCell(anchorIdx, isAutoScroll: true, isAnimation: true);
 
+    protected override void OnCreated() => Screen.Resized.Where(_ => IsAutoSize && IsScrollable).Subscribe(_ => Refit()).AddTo(this);
+
     protected override void OnDeactivated() => Clear();
+
+    /// <summary>Sizes the cells for a new width, and stays at the same place in the list.</summary>
+    private void Refit()
+    {
+        var share = Content.AnchoredPosition.Y / Content.Height;
+        Clear();
+        BuildLayout();
+        ScrollTo(share * Content.Height, 0, Ease.Linear);
+    }
 
     private void BuildLayout()
     {

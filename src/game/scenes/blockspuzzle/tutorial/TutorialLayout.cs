@@ -56,15 +56,17 @@ public sealed partial class TutorialLayout(Func<Sprite?> opponentFace) : Compone
     {
         HideHand();
         var camera = Camera.Main!;
-        hand.Node.WorldPosition = camera.WorldToScreen(from + HandApproach);
+        hand.Node.AnchoredPosition = FromMiddle(from + HandApproach);
         (heldBlock.Size, heldBlock.LocalPosition) = (new(camera.PixelsPerUnit * 0.8f), Vector2.UnitY * Settings.FigureShift * camera.PixelsPerUnit);
         handSequence = Tween.Sequence()
-            .Append(hand.TweenWorldPosition(camera.WorldToScreen(from), FadeTime).Ease(Ease.Linear))
+            .Append(hand.TweenAnchoredPosition(FromMiddle(from), FadeTime).Ease(Ease.Linear))
             .Join(hand.TweenAlpha(1, FadeTime).Ease(Ease.Linear))
             .AppendInterval(HandPause)
-            .Append(hand.TweenWorldPosition(camera.WorldToScreen(to), 1).Ease(Ease.Linear))
+            .Append(hand.TweenAnchoredPosition(FromMiddle(to), 1).Ease(Ease.Linear))
             .AppendInterval(HandPause)
             .Loops(Tween.Forever);
+
+        Vector2 FromMiddle(Vector2 world) => camera.WorldToScreen(world) - Screen.Size / 2;
     }
 
     public void HideHand()

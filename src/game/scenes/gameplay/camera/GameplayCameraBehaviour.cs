@@ -66,6 +66,7 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
     protected override void OnCreated()
     {
         gameplay.LoadCompleteListener.Subscribe(_ => FitPicture()).AddTo(this);
+        Screen.Resized.Where(_ => pictureBounds.Width > 0).Subscribe(_ => Refit()).AddTo(this);
         zoomOutButton.AddListener(() => ZoomOut().Forget());
     }
 
@@ -105,9 +106,22 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
     {
         CameraMove.Bounds = pictureBounds = gameplay.Picture.Bounds;
         Camera.Node.WorldPosition = Home;
+        FitZoomRange();
+        Camera.Size = CameraZoom.Zoom = CameraZoom.ZoomFull;
+    }
+
+    private void FitZoomRange()
+    {
         CameraZoom.ZoomFull = Math.Max(pictureBounds.Width / Screen.Aspect * 0.525f * 1.2f, 24);
         CameraZoom.ZoomMax = Math.Max(CameraZoom.ZoomFull * 1.1f, 28.5f);
-        Camera.Size = CameraZoom.Zoom = CameraZoom.ZoomFull;
+    }
+
+    /// <summary>Keeps the same share of the picture in view.</summary>
+    private void Refit()
+    {
+        var share = Camera.Size / CameraZoom.ZoomFull;
+        FitZoomRange();
+        Camera.Size = CameraZoom.Zoom = share * CameraZoom.ZoomFull;
     }
 
     private async Task ZoomOut()

@@ -11,5 +11,9 @@ public sealed class CameraFitterBehaviour(Camera mainCamera, SpriteRenderer main
     }
 
     // Not at the start: the first bubble is placed through this camera before then.
-    protected override void OnCreated() => Refresh();
+    protected override void OnCreated()
+    {
+        Refresh();
+        Screen.Resized.Subscribe(_ => Refresh()).AddTo(this);
+    }
 }

@@ -85,7 +85,7 @@ public sealed partial class TutorialBehaviour(
 
         if (step.Target is { } target)
         {
-            HandBehaviour.RenderUniversalHand(target.ScreenRect.Center, step.UniversalHandDirectionType);
+            HandBehaviour.RenderUniversalHand(() => target.ScreenRect.Center, step.UniversalHandDirectionType);
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class TutorialHandBehaviour : Component
     private Tween? swipe;
 
     /// <param name="origin">On the screen.</param>
-    public void RenderUniversalHand(Vector2 origin, TutorialHandAxis directionType) => universalHand.Render(origin, directionType);
+    public void RenderUniversalHand(Func<Vector2> origin, TutorialHandAxis directionType) =>
+        universalHand.Render(origin, directionType);
 
     public void HideUniversalHand() => universalHand.Close();
 

@@ -20,10 +20,12 @@ public sealed class TutorialHandBehaviour : Component
     private static readonly Vector2 Fingertip = new(0.385f, 0.96f);
 
     private Image handImage = null!;
+    private Node reach = null!;
+    private Func<Vector2> target = () => default;
     private Tween? handSequence;
 
-    /// <param name="point">On the screen.</param>
-    public void Render(Vector2 point, TutorialHandAxis axis)
+    /// <param name="point">On the screen. Asked every frame, so that the hand stays on something that moves.</param>
+    public void Render(Func<Vector2> point, TutorialHandAxis axis)
     {
         Close();
         if (axis == TutorialHandAxis.None)
@@ -38,15 +40,16 @@ public sealed class TutorialHandBehaviour : Component
             TutorialHandAxis.Left => (0, Vector2.UnitX),
             _ => (180, -Vector2.UnitX),
         };
-        var rest = point + direction * Shift;
-        (Node.Rotation, Node.WorldPosition, handImage.Sprite) = (angle, rest, Icons.Hand);
+        var rest = direction * Shift;
+        (target, Node.WorldPosition) = (point, point());
+        (reach.Rotation, reach.LocalPosition, handImage.Sprite) = (angle, rest, Icons.Hand);
         Node.SetActive(true);
         handSequence = Tween.Sequence()
-            .Append(this.TweenWorldPosition(point, Beat).Ease(Ease.InBack))
+            .Append(reach.TweenLocalPosition(default, Beat).Ease(Ease.InBack))
             .AppendCallback(() => handImage.Sprite = Icons.HandPressed)
             .AppendInterval(Beat)
             .AppendCallback(() => handImage.Sprite = Icons.Hand)
-            .Append(this.TweenWorldPosition(rest, Beat).Ease(Ease.OutBack))
+            .Append(reach.TweenLocalPosition(rest, Beat).Ease(Ease.OutBack))
             .AppendInterval(Beat)
             .Loops(Tween.Forever)
             .For(this);
@@ -59,5 +62,7 @@ public sealed class TutorialHandBehaviour : Component
     }
 
     protected override Node Template() =>
-        Look.Box(0, 0, handImage = Look.Icon(Icons.Hand, 220).Pivoted(Fingertip).Rotated(Slant)).Inactive();
+        Look.Box(0, 0, reach = Look.Box(0, 0, handImage = Look.Icon(Icons.Hand, 220).Pivoted(Fingertip).Rotated(Slant))).Inactive();
+
+    protected override void OnLateFrame() => Node.WorldPosition = target();
 }

@@ -31,7 +31,7 @@ public sealed class TutorialLayout : Component
         Show();
     }
 
-    public void RenderHand(Vector2 point, TutorialHandAxis axis)
+    public void RenderHand(Func<Vector2> point, TutorialHandAxis axis)
     {
         hand.Render(point, axis);
         Show();

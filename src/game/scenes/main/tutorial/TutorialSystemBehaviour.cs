@@ -41,7 +41,7 @@ public abstract class TutorialSystemBehaviour(TutorialLayout tutorialLayout) : B
     /// <summary>Highlights a button, and points the hand at it.</summary>
     protected Action PointAt(Button button, TutorialHandAxis axis, Action? click = null)
     {
-        Layout.RenderHand(button.Node.WorldRect.Center, axis);
+        Layout.RenderHand(() => button.Node.WorldRect.Center, axis);
         return InitializeButton(button, click);
     }
 
@@ -51,7 +51,7 @@ public abstract class TutorialSystemBehaviour(TutorialLayout tutorialLayout) : B
         var tap = new TaskCompletionSource();
         if (axis is { } side)
         {
-            Layout.RenderHand(button.Node.WorldRect.Center, side);
+            Layout.RenderHand(() => button.Node.WorldRect.Center, side);
         }
 
         InitializeButton(button, tap.SetResult);

@@ -61,6 +61,10 @@ public sealed partial class ReplicaBehaviour : Component
         PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X);
     }
 
+    // A frame later, when the stage's camera has taken up its new place.
+    protected override void OnCreated() =>
+        Screen.Resized.DelayFrame(1).Where(_ => IsRunning).Subscribe(_ => SetAnchorPosition()).AddTo(this);
+
     private static Node? FindAnchor(string name) => App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Node
         .SelfAndDescendants(includeInactive: false)
         .FirstOrDefault(node => node.Tag == StageSet.AnchorTag && node.Name == name);

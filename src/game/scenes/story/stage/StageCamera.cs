@@ -33,6 +33,9 @@ public sealed class StageCamera(Placement start) : Component
         return new Node().At(PositionFor(start)).With(Lens);
     }
 
+    protected override void OnCreated() =>
+        Screen.Resized.Subscribe(_ => Node.LocalPosition = Confine(Node.LocalPosition, Lens.Size)).AddTo(this);
+
     protected override void OnLateFrame()
     {
         foreach (var (layer, share) in carried)
@@ -43,9 +46,7 @@ public sealed class StageCamera(Placement start) : Component
 
     private static float SizeFor(Placement shot) => Reach.Y / shot.Scale;
 
-    private static Vector2 PositionFor(Placement shot)
-    {
-        var room = RoomFor(SizeFor(shot));
-        return Vector2.Clamp(new(shot.X, shot.Y), -room, room);
-    }
+    private static Vector2 PositionFor(Placement shot) => Confine(new(shot.X, shot.Y), SizeFor(shot));
+
+    private static Vector2 Confine(Vector2 position, float size) => Vector2.Clamp(position, -RoomFor(size), RoomFor(size));
 }

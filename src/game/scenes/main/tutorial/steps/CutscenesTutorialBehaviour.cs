@@ -49,7 +49,7 @@ public sealed class CutscenesTutorialBehaviour(TutorialLayout layout, CutscenesL
             Layout.RenderReplica(0, 300, "key_cutscenes_0");
         }
 
-        Layout.RenderHand(cell.HandTarget, TutorialHandAxis.Left);
+        Layout.RenderHand(() => cell.HandTarget, TutorialHandAxis.Left);
         list.ScrollRect.Enabled = false;
 
         void Tapped(Action next)

@@ -31,7 +31,8 @@ public sealed class TournamentTutorialBehaviour(TutorialLayout layout, Button to
         Layout.HideHand();
         Layout.SetOverlayCanvas();
         Layout.RenderReplica(0, 800, "key_tournament_2", 0);
-        var hand = Tween.After(0.5f, () => Layout.RenderHand(infoButton.Node.WorldRect.Center, TutorialHandAxis.Top)).For(this);
+        var hand = Tween.After(0.5f, () => Layout.RenderHand(() => infoButton.Node.WorldRect.Center, TutorialHandAxis.Top))
+            .For(this);
         await WhenTapped(infoButton);
 
         hand.Kill();
