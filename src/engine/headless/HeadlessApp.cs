@@ -27,6 +27,7 @@ public partial class HeadlessApp : IDisposable
         }
 
         App = new App(options);
+        WaitsForBackground = true;
     }
 
     public App App { get; private set; }
@@ -35,8 +36,11 @@ public partial class HeadlessApp : IDisposable
 
     public HeadlessPlatform Platform => (HeadlessPlatform)App.Platform;
 
-    /// <summary>Whether the clock stands still while a request or other background work is in flight.</summary>
-    public bool WaitsForBackground { get; set; } = true;
+    /// <summary>
+    /// Whether the clock stands still while a request or other background work is in flight. Such work is then
+    /// done in order, so that two requests of one frame never race.
+    /// </summary>
+    public bool WaitsForBackground { get => App.Background.IsSerial; set => App.Background.IsSerial = value; }
 
     public void Step(int frames = 1)
     {
@@ -100,7 +104,7 @@ public partial class HeadlessApp : IDisposable
     public virtual void Restart()
     {
         Quit();
-        App = new App(App.Options);
+        App = new App(App.Options) { Background = { IsSerial = WaitsForBackground } };
     }
 
     public void Dispose()

@@ -8,11 +8,15 @@ public sealed class Background
 {
     private readonly SynchronizationContext mainThread;
     private readonly object gate = new();
+    private Task lastStarted = Task.CompletedTask;
     private int pending;
 
     internal Background(SynchronizationContext mainThread) => this.mainThread = mainThread;
 
     public bool IsIdle => Volatile.Read(ref pending) == 0;
+
+    /// <summary>Does one piece of work at a time, in the order asked for, so that a run can be repeated exactly.</summary>
+    public bool IsSerial { get; set; }
 
     public Task Run(Action work) => Run(() =>
     {
@@ -32,7 +36,13 @@ public sealed class Background
     {
         var result = new TaskCompletionSource<T>();
         Interlocked.Increment(ref pending);
-        Task.Run(work).ContinueWith(
+        var turn = IsSerial ? lastStarted : Task.CompletedTask;
+        var running = Task.Run(async () =>
+        {
+            await turn.ConfigureAwait(false);
+            return await work().ConfigureAwait(false);
+        });
+        lastStarted = running.ContinueWith(
             done =>
             {
                 mainThread.Post(_ => result.SetFromTask(done), null);
