@@ -12,11 +12,28 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     private static readonly Dictionary<string, uint> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["red"] = 0xFF0000, ["cyan"] = 0x00FFFF, ["blue"] = 0x0000FF, ["darkblue"] = 0x00008B, ["lightblue"] = 0xADD8E6,
-        ["purple"] = 0x800080, ["yellow"] = 0xFFFF00, ["lime"] = 0x00FF00, ["fuchsia"] = 0xFF00FF, ["white"] = 0xFFFFFF,
-        ["silver"] = 0xC0C0C0, ["grey"] = 0x808080, ["black"] = 0x000000, ["orange"] = 0xFFA500, ["brown"] = 0xA52A2A,
-        ["maroon"] = 0x800000, ["green"] = 0x008000, ["olive"] = 0x808000, ["navy"] = 0x000080, ["teal"] = 0x008080,
-        ["aqua"] = 0x00FFFF, ["magenta"] = 0xFF00FF,
+        ["red"] = 0xFF0000,
+        ["cyan"] = 0x00FFFF,
+        ["blue"] = 0x0000FF,
+        ["darkblue"] = 0x00008B,
+        ["lightblue"] = 0xADD8E6,
+        ["purple"] = 0x800080,
+        ["yellow"] = 0xFFFF00,
+        ["lime"] = 0x00FF00,
+        ["fuchsia"] = 0xFF00FF,
+        ["white"] = 0xFFFFFF,
+        ["silver"] = 0xC0C0C0,
+        ["grey"] = 0x808080,
+        ["black"] = 0x000000,
+        ["orange"] = 0xFFA500,
+        ["brown"] = 0xA52A2A,
+        ["maroon"] = 0x800000,
+        ["green"] = 0x008000,
+        ["olive"] = 0x808000,
+        ["navy"] = 0x000080,
+        ["teal"] = 0x008080,
+        ["aqua"] = 0x00FFFF,
+        ["magenta"] = 0xFF00FF,
     };
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
