@@ -70,10 +70,10 @@ public sealed partial class Player
     public void LeavePicture()
     {
         var finished = Gameplay;
-        Until(() => finished.IsDestroyed || Sees("Tap to skip"));
+        Until(() => finished.IsDestroyed || Sees(_.GetString("Tap to skip")));
         if (!finished.IsDestroyed)
         {
-            Tap("Tap to skip");
+            Tap(_.GetString("Tap to skip"));
         }
 
         Until(() => finished.IsDestroyed);

@@ -101,9 +101,9 @@ public sealed partial class Player
 
     private void EnterAge()
     {
-        Until("Enter your age");
+        Until(_.GetString("Enter your age"));
         Wait(0.3);
         Wheel(App.Scenes.Find<AgeBehaviour>()!.Node.Find("AgeWheel")!.ScreenPosition, Age);
-        Tap("Enter");
+        Tap(_.GetString("Enter"));
     }
 }

@@ -38,7 +38,11 @@ internal static class RichText
             {
                 Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
                 i += length;
-                if (rune.Value != '\r')
+                if (isUpperCase && rune.Value == 'ß')
+                {
+                    runes.AddRange([new(new('S'), style), new(new('S'), style)]);
+                }
+                else if (rune.Value != '\r')
                 {
                     runes.Add(new(isUpperCase ? Rune.ToUpperInvariant(rune) : rune, style));
                 }

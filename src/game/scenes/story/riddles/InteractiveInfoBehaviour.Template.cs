@@ -9,7 +9,7 @@ public sealed partial class InteractiveInfoBehaviour
             Look.Line(970, 150,
                 Look.Icon(Icons.Zoom, 100),
                 infoText = Look.Body(height: 150).Weighted(FontWeight.Bold).Aligned(Anchor.Left).Flexible(),
-                skipButton = Look.Button(Palette.Coral, _.GetString("Skip"), 220, 104).Named("Skip riddle").Inactive()
+                skipButton = Look.Button(Palette.Coral, _.GetString("Skip"), 290, 104).Named("Skip riddle").Inactive()
                     .With(skipCost = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 24, 62)))))
         .InOrder(StoryOrder.Task)
         .Having(canvasGroup)

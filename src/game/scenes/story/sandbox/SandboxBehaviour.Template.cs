@@ -15,7 +15,7 @@ public sealed partial class SandboxBehaviour
             panel = Look.Card(ControlWidth + 48, 500).At(Anchor.TopLeft, 20, -20).Inactive().With(Look.Column(
                 24,
                 sceneId = Look.TextField(width: ControlWidth, height: ControlHeight).Named("Scene number"),
-                actionButton = Look.Button(Palette.Leaf, "Action", ControlWidth, ControlHeight),
-                clearButton = Look.Button(Palette.Coral, "Clear", ControlWidth, ControlHeight),
+                actionButton = Look.Button(Palette.Leaf, _.GetString("Action"), ControlWidth, ControlHeight),
+                clearButton = Look.Button(Palette.Coral, _.GetString("Clear"), ControlWidth, ControlHeight),
                 closeButton = Look.Button(Palette.Violet, "Close", ControlWidth, ControlHeight)))).InOrder(StoryOrder.Pause));
 }
