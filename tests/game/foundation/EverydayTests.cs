@@ -120,4 +120,31 @@ public sealed class EverydayTests
         Assert.NotSame(Icons.Gold, renderer.Sprite);
         Assert.Equal(Icons.Gold.Bounds.Width, renderer.Bounds.Width, 3);
     }
+
+    [Fact]
+    public void A_pooled_thing_comes_back_active_at_full_scale_where_it_is_wanted()
+    {
+        using var app = Stage.Start();
+        var parent = new Node().At(10, 10).Spawn();
+        var (images, rects) = (new ImagePool(() => new Image(), parent), new RectPool(() => new Node(), parent));
+        var used = images.Rent().Scaled(0);
+        images.Return(used);
+
+        Assert.Same(used, images.Rent(new(3, 4)));
+        Assert.Equal((true, Vector2.One, new Vector2(3, 4)), (used.Node.IsActive, used.Node.Scale, used.Node.WorldPosition));
+        Assert.Same(parent, rects.Rent().Parent);
+    }
+
+    [Fact]
+    public void One_off_layouts_shape_their_nodes_once_they_have_started()
+    {
+        using var app = Stage.Start();
+        var halved = new AspectRatioController(AspectRatio.HeightByWidth, 50).Sized(200, 7).Having(new IPhoneXLayout());
+        var grid = new GridLayout { CellSize = new(10, 20), Spacing = new(30) }.Sized(630, 900);
+        new Canvas().With(halved, grid.Having(new RichGridLayout(RichGridLayout.Constraint.Column, 2))).Spawn();
+
+        app.Step(3);
+
+        Assert.Equal((new Vector2(200, 100), new Vector2(300, 600)), (halved.Node.Size, grid.CellSize));
+    }
 }

@@ -77,4 +77,29 @@ public sealed class StockAnimationTests
 
         Assert.Equal((new Vector2(100, 50), 1, true), (kept.AnchoredPosition, calls, abandoned.IsCanceled));
     }
+
+    [Fact]
+    public void A_tween_behaviour_starts_its_children_and_a_stopped_fade_goes_back_while_colours_stay()
+    {
+        using var app = Stage.Start();
+        var (sprite, panel, label, group) = (new SpriteRenderer(), new Panel(), new Label(), new CanvasGroup());
+        TweenerBehaviour<Color>[] tints =
+        [
+            sprite.Node.AddComponent<ColorTweenerBehaviour>(),
+            panel.Node.AddComponent<ColorUiTweenerBehaviour>(),
+            label.Node.AddComponent<ColorTextTweenerBehaviour>(),
+        ];
+        tints.ForEach(tint => (tint.StartValue, tint.EndValue, tint.Delay) = (Color.White, Color.Black, 1));
+        var fade = new FadeCanvasGroupTweenerBehaviour { StartValue = 0.2f, EndValue = 1, OnStart = true, Children = tints };
+        group.Having(fade).With(sprite, panel, label).Spawn();
+
+        app.Wait(1.1);
+        Assert.Equal((1, Color.Black), (group.Alpha, panel.Color));
+        Assert.NotEqual(Color.Black, label.Color);
+        app.Wait(1);
+        fade.StopAnimation();
+        app.Wait(1.1);
+
+        Assert.Equal((0.2f, Color.Black, Color.Black), (group.Alpha, sprite.Color, label.Color));
+    }
 }
