@@ -263,7 +263,7 @@ public class BattlePassJourneys
         player.UntilScene(SceneType.Main);
     }
 
-    private static async Task SetSeason(int points, TimeSpan timeLeft)
+    internal static async Task SetSeason(int points, TimeSpan timeLeft)
     {
         await Service.SwitchCode();
         await Service.PatchSeason((await Service.CurrentSeason()).Current!.Id, points, Clock.UtcNow + timeLeft);

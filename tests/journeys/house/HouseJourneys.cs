@@ -291,7 +291,7 @@ public sealed class HouseJourneys
 
     internal static string? Shown(Player game, RoomItemType item) => game.Room.GetItem(item)!.CurrentInnerDecor?.Id;
 
-    private static Player InLivingroom(int level = 4, int gold = 1000, Action<Player>? prepare = null)
+    internal static Player InLivingroom(int level = 4, int gold = 1000, Action<Player>? prepare = null)
     {
         var game = At(level, prepare);
         game.Own(new() { Gold = gold });

@@ -60,6 +60,22 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void Box_whose_answer_was_lost_is_paid_for_and_opened_once()
+    {
+        using var game = At(2, player => player.Own(new() { Gold = 450 }));
+        var zooms = User.Zooms;
+        game.Network.FailNext("/take", Fault.AnswerIsLost);
+        game.TapNode("GoldBox");
+        game.Tap("Try again");
+        game.UntilPopupsClose();
+
+        game.TapNode("GoldBox");
+        game.Find<PresentRewardPopup>();
+        game.Settle();
+        Assert.Equal((250, zooms + 2), (User.Gold, User.Zooms));
+    }
+
+    [Fact]
     public void Boxes_that_failed_to_load_come_by_themselves()
     {
         using var game = Player.AtMain(2, prepare: player => player.Network.FailNext("boxes/current"));
