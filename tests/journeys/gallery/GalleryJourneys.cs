@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Journeys.Shop;
 using Kestrova.Tessaly.Scenes.Main.Gallery;
+using Reqo.Requests.Awaiters;
 
 namespace Kestrova.Tessaly.Journeys;
 
@@ -164,6 +165,22 @@ public sealed class GalleryJourneys
         player.TapNode("StoryTab");
         player.Wait(0.5);
         Assert.Equal(1, PuzzleHelper.NewPuzzlesCount());
+    }
+
+    [Fact]
+    public void The_details_of_a_picture_move_on_a_machine_that_can_play_them()
+    {
+        using var player = Player.AtMain(
+            level: 4,
+            options: new() { Platform = new() { HasGraphicsCard = true } },
+            prepare: prepare => prepare.Run(ServiceFactory.GetService<IPuzzlesService>().ExecutePuzzle("Koi", new()).AsTask()));
+        player.Settle();
+        player.TapNode("GalleryTab");
+        player.Tap("Animals");
+        player.Tap("Completed");
+        player.TapNode("Koi");
+        player.Until(() => player.Find<PictureDetailsPopup>().Node.Find<Skeleton>()!.Data is not null);
+        player.Look("gallery-animated");
     }
 
     private static Player InGallery(int level, Action<Player>? prepare = null)

@@ -62,6 +62,22 @@ public sealed class MissionJourneys
         player.Until("Use the bomb in levels");
     }
 
+    [Fact]
+    public void A_bomb_that_is_set_off_in_a_level_counts()
+    {
+        using var player = Home.At(Level);
+        player.OpenPicture();
+        player.TapNode("Bomb");
+        player.Tap("Watch video");
+        player.Tap("Take");
+        player.UntilPopupsClose();
+        player.TapNode("Bomb");
+        player.Tap(player.Gameplay.Picture.Shapes.First(shape => !shape.IsPainted));
+        player.FinishPicture();
+        player.Settle();
+        player.Until("1 / 3");
+    }
+
     private static void FinishPicture(Player player, int bombs)
     {
         player.Run(Finish());

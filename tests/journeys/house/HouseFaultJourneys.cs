@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Scenes.House;
 using Kestrova.Tessaly.Scenes.House.Room;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Room;
@@ -10,12 +9,13 @@ namespace Kestrova.Tessaly.Journeys;
 public sealed class HouseFaultJourneys
 {
     [Theory]
-    [InlineData("shop/decors/", false)]
-    [InlineData("install/decors/", true)]
-    public void Call_whose_answer_was_lost_is_charged_and_rewarded_once(string call, bool isKnownBought)
+    [InlineData("shop/decors/", Fault.AnswerIsLost, false)]
+    [InlineData("shop/decors/", Fault.AnswerIsDamaged, false)]
+    [InlineData("install/decors/", Fault.AnswerIsLost, true)]
+    public void Call_whose_answer_was_lost_is_charged_and_rewarded_once(string call, Fault fault, bool isKnownBought)
     {
         using var game = HouseJourneys.InLivingroom();
-        game.Network.FailNext(call, Fault.AnswerIsLost);
+        game.Network.FailNext(call, fault);
         game.TapSlot(RoomItemType.Fireplace);
         game.Tap("Loft");
         game.Tap("Buy");
@@ -57,7 +57,7 @@ public sealed class HouseFaultJourneys
     {
         using var game = HouseJourneys.InLivingroom(prepare: player => player.Network.Rewrite(
             "shop/decors", "(?<=\"id\":\"VaseDefault\"[^}]*\"objectId\":\")Vase", "Unheard"));
-        Assert.Equal(3, HouseServices.GetInnerDecors(RoomType.Livingroom, RoomItemType.Vase).Length);
+        Assert.Null(HouseJourneys.Shown(game, RoomItemType.Vase));
         game.TapSlot(RoomItemType.Vase);
         Assert.False(game.SeesNode("Confirm") || game.Sees("Buy"));
 

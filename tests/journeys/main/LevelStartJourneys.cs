@@ -113,6 +113,19 @@ public sealed class LevelStartJourneys
     }
 
     [Fact]
+    public void Answer_that_cannot_be_read_leaves_the_start_tab_usable_and_charges_once()
+    {
+        using var game = At(4);
+        var energy = User.Energy;
+        game.Tap("LEVEL 4");
+        game.Network.FailNext("/open", Fault.AnswerIsDamaged);
+        game.Tap("Play");
+        game.Tap("Try again");
+        game.UntilScene(SceneType.Gameplay);
+        Assert.Equal(energy - 5, User.Energy);
+    }
+
+    [Fact]
     public void Picture_that_the_catalogue_lacks_is_a_failed_pick_up()
     {
         using var game = At(4);

@@ -10,6 +10,7 @@ namespace Kestrova.Tessaly.Scenes.Room;
 public sealed partial class RoomControllerBehaviour(RoomUiBehaviour ui) : BehaviourBase
 {
     private RoomBehaviour room = null!;
+    private RoomItemType selectedSlot;
 
     /// <summary>A delivery has been taken that belongs in another room.</summary>
     public event Action<InnerDecor>? OnDeliveryItemMove;
@@ -95,12 +96,18 @@ public sealed partial class RoomControllerBehaviour(RoomUiBehaviour ui) : Behavi
 
     private void OnRenderSelection(PlaceholderArgs args, InnerDecor? innerDecor)
     {
+        selectedSlot = args.RoomItemType;
         Selection.Render(args, innerDecor);
         room.SetActivePlaceholders(false);
     }
 
     private void OnDecorClose(InnerDecor? usedDecor)
     {
+        if (usedDecor is null)
+        {
+            room.GetItem(selectedSlot)?.RenderEmpty();
+        }
+
         room.InitializeInnerDecor(usedDecor, isConfirm: false);
         room.SetActivePlaceholders(true);
         TryTakeDeliveryItem().Forget();

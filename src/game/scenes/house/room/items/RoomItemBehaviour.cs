@@ -30,16 +30,21 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
     {
         if (innerDecor.IsDefault && !plan.ShowDefault)
         {
-            CurrentInnerDecor = null;
-            ShowMain(null);
-            ShowOverlay(null);
-            ShowMask(null);
+            RenderEmpty();
         }
         else if (isConfirm || CurrentInnerDecor?.Id != innerDecor.Id)
         {
             CurrentInnerDecor = innerDecor;
             HouseQueueLoader.Decor(innerDecor, IfStillFor(innerDecor, sprite => Show(innerDecor, sprite, anchorX, isConfirm)));
         }
+    }
+
+    public void RenderEmpty()
+    {
+        CurrentInnerDecor = null;
+        ShowMain(null);
+        ShowOverlay(null);
+        ShowMask(null);
     }
 
     private Action<Sprite?> IfStillFor(InnerDecor decor, Action<Sprite?> show) => sprite =>
