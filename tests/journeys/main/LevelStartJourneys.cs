@@ -117,7 +117,9 @@ public sealed class LevelStartJourneys
     {
         using var game = At(4);
         var energy = User.Energy;
+        game.Network.FailNext("pickup", Fault.AnswerIsDamaged);
         game.Tap("LEVEL 4");
+        game.Tap("Try again");
         game.Network.FailNext("/open", Fault.AnswerIsDamaged);
         game.Tap("Play");
         game.Tap("Try again");

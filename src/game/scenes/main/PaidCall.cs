@@ -16,7 +16,7 @@ internal static class PaidCall
             await ServerCall.Busy(CallAndSync, hasBackground: true);
             return true;
         }
-        catch (HttpException error)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             await Explain(error, currency, retry);
             return false;
@@ -29,14 +29,15 @@ internal static class PaidCall
         }
     }
 
-    public static async Task Explain(HttpException error, CurrencyType currency, Func<Task> retry)
+    public static async Task Explain(Exception error, CurrencyType currency, Func<Task> retry)
     {
-        if (error.PaymentRequired())
+        if (error is HttpException refusal && refusal.PaymentRequired())
         {
             await NeedMorePopup.Show(currency);
             return;
         }
 
+        Events.Caught(error);
         (await PopupManager.Open<AlertPopup>()).Render(retryAction: () => retry().Forget(), withClose: true);
     }
 

@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Main.Gallery;
-using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Main;
 
@@ -92,7 +91,7 @@ public sealed partial class BoxCellBehaviour(BoxType type) : BehaviourBase
         {
             await ServerCall.Busy(() => TakeAndOpen(current), hasBackground: true);
         }
-        catch (HttpException error)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             await PaidCall.Explain(error, CurrencyType.Gold, retry: () => Task.CompletedTask);
         }

@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Main.Tutorial;
-using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Main;
 
@@ -64,8 +63,9 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
             await Db.SyncDate();
             return Db.Content.Puzzles.FirstOrDefault(picture => picture.Id == picked.Puzzle?.Id);
         }
-        catch (HttpException)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
+            Events.Caught(error);
             return null;
         }
         finally
