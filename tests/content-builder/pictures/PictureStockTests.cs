@@ -50,6 +50,21 @@ public sealed class PictureStockTests
     }
 
     [Fact]
+    public void Levels_grow_in_shapes_and_in_colours()
+    {
+        var stages = Puzzles.Where(puzzle => puzzle.Type == Puzzles[0].Type).Select(puzzle => Open(puzzle).Shapes).Chunk(12).ToList();
+        var shapes = stages.ConvertAll(stage => stage.Average(level => level.Length));
+        var colours = stages.ConvertAll(stage => stage.Average(ColourCount));
+
+        Assert.InRange(ColourCount(stages[0][0]), 5, 7);
+        Assert.All(stages.SelectMany(stage => stage), level => Assert.InRange(ColourCount(level), 5, 25));
+        Assert.Equal(shapes.Order(), shapes);
+        Assert.Equal(colours.Order(), colours);
+
+        static int ColourCount(ShapeLayout[] level) => level.DistinctBy(shape => shape.OriginColor).Count();
+    }
+
+    [Fact]
     public void The_game_can_read_the_catalogue_and_find_its_texts_and_prices()
     {
         var books = Catalogue<BooksWrapper>("books").Books.ToDictionary(book => book.Id);

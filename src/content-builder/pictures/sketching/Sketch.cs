@@ -13,6 +13,7 @@ public sealed class Sketch
 
     private readonly SourceFile file;
     private readonly SketchRunner run;
+    private Dictionary<SKColor, SKColor>? standIns;
 
     private Sketch(SourceFile file, SketchRunner run)
     {
@@ -35,11 +36,11 @@ public sealed class Sketch
         var drawing = Draw(_ => true);
         return drawing.Pieces.Any(piece => piece.Color.Alpha == 0)
             ? throw file.Error(1, "The sketch leaves some of the canvas bare.")
-            : drawing;
+            : WithinBudget(drawing);
     }
 
     /// <summary>One moving part on a transparent ground, or with null all that keeps still.</summary>
-    public Drawing ToDrawing(Motion? part) => Draw(motion => motion == part);
+    public Drawing ToDrawing(Motion? part) => WithinBudget(Draw(motion => motion == part));
 
     private static int[] RasterizeIndexes(List<Fill> fills) =>
         Drawing.Rasterize(Side, Side, canvas =>
@@ -53,6 +54,19 @@ public sealed class Sketch
                 canvas.DrawPath(fill.Outline, paint);
             }
         });
+
+    private Drawing WithinBudget(Drawing drawing)
+    {
+        if (run.MaxColours is not { } limit)
+        {
+            return drawing;
+        }
+
+        // Chosen from the whole picture, so that the parts of an animated cover agree with it.
+        standIns ??= ColourBudget.Fit(Draw(_ => true), limit);
+        var pieces = drawing.Pieces.Select(piece => piece with { Color = standIns.GetValueOrDefault(piece.Color, piece.Color) });
+        return drawing with { Pieces = [.. pieces] };
+    }
 
     private Drawing Draw(Func<Motion?, bool> isShown)
     {

@@ -24,6 +24,9 @@ internal sealed class SketchRunner
     /// <summary>The side, in canvas units, of the square that every shape must hold, if the sketch sets one.</summary>
     public float? Smallest { get; private set; }
 
+    /// <summary>The most colours that the picture may have, if the sketch limits them.</summary>
+    public int? MaxColours { get; private set; }
+
     public void Run(IEnumerable<Statement> statements) => Run(statements, new Scope(SKMatrix.Identity, [], []));
 
     /// <summary>Reads "x y [scale [degrees]]". A negative scale flips left and right.</summary>
@@ -73,6 +76,9 @@ internal sealed class SketchRunner
                 break;
             case "smallest":
                 Smallest = args.Positive();
+                break;
+            case "colours":
+                MaxColours = args.Count();
                 break;
             case "at":
                 Run(block, scope.Moved(Placement(args)));
