@@ -13,23 +13,9 @@ public sealed record Screenplay(
 
     public static Screenplay Read(SourceFile file, StoryStock stock)
     {
-        List<List<ScriptLine>> blocks = [[]];
-        foreach (var line in file.Text.Split('\n').Select((text, index) => new ScriptLine(file, index + 1, text.TrimEnd())))
-        {
-            if (line.Text.StartsWith("==", StringComparison.Ordinal))
-            {
-                blocks.Add([]);
-            }
-
-            if (line.Text.TrimStart() is not ([] or ['#', ..]))
-            {
-                blocks[^1].Add(line);
-            }
-        }
-
-        List<WrittenScene> scenes = [.. blocks.Skip(1).Select(block => SceneReader.Read(stock, block[0], block.Skip(1)))];
+        var (head, scenes) = SceneFile.Read(file, stock);
         var defaults = new Screenplay(file, Title: "", Stars: 1, SafeGold: 0, Cover.Of(scenes), scenes);
-        var play = blocks[0].Aggregate(defaults, (read, line) => read.With(line, stock));
+        var play = head.Aggregate(defaults, (read, line) => read.With(line, stock));
         if (play.Title.Length == 0 || play.Cover.Place.Length == 0 || scenes.Count == 0)
         {
             throw file.Error(1, "A cut scene needs a title, a scene, and a place for its cover.");

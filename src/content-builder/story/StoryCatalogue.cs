@@ -4,20 +4,20 @@ using Kestrova.Tessaly.Models;
 namespace Kestrova.Tessaly.ContentBuilder.Story;
 
 /// <summary>The written story as the server hands it out: the chapter list, its titles and the story text.</summary>
-public sealed class StoryCatalogue(IReadOnlyList<WrittenChapter> chapters, IReadOnlyList<Person> people)
+public sealed class StoryCatalogue(WrittenStory story, IReadOnlyList<Person> people)
 {
-    public Plot Plot => new() { Chapters = [.. chapters.Select(Describe)] };
+    public Plot Plot => new() { Chapters = [.. story.Chapters.Select(Describe)] };
 
     public IEnumerable<L10nString> Dictionary =>
-        chapters.Select(chapter => (chapter.Entry.Id, chapter.Entry.Title))
-            .Concat(CutScenes.Select(play => (play.Id, play.Title)))
+        story.Chapters.Select(chapter => (chapter.Entry.Id, chapter.Entry.Title))
+            .Concat(story.CutScenes.Select(play => (play.Id, play.Title)))
             .Select(text => new L10nString { Key = TitleKey(text.Id), TextDefault = text.Title });
 
     public Bundle Text
     {
         get
         {
-            List<Replica> lines = [.. CutScenes.SelectMany(play => play.Scenes).SelectMany(scene => scene.Lines)];
+            List<Replica> lines = [.. story.Scenes.SelectMany(scene => scene.Lines)];
             var towns = Names(line => line.TownDefault).Select(name => new Town { Key = Key(name), TextDefault = name });
             var places = Names(line => line.PlaceDefault).Select(name => new Place { Key = Key(name), TextDefault = name });
             return new Bundle(
@@ -29,8 +29,6 @@ public sealed class StoryCatalogue(IReadOnlyList<WrittenChapter> chapters, IRead
             IEnumerable<string> Names(Func<Replica, string?> pick) => lines.Select(pick).OfType<string>().DistinctBy(Key);
         }
     }
-
-    private IEnumerable<Screenplay> CutScenes => chapters.SelectMany(chapter => chapter.CutScenes);
 
     private static string TitleKey(string id) => $"story.{id}.title";
 

@@ -15,19 +15,20 @@ public sealed class StoryStep() : ContentStep("content-builder/story", "content-
         }
 
         var stock = new StoryStock(sources);
-        var chapters = WrittenChapter.ReadAll(sources, stock);
-        var catalogue = new StoryCatalogue(chapters, stock.People);
+        var story = WrittenStory.Read(sources, stock);
+        var catalogue = new StoryCatalogue(story, stock.People);
         yield return Texts("chapters", catalogue.Plot, OutputTree.Server + "catalogue/chapters.json");
         yield return Texts("titles", catalogue.Dictionary, OutputTree.Server + "catalogue/dictionary.story.json");
         yield return Texts("text", catalogue.Text, OutputTree.Server + "catalogue/story.json", OutputTree.Streaming + BuiltInText);
+        yield return Bundles(WrittenStory.SpareSource, story.SpareScenes);
 
-        foreach (var chapter in chapters)
+        foreach (var chapter in story.Chapters)
         {
             yield return Paint(chapter.Cover, $"chapter/{chapter.Entry.Id}", CoverFrame.Chapter, isBuiltIn: true);
             foreach (var play in chapter.CutScenes)
             {
                 yield return Paint(play.Cover, $"cutscene/{play.Id}", CoverFrame.CutScene, play.IsBuiltIn);
-                yield return Bundles(play);
+                yield return Bundles(play.File.Path, play.Scenes);
             }
         }
 
@@ -41,10 +42,10 @@ public sealed class StoryStep() : ContentStep("content-builder/story", "content-
         return new Job($"story/{name}", [], output => Array.ForEach(paths, path => output.Write(path, json))) { Settings = json };
     }
 
-    private static Job Bundles(Screenplay play)
+    private static Job Bundles(string source, IEnumerable<WrittenScene> scenes)
     {
-        var descriptions = play.Scenes.Select(scene => (scene.Record.Id, Json: scene.Stage.AsJsonString())).ToList();
-        return new Job(play.File.Path, [], Write) { Settings = string.Join('\n', descriptions) };
+        var descriptions = scenes.Select(scene => (scene.Record.Id, Json: scene.Stage.AsJsonString())).ToList();
+        return new Job(source, [], Write) { Settings = string.Join('\n', descriptions) };
 
         void Write(JobOutput output)
         {

@@ -5,32 +5,7 @@ public sealed record WrittenChapter(ChapterEntry Entry, Cover Cover, IReadOnlyLi
 {
     public const string Source = "story/chapters.yaml";
 
-    public static IReadOnlyList<WrittenChapter> ReadAll(SourceTree sources, StoryStock stock)
-    {
-        var list = sources.Get(Source);
-        List<WrittenChapter> chapters = [.. Yaml.Read<List<ChapterEntry>>(list).Select(entry => Read(entry, list, sources, stock))];
-        var plays = chapters.SelectMany(chapter => chapter.CutScenes).ToList();
-        if (sources.Under("story", ".txt").Except(plays.Select(play => play.File)).FirstOrDefault() is { } stray)
-        {
-            throw stray.Error(1, $"Its folder is no chapter of {Source}.");
-        }
-
-        var taken = new HashSet<string>();
-        var ids = chapters.Select(chapter => (chapter.Entry.Id, Where: new ScriptLine(list, chapter.Entry.Line, "")))
-            .Concat(plays.Select(play => (play.Id, new ScriptLine(play.File, 1, ""))))
-            .Concat(plays.SelectMany(play => play.Scenes).Select(scene => (scene.Record.Id, scene.Heading)));
-        foreach (var (id, where) in ids)
-        {
-            if (!taken.Add(id))
-            {
-                throw where.Error($"The id \"{id}\" is used twice.");
-            }
-        }
-
-        return chapters;
-    }
-
-    private static WrittenChapter Read(ChapterEntry entry, SourceFile list, SourceTree sources, StoryStock stock)
+    public static WrittenChapter Read(ChapterEntry entry, SourceFile list, SourceTree sources, StoryStock stock)
     {
         List<Screenplay> plays = [.. sources.Under($"story/{entry.Id}", ".txt").Select(file => Screenplay.Read(file, stock))];
         return entry.Id.Length == 0 || entry.Title.Length == 0 || entry.Fake == plays.Count > 0

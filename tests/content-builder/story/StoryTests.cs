@@ -34,6 +34,7 @@ public sealed class StoryTests
     private static readonly Dictionary<string, string> Sources = new()
     {
         [PlayPath] = Play,
+        [WrittenStory.SpareSource] = "== 76\nscript: SceneBehaviour\nplace: yard",
         [ScriptClasses.ListPath] = "Scene25Behaviour",
         ["story/chapters.yaml"] = "- { id: one, title: One, cover: yard }\n- { id: two, title: Two, fake: true, cover: yard night }",
         ["sounds/music.yaml"] = "music-calm: {}",
@@ -73,6 +74,7 @@ public sealed class StoryTests
 
         Assert.Contains("server/story/bundles/scene_200.1.android-bundle", built.Keys);
         Assert.DoesNotContain("app/streaming/scene_200.1.android-bundle", built.Keys);
+        Assert.Contains("app/streaming/scene_76.android-bundle", built.Keys);
         Assert.Contains("server/story/covers/cutscene/arrival.png", built.Keys);
     }
 

@@ -28,4 +28,19 @@ public sealed class SkipJourneys
         player.Wait(0.6);
         Assert.Equal(!skipsMany, player.SeesNode("Skip scene"));
     }
+
+    [Fact]
+    public void The_camp_fire_goes_out_with_its_skipped_scene()
+    {
+        using var player = new Player();
+        player.OpenScene("Scene_75");
+        player.Until(() => Hears("fire"));
+
+        player.TapNode("Skip scene");
+        player.Until(() => !Hears("fire"));
+
+        Assert.True(Hears("music-warm"), "The fire burnt on until the next scene's music silenced everything.");
+
+        bool Hears(string sound) => MonoAudioBehaviour.Instance.Playing.Any(clip => clip.Name == sound);
+    }
 }
