@@ -8,16 +8,37 @@ public sealed class SandboxJourneys
     public void The_sandbox_plays_a_scene_without_a_tap_and_offers_the_next()
     {
         var scene = Catalogue.Scenes.First(scene => !scene.HasInteractive && Catalogue.HasLines(scene) && Next(scene) is not null);
-        using var player = new Player(new() { Settings = new() { Sandbox = true } });
-        player.TapNode("Scene number");
-        player.PressKey(Key.Backspace);
-        player.Type(Number(scene));
-
-        player.Tap("Action");
+        using var player = PlayInSandbox(Number(scene));
 
         var field = player.Find<TextField>();
         player.Until(() => field.Text == Number(Next(scene)!), seconds: 120);
         Assert.Empty(player.Platform.Errors);
+    }
+
+    [Theory]
+    [InlineData("76")]
+    [InlineData("10006")]
+    [InlineData("10007.0")]
+    [InlineData("30002")]
+    [InlineData("30003")]
+    [InlineData("30005")]
+    public void A_scene_that_is_in_no_cut_scene_plays_to_its_end(string number)
+    {
+        using var player = PlayInSandbox(number);
+
+        var field = player.Find<TextField>();
+        player.Until(() => field.Text.Length == 0);
+        Assert.Empty(player.Platform.Warnings.Where(line => line.Contains("[Scene]")).Concat(player.Platform.Errors));
+    }
+
+    private static Player PlayInSandbox(string number)
+    {
+        var player = new Player(new() { Settings = new() { Sandbox = true } });
+        player.TapNode("Scene number");
+        player.PressKey(Key.Backspace);
+        player.Type(number);
+        player.Tap("Action");
+        return player;
     }
 
     private static Scene? Next(Scene scene) => Catalogue.CutSceneOf(scene).Next(scene.Id, []);

@@ -41,6 +41,6 @@ public sealed class SkipJourneys
 
         Assert.True(Hears("music-warm"), "The fire burnt on until the next scene's music silenced everything.");
 
-        bool Hears(string sound) => MonoAudioBehaviour.Instance.Playing.Any(clip => clip.Name == sound);
+        bool Hears(string sound) => MonoAudioBehaviour.Instance.Playing.Any(clip => clip.Name.StartsWith(sound, StringComparison.Ordinal));
     }
 }

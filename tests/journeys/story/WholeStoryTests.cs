@@ -9,6 +9,10 @@ public sealed class WholeStoryTests
 
     public static TheoryData<string> CutScenes => [.. Catalogue.CutScenes.Select(cutScene => cutScene.Id)];
 
+    [Fact]
+    public void Every_built_in_scene_ships_with_the_game() => Assert.All(BuiltInScenes.Ids, id => Assert.True(File.Exists(
+        Path.Combine(AppContext.BaseDirectory, "../../../content/app/streaming", id.ToLowerInvariant() + ".android-bundle"))));
+
     [Theory]
     [MemberData(nameof(CutScenes))]
     public void Every_scene_can_be_played_to_its_end_and_has_what_its_script_asks_for(string id)
