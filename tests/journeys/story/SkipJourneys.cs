@@ -15,8 +15,7 @@ public sealed class SkipJourneys
             .SelectMany(cutScene => cutScene.Scenes.Index().Select(at => cutScene.Scenes.Skip(at.Index).Take(3).ToList()))
             .Where(scenes => !scenes.Any(Catalogue.IsBranch) && Catalogue.HasLines(scenes[0]))
             .First(scenes => scenes is [{ HasInteractive: false }, { HasInteractive: false }, { HasInteractive: true }]);
-        var remotes = new Dictionary<string, string> { ["skip_button_strategy"] = strategy };
-        using var player = new Player(new() { Settings = new() { Remotes = remotes } });
+        using var player = SkippingBy(strategy);
         player.OpenScene(run[0].Id);
         player.Find<ReplicaBehaviour>();
 
@@ -32,7 +31,7 @@ public sealed class SkipJourneys
     [Fact]
     public void The_camp_fire_goes_out_with_its_skipped_scene()
     {
-        using var player = new Player();
+        using var player = SkippingBy(strategy: "1");
         player.OpenScene("Scene_75");
         player.Until(() => Hears("fire"));
 
@@ -43,4 +42,7 @@ public sealed class SkipJourneys
 
         bool Hears(string sound) => MonoAudioBehaviour.Instance.Playing.Any(clip => clip.Name.StartsWith(sound, StringComparison.Ordinal));
     }
+
+    private static Player SkippingBy(string strategy) =>
+        new(new() { Settings = new() { Remotes = new Dictionary<string, string> { ["skip_button_strategy"] = strategy } } });
 }
