@@ -93,7 +93,7 @@ public sealed class ServerContractTests : IDisposable
         await story.CutscenesProgressRewards(user.ProgressRewards[0].Id);
         Assert.Equal(2, (await story.CutscenesProgress()).Day);
         Assert.NotEmpty((await story.LatestPlotBundle(Urls.Env.Master)).Replicas.Replicas);
-        Assert.Equal("Tom", (await GetService<IBlocksPuzzleService>().GetBlocksPuzzleLevel("puzzle_1")).Level!.OpponentId);
+        Assert.Equal("Butler", (await GetService<IBlocksPuzzleService>().GetBlocksPuzzleLevel("puzzle_1")).Level!.OpponentId);
     });
 
     [Fact]
