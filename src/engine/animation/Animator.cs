@@ -39,8 +39,6 @@ public sealed class Animator : Component
     /// <summary>A transition at the end of a state's animation.</summary>
     public Animator OnEnd(string from, string to) => Add(new(from, to, () => playhead?.IsAtEnd ?? true));
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
     /// <summary>Enters a state at once, from its beginning.</summary>
     public void Play(string state)
     {
@@ -55,8 +53,6 @@ public sealed class Animator : Component
 
     /// <summary>The trigger stays set until a transition takes it.</summary>
     public void SetTrigger(string trigger) => triggers.Add(trigger);
-
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
 
     public bool GetBool(string flag) => flags.Contains(flag);
 

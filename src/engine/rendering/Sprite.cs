@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Kestrova.Engine;
@@ -15,6 +16,10 @@ public sealed record Sprite
 
     // Packaged art never changes during a run, and its recordings are small, so it is kept for the whole process.
     private static readonly ConcurrentDictionary<string, Sprite> Packaged = new();
+
+    // A drawing may come from a download, and must not open files or addresses of its own choosing.
+    static Sprite() =>
+        SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
 
     private Sprite(string name, Artwork artwork) => (Name, Artwork) = (name, artwork);
 

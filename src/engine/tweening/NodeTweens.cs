@@ -29,9 +29,6 @@ public static class NodeTweens
         public Tween<float> TweenWorldX(float to, float seconds) =>
             self.TweenAxis(0, () => self.Node.WorldPosition, value => self.Node.WorldPosition = value, to, seconds);
 
-        public Tween<float> TweenWorldY(float to, float seconds) =>
-            self.TweenAxis(1, () => self.Node.WorldPosition, value => self.Node.WorldPosition = value, to, seconds);
-
         public Tween<Vector2> TweenScale(float to, float seconds) => self.TweenScale(new Vector2(to), seconds);
 
         public Tween<Vector2> TweenScale(Vector2 to, float seconds) =>
@@ -49,18 +46,12 @@ public static class NodeTweens
         public Tween<float> TweenWidth(float to, float seconds) =>
             Tween.Value(() => self.Node.Width, value => self.Node.Width = value, to, seconds).Of(self);
 
-        public Tween<float> TweenHeight(float to, float seconds) =>
-            Tween.Value(() => self.Node.Height, value => self.Node.Height = value, to, seconds).Of(self);
-
         /// <summary>Turns to the angle as given, however far that is: from 0 to -720 is two turns clockwise.</summary>
         public Tween<float> TweenRotation(float degrees, float seconds) =>
             Tween.Value(() => self.Node.Rotation, value => self.Node.Rotation = value, degrees, seconds).Of(self);
 
         public Tween<float> TweenRotationShortest(float degrees, float seconds) =>
             self.TweenRotation(degrees, seconds).Aimed(static (from, to) => from + Scalar.DeltaAngle(from, to));
-
-        public Tween<float> TweenRotationX(float degrees, float seconds) =>
-            Tween.Value(() => self.Node.RotationX, value => self.Node.RotationX = value, degrees, seconds).Of(self);
 
         /// <summary>A card flip.</summary>
         public Tween<float> TweenRotationY(float degrees, float seconds) =>
@@ -69,9 +60,6 @@ public static class NodeTweens
         /// <summary>Moves at an even speed from where the node is through local positions, on a Catmull-Rom curve.</summary>
         public Tween TweenLocalPath(IReadOnlyList<Vector2> points, float seconds, bool smooth = true) =>
             self.TweenAlong(() => self.Node.LocalPosition, value => self.Node.LocalPosition = value, points, seconds, smooth);
-
-        public Tween TweenWorldPath(IReadOnlyList<Vector2> points, float seconds, bool smooth = true) =>
-            self.TweenAlong(() => self.Node.WorldPosition, value => self.Node.WorldPosition = value, points, seconds, smooth);
 
         /// <summary>Trembles about the position and ends on it.</summary>
         /// <param name="vibrato">Swings a second.</param>

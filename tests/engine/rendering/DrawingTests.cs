@@ -49,6 +49,19 @@ public sealed class DrawingTests
     public void A_damaged_or_oversized_picture_fails_its_load(string content) =>
         Assert.Throws<InvalidDataException>(() => Sprite.Decode(System.Text.Encoding.UTF8.GetBytes(content)));
 
+    [Fact]
+    public void A_drawing_cannot_pull_in_a_file_of_this_machine()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "private.svg");
+        File.WriteAllText(file, RedOverBlue);
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><image href="{new Uri(file)}" width="9" height="9"/></svg>""";
+
+        using var pixels = Sprite.FromSvg(svg).ToBitmap(9, 9);
+
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        Assert.NotEqual(SKColors.Red, pixels.GetPixel(4, 1));
+    }
+
     /// <summary>The colour at an offset from the middle of the screen.</summary>
     private static SKColor PixelAt(HeadlessApp host, float x, float y)
     {

@@ -8,9 +8,6 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>A sprite with a border is always sliced, whatever this says.</summary>
     public ImageFit Fit { get; set; }
 
-    /// <summary>Gives the node the sprite's own size.</summary>
-    public void SetNativeSize() => Node.Size = Sprite?.Size ?? default;
-
     protected override void Draw(Painter painter)
     {
         var area = Node.Rect;
