@@ -15,6 +15,9 @@ public sealed class PaidChoiceJourneys : IDisposable
 
     private readonly Player player = new();
 
+    public static TheoryData<string> SkippableRiddles =>
+        [.. Catalogue.Scenes.Where(scene => scene.SkipGoldCost > 0 && !Catalogue.IsDuel(scene)).Select(scene => scene.Id)];
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -100,6 +103,22 @@ public sealed class PaidChoiceJourneys : IDisposable
 
             Assert.Equal(left, Balances().Gold);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(SkippableRiddles))]
+    public void A_riddle_that_is_skipped_lets_its_scene_end(string sceneId)
+    {
+        player.OpenScene(sceneId, () => player.SetBalances(Gold, Energy));
+        var game = player.Find<MiniGameScene>();
+        player.PlayUntil(() => game.Node.Find("Skip riddle") is { IsActiveInScene: true });
+
+        player.TapNode("Skip riddle");
+        Press("Paid answer");
+
+        player.Until(() => !game.IsInteractiveOn);
+        player.PlayUntil(() => player.Story?.CurrentSceneId != sceneId);
+        Assert.Empty(player.Platform.Warnings.Where(line => line.Contains("[Scene]")).Concat(player.Platform.Errors));
     }
 
     [Fact]
