@@ -17,7 +17,7 @@ public sealed class Monkey(Player player, int seed)
             (90, () => player.Drag(Target(), Anywhere(), frames: random.Next(1, 12), flings: true)),
             (30, () => player.Wheel(Anywhere(), random.Next(-4, 5))),
             (170, () => player.Wait(random.NextDouble() * 1.5)),
-            (10, () => player.Type("Mo")),
+            (30, () => player.Type("Moth")),
             (12, LookAway),
             (8, () => Screen.SetAspect(0.462f + random.NextSingle() * 0.187f)),
             (12, () => player.Network.FailNext("/", (Fault)random.Next(3))),
@@ -42,19 +42,21 @@ public sealed class Monkey(Player player, int seed)
 
     /// <summary>The controls are on, nothing is busy, and there is one to press.</summary>
     private bool Answers() =>
-        (!SharedLoadingOverlay.IsEnabled && Buttons().Any(button => Pointer.IsUiEnabled || button.IgnoresUiSwitch))
+        (!SharedLoadingOverlay.IsEnabled && Controls().Any(control => Pointer.IsUiEnabled || control is Button { IgnoresUiSwitch: true }))
         || (SceneFactory.IsSceneActive(SceneType.Story) && Pointer.IsUiEnabled);
 
-    private List<Button> Buttons() =>
+    /// <summary>The buttons and text fields that a tap on their middle would reach.</summary>
+    private List<Component> Controls() =>
     [
-        .. player.App.Scenes.FindAll<Button>(includeInactive: false).Where(button => button.Interactable
-            && Screen.SafeArea.Contains(button.Node.ScreenRect.Center)
-            && Pointer.NodeAt(button.Node.ScreenRect.Center)?.FindInParents<Button>() == button),
+        .. player.App.Scenes.FindAll<Component>(includeInactive: false).Where(control =>
+            control is Button { Interactable: true } or TextField
+            && Screen.SafeArea.Contains(control.Node.ScreenRect.Center)
+            && Pointer.NodeAt(control.Node.ScreenRect.Center)?.FindInParents<IPointerHandler>() == control),
     ];
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
-    private Vector2 Target() => Buttons() is [_, ..] buttons ? buttons[random.Next(buttons.Count)].Node.ScreenRect.Center : Anywhere();
+    private Vector2 Target() => Controls() is [_, ..] controls ? controls[random.Next(controls.Count)].Node.ScreenRect.Center : Anywhere();
 
     private void DoubleTap()
     {
