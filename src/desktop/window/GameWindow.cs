@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var size = PixelSize;
             var aspect = Math.Clamp((float)size.Width / size.Height, NarrowestAspect, WidestAspect);
-            var height = Math.Min(size.Height, (int)MathF.Round(size.Width / aspect));
+            var height = Math.Min(size.Height, (int)MathF.Ceiling(size.Width / aspect));
             var width = Math.Min(size.Width, (int)MathF.Round(height * aspect));
             return SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
         }

@@ -29,7 +29,9 @@ public class BattlePassJourneys
         player.TapNode("BattlePass");
         player.Until("Here is the first reward!");
         player.Look("pass-tutorial-2");
-        player.TapNode("Free1");
+
+        // The lower half of this caption hangs out of its cell.
+        player.Tap(player.Texts.Single(text => text.Text == "Claim").Position - new Vector2(0, 20));
         player.Until("Reward!");
         player.Look("pass-take");
         player.Tap("TAKE");

@@ -10,4 +10,13 @@ public sealed class Plate(Node root, Label label, Image? icon = null) : Componen
     public string Text { get => label.Text; set => label.Text = value; }
 
     protected override Node Template() => root;
+
+    // A caption often hangs over its button's edge, and is the very thing that a player aims at.
+    protected override void OnCreated()
+    {
+        if (Node.FindInParents<Button>() is not null)
+        {
+            Node.Get<Panel>()?.BlocksPointer = true;
+        }
+    }
 }

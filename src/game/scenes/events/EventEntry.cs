@@ -16,14 +16,14 @@ public abstract class EventEntry : BehaviourBase
 
     public void SetTimerText(string text) => timerText.Text = text;
 
-    protected Node Timer(float height) => timerText = Look.Pill(icon: Glyphs.Clock, height: height);
+    protected Node Timer(float height) => timerText = Look.Pill("", Palette.Violet, Glyphs.Clock, height);
 
     /// <summary>The form for the Story tab's shelf: an emblem on a disc, under the time left.</summary>
     protected Node Widget(Color color, Sprite emblem, params ReadOnlySpan<Node?> marks) => Look.Box(
         WidgetShelf.WidgetSize,
         WidgetShelf.WidgetSize,
         Look.Slab(color, 156, 156, Radius.Round).With(Look.Icon(emblem, 116)),
-        (timerText = Look.Pill(height: 48)).At(Anchor.Bottom, 0, -8)).With(marks);
+        (timerText = Look.Pill("", Palette.Violet, height: 48)).At(Anchor.Bottom, 0, -8)).With(marks);
 
     /// <summary>The form for under a picture that is about to be started.</summary>
     protected Node Strip(Node content) =>

@@ -16,6 +16,7 @@ public sealed class ShapeColorIndexesReflector(GameplayBehaviour gameplay) : Com
         gameplay.LoadCompleteListener.Where(_ => Remotes.Instance.ColorIndexEnabled).Subscribe(_ => Initialize()).AddTo(this);
         gameplay.PictureCompleteListener.Subscribe(_ => (colorIndexes, isStale) = ([], true)).AddTo(this);
         gameplay.Camera.ZoomListener.Subscribe(_ => isStale = true).AddTo(this);
+        Screen.Resized.Subscribe(_ => isStale = true).AddTo(this);
         gameplay.Camera.MoveListener.Subscribe(_ => isStale = true).AddTo(this);
     }
 

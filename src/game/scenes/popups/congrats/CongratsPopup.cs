@@ -25,7 +25,7 @@ public sealed partial class CongratsPopup : Popup
         }
 
         completeText.Text = text.ToUpperInvariant();
-        figure.At(0, FigureDownY).SetActive(true);
+        figure.At(FigureX, FigureDownY).SetActive(true);
         figure.TweenAnchoredY(FigureUpY, SlideTime)
             .Delay(SlideTime)
             .OnComplete(() => MonoAudioBehaviour.Instance.Play(Internal.VoiceAwesome));

@@ -11,7 +11,7 @@ public sealed partial class BattlePassPopup
             headerImage = Look.Picture(null, InnerWidth, 400, Radius.Card).At(Anchor.Top, 0, -20),
             titleText = Look.Ribbon(width: 720).At(Anchor.Top, 0, 84),
             closeButton = Look.CloseButton().At(Anchor.TopRight, 24, 110),
-            timerText = Look.Pill(icon: Glyphs.Clock).At(Anchor.TopLeft, 44, -322),
+            timerText = Look.Pill("", Palette.Violet, Glyphs.Clock).At(Anchor.TopLeft, 44, -322),
             progress = new SeasonProgressBar(InnerWidth - 150, 120).At(Anchor.TopLeft, 32, -440),
             InfoButton = Look.IconButton(Glyphs.Info, Palette.Sky, 100).Named("Info").At(Anchor.TopRight, -36, -444),
             Tracks().At(Anchor.Top, 0, -580),

@@ -22,7 +22,7 @@ public sealed partial class TournamentLeaderboardPopup
         470,
         Look.Picture(TournamentAssets.GetBanner(), InnerWidth, 470, Radius.Card)
             .With(tamselImage = Look.Icon(TournamentAssets.GetTamselSprite(), 400).At(Anchor.BottomLeft, 0, -4)),
-        timerText = Look.Pill(icon: Glyphs.Clock).At(Anchor.BottomRight, -140, 32),
+        timerText = Look.Pill("", Palette.Violet, Glyphs.Clock).At(Anchor.BottomRight, -140, 32),
         finishLayoutObject = Result().At(Anchor.BottomRight, -140, 20).Inactive(),
         InfoButton = Look.IconButton(Glyphs.Info, Palette.Sky, 100).Named("Info").At(Anchor.BottomRight, -22, 26));
 

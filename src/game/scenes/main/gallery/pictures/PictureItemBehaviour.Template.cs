@@ -13,7 +13,8 @@ public sealed partial class PictureItemBehaviour
                     pictureImage = Look.Icon().Stretched(),
                     progressImage = Look.Icon().Stretched(),
                     loadingLayout = Look.Spinner(color: Palette.Muted).Fading()).Having(new Mask { Radius = Radius.Small }),
-                lockLayout = Look.Tile(0, 0, Palette.Mist, Radius.Small).Stretched().With(lockIcon = Look.Icon(size: 190)),
+                lockLayout = Look.Group(Look.Icon(Sprite.Load("art/books/unopened")).Stretched(), lockIcon = Look.Icon(size: 180))
+                    .Having(new Mask { Radius = Radius.Small }),
                 progressSlider = Look.ProgressBar(0, 28).Across(Anchor.Bottom, 28, 18, 28),
                 newLayout = Tag(_.GetString("New"), Palette.Rose).At(Anchor.TopRight, -12, -12),
                 premiumLayout = Tag(_.GetString("Special"), Palette.Gold).At(Anchor.TopLeft, 12, -12))
