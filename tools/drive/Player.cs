@@ -54,6 +54,9 @@ public sealed partial class Player : HeadlessApp
         TessalyGame.Start(options.Settings);
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public Network Network { get; }
 
     /// <summary>Switch it off in a test that provokes an unhandled exception on purpose.</summary>
@@ -81,6 +84,8 @@ public sealed partial class Player : HeadlessApp
         {
             throw Failure("The game left an exception unhandled.");
         }
+
+        Stepped?.Invoke();
     }
 
     protected override void OnDisposed()
