@@ -41,7 +41,7 @@ public sealed class CachingTests : RequestFixture
     }
 
     [Fact]
-    public void A_cover_that_is_no_image_fails_and_is_not_kept_whether_it_came_from_the_server_or_the_disk()
+    public void A_cover_that_is_no_image_fails_and_is_not_kept_and_one_that_rots_on_disk_is_fetched_again()
     {
         Server.Answers("no image");
         Assert.Throws<HttpException>(() => Await(Cover));
@@ -51,8 +51,8 @@ public sealed class CachingTests : RequestFixture
         Await(Cover);
         File.WriteAllText(StoredBodies.Single(), "rotten");
 
-        Assert.Throws<HttpException>(() => Await(Cover));
         Assert.NotNull(Await(Cover));
+        Assert.Equal(Picture, File.ReadAllBytes(StoredBodies.Single()));
     }
 
     [Fact]

@@ -48,6 +48,16 @@ public sealed partial class Player
         throw Failure($"Level {level} was not reached.");
     }
 
+    /// <summary>Like <see cref="Reach"/>, and goes on until no tutorial points at anything.</summary>
+    public void ReachPastTutorials(int level)
+    {
+        do
+        {
+            Reach(level);
+        }
+        while (TapHighlighted());
+    }
+
     /// <summary>Answers the popups that greet the player, until the main screen's start is over or one of them has led away.</summary>
     public void Settle()
     {

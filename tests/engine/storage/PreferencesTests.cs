@@ -68,6 +68,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_is_logged_leaves_the_last_good_one_and_is_made_up_for_on_quitting()
+    {
+        using (var app = Launch())
+        {
+            Store.SetInt("level", 1);
+            app.Wait(1);
+            var saved = File.ReadAllText(StoreFile);
+
+            // No test can fill the disk. A folder in the draft's place fails the same write.
+            var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+            Store.SetInt("level", 2);
+            app.Wait(1);
+            Assert.Contains("could not be saved", Assert.Single(app.Platform.Errors));
+            Assert.Equal(saved, File.ReadAllText(StoreFile));
+            obstacle.Delete();
+        }
+
+        using var next = Launch();
+        Assert.Equal(2, Store.GetInt("level"));
+    }
+
+    [Fact]
     public void Deleting_everything_leaves_the_count_of_launches()
     {
         using (var first = Launch())

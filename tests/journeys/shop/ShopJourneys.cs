@@ -46,12 +46,13 @@ public sealed class ShopJourneys
     }
 
     [Theory]
-    [InlineData(SmallEnergy)]
-    [InlineData("user/me")]
-    public void A_refused_request_of_a_gold_purchase_is_retried_and_charged_once(string request)
+    [InlineData(SmallEnergy, Fault.ServerError)]
+    [InlineData(SmallEnergy, Fault.AnswerIsLost)]
+    [InlineData("user/me", Fault.ServerError)]
+    public void A_failed_request_of_a_gold_purchase_is_retried_and_charged_once(string request, Fault fault)
     {
         using var player = InEnergyShop(gold: 250);
-        player.Network.FailNext(request, Fault.ServerError);
+        player.Network.FailNext(request, fault);
         player.Get(SmallEnergy);
         player.Tap("Try again");
         player.Tap("Take");

@@ -36,17 +36,15 @@ public sealed class CutSceneJourneys : IDisposable
     }
 
     [Fact]
-    public void A_viewing_that_the_server_missed_is_recorded_the_next_time()
+    public void A_viewing_that_the_server_missed_is_reported_from_the_main_screen()
     {
         Open(Short.Scenes[0]);
         var safe = User.GoldInSafe;
         player.Network.FailNext(Execution);
         player.FinishCutScene();
-        Assert.Empty(User.WatchedCutScenes);
+        player.Settle();
 
-        Open(Short.Scenes[0]);
-        player.FinishCutScene();
-
+        Assert.Equal(2, player.Network.Count(Execution));
         Assert.Equal([Short.Id], User.WatchedCutScenes);
         Assert.Equal(safe + Short.SafeGold, User.GoldInSafe);
     }

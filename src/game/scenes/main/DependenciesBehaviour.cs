@@ -56,6 +56,7 @@ public sealed class DependenciesBehaviour(MainBehaviour story, TutorialBehaviour
             () => tournament.InitializeAsync(ReferenceEquals(User, loadedUser) ? CacheSpan : TimeSpan.Zero),
             () => missions.InitializeAsync(CacheSpan),
             subscriptionTakeReward.InitializeAsync,
+            StoryProgress.ReportLostViewings,
             story.Page.Day.InitializeAsync,
             popupsQueue.Initialize,
             ResolvePopupsQueueAsync,

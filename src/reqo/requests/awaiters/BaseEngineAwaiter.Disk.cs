@@ -15,16 +15,17 @@ public abstract partial class BaseEngineAwaiter<T>
     /// <summary>
     /// Sends, by way of the disk cache if the chain asks for it. Either way the result is the finished request.
     /// </summary>
-    protected IAsyncOperation SendCached(WebRequest webRequest, IReadOnlyList<Header> headers) =>
+    protected IAsyncOperation SendCached(Func<WebRequest> newRequest, IReadOnlyList<Header> headers) =>
         headers.FetchHeader(InternalHeaders.DiskCacheEnabled, false)
-            ? CreateCacheOperation(webRequest, headers)
-            : new EngineAsyncOperation(() => Send(webRequest, headers));
+            ? CreateCacheOperation(newRequest, headers)
+            : new EngineAsyncOperation(() => Send(newRequest(), headers));
 
-    private AsyncOperationQueue CreateCacheOperation(WebRequest webRequest, IReadOnlyList<Header> headers)
+    private AsyncOperationQueue CreateCacheOperation(Func<WebRequest> newRequest, IReadOnlyList<Header> headers)
     {
+        var webRequest = newRequest();
         var (cache, url) = (DiskCache, webRequest.Url);
         var hasCondition = !string.IsNullOrEmpty(inputRequest.FetchConditionObject()?.Value);
-        return new AsyncOperationQueue(_ => cache.Get(url), Fetch, Store);
+        return new AsyncOperationQueue(_ => cache.Get(url), Fetch, ReplaceDamagedCopy, Store);
 
         IAsyncOperation Fetch(IAsyncOperation? lookUp)
         {
@@ -33,6 +34,19 @@ public abstract partial class BaseEngineAwaiter<T>
                 (webRequest.Url, diskEntryUrl) = (fileUrl, url);
             }
 
+            return new EngineAsyncOperation(() => Send(webRequest, headers));
+        }
+
+        IAsyncOperation ReplaceDamagedCopy(IAsyncOperation? fetch)
+        {
+            if (diskEntryUrl is null || webRequest.Success())
+            {
+                return fetch!;
+            }
+
+            DropUnusableBody();
+            ReleaseRequest();
+            (webRequest, diskEntryUrl) = (newRequest(), null);
             return new EngineAsyncOperation(() => Send(webRequest, headers));
         }
 

@@ -205,12 +205,17 @@ public abstract partial class BaseEngineAwaiter<T>(IRequest inputRequest) : IAwa
             return;
         }
 
+        ReleaseRequest();
+        operation = null;
+    }
+
+    private void ReleaseRequest()
+    {
         if (requestId is not null)
         {
             EngineWebRequestReporter.RemoveReporterRef(requestId);
         }
 
         sentRequest?.Dispose();
-        operation = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Reqo.Requests.Awaiters;
 public sealed class EngineWebRequestAwaiter<T>(IRequest inputRequest) : BaseEngineAwaiter<T>(inputRequest)
 {
     protected override IAsyncOperation WakeUp(IRequest request) =>
-        SendCached(new WebRequest(request.ResolveUrl(), request.ResolveVerb()) { Upload = request.ResolveBody() }, Headers);
+        SendCached(() => new WebRequest(request.ResolveUrl(), request.ResolveVerb()) { Upload = request.ResolveBody() }, Headers);
 
     protected override T Map(IRequest request, IAsyncOperation operation)
     {

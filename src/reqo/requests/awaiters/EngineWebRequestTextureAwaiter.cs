@@ -9,7 +9,7 @@ public sealed class EngineWebRequestTextureAwaiter(IRequest inputRequest) : Base
     private readonly ImageHandler handler = new();
 
     protected override IAsyncOperation WakeUp(IRequest request) =>
-        SendCached(new WebRequest(request.ResolveUrl(), request.ResolveVerb()) { DownloadHandler = handler }, Headers);
+        SendCached(() => new WebRequest(request.ResolveUrl(), request.ResolveVerb()) { DownloadHandler = handler }, Headers);
 
     protected override Sprite? Map(IRequest request, IAsyncOperation operation) => handler.Sprite;
 }

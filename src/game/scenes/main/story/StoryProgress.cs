@@ -17,6 +17,16 @@ public static class StoryProgress
     public static bool IsWatched(string cutSceneId) =>
         PrefsStorage.Instance.WatchedCutScenes.Contains(cutSceneId) || User.WatchedCutScenes.Contains(cutSceneId);
 
+    /// <summary>Tells the server of viewings whose report was lost, for they fill the safe and the story day.</summary>
+    public static async Task ReportLostViewings()
+    {
+        foreach (var id in User.CutScenes.Where(IsWatched).Except(User.WatchedCutScenes).ToList())
+        {
+            await ServiceFactory.GetService<IStoryService>().ExecuteCutScene(id);
+            await Db.Instance.SyncUser();
+        }
+    }
+
     /// <summary>The first that is not watched, or else the last.</summary>
     public static CutScene? Current(this IEnumerable<CutScene> cutScenes) =>
         cutScenes.FirstOrDefault(cutScene => !IsWatched(cutScene.Id)) ?? cutScenes.LastOrDefault();

@@ -22,7 +22,24 @@ public static class ShopPurchases
             return false;
         }
 
-        return await GoldCall.Run(() => PurchaseBoost(inner), () => Db.SyncUser(), () => RenderTakeRewards(inner));
+        var (goldAfter, wasAsked) = (Db.User.Gold - inner.Price, false);
+        return await GoldCall.Run(PurchaseOnce, () => Db.SyncUser(), () => RenderTakeRewards(inner));
+
+        // The server sells a boost as often as it is asked. If only its answer was lost, the balance shows that it has sold.
+        async Task PurchaseOnce()
+        {
+            if (wasAsked)
+            {
+                await Db.SyncUser();
+                if (Db.User.Gold == goldAfter)
+                {
+                    return;
+                }
+            }
+
+            wasAsked = true;
+            await PurchaseBoost(inner);
+        }
     }
 
     /// <summary>Grants the item whether or not an advert was there to be seen. The cooldown is the caller's to keep.</summary>
