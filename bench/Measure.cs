@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kestrova.Tessaly.Bench;
 
-/// <summary>Timing, in milliseconds.</summary>
+/// <summary>Timing, in milliseconds, and memory, in bytes.</summary>
 public static class Measure
 {
     public static double Once(Action action)
@@ -16,6 +16,15 @@ public static class Measure
     /// <summary>The time of each run, after a third as many runs to warm up.</summary>
     public static double[] Many(int runs, Action action) =>
         Enumerable.Range(0, runs + runs / 3).Select(_ => Once(action)).ToArray()[^runs..];
+
+    /// <summary>What is resident once all garbage has been given back.</summary>
+    public static long SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet;
+    }
 
     public static double Median(this IEnumerable<double> times) => times.Percentile(50);
 

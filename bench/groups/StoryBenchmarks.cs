@@ -59,7 +59,7 @@ public sealed class StoryBenchmarks : IBenchmarkGroup
             });
             if (played is 10 or 100)
             {
-                memory.Add(SettledMemory());
+                memory.Add(Measure.SettledMemory());
             }
         }
 
@@ -79,13 +79,5 @@ public sealed class StoryBenchmarks : IBenchmarkGroup
                 yield return ++count;
             }
         }
-    }
-
-    private static long SettledMemory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet;
     }
 }

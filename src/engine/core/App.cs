@@ -15,7 +15,11 @@ public sealed class App : IDisposable
     private readonly CallbackList[] systems = [.. Enum.GetValues<FramePhase>().Select(_ => new CallbackList())];
     private readonly long startedAt;
 
-    static App() => ReactiveBridge.Install();
+    static App()
+    {
+        ReactiveBridge.Install();
+        NativeHeap.Configure();
+    }
 
     /// <summary>Makes the calling thread the application's main thread, until it is disposed.</summary>
     public App(AppOptions options)

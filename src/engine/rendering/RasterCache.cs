@@ -9,6 +9,7 @@ namespace Kestrova.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const long ByteBudget = 96L << 20;
+    private const long BytesWorthTrimming = 2L << 20;
     private const float MaxPixels = 5_000_000;
     private const float MaxSide = 4096;
     private const int IdleDraws = 600;
@@ -30,7 +31,12 @@ internal sealed class RasterCache : IDisposable
         askedNow.Clear();
         if (++draws % 60 == 0 || bytes > ByteBudget)
         {
+            var before = bytes;
             Evict(draws - (bytes > ByteBudget ? 1 : IdleDraws));
+            if (before <= ByteBudget && before - bytes > BytesWorthTrimming)
+            {
+                NativeHeap.TrimSoon();
+            }
         }
     }
 

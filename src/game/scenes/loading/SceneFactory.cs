@@ -95,6 +95,7 @@ public static class SceneFactory
 
         // Pictures hold native memory that only their finalisers free: two scenes' worth must not pile up.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.TrimSoon();
 
         if (await Load(strategy.SceneType, behaviour) is { } scene)
         {
