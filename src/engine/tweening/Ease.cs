@@ -14,6 +14,8 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+
+    // A single flash, which sweeps as the quadratic family does.
     InFlash, OutFlash, InOutFlash,
 }
 
@@ -43,7 +45,7 @@ public static class Easing
     private static float In(Ease family, float t) => family switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad => t * t,
+        Ease.InQuad or Ease.InFlash => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => MathF.Pow(t, 4),
         Ease.InQuint => MathF.Pow(t, 5),
@@ -52,7 +54,6 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.InElastic => MathF.Pow(2, 10 * t - 10) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
         Ease.InBounce => 1 - Bounce(1 - t),
-        Ease.InFlash => MathF.Pow(1 - MathF.Abs(3 * t % 2 - 1), 2),
         _ => throw new ArgumentOutOfRangeException(nameof(family)),
     };
 

@@ -138,10 +138,15 @@ public sealed partial class GameplayBehaviour
         if (++motivationCount > MotivationCountNeed)
         {
             motivationCount = 0;
-            Play(Internal.Motivate);
-            Play(Chance.Value < 0.5f ? Internal.VoiceGreat : Internal.VoiceAwesome);
-            motivation.Render(point);
+            SetMotivation(point);
         }
+    }
+
+    private void SetMotivation(Vector2 point)
+    {
+        Play(Internal.Motivate);
+        Play(Chance.Value < 0.5f ? Internal.VoiceGreat : Internal.VoiceAwesome);
+        motivation.Render(point);
     }
 
     private void CheckIncorrectArea(Vector2 position)

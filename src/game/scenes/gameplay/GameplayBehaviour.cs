@@ -246,13 +246,16 @@ public sealed partial class GameplayBehaviour : BehaviourBase
         onRemoveColorSubject.OnNext(item.Color);
         if (next is null)
         {
-            Observable.Timer(TimeSpan.FromSeconds(CompletionDelay)).Subscribe(_ => CompletePicture()).AddTo(disposables);
+            CompleteAfterRemoveColor();
         }
         else if (selectsNext)
         {
             SelectColor(next.Color);
         }
     }
+
+    private void CompleteAfterRemoveColor() =>
+        Observable.Timer(TimeSpan.FromSeconds(CompletionDelay)).Subscribe(_ => CompletePicture()).AddTo(disposables);
 
     private void CompletePicture()
     {

@@ -38,6 +38,8 @@ public sealed partial class RoomControllerBehaviour
         return true;
     }
 
+    private static Task RenderNeedMorePopup() => NeedMorePopup.Show(CurrencyType.Gold);
+
     private static void SendPurchaseItemAnalytics(InnerDecor decor)
     {
         AnalyticsWrapper.Event(Meta.BuyHouseItem, ("id", decor.Id));
@@ -64,8 +66,7 @@ public sealed partial class RoomControllerBehaviour
         }
         else
         {
-            await Reread(await ServiceFactory.GetService<IDecorService>().InstallDecor(decor.Id));
-            RenderInstalledDecor(args).Forget();
+            await TryInstallDecor(args);
         }
 
         MonoAudioBehaviour.Instance.Play(Internal.DecorConfirm);
@@ -75,7 +76,7 @@ public sealed partial class RoomControllerBehaviour
     {
         if (User.Gold < decor.PriceGold)
         {
-            await NeedMorePopup.Show(CurrencyType.Gold);
+            await RenderNeedMorePopup();
             return false;
         }
 
@@ -85,7 +86,7 @@ public sealed partial class RoomControllerBehaviour
         }
         catch (HttpException error) when (error.PaymentRequired())
         {
-            await NeedMorePopup.Show(CurrencyType.Gold);
+            await RenderNeedMorePopup();
             return false;
         }
 
@@ -95,6 +96,12 @@ public sealed partial class RoomControllerBehaviour
         UpdateRewardProgress(isFirstEnter: false).Forget();
         SendPurchaseItemAnalytics(decor);
         return true;
+    }
+
+    private async Task TryInstallDecor(DecorConfirmArgs args)
+    {
+        await Reread(await ServiceFactory.GetService<IDecorService>().InstallDecor(args.InnerDecor.Id));
+        RenderInstalledDecor(args).Forget();
     }
 
     private async Task RenderInstalledDecor(DecorConfirmArgs args)

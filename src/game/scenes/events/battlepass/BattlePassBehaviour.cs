@@ -42,7 +42,7 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
         }
         else if (canSwitch)
         {
-            await (Season is null ? SwitchSeason() : CompleteSeason());
+            await (Season is null ? SwitchSeason() : OnSeasonCompleted());
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
     {
         InitializeInfo(season);
         Entries.ForEach(entry => entry.SetActive(true));
-        InitializeTimer(season.FinishAt, CompleteSeason);
+        InitializeTimer(season.FinishAt, OnSeasonCompleted);
     }
 
     private void InitializeInfo(BattlePassSeason season) => Entries.ForEach(entry => entry.Render(season, () => Run(RenderPass)));
@@ -73,13 +73,13 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
         }
     }
 
-    private async Task CompleteSeason()
+    private async Task OnSeasonCompleted()
     {
         if (Season is { } season && season.PassedDays().Any())
         {
             if (!BattlePassServices.GetHasGoldTicket())
             {
-                await OfferGoldTicket<GoldTicketSeasonOverPopup>(season);
+                await RenderGoldTicketSeasonOver(season);
             }
 
             if (!await RenderSeasonOver())
@@ -145,6 +145,8 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
             await Refresh();
         }
     }
+
+    private Task RenderGoldTicketSeasonOver(BattlePassSeason season) => OfferGoldTicket<GoldTicketSeasonOverPopup>(season);
 
     /// <returns>Whether the player took the ticket.</returns>
     private async Task<bool> OfferGoldTicket<TOffer>(BattlePassSeason season)

@@ -99,13 +99,18 @@ public sealed partial class SafeBehaviour : BehaviourBase
 
     private async Task OnPurchaseClick(SafeLevels levels, InnerSubject product, bool isLayout)
     {
-        // The purchase has re-read the user by the time that it gives true.
-        if (await ShopPurchases.OnStorePurchaseAsync(product) && !IsDestroyed)
+        if (!await ShopPurchases.OnStorePurchaseAsync(product))
+        {
+            return;
+        }
+
+        // The safe has been emptied, so it closes even when the player gives up on the re-read.
+        await (ServerCall.Optional with { HasBackground = true }).Run(() => Db.SyncUser());
+        if (!IsDestroyed)
         {
             var token = NextEffect();
             Refresh(levels, User.GoldInSafe, isLayout);
-            await Play(AnimationClosingKey, 1600, token);
-            safeAnimator.Play(AnimationCloseIdleKey);
+            await RenderHideEffectAsync(token);
         }
     }
 
@@ -130,6 +135,12 @@ public sealed partial class SafeBehaviour : BehaviourBase
         }
 
         safeAnimator.Play(BuyButton.IsOn ? AnimationOpenIdleKey : AnimationCloseIdleKey);
+    }
+
+    private async Task RenderHideEffectAsync(CancellationToken token)
+    {
+        await Play(AnimationClosingKey, 1600, token);
+        safeAnimator.Play(AnimationCloseIdleKey);
     }
 
     private Task Play(string animation, int milliseconds, CancellationToken token)

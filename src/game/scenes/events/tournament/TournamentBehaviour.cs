@@ -76,7 +76,7 @@ public sealed class TournamentBehaviour : LiveEventBehaviour
 
         UpdatePlace(tournament);
         TournamentAnalytics.StepsAhead(tournament);
-        InitializeTimer(tournament.FinishAt, CompleteTournament);
+        InitializeTimer(tournament.FinishAt, OnTournamentCompleted);
         Run(ShowPictureEntries);
     }
 
@@ -165,7 +165,7 @@ public sealed class TournamentBehaviour : LiveEventBehaviour
         await Answer(present.WhenClosed());
     }
 
-    private async Task CompleteTournament()
+    private async Task OnTournamentCompleted()
     {
         await SyncDataAsync();
         await WhenPresent();
@@ -209,13 +209,18 @@ public sealed class TournamentBehaviour : LiveEventBehaviour
         var isPrizeTaken = new Outcome<bool>().On(popup.OnPrizeRewardTake, true);
         if (await StepTakenIn(popup) is { } step)
         {
-            await RenderProgressReward(tournament, step);
-            await TryTakeFinishPrizeReward();
+            await RenderFinishProgressReward(tournament, step);
         }
         else if (isPrizeTaken.IsSettled)
         {
             await RenderFinishPrizeReward(prize);
         }
+    }
+
+    private async Task RenderFinishProgressReward(Tournament tournament, RewardProgressItemArgs step)
+    {
+        await RenderProgressReward(tournament, step);
+        await TryTakeFinishPrizeReward();
     }
 
     private async Task RenderFinishPrizeReward(TournamentReward prize)

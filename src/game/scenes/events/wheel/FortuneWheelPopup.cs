@@ -12,6 +12,7 @@ public sealed partial class FortuneWheelPopup : Popup
     private const string AdType = "ad";
     private const string PayType = "pay";
     private const float StyleSeconds = 0.5f;
+    private const float MillisecondsMultiplier = 1000;
 
     // A spin that was bought but whose twist failed. It outlives the popup, and the next press uses it.
     private static readonly AppLocal<Dictionary<(string UserId, string Roll), PurchaseResult?>> UnspunPurchases = new(() => []);
@@ -125,10 +126,12 @@ public sealed partial class FortuneWheelPopup : Popup
 
         rootLayout.SetActive(true);
         disc.Render(roll, roll.Kind == PremiumKind);
-        premiumBackground.TweenAlpha(roll.Kind == PremiumKind ? 1 : 0, StyleSeconds);
+        SetStyle(roll.Kind == PremiumKind);
         SetSpinObject(isSpinning: false);
         AnalyticsWrapper.Event(Views.WheelOfFortunePopup);
     }
+
+    private void SetStyle(bool isPremium) => premiumBackground.TweenAlpha(isPremium ? 1 : 0, StyleSeconds);
 
     /// <param name="failure">What the alert says; empty for the offline text.</param>
     private async Task Twist(Func<Task<FortuneReward>> twist, bool isBusy, string failure)
@@ -151,10 +154,13 @@ public sealed partial class FortuneWheelPopup : Popup
 
         Storage.CurrentWheelItem++;
         callback?.Invoke();
-        await disc.Spin(section, Db.Content.Remote.WheelTwistRounds, Db.Content.Remote.WheelTwistTime / 1000f);
+        await RenderSpin(section);
         await RenderReward(section.Reward);
         await (IsClosing ? Task.CompletedTask : Load());
     }
+
+    private Task RenderSpin(FortuneSection section) =>
+        disc.Spin(section, Db.Content.Remote.WheelTwistRounds, Db.Content.Remote.WheelTwistTime / MillisecondsMultiplier);
 
     private async Task RenderReward(Reward reward)
     {

@@ -26,11 +26,8 @@ public sealed class BookProgressBehaviour : Component
         bookNameText.Text = BookKeys.GetTitle(book.Id);
         rewardImage.Sprite = Icons.Of(PresentRewardPopup.GetSkinKey(index));
         (progressSlider.MaxValue, progressSlider.Value, progressText.Text) = (threshold, previous, $"{previous} / {threshold}");
-        progressSlider.TweenValue(previous + 1, 1).Delay(SparkArrives).OnStart(() =>
-        {
-            progressText.Text = $"{previous + 1} / {threshold}";
-            progressParticles.SetActive(true);
-        });
+        RichEngine.Recount(progressText, previous, previous + 1, $"{{0}} / {threshold}");
+        progressSlider.TweenValue(previous + 1, 1).Delay(SparkArrives).OnStart(() => progressParticles.SetActive(true));
         Fade.In(Node);
     }
 

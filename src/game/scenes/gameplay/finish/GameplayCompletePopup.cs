@@ -31,7 +31,7 @@ public sealed partial class GameplayCompletePopup : Popup
         }
         else
         {
-            ShowCover(picture.Id, null);
+            LoadPicture(picture.Id);
         }
 
         ShowSelf();
@@ -46,13 +46,16 @@ public sealed partial class GameplayCompletePopup : Popup
             skeleton.Data = animated;
             skeleton.Play(first, loop: true);
             loadingLayout.SetActive(false);
-            return;
         }
-
-        PictureLoader.LoadPictureCover(pictureId, cover =>
+        else
         {
-            coverImage.Sprite = cover;
-            PictureLoader.SetLoading(loadingLayout, coverImage, false);
-        });
+            LoadPicture(pictureId);
+        }
     }
+
+    private void LoadPicture(string pictureId) => PictureLoader.LoadPictureCover(pictureId, cover =>
+    {
+        coverImage.Sprite = cover;
+        PictureLoader.SetLoading(loadingLayout, coverImage, false);
+    });
 }

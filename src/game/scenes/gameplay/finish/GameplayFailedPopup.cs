@@ -21,6 +21,15 @@ public sealed partial class GameplayFailedPopup : Popup
     private RichButton continueButton = null!;
     private RichButton closeButton = null!;
 
+    /// <summary>The events whose points a player forfeits by giving up.</summary>
+    [Flags]
+    private enum FailType
+    {
+        None = 0,
+        Pass = 1,
+        Tournament = 2,
+    }
+
     /// <summary>Only a first attempt earns the win reward.</summary>
     public static bool HasRewardAtStake(PicturePuzzle puzzle) =>
         puzzle.WinReward is not null && Storage.GetPuzzleResult(puzzle.Id).Attempt <= 1;
@@ -64,22 +73,28 @@ public sealed partial class GameplayFailedPopup : Popup
         return WhenClosed();
     }
 
-    private void Render(PicturePuzzle puzzle, int shapesLeft)
+    private static FailType FetchFailType(PicturePuzzle puzzle)
     {
         var (win, usual) = (puzzle.WinReward, puzzle.Reward);
-        if (User.IsActiveSeason() && usual.HasBattlePassPoints() && win.HasBattlePassPoints())
+        var hasPass = User.IsActiveSeason() && usual.HasBattlePassPoints() && win.HasBattlePassPoints();
+        var hasTournament = Db.HasTournament && usual.HasTournamentPoints() && win.HasTournamentPoints();
+        return (hasPass ? FailType.Pass : FailType.None) | (hasTournament ? FailType.Tournament : FailType.None);
+    }
+
+    private void Render(PicturePuzzle puzzle, int shapesLeft)
+    {
+        var (win, usual, failType) = (puzzle.WinReward, puzzle.Reward, FetchFailType(puzzle));
+        if (failType.HasFlag(FailType.Pass))
         {
-            stakes.Add(Stake(CurrencyType.BattlePassPoints, win.BattlePassPoints, usual.BattlePassPoints));
+            stakes.Add(Stake(CurrencyType.BattlePassPoints, win!.BattlePassPoints, usual.BattlePassPoints));
         }
 
-        if (Db.HasTournament && usual.HasTournamentPoints() && win.HasTournamentPoints())
+        if (failType.HasFlag(FailType.Tournament))
         {
-            stakes.Add(Stake(CurrencyType.TournamentPoints, win.TournamentPoints, usual.TournamentPoints));
+            stakes.Add(Stake(CurrencyType.TournamentPoints, win!.TournamentPoints, usual.TournamentPoints));
         }
 
-        // The warning is all that a quitter is told, so they see it even when no event's points hang on it.
-        stakes.SetActive(stakes.Children.Count > 0);
-        notesLayout.SetActive(HasRewardAtStake(puzzle) && (stakes.IsActive || !offerLayout.IsActive));
+        notesLayout.SetActive(HasRewardAtStake(puzzle) && failType != FailType.None);
         shapesText.Text = string.Format(_.GetString("Shapes left: {0}"), shapesLeft);
         OnClick(closeButton, GiveUp);
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);

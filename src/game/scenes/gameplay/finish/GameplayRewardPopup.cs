@@ -42,10 +42,13 @@ public sealed partial class GameplayRewardPopup : Popup
         }
 
         AnalyticsWrapper.ResourceReceivedEvent(CurrencyType.Gold, fullGold, SourceKey);
-        await AwaitClaim();
-        await RenderEffects();
-        await CurrencyBehaviour.Refresh(withRecount: true);
-        CloseSelf(withResult: true);
+        await SetDelay();
+        var isDouble = await AwaitClaim();
+        await GetReward(isDouble);
+        if (isDouble)
+        {
+            AnalyticsWrapper.Event(Taps.X2Reward);
+        }
     }
 
     private void Fill(Reward rewards, int fullGold)
@@ -76,12 +79,17 @@ public sealed partial class GameplayRewardPopup : Popup
         doubleRewardButton.Node.SetActive(SeesAdverts);
     }
 
-    private async Task AwaitClaim()
+    /// <summary>The buttons wait a moment, so that taps meant for the card do not claim the reward unseen.</summary>
+    private async Task SetDelay()
     {
-        // The buttons wait a moment, so that taps meant for the card do not claim the reward unseen.
         await Wait.Milliseconds(500);
         claimButton.Node.SetActive(true);
         buttons.TweenAlpha(1, 0.2f);
+    }
+
+    /// <returns>Whether the player has earned the double.</returns>
+    private async Task<bool> AwaitClaim()
+    {
         bool isDouble;
         do
         {
@@ -96,15 +104,22 @@ public sealed partial class GameplayRewardPopup : Popup
 
         claimButton.Node.SetActive(false);
         buttons.TweenAlpha(0, 0.25f).Delay(0.2f);
+        return isDouble;
+    }
+
+    private async Task GetReward(bool isDouble)
+    {
         await (isDouble
             ? Double()
             : RenderInterstitial(Remotes.AdsFinishInterstitialEnabled, AdUnitType.FinishPictureInterstitial, "afterCompletePicture"));
+        await RenderEffects();
+        await CurrencyBehaviour.Refresh(withRecount: true);
+        CloseSelf(withResult: true);
     }
 
     /// <returns>False only for a failure: having no advert to show counts as having shown it.</returns>
     private static async Task<bool> WatchAdvert()
     {
-        AnalyticsWrapper.Event(Taps.X2Reward);
         try
         {
             await ServerCall.Busy(() => AdsWrapper.Instance.VideoAsync(AdUnitType.DoubleReward), hasBackground: true);
@@ -114,6 +129,7 @@ public sealed partial class GameplayRewardPopup : Popup
         catch (Exception error)
         {
             Events.Caught(error);
+            AnalyticsWrapper.Event(Taps.X2Reward);
             await AlertPopup.Inform(_.GetString("No ads to show. Try again later"));
             return false;
         }

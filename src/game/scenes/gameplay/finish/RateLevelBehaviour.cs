@@ -3,6 +3,9 @@ namespace Kestrova.Tessaly.Scenes.Gameplay.Finish;
 /// <summary>Asks whether the player liked a picture. It takes one answer, which goes to analytics only.</summary>
 public sealed class RateLevelBehaviour : Component
 {
+    private static readonly Color LikeColor = Palette.Leaf;
+    private static readonly Color DislikeColor = Palette.Rose;
+
     private Image likeImage = null!;
     private Image dislikeImage = null!;
     private bool isAnswered;
@@ -10,8 +13,8 @@ public sealed class RateLevelBehaviour : Component
     public void Initialize(string pictureId)
     {
         Node.SetActive(Remotes.Instance.RateLevelEnabled);
-        Look.Tappable(likeImage).AddListener(() => Answer(pictureId, "like", likeImage, Palette.Leaf));
-        Look.Tappable(dislikeImage).AddListener(() => Answer(pictureId, "dislike", dislikeImage, Palette.Rose));
+        Look.Tappable(likeImage).AddListener(() => OnClickLike(pictureId));
+        Look.Tappable(dislikeImage).AddListener(() => OnClickDislike(pictureId));
     }
 
     protected override Node Template() => Look.ListRow(
@@ -22,6 +25,10 @@ public sealed class RateLevelBehaviour : Component
         dislikeImage = Thumb().Rotated(180).Named("Dislike"));
 
     private static Image Thumb() => Look.Icon(Sprite.Load("art/gameplay/like"), 104).Tinted(Palette.Muted);
+
+    private void OnClickLike(string pictureId) => Answer(pictureId, "like", likeImage, LikeColor);
+
+    private void OnClickDislike(string pictureId) => Answer(pictureId, "dislike", dislikeImage, DislikeColor);
 
     private void Answer(string pictureId, string result, Image thumb, Color color)
     {

@@ -9,7 +9,9 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
 {
     private const int TrailEffectBufferSize = 10;
     private const float TrailDuration = 0.5f;
-    private const float FullFrom = 0.99f;
+    private const float CompleteValue = 1;
+    private const float MinRequieredValue = 0.01f;
+    private const float MillisecondMultiply = 1000;
     private const float EnrichDuration = 0.15f;
 
     private readonly Subject<Unit> onClickSubject = new();
@@ -50,24 +52,14 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
             return;
         }
 
-        if (trailBuffer.Find(spare => !spare.Node.IsActive) is not { } trail)
+        if (trailBuffer.Find(spare => !spare.Node.IsActive) is { } trail)
+        {
+            RenderTrail(trail, origin, color);
+        }
+        else
         {
             SetProgressFill();
-            return;
         }
-
-        var target = ActionButton.Node.ScreenRect.Center;
-        trail.Node.SetActive(true);
-        trail.SetColor(color.Brightened(1.1f));
-        trail.Reach(origin);
-        Tween.Progress(TrailDuration, share => trail.Reach(Vector2.Lerp(origin, target, new Vector2(share, share * share))))
-            .Ease(Ease.InSine)
-            .For(trail)
-            .OnComplete(() =>
-            {
-                trail.Node.SetActive(false);
-                SetProgressFill();
-            });
     }
 
     public void SetFullProgress()
@@ -118,6 +110,22 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
 
     protected override void OnDestroyed() => MonoAudioBehaviour.Instance.Stop(Internal.BombActive);
 
+    private void RenderTrail(Trail trail, Vector2 origin, Color color)
+    {
+        var target = ActionButton.Node.ScreenRect.Center;
+        trail.Node.SetActive(true);
+        trail.SetColor(color.Brightened(1.1f));
+        trail.Reach(origin);
+        Tween.Progress(TrailDuration, share => trail.Reach(Vector2.Lerp(origin, target, new Vector2(share, share * share))))
+            .Ease(Ease.InSine)
+            .For(trail)
+            .OnComplete(() =>
+            {
+                trail.Node.SetActive(false);
+                SetProgressFill();
+            });
+    }
+
     // The step is added to what the ring shows, so taps that come faster than it fills charge less.
     private void SetProgressFill()
     {
@@ -130,7 +138,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         var value = actionProgressImage.FillAmount + 1f / entry.ShapeCount;
         face.KillTweens();
         face.Bump(1.25f, 0.1f, 0.25f);
-        if (value >= FullFrom)
+        if (value >= CompleteValue - MinRequieredValue)
         {
             SetFullProgress();
             return;
@@ -140,7 +148,8 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         var fill = FillTo(value, EnrichDuration);
         if (completed >= settings.BombCooldownStartIndex)
         {
-            fill.OnComplete(() => FillTo(0, value * entry.Time / 1000).Delay(settings.BombDelayBeforeCooldown / 1000f));
+            var delay = settings.BombDelayBeforeCooldown / MillisecondMultiply;
+            fill.OnComplete(() => FillTo(0, value * entry.Time / MillisecondMultiply).Delay(delay));
         }
     }
 
@@ -155,7 +164,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         IsCharged = isCharged;
         animation.SetState(isCharged);
         addObject.SetActive(!isCharged);
-        FillTo(isCharged ? 1 : 0, EnrichDuration);
+        FillTo(isCharged ? CompleteValue : 0, EnrichDuration);
     }
 
     private void SetArmed(bool isArmed)

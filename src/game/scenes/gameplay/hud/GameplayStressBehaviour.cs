@@ -5,6 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Gameplay;
 /// <summary>The lives or the clock of a picture that has them: what misses cost, and the offer to play on when they run out.</summary>
 public sealed partial class GameplayStressBehaviour(GameplayBehaviour gameplay) : Component
 {
+    private const int MinusLivesCount = 1;
     private const int IncorrectTapCount = 3;
     private const int HotTimeStart = 15000;
     private const int PenaltyTime = 5000;
@@ -64,7 +65,7 @@ public sealed partial class GameplayStressBehaviour(GameplayBehaviour gameplay) 
         icon.Node.Bump(1.1f, 0.2f, 0.2f);
         if (++incorrectCount == IncorrectTapCount)
         {
-            (CurrentValues, incorrectCount) = (CurrentValues - 1, 0);
+            (CurrentValues, incorrectCount) = (CurrentValues - MinusLivesCount, 0);
             MonoAudioBehaviour.Instance.Play(Internal.Penalty);
             Throb(isEndless: CurrentValues == 1);
         }

@@ -6,6 +6,8 @@ namespace Kestrova.Tessaly.Scenes.Gameplay;
 /// <param name="target">Where a caught booster flies.</param>
 public sealed class HintBubbleBehaviour(CurrencyType type, Node target) : BehaviourBase
 {
+    private const string FillKey = "fill";
+    private const string ZoomKey = "zoom";
     private const string SourceKey = "hintBubble";
     private const float FlightTime = 10;
 
@@ -51,7 +53,7 @@ public sealed class HintBubbleBehaviour(CurrencyType type, Node target) : Behavi
             Events.Caught(error);
         }
 
-        return Db.Shop?.Boosts.FirstOrDefault(item => item.Id == (type == CurrencyType.Fills ? "fill" : "zoom"));
+        return Db.Shop?.Boosts.FirstOrDefault(item => item.Id == (type == CurrencyType.Fills ? FillKey : ZoomKey));
     }
 
     /// <returns>Whether it was caught.</returns>

@@ -46,7 +46,7 @@ public sealed class SettingsButtonBehaviour : Component
     {
         canvasGroup.BlocksPointer = isActive = !isActive;
         icon.TweenRotation(isActive ? -180 : 0, Duration);
-        this.TweenScale(isActive ? 1.08f : 1, 0.15f);
+        settingsButton.TweenScale(isActive ? 1.25f : 1, 0.15f);
         tray.TweenWidth(isActive ? (settingsList.Length + 1) * Pitch + 12 : 0, Duration);
         settingsList.ForEach((item, index) => item.TweenAnchoredX(isActive ? -(index + 1) * Pitch : 0, Duration));
         canvasGroup.TweenAlpha(isActive ? 1 : 0, Duration / FadeMultiply);

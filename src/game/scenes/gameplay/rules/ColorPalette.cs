@@ -33,6 +33,8 @@ public sealed class ColorPalette(IEnumerable<ShapeLayout> shapes)
     {
         var index = IndexOf(item.Color);
         items.RemoveAt(index);
-        return IsEmpty ? null : items[Math.Min(index, items.Count - 1)];
+        return FindClosestColor(index);
     }
+
+    private SimpleColorItem? FindClosestColor(int index) => IsEmpty ? null : items[Math.Min(index, items.Count - 1)];
 }

@@ -52,7 +52,11 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
 
     protected abstract void StepUp();
 
-    protected override void Begin() => (slider.MaxValue, slider.Value, RewardText.Text) = (Settings.StreakPoints, 0, Reading);
+    protected override void Begin()
+    {
+        (slider.MaxValue, slider.Value) = (Settings.StreakPoints, 0);
+        SetRewardValue();
+    }
 
     protected override Node Template()
     {
@@ -69,6 +73,8 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
         return Look.Box(Width, 116, rim, slider, rewardLayout);
     }
 
+    private void SetRewardValue() => RewardText.Text = Reading;
+
     private void Overflow()
     {
         slider.Value = 0;
@@ -77,7 +83,7 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
         MonoAudioBehaviour.Instance.Play(Internal.Bonus);
         rewardLayout.TweenScale(1.25f, InDuration).Ease(Ease.OutBack).OnComplete(() =>
         {
-            RewardText.Text = Reading;
+            SetRewardValue();
             rewardLayout.TweenScale(1, OutDuration).Ease(Ease.OutBack).Delay(OutDelay);
         });
     }

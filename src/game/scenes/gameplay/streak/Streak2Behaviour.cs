@@ -10,6 +10,11 @@ public sealed class Streak2Behaviour() : BonusBarBehaviour(variant: 2)
     protected override void StepUp()
     {
         Storage.SetPuzzleResult(Puzzle.Id, streak2: 1);
+        RenderColorEffect();
+    }
+
+    private void RenderColorEffect()
+    {
         RewardText.TweenColor(Palette.Coral, InDuration);
         RewardText.TweenColor(Palette.Ink, OutDuration).Delay(OutDelay);
     }

@@ -4,14 +4,14 @@ namespace Kestrova.Tessaly.Scenes.House;
 internal static class Bounces
 {
     private const float Step = 0.1f;
-    private const float Force = 0.05f;
+    private const float AnimationForce = 0.05f;
 
     public static Tween Appear(Node node, float delay = 0)
     {
         node.Scale = Vector2.Zero;
         return Tween.Sequence()
-            .Append(node.TweenScale(1 + Force, Step))
-            .Append(node.TweenScale(1 - Force, Step / 2))
+            .Append(node.TweenScale(1 + AnimationForce, Step))
+            .Append(node.TweenScale(1 - AnimationForce, Step / 2))
             .Append(node.TweenScale(1, Step))
             .Delay(delay)
             .For(node);

@@ -50,7 +50,7 @@ public sealed class CameraBehaviour : Component
             .Join(MainCamera.TweenSize(HouseZoom / 2, 0.5f))
             .Append(this.TweenWorldPosition(anchor, 1.5f))
             .Join(MainCamera.TweenSize(RoomZoom, 1.5f))
-            .Ease(Ease.InQuad)
+            .Ease(Ease.InFlash)
             .OnComplete(complete);
     }
 

@@ -19,6 +19,11 @@ public sealed class ProgressRewardLayout()
 
         SetActive(true);
         SetProgress(houseReward.Progress, maxValue, isFirstEnter);
+        SetPresents(houseReward, userHouseRewards, maxValue);
+    }
+
+    private void SetPresents(HouseReward houseReward, IReadOnlyList<UserHouseReward> userHouseRewards, int maxValue)
+    {
         foreach (var (index, item) in RewardProgressItems.Index())
         {
             var ready = userHouseRewards.FirstOrDefault(reward => reward.Index == index);

@@ -40,8 +40,8 @@ public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<(RoomAreaType Type
     {
         if (roomAreaType.Room() == anchorData[0].Type.Room())
         {
-            currentIndex = IndexOf(roomAreaType) ?? 0;
-            Glide(1).OnComplete(complete);
+            SetRoomAreaType(roomAreaType);
+            Glide(GetAnchor(roomAreaType), 1).OnComplete(complete);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<(RoomAreaType Type
             Enter(next);
         }
 
-        Glide(0.5f);
+        Glide(GetCurrentAnchor(), 0.5f);
     }
 
     private void Enter(int index)
@@ -102,9 +102,9 @@ public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<(RoomAreaType Type
         OnRoomAreaEnter?.Invoke(GetRoomAreaType());
     }
 
-    private Tween Glide(float seconds)
+    private Tween Glide(Vector2 anchor, float seconds)
     {
         tweener?.Kill();
-        return tweener = CameraRoot.TweenWorldX(GetCurrentAnchor().X, seconds).Ease(Ease.OutCubic);
+        return tweener = CameraRoot.TweenWorldX(anchor.X, seconds).Ease(Ease.OutCubic);
     }
 }

@@ -97,14 +97,18 @@ public sealed partial class RoomBehaviour(RoomPlan plan) : Component
     {
         foreach (var placeholder in placeholders)
         {
-            placeholder.OnClick += args => OnItemClick?.Invoke(args);
+            placeholder.OnClick += HandlePlaceholderClick;
         }
 
         foreach (var artifact in artifacts)
         {
-            artifact.OnClick += type => OnArtifactClick?.Invoke(type);
+            artifact.OnClick += HandleArtifactClick;
         }
     }
+
+    private void HandlePlaceholderClick(PlaceholderArgs args) => OnItemClick?.Invoke(args);
+
+    private void HandleArtifactClick(RoomArtifactType type) => OnArtifactClick?.Invoke(type);
 
     private void SetEntered(bool isEntered)
     {

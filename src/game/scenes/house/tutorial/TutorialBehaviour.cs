@@ -64,16 +64,21 @@ public sealed partial class TutorialBehaviour(
                 break;
             }
 
-            var guidance = Tween.After(ReplicaDelay / 1000f, () => Guide(step)).For(this);
-            await step.Render(this).WaitAsync(Lifetime);
-            guidance.Kill();
-            replica.Close();
-            HandBehaviour.HideUniversalHand();
+            await RenderStep(step);
             step.ApplyStep();
             await Wait.Milliseconds(step.NextStepDelay, Lifetime);
         }
 
         Fade.Out(layout)!.OnComplete(Node.Destroy);
+    }
+
+    private async Task RenderStep(StepBaseBehaviour step)
+    {
+        var guidance = Tween.After(ReplicaDelay / 1000f, () => Guide(step)).For(this);
+        await step.Render(this).WaitAsync(Lifetime);
+        guidance.Kill();
+        replica.Close();
+        HandBehaviour.HideUniversalHand();
     }
 
     private void Guide(StepBaseBehaviour step)

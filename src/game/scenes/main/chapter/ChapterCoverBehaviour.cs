@@ -20,8 +20,7 @@ public sealed partial class ChapterCoverBehaviour(Node page, Node navigationGrou
 
     public void Render(Chapter chapter, bool isUnlocked)
     {
-        Rest();
-        front.SetActive(!isUnlocked);
+        SetUnlocked(isUnlocked);
         (chapterId, window.Sprite) = (chapter.Id, null);
         if (!isUnlocked)
         {
@@ -45,6 +44,12 @@ public sealed partial class ChapterCoverBehaviour(Node page, Node navigationGrou
     }
 
     protected override void OnDeactivated() => Rest();
+
+    private void SetUnlocked(bool isUnlocked)
+    {
+        Rest();
+        front.SetActive(!isUnlocked);
+    }
 
     private void Rest()
     {

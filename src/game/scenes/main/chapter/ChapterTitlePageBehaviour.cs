@@ -20,30 +20,11 @@ public sealed class ChapterTitlePageBehaviour : BehaviourBase
 
         ClearMemory();
         SetActive(chapter is not null);
-        if ((currentChapter = chapter) is null)
+        currentChapter = chapter;
+        if (chapter is not null)
         {
-            return;
-        }
-
-        var cutScenes = currentChapter.CutScenes;
-        var watched = cutScenes.Count(cutScene => StoryProgress.IsWatched(cutScene.Id));
-        noteText.Text = $"{_.GetString("Completed").ToUpperInvariant()}  {watched} / {cutScenes.Count}";
-        progress.Value = (float)watched / Math.Max(1, cutScenes.Count);
-        cutscenePictures.ForEach((picture, index) => picture.Node.Parent!.SetActive(index < cutScenes.Count));
-        foreach (var (picture, cutScene) in cutscenePictures.Zip(cutScenes))
-        {
-            PictureLoader.LoadCutSceneCover(cutScene.Id, cover => Show(picture, cover), withCache: false);
-        }
-
-        PictureLoader.LoadChapterCover(currentChapter.Id, cover => Show(chapterImage, cover));
-
-        void Show(Image image, Sprite? cover)
-        {
-            if (currentChapter == chapter && !IsDestroyed)
-            {
-                image.Sprite = cover;
-                Fade.In(image, 0.5f);
-            }
+            InitializeLocalization(chapter.CutScenes);
+            InitializeTextures(chapter);
         }
     }
 
@@ -59,6 +40,33 @@ public sealed class ChapterTitlePageBehaviour : BehaviourBase
     }
 
     protected override void OnDeactivated() => ClearMemory();
+
+    private void InitializeLocalization(IReadOnlyList<CutScene> cutScenes)
+    {
+        var watched = cutScenes.Count(cutScene => StoryProgress.IsWatched(cutScene.Id));
+        noteText.Text = $"{_.GetString("Completed").ToUpperInvariant()}  {watched} / {cutScenes.Count}";
+        progress.Value = (float)watched / Math.Max(1, cutScenes.Count);
+    }
+
+    private void InitializeTextures(Chapter chapter)
+    {
+        cutscenePictures.ForEach((picture, index) => picture.Node.Parent!.SetActive(index < chapter.CutScenes.Count));
+        foreach (var (picture, cutScene) in cutscenePictures.Zip(chapter.CutScenes))
+        {
+            PictureLoader.LoadCutSceneCover(cutScene.Id, cover => Show(picture, cover), withCache: false);
+        }
+
+        PictureLoader.LoadChapterCover(chapter.Id, cover => Show(chapterImage, cover));
+
+        void Show(Image image, Sprite? cover)
+        {
+            if (currentChapter == chapter && !IsDestroyed)
+            {
+                image.Sprite = cover;
+                Fade.In(image, 0.5f);
+            }
+        }
+    }
 
     private void ClearMemory()
     {

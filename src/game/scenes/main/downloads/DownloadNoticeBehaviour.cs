@@ -9,7 +9,7 @@ public sealed class DownloadNoticeBehaviour : Component
     protected override Node Template() =>
         Look.Box(84, 84, button = Look.IconButton(Glyphs.Download, Palette.Sky, 84).Having(group).Inactive());
 
-    protected override void OnCreated() => button.AddListener(() => PopupManager.Render<DownloadPopup>().Forget());
+    protected override void OnCreated() => button.AddListener(OnNoticeClick);
 
     protected override void OnFixedStep()
     {
@@ -21,4 +21,6 @@ public sealed class DownloadNoticeBehaviour : Component
 
         button.Node.SetActive(isActive);
     }
+
+    private static void OnNoticeClick() => PopupManager.Render<DownloadPopup>().Forget();
 }

@@ -20,8 +20,8 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
 
     protected override void OnCreated()
     {
-        controlsLayout.OnStoryClick += () => RenderBooks(isStory: true);
-        controlsLayout.OnPremiumClick += () => RenderBooks(isStory: false);
+        controlsLayout.OnStoryClick += RenderStoryBooks;
+        controlsLayout.OnPremiumClick += RenderPremiumBooks;
         bookLayout.OnClose += RenderShelf;
     }
 
@@ -29,6 +29,9 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
     protected override void OnActivated() => RenderShelf();
 
     protected override void OnDeactivated() => bookLayout.Close();
+
+    private static Task RenderStoryBookAlert(int progressLevel) =>
+        AlertPopup.Inform(string.Format(_.GetString("Complete level {0} to unlock"), progressLevel), ErrorType.Picture);
 
     private async Task InitializeAsync()
     {
@@ -40,7 +43,7 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
 
         if (IsRunning)
         {
-            RenderBooks(isStory: true);
+            RenderStoryBooks();
             AnalyticsWrapper.Event(Views.ShowGallery);
         }
     }
@@ -50,6 +53,10 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
         Fade.In(shelf);
         RenderBooks(isStoryBooksOpened);
     }
+
+    private void RenderStoryBooks() => RenderBooks(isStory: true);
+
+    private void RenderPremiumBooks() => RenderBooks(isStory: false);
 
     private void RenderBooks(bool isStory)
     {
@@ -66,7 +73,7 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
         }
         else if (book.IsStory)
         {
-            await AlertPopup.Inform(string.Format(_.GetString("Complete level {0} to unlock"), book.ProgressLevel), ErrorType.Picture);
+            await RenderStoryBookAlert(book.ProgressLevel);
         }
         else
         {

@@ -84,6 +84,9 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
             ? CurrencyType.Gold
             : CurrencyType.Energy;
 
+    private static Task RenderNeedMore(PicturePuzzle picture) =>
+        NeedMorePopup.Show(User.Energy < picture.EnergyCost ? CurrencyType.Energy : CurrencyType.Gold);
+
     private static async Task OpenOnServer(string id)
     {
         var puzzles = ServiceFactory.GetService<IPuzzlesService>();
@@ -98,7 +101,7 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
     {
         if (User.Energy < picture.EnergyCost || User.Gold < picture.GoldCost)
         {
-            await NeedMorePopup.Show(User.Energy < picture.EnergyCost ? CurrencyType.Energy : CurrencyType.Gold);
+            await RenderNeedMore(picture);
             return false;
         }
 

@@ -21,14 +21,10 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
 
     public override void Render(PicturePuzzle picture)
     {
-        var isHeld = User.PuzzlesOpened.Contains(picture.Id);
         LoadSprites(picture);
         title.Text = string.Format(_.GetString("Level {0}"), User.PuzzleProgressLevel + 1);
-        hardObjects.ForEach(part => part.SetActive(picture.SpecialReward is not null));
-        specialRewardBehaviour.Render(picture.SpecialReward, picture.SpecialTime);
-        playButton.Text.Text = isHeld ? PlayCaption(picture) : _.GetString("Play");
-        energyCost.Text = picture.EnergyCost.ToString();
-        energyCost.Node.SetActive(!isHeld && picture.EnergyCost > 0);
+        RenderSpecial(picture);
+        InitPlayButton(picture);
         if ((picture.IsStressLives && !Storage.LivesPictureComplete) || (picture.IsStressTime && !Storage.TimePictureComplete))
         {
             tutorialBehaviour.Render(picture);
@@ -36,7 +32,6 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
 
         StressBehaviour.Render(picture);
         decorBehaviour.Render();
-        playButton.Clicked.Subscribe(_ => Play(picture, isHeld)).AddTo(Disposables);
         closeButton.Clicked.Subscribe(_ => Leave()).AddTo(Disposables);
         rootLayout.SetActive(true);
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
@@ -91,6 +86,21 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
         }
 
         Render(picture);
+    }
+
+    private void RenderSpecial(PicturePuzzle picture)
+    {
+        hardObjects.ForEach(part => part.SetActive(picture.SpecialReward is not null));
+        specialRewardBehaviour.Render(picture.SpecialReward, picture.SpecialTime);
+    }
+
+    private void InitPlayButton(PicturePuzzle picture)
+    {
+        var isHeld = User.PuzzlesOpened.Contains(picture.Id);
+        playButton.Text.Text = isHeld ? PlayCaption(picture) : _.GetString("Play");
+        energyCost.Text = picture.EnergyCost.ToString();
+        energyCost.Node.SetActive(!isHeld && picture.EnergyCost > 0);
+        playButton.Clicked.Subscribe(_ => Play(picture, isHeld)).AddTo(Disposables);
     }
 
     private void Play(PicturePuzzle picture, bool isHeld)

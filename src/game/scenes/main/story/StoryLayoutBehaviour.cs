@@ -15,7 +15,7 @@ public sealed partial class StoryLayoutBehaviour : Component
     public StoryDayBehaviour Day { get; private set; } = null!;
 
     protected override void OnCreated() => ChapterCard.UnlockListener.Merge(ChapterCard.DownloadCompleteListener)
-        .Subscribe(chapter => OnRenderStoryList(new(chapter, ScrollToCutscene: true, AnimationEnabled: true, ChapterOpenDelay)))
+        .Subscribe(OnChapterUnlocked)
         .AddTo(this);
 
     protected override void OnActivated()
@@ -25,6 +25,9 @@ public sealed partial class StoryLayoutBehaviour : Component
             OnRenderStoryList(new(chapter, ScrollToCutscene: true));
         }
     }
+
+    private void OnChapterUnlocked(Chapter chapter) =>
+        OnRenderStoryList(new(chapter, ScrollToCutscene: true, AnimationEnabled: true, ChapterOpenDelay));
 
     private void OnRenderStoryList(ChapterLayoutArgs args)
     {

@@ -11,7 +11,7 @@ public sealed class TutorialBehaviour(NavigationBehaviour screen) : BehaviourBas
         await Wait.NextFrame();
         if (IsRunning && !Storage.TutorialInMainSkipped && screen.CurrentItem == NavigationType.Story)
         {
-            Array.Exists(tutorials, tutorial => tutorial.TryLaunch());
+            StartTutorial();
         }
     }
 
@@ -40,4 +40,6 @@ public sealed class TutorialBehaviour(NavigationBehaviour screen) : BehaviourBas
         Storage.LivesPictureComplete |= past.Exists(picture => picture.IsStressLives);
         Storage.TimePictureComplete |= past.Exists(picture => picture.IsStressTime);
     }
+
+    private void StartTutorial() => Array.Exists(tutorials, tutorial => tutorial.TryLaunch());
 }

@@ -45,8 +45,7 @@ public sealed partial class DeliveryCompletePopup : Popup
         }
 
         DestroyDisposable.Clear();
-        bubbleText.Text = Chance.Pick(Greetings());
-        HouseQueueLoader.DecorPreview(decor, sprite => itemImage.Sprite = sprite);
+        InitializeUiElements(decor);
         OnClick(takeButton, () =>
         {
             Storage.RemoveDeliveryItem(decor.Id);
@@ -57,5 +56,11 @@ public sealed partial class DeliveryCompletePopup : Popup
         AnalyticsWrapper.Event(Views.DeliveryFinishPopup, ("sourceScreen", sourceScreen));
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
         ShowSelf();
+    }
+
+    private void InitializeUiElements(InnerDecor decor)
+    {
+        bubbleText.Text = Chance.Pick(Greetings());
+        HouseQueueLoader.DecorPreview(decor, sprite => itemImage.Sprite = sprite);
     }
 }

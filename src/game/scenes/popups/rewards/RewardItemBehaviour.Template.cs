@@ -2,6 +2,9 @@ namespace Kestrova.Tessaly.Scenes;
 
 public sealed partial class RewardItemBehaviour
 {
+    private static readonly Color YellowShineColor = Color.Hex(0xFFE666);
+    private static readonly Color PurpleShineColor = Color.Hex(0xDD99FF);
+
     private const float CardY = 230;
     private const float InfoY = -250;
 
@@ -32,6 +35,6 @@ public sealed partial class RewardItemBehaviour
     private void SetCardColor(bool isYellow)
     {
         background.Lit(isYellow ? Palette.Gold : Palette.Violet);
-        shineEffect.Color = Color.Hex(isYellow ? 0xFFE666u : 0xDD99FFu);
+        shineEffect.Color = isYellow ? YellowShineColor : PurpleShineColor;
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class ReplicaBehaviour : Component
         FitTitle();
 
         var speaker = FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
-        var anchor = (speaker ?? FindAnchor(StageSet.DefaultAnchorName))?.ScreenPosition - Screen.Size / 2 ?? new(-DefaultAnchor);
+        var anchor = GetAnchorOrDefault(speaker);
         var room = (Screen.Size - Node.Size) / 2;
         Node.AnchoredPosition = Vector2.Clamp(
             anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, TopOffset));
@@ -64,6 +64,10 @@ public sealed partial class ReplicaBehaviour : Component
     // A frame later, when the stage's camera has taken up its new place.
     protected override void OnCreated() =>
         Screen.Resized.DelayFrame(1).Where(_ => IsRunning).Subscribe(_ => SetAnchorPosition()).AddTo(this);
+
+    /// <summary>From the middle of the screen.</summary>
+    private static Vector2 GetAnchorOrDefault(Node? speaker) =>
+        (speaker ?? FindAnchor(StageSet.AnchorDefaultName))?.ScreenPosition - Screen.Size / 2 ?? new(-DefaultAnchor);
 
     private static Node? FindAnchor(string name) => App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Node
         .SelfAndDescendants(includeInactive: false)

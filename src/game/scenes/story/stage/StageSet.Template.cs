@@ -42,7 +42,7 @@ public sealed partial class StageSet
             .With(description.Place is { } place ? Stock.PlaceLayers.Select((layer, i) => Scenery(place, layer, Parallax[i])) : [])
             .With(new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
             .With(description.Props.Select(Prop))
-            .With(BubbleAnchor(DefaultAnchorName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
+            .With(BubbleAnchor(AnchorDefaultName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
             .With(Timelines);
     }
 

@@ -7,7 +7,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Staging;
 public sealed partial class StageSet(SceneDescription description) : Component
 {
     public const string AnchorTag = "ReplicaAnchor";
-    public const string DefaultAnchorName = "Anchor";
+    public const string AnchorDefaultName = "Anchor";
+    public const string AnchorNameFormat = "Anchor: [{0}]";
 
     private readonly Dictionary<string, Graphic> actors = [];
     private readonly Dictionary<string, Vector2> marks = [];
@@ -27,7 +28,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     public IReadOnlyList<AudioClip> Sounds { get; } = [.. description.Sounds.Select(AudioClip.Load)];
 
-    public static string AnchorName(string speaker) => $"{DefaultAnchorName}: [{speaker}]";
+    public static string AnchorName(string speaker) => string.Format(AnchorNameFormat, speaker);
 
     /// <summary>A person or a prop, by name.</summary>
     public Graphic Actor(string name) =>

@@ -15,9 +15,8 @@ public sealed class BattlePassLayoutBehaviour() : LoopScrollRect<BattlePassArgs>
     public void Initialize(BattlePassArgs args, bool isLevelUp)
     {
         Initialize(RowsOf(args));
-        ScrollToCellVertical(NearRow(args, isLevelUp), isAutoScroll: true, isAnimation: false);
-        LockDepth = args.Season.CurrentDayIdx() * RowHeight;
-        lockLayout.BringToFront();
+        ScrollToNear(args, isLevelUp);
+        RenderLockedRect(args.Season);
         if (isLevelUp)
         {
             RenderLevelUp(args.Season).Forget();
@@ -60,6 +59,15 @@ public sealed class BattlePassLayoutBehaviour() : LoopScrollRect<BattlePassArgs>
 
         int? RowWith(Func<BattlePassDayReward, bool> matches) =>
             args.Season.Days.FirstOrDefault(day => day.Rewards.Any(matches))?.Level - 1;
+    }
+
+    private void ScrollToNear(BattlePassArgs args, bool isLevelUp) =>
+        ScrollToCellVertical(NearRow(args, isLevelUp), isAutoScroll: true, isAnimation: false);
+
+    private void RenderLockedRect(BattlePassSeason season)
+    {
+        LockDepth = season.CurrentDayIdx() * RowHeight;
+        lockLayout.BringToFront();
     }
 
     private async Task RenderLevelUp(BattlePassSeason season)

@@ -61,13 +61,11 @@ public sealed partial class TournamentLeaderboardPopup : Popup
         rewardsLayout.OnRewardItemClick += HandleRewardClick;
         leaderboardScroll.OnReinitialize += InitializeUsers;
         OnClick(closeButton, () => CloseSelf());
-        OnClick(InfoButton, () => PopupManager.Render<TournamentInfoPopup>());
-        OnClick(finishButton, () =>
-        {
-            onPrizeRewardTake.OnNext(Unit.Default);
-            CloseSelf();
-        });
+        OnClick(InfoButton, HandleInfoClick);
+        OnClick(finishButton, HandleRewardTake);
     }
+
+    private static Task HandleInfoClick() => PopupManager.Render<TournamentInfoPopup>();
 
     private static async Task ShowContents(Reward reward, RewardsSetType look) =>
         (await PopupManager.Open<RewardInfoPopup>()).Render(reward, look);
@@ -75,11 +73,16 @@ public sealed partial class TournamentLeaderboardPopup : Popup
     private void Show(Tournament shown)
     {
         tournament = shown;
-        rewardsLayout.Initialize(tournament.GetLocalPlayerPoints(), tournament.GetStreakReward());
-        rewardsCompletedTexts.SetActive(!rewardsLayout.Active);
+        InitializeRewards();
         InitializeUsers();
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
         ShowSelf();
+    }
+
+    private void InitializeRewards()
+    {
+        rewardsLayout.Initialize(tournament.GetLocalPlayerPoints(), tournament.GetStreakReward());
+        rewardsCompletedTexts.SetActive(!rewardsLayout.Active);
     }
 
     private void InitializeUsers()
@@ -108,6 +111,12 @@ public sealed partial class TournamentLeaderboardPopup : Popup
         }
 
         onProgressRewardTake.OnNext(step);
+        CloseSelf();
+    }
+
+    private void HandleRewardTake()
+    {
+        onPrizeRewardTake.OnNext(Unit.Default);
         CloseSelf();
     }
 }

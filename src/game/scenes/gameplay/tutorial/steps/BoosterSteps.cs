@@ -8,16 +8,26 @@ public abstract class BoosterButtonStep(string replicaKey) : StepBaseBehaviour(n
     public override async Task Next()
     {
         Complete();
-        Ui.SetHintInteractable(ClickedButton == Ui.FillButton, ClickedButton == Ui.ZoomButton);
-        PointAt(ClickedButton);
-        await NextOf(ClickedButton.Clicked);
-        Tutorial.Hand.Hide();
-        Tutorial.HideReplica();
+        await ClickButton();
+        DeactivateHandAndReplica();
         await Tutorial.SetDimmed(false);
         Ui.SetHintInteractable(false, false);
     }
 
     public override void Complete() => ClickedButton.Node.SetActive(true);
+
+    private async Task ClickButton()
+    {
+        Ui.SetHintInteractable(ClickedButton == Ui.FillButton, ClickedButton == Ui.ZoomButton);
+        PointAt(ClickedButton);
+        await NextOf(ClickedButton.Clicked);
+    }
+
+    private void DeactivateHandAndReplica()
+    {
+        Tutorial.Hand.Hide();
+        Tutorial.HideReplica();
+    }
 }
 
 /// <summary>Using a fill.</summary>
@@ -28,10 +38,12 @@ public sealed class FillButtonStep() : BoosterButtonStep("core_tutorial_step5")
     public override async Task Next()
     {
         await base.Next();
-        await Wait.Until(() => !Gameplay.IsFilling, Lifetime);
+        await WaitWhileFillAllShapes();
         await Wait.Seconds(1, Lifetime);
         await Tutorial.SetDimmed(true);
     }
+
+    private Task WaitWhileFillAllShapes() => Wait.Until(() => !Gameplay.IsFilling, Lifetime);
 }
 
 /// <summary>Using a zoom.</summary>

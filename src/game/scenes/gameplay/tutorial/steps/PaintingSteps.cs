@@ -5,7 +5,7 @@ public sealed class ChooseColorStep() : StepBaseBehaviour(new("core_tutorial_ste
 {
     public override async Task Next()
     {
-        var target = LockOtherCells();
+        var target = FadeColorItems();
         Gameplay.ResetSelectedColor();
         Ui.Cells.ForEach(cell => cell.SetActive(false));
         Ui.ScrollTo(target);
@@ -13,9 +13,9 @@ public sealed class ChooseColorStep() : StepBaseBehaviour(new("core_tutorial_ste
         await NextOf(Ui.ColorClickListener);
     }
 
-    public override void Complete() => Gameplay.SelectColor(LockOtherCells().Item.Color);
+    public override void Complete() => Gameplay.SelectColor(FadeColorItems().Item.Color);
 
-    private ColorCellBehaviour LockOtherCells()
+    private ColorCellBehaviour FadeColorItems()
     {
         var target = Ui.CellOf(Tutorial.BiggestShape.Color)!;
         Ui.Cells.ForEach(cell => cell.IsLocked = cell != target);
@@ -31,11 +31,13 @@ public sealed class FillShapeStep() : StepBaseBehaviour(new("core_tutorial_step2
     public override async Task Next()
     {
         var shape = Tutorial.BiggestShape;
-        await Camera.ZoomAnimation(shape.LabelPoint, shape.WorldBounds.Size, 1.4f, isZoom: false);
+        await ZoomToShape(shape);
         Camera.SetGestures(false);
         await AwaitPaintedShape(shape);
         await Wait.Seconds(FillAnimationSeconds, Lifetime);
     }
+
+    private Task ZoomToShape(ShapeLayout shape) => Camera.ZoomAnimation(shape.LabelPoint, shape.WorldBounds.Size, 1.4f, isZoom: false);
 }
 
 /// <summary>Painting one more shape, with no words.</summary>
@@ -81,7 +83,9 @@ public sealed class FillZoomedShapeStep : StepBaseBehaviour
 /// <summary>The closing words of a lesson, which any tap dismisses.</summary>
 public sealed class ContinueDrawStep() : StepBaseBehaviour(new("core_tutorial_step6b", 2, 1460))
 {
-    public override async Task Next()
+    public override Task Next() => RequestFingerTapAsync();
+
+    private async Task RequestFingerTapAsync()
     {
         // The tap that ended the step before is still on its way round.
         await Wait.NextFrame(Lifetime);

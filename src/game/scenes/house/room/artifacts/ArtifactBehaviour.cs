@@ -4,6 +4,7 @@ namespace Kestrova.Tessaly.Scenes.House.Room;
 public sealed class ArtifactBehaviour(ArtifactPlan plan) : Component, IUpClickable
 {
     private static readonly Color InvisibleColor = Color.Black.WithAlpha(0.133f);
+    private static readonly Color VisibleColor = Color.White;
 
     private readonly SpriteRenderer mainRenderer = new();
     private readonly BoxCollider mainCollider = new(Vector2.Zero);
@@ -18,7 +19,7 @@ public sealed class ArtifactBehaviour(ArtifactPlan plan) : Component, IUpClickab
 
     public void SetVisible(Artifact artifact)
     {
-        (mainRenderer.Color, mainCollider.Enabled) = (Color.White, true);
+        (mainRenderer.Color, mainCollider.Enabled) = (VisibleColor, true);
         if (!artifact.KeysReceived)
         {
             effect.StartShine();

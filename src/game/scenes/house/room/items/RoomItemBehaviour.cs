@@ -42,9 +42,9 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
     public void RenderEmpty()
     {
         CurrentInnerDecor = null;
-        ShowMain(null);
-        ShowOverlay(null);
-        ShowMask(null);
+        InitializeMainView(null);
+        InitializeOverlay(null);
+        InitializeMaskView(null);
     }
 
     private Action<Sprite?> IfStillFor(InnerDecor decor, Action<Sprite?> show) => sprite =>
@@ -58,25 +58,21 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
     private void Show(InnerDecor decor, Sprite? sprite, float anchorX, bool isConfirm)
     {
         var prevDecor = mainRenderer.Sprite;
-        ShowMain(sprite);
+        InitializeMainView(sprite);
 
         // The old floors and walls are painted dull: filtering that many pixels in every frame would cost too much.
         effect.SetEnabledOldEffect(decor.IsDefault && !IsSurface);
         if (plan.OverlayY is not null)
         {
-            HouseQueueLoader.DecorSecond(decor, IfStillFor(decor, ShowOverlay));
+            HouseQueueLoader.DecorSecond(decor, IfStillFor(decor, InitializeOverlay));
         }
 
         if (mask is not null)
         {
-            HouseQueueLoader.DecorMask(decor, IfStillFor(decor, ShowMask));
+            HouseQueueLoader.DecorMask(decor, IfStillFor(decor, InitializeMaskView));
         }
 
-        foreach (var dependency in AnchorDependencies)
-        {
-            dependency.SetPosition(decor.RoomStyleType);
-        }
-
+        InitializeAnchorDependency(decor.RoomStyleType);
         if (isConfirm)
         {
             Confirm(prevDecor, anchorX);
@@ -87,7 +83,7 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
         }
     }
 
-    private void ShowMain(Sprite? sprite)
+    private void InitializeMainView(Sprite? sprite)
     {
         foreach (var renderer in secondRenderers.Append(mainRenderer))
         {
@@ -95,7 +91,7 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
         }
     }
 
-    private void ShowOverlay(Sprite? sprite)
+    private void InitializeOverlay(Sprite? sprite)
     {
         foreach (var renderer in overlayRenderers)
         {
@@ -103,10 +99,18 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
         }
     }
 
-    private void ShowMask(Sprite? sprite)
+    private void InitializeMaskView(Sprite? sprite)
     {
         mask?.Shape = sprite;
         mask?.Node.SetActive(sprite is not null);
+    }
+
+    private void InitializeAnchorDependency(RoomStyleType style)
+    {
+        foreach (var dependency in AnchorDependencies)
+        {
+            dependency.SetPosition(style);
+        }
     }
 
     private void Confirm(Sprite? prevDecor, float anchorX)
@@ -114,16 +118,22 @@ public sealed partial class RoomItemBehaviour(ItemPlan plan) : Component
         if (IsSurface)
         {
             effect.Swap(prevDecor, anchorX);
-            return;
         }
+        else
+        {
+            AnimateConfirm();
+            effect.Shine();
+        }
+    }
 
+    private void AnimateConfirm()
+    {
         sequence?.Complete();
         sequence = Tween.Sequence()
             .Append(animationRoot.TweenLocalY(HopHeight, 0.1f).Ease(Ease.OutQuad))
             .Join(animationRoot.TweenScale(0.95f, 0.1f))
             .Append(animationRoot.TweenLocalY(0, 0.3f).Ease(Ease.OutBounce))
             .Join(animationRoot.TweenScale(1, 0.3f));
-        effect.Shine();
     }
 
     // The first picture is the room being set up, which is no news.

@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.House.Room;
 /// <summary>Hangs beside a slot whose decor is on its way, with a clock that runs down. It is gone when the time is.</summary>
 public sealed class DeliveryItemBehaviour : BehaviourBase, IUpClickable
 {
-    private static readonly Vector2 PositionOffset = new(2, 2.2f);
+    private const float PositionOffsetX = 2;
+    private const float PositionOffsetY = 2.2f;
 
     private readonly Countdown countdown = new();
     private Node arrow = null!;
@@ -24,7 +25,7 @@ public sealed class DeliveryItemBehaviour : BehaviourBase, IUpClickable
             PlaceholderAnchorType.Top => Vector2.UnitY,
             _ => -Vector2.UnitY,
         };
-        Node.LocalPosition = side * PositionOffset;
+        Node.LocalPosition = side * new Vector2(PositionOffsetX, PositionOffsetY);
         arrow.At(-side * 130);
         countdown.Start(Countdown.Until(decorItem.DeliveryAt), Tick, Node.Destroy);
 

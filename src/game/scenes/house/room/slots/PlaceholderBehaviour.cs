@@ -34,8 +34,7 @@ public sealed partial class PlaceholderBehaviour(RoomType roomType, ItemPlan pla
     public void CallClick()
     {
         OnClick?.Invoke(GetArgs() with { Callback = deliveryAnchor.DestroyChildren });
-        sequence?.Kill();
-        sequence = Bounces.Press(root);
+        AnimateClick();
         RichButton.PlayClick();
     }
 
@@ -45,18 +44,9 @@ public sealed partial class PlaceholderBehaviour(RoomType roomType, ItemPlan pla
 
     protected override void OnActivated()
     {
-        var isLocked = HouseServices.IsDecorLocked(roomType, plan.Type, out var level);
-        addItemLayout.SetActive(!isLocked);
-        lockLayout.SetActive(isLocked);
-        lockLevelText.Text = $"{level}";
-        indicatorObject.SetActive(HouseServices.HasAvailableAnyRoomItem(roomType, plan.Type));
-        if (HouseServices.GetDeliveryItem(roomType, plan.Type) is ({ } item, { } decor))
-        {
-            deliveryAnchor.Add(new DeliveryItemBehaviour()).Render(item, decor, DeliveryAnchorType, CallClick);
-        }
-
-        sequence?.Kill();
-        sequence = Bounces.Appear(root);
+        InitializeLayouts();
+        InitializeDelivery();
+        AnimateAppearing();
     }
 
     protected override void OnDeactivated()
@@ -66,4 +56,33 @@ public sealed partial class PlaceholderBehaviour(RoomType roomType, ItemPlan pla
     }
 
     protected override void OnLateFrame() => isDown &= Pointer.IsDown;
+
+    private void InitializeLayouts()
+    {
+        var isLocked = HouseServices.IsDecorLocked(roomType, plan.Type, out var level);
+        addItemLayout.SetActive(!isLocked);
+        lockLayout.SetActive(isLocked);
+        lockLevelText.Text = $"{level}";
+        indicatorObject.SetActive(HouseServices.HasAvailableAnyRoomItem(roomType, plan.Type));
+    }
+
+    private void InitializeDelivery()
+    {
+        if (HouseServices.GetDeliveryItem(roomType, plan.Type) is ({ } item, { } decor))
+        {
+            deliveryAnchor.Add(new DeliveryItemBehaviour()).Render(item, decor, DeliveryAnchorType, CallClick);
+        }
+    }
+
+    private void AnimateAppearing()
+    {
+        sequence?.Kill();
+        sequence = Bounces.Appear(root);
+    }
+
+    private void AnimateClick()
+    {
+        sequence?.Kill();
+        sequence = Bounces.Press(root);
+    }
 }

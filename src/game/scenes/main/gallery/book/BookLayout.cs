@@ -43,11 +43,7 @@ public sealed partial class BookLayout : Component
     {
         levelMark.OnClick += () => RenderPictures(isCompleted: false);
         completedMark.OnClick += () => RenderPictures(isCompleted: true);
-        closeButton.AddListener(() =>
-        {
-            Close();
-            OnClose?.Invoke();
-        });
+        closeButton.AddListener(HandleClose);
     }
 
     protected override void OnActivated() => NavigationBehaviour.Instance?.RenderNavigation(false);
@@ -59,6 +55,12 @@ public sealed partial class BookLayout : Component
         {
             navigation.RenderNavigation(true);
         }
+    }
+
+    private void HandleClose()
+    {
+        Close();
+        OnClose?.Invoke();
     }
 
     private void RenderPictures(bool isCompleted)

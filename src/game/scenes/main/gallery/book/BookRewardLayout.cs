@@ -18,9 +18,24 @@ public sealed class BookRewardLayout : Component
     public void Render(Book book)
     {
         bookId = book.Id;
+        InitializeProgress(book);
+        InitializePresents(book);
+        Node.SetActive(rewardSpawnPoint.Children.Count > 0);
+    }
+
+    protected override Node Template() => Look.Tile(1030, 220, Palette.Glass, Radius.Card).With(
+        progressText = Look.Caption("", TextSize.Body, 180, 80).At(Anchor.Left, 24, 8),
+        progressSlider = Look.ProgressBar(BarWidth).At(Anchor.Right, -48, 8),
+        rewardSpawnPoint = Look.Box(BarWidth, 0).At(Anchor.Right, -48, 16));
+
+    private void InitializeProgress(Book book)
+    {
         progressText.Text = $"{book.SolvedPuzzlesCount} / {book.PuzzlesCount}";
         (progressSlider.MaxValue, progressSlider.Value) = (book.PuzzlesCount, book.SolvedPuzzlesCount);
+    }
 
+    private void InitializePresents(Book book)
+    {
         rewardSpawnPoint.Children.ToList().ForEach(present => present.DestroyNow());
         foreach (var (idx, streak) in book.Streaks.Index())
         {
@@ -32,14 +47,7 @@ public sealed class BookRewardLayout : Component
                     .Render(streak, idx, reward is not null, () => TakeReward(reward!).Forget());
             }
         }
-
-        Node.SetActive(rewardSpawnPoint.Children.Count > 0);
     }
-
-    protected override Node Template() => Look.Tile(1030, 220, Palette.Glass, Radius.Card).With(
-        progressText = Look.Caption("", TextSize.Body, 180, 80).At(Anchor.Left, 24, 8),
-        progressSlider = Look.ProgressBar(BarWidth).At(Anchor.Right, -48, 8),
-        rewardSpawnPoint = Look.Box(BarWidth, 0).At(Anchor.Right, -48, 16));
 
     private async Task TakeReward(BookReward reward)
     {

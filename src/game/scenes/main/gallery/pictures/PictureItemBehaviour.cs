@@ -62,27 +62,35 @@ public sealed partial class PictureItemBehaviour : SimpleScrollItem<PicturePuzzl
 
     protected override void OnDeactivated() => ClearMemory();
 
+    private static async Task OnCompleteClick(PicturePuzzle picture) => (await PopupManager.Open<PictureDetailsPopup>()).Render(picture);
+
+    private static Task OnLockLevelClick() => AlertPopup.Inform(_.GetString("Opens in levels"), ErrorType.Picture);
+
     private async Task OnClick(PicturePuzzle picture, PictureState state, Action<string>? click)
     {
         switch (state)
         {
             case PictureState.Completed:
-                (await PopupManager.Open<PictureDetailsPopup>()).Render(picture);
+                await OnCompleteClick(picture);
                 break;
             case PictureState.Locked:
-                await AlertPopup.Inform(_.GetString("Opens in levels"), ErrorType.Picture);
+                await OnLockLevelClick();
                 break;
             case PictureState.Subscription:
-                var offer = await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName());
-                if (await offer.WhenClosed() && IsRunning)
-                {
-                    click?.Invoke(picture.Id);
-                }
-
+                await OnSubscriptionClick(picture, click);
                 break;
             default:
                 StartPicturePreviewBehaviour.RenderUnsafe(picture);
                 break;
+        }
+    }
+
+    private async Task OnSubscriptionClick(PicturePuzzle picture, Action<string>? click)
+    {
+        var offer = await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName());
+        if (await offer.WhenClosed() && IsRunning)
+        {
+            click?.Invoke(picture.Id);
         }
     }
 

@@ -113,7 +113,7 @@ public abstract class MiniGameScene : SceneBehaviour
     protected void Remark(int replicaIndex) => PlayReplicaWithTimerAsync(replicaIndex, RemarkSeconds).Forget();
 
     /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
-    protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.DefaultAnchorName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
+    protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
     protected void OnTap(Action<Finger> handler) => OnTouch(Pointer.Tap, handler);
 

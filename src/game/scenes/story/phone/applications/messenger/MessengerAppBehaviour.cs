@@ -40,11 +40,9 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         }
 
         Show(contactsLayout);
-        contactsList.DestroyChildren();
-        var calls = listed.Select(contact => AddContactCell(contact).Clicked.Select(click => contact)).ToArray();
-        var called = await Observable.Merge(calls).AsTaskOnNext(Hidden);
+        var called = await FillContactCells(listed).AsTaskOnNext(Hidden);
 
-        ShowCall(called, isOutgoing: true);
+        PhoneCallImpl(called, isOutgoing: true);
         dialSound.Play();
         var loops = (int)Chance.Range(2, 3.5f) + 1;
         await callPortrait.TweenScale(1.1f, DialPulseSeconds).Loops(loops, LoopType.Yoyo).ToTask().WaitAsync(Hidden);
@@ -55,7 +53,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     /// <summary>Rings until the player answers.</summary>
     public async Task AnswerCallAsync(Contact contact)
     {
-        ShowCall(contact, isOutgoing: false);
+        PhoneCallImpl(contact, isOutgoing: false);
         ringSound.Play();
         using (TryStartVibration())
         {
@@ -73,7 +71,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         messageContactTitle.Text = contact.Title.ToUpperInvariant();
         messageContactNotice.Text = contact.Notice?.ToUpperInvariant() ?? "";
         messageContactImage.Sprite = contact.Image;
-        messagesList.Content!.DestroyChildren();
+        ClearMessagesCells();
         foreach (var message in messages)
         {
             if (message.Type == MessageType.Outbox)
@@ -115,7 +113,14 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
 
     private void Show(Node layout) => ShowOnly(layout, contactsLayout, callLayout, messagesLayout);
 
-    private void ShowCall(Contact contact, bool isOutgoing)
+    /// <returns>The contacts whose call buttons are pressed.</returns>
+    private Observable<Contact> FillContactCells(Contact[] contacts)
+    {
+        contactsList.DestroyChildren();
+        return Observable.Merge(contacts.Select(contact => AddContactCell(contact).Clicked.Select(click => contact)).ToArray());
+    }
+
+    private void PhoneCallImpl(Contact contact, bool isOutgoing)
     {
         Show(callLayout);
         (callContactText.Text, callContactImage.Sprite) = (contact.Title, contact.Image);
@@ -124,6 +129,8 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         callEndButton.Node.SetActive(isOutgoing);
         callAnswerButton.Node.SetActive(!isOutgoing);
     }
+
+    private void ClearMessagesCells() => messagesList.Content!.DestroyChildren();
 
     private async Task Compose(Message message)
     {
