@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Story.Replicas;
 /// <summary>The caption that says where a scene takes place.</summary>
 public sealed class PlaceBehaviour : Component
 {
-    private const float Width = 560;
+    // Clear of the Skip button in the narrowest window.
+    private const float Width = 460;
 
     private Label townText = null!;
     private Label placeText = null!;
