@@ -18,6 +18,7 @@ public sealed class BlocksJourneys
         player.TapNode("TutorialTap");
         player.Wait(0.6);
         player.Look("blocks-lesson");
+        Assert.False(Pointer.IsUiEnabled);
 
         player.LearnBlocks();
         Assert.True(player.Sees("27/60"));
@@ -58,6 +59,26 @@ public sealed class BlocksJourneys
         var before = duel.Figures[1].Data;
         player.Tap(duel.Figures[1].Node.ScreenPosition);
         Assert.NotSame(before, duel.Figures[1].Data);
+    }
+
+    [Fact]
+    public void New_figures_that_are_bought_during_the_losing_move_save_the_duel()
+    {
+        using var player = Duel();
+        var duel = player.Find<BlocksPuzzleManager>();
+        Assert.All(duel.Figures.Skip(1), figure => Assert.NotEqual(1, figure.Blocks.Count));
+
+        // A lone hole in every row, column and box: nothing clears, and only a single block fits.
+        player.DragFigure(duel, duel.Figures[0], 0, waits: false);
+        duel.PutBlocksInCells([.. Board.Cells.Except([8, 14, 20, 34, 40, 46, 60, 66, 72])], targetIndex: -1);
+        var wasLost = false;
+        duel.OnDefeatUpdated += () => wasLost = true;
+        player.TapNode("Replace");
+        player.Wait(5);
+
+        Assert.True(wasLost);
+        Assert.False(duel.IsLost);
+        Assert.False(PopupManager.AnyOpened);
     }
 
     [Fact]

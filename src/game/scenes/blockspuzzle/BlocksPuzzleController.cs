@@ -16,6 +16,8 @@ public sealed partial class BlocksPuzzleController : BehaviourBase
     private BlocksPuzzleUi blocksPuzzleUi = null!;
     private TutorialBehaviour tutorialBehaviour = null!;
     private IBlocksArgs sceneArgs = null!;
+    private Task purchase = Task.CompletedTask;
+    private bool isDefeated;
 
     /// <summary>Filled before the scene loads, and emptied by it. Without a level the built-in one is played.</summary>
     public static BlocksPuzzleLevel? BlocksPuzzleLevelRef { get => LevelSlot.Value; set => LevelSlot.Value = value; }
@@ -31,25 +33,30 @@ public sealed partial class BlocksPuzzleController : BehaviourBase
         (BlocksPuzzleLevelRef, BlocksPuzzleArgs) = (null, null);
 
         Connect();
-        blocksPuzzleManager.InitializeGame(level);
-        blocksPuzzleManager.BuildFigures().Forget();
+        blocksPuzzleManager.StartGame(level).Forget();
         Layout.Initialize(level).Forget();
         tutorialBehaviour.TryLaunch();
         AnalyticsWrapper.Event(Core.QuadrelGameStart, ("Opponent", level.OpponentId));
     }
+
+    private static void OnGoldClick() => ShopLink.Open(isEnergyShop: false).Forget();
 
     private void Connect()
     {
         blocksPuzzleManager.BlockTarget = Layout.ScoreTarget;
         blocksPuzzleManager.OnScoresUpdated += UpdateScores;
         blocksPuzzleManager.OnMuteStateUpdated += UpdateMuteState;
-        blocksPuzzleManager.OnDefeatUpdated += () => RenderDefeat().Forget();
+        blocksPuzzleManager.OnDefeatUpdated += () => ConfirmDefeat().Forget();
         blocksPuzzleManager.OnWinUpdated += () => RenderVictory().Forget();
-        blocksPuzzleUi.ControlsLayout.OnGoldClick += () => ShopLink.Open(isEnergyShop: false).Forget();
-        blocksPuzzleUi.BoostersLayout.OnBoosterPurchase += boosterId => OnBoosterPurchase(boosterId).Forget();
-        blocksPuzzleUi.SettingsLayout.OnExit += sceneArgs.OnExit;
-        blocksPuzzleUi.SettingsLayout.OnComplete += sceneArgs.OnExit;
+        blocksPuzzleUi.ControlsLayout.OnGoldClick += OnGoldClick;
+        blocksPuzzleUi.BoostersLayout.OnBoosterPurchase += boosterId => (purchase = OnBoosterPurchase(boosterId)).Forget();
+        blocksPuzzleUi.SettingsLayout.OnExit += OnExitClicked;
+        blocksPuzzleUi.SettingsLayout.OnComplete += OnCompleteClicked;
     }
+
+    private void OnExitClicked() => sceneArgs.OnExit();
+
+    private void OnCompleteClicked() => sceneArgs.OnExit();
 
     private void UpdateScores(int score)
     {
@@ -62,6 +69,17 @@ public sealed partial class BlocksPuzzleController : BehaviourBase
         if (hasMuteFigures)
         {
             Layout.SetTamselAnimation(TamselAnimationType.Sad);
+        }
+    }
+
+    /// <summary>A booster that was bought during the losing move has its turn first, and may save the duel.</summary>
+    private async Task ConfirmDefeat()
+    {
+        await purchase;
+        if (blocksPuzzleManager.IsLost && !isDefeated)
+        {
+            isDefeated = true;
+            await RenderDefeat();
         }
     }
 
@@ -117,7 +135,7 @@ public sealed partial class BlocksPuzzleController : BehaviourBase
 
         var isReplace = boosterId == Settings.BoosterReplaceId;
         CurrencyBehaviour.Refresh(withRecount: true).Forget();
-        blocksPuzzleManager.SetBoosterState(isReplace ? FigureBoosterType.Replacement : FigureBoosterType.Rotation).Forget();
         AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, price, isReplace ? "boosterReplace" : "boosterRotate");
+        await blocksPuzzleManager.SetBoosterState(isReplace ? FigureBoosterType.Replacement : FigureBoosterType.Rotation);
     }
 }

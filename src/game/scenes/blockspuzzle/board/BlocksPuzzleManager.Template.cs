@@ -18,10 +18,11 @@ public sealed partial class BlocksPuzzleManager
     private static Vector2 CellPosition(int cell) =>
         new Vector2(cell % Settings.ColumnsCount - Settings.ColumnsCount / 2, cell / Settings.ColumnsCount - Settings.RowsCount / 2) * Settings.CellSize;
 
-    private void BuildBoard()
-    {
-        var pool = new BlocksPool(Node);
-        cells = [.. Board.Cells.Select(cell => Node.Add(new CellActor(FrontCellOrder - cell, pool).At(CellPosition(cell))))];
-        figures = [.. ((int[])[1, 4, 7]).Select(cell => Node.Add(new FigureActor(GetCellPoint(cell) - Vector2.UnitY * SlotDrop, pool)))];
-    }
+    private void InitializeBlocks() => blocksPool = new BlocksPool(Node);
+
+    private void InitializeCells() =>
+        cells = [.. Board.Cells.Select(cell => Node.Add(new CellActor(FrontCellOrder - cell, blocksPool).At(CellPosition(cell))))];
+
+    private void InitializeFigures() =>
+        figures = [.. ((int[])[1, 4, 7]).Select(cell => CreateFigure(GetCellPoint(cell) - Vector2.UnitY * SlotDrop))];
 }

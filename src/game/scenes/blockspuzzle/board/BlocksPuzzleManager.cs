@@ -17,9 +17,10 @@ public sealed partial class BlocksPuzzleManager : Component
 
     private CellActor[] cells = [];
     private FigureActor[] figures = [];
-    private int[] targetCells = [];
+    private int[] highlightEmptyCells = [];
     private FigureConfigurator? figureConfigurator;
     private FigureActor? draggableFigure;
+    private BlocksPool blocksPool = null!;
     private Raycaster raycaster = null!;
     private int runningMoves;
 
@@ -56,6 +57,15 @@ public sealed partial class BlocksPuzzleManager : Component
     /// <summary>Whether blocks are landing, clearing or being exchanged, so that no figure can be picked up.</summary>
     public bool IsBusy => runningMoves > 0;
 
+    /// <summary>Whether no waiting figure fits anywhere, with the score still short of the target.</summary>
+    public bool IsLost => PlayerScores < MaxScores && figures.All(figure => !figure.Active || figure.IsMuted);
+
+    public Task StartGame(Level level)
+    {
+        InitializeGame(level);
+        return BuildFigures();
+    }
+
     public void InitializeGame(Level level)
     {
         if (figureConfigurator is not null)
@@ -64,13 +74,9 @@ public sealed partial class BlocksPuzzleManager : Component
         }
 
         (LevelId, OpponentId, MaxScores, figureConfigurator) = (level.Id, level.OpponentId, level.Score, new(level));
-        BuildBoard();
-        foreach (var figure in figures)
-        {
-            figure.OnDragStatusUpdated += dragged => UpdateDragStatus(dragged).Forget();
-            figure.OnBoosterApply += booster => booster.Figure.Rotate();
-            figure.OnRotationUpdated += () => UpdateMute();
-        }
+        InitializeBlocks();
+        InitializeCells();
+        InitializeFigures();
     }
 
     /// <summary>Gives every slot a new figure, whether its last one was placed or not.</summary>
@@ -121,6 +127,19 @@ public sealed partial class BlocksPuzzleManager : Component
 
     private static void PlaySound(Internal sound) => MonoAudioBehaviour.Instance.Play(sound);
 
+    private static void ApplyBooster((FigureActor Figure, FigureBoosterType Type) booster) => booster.Figure.Rotate();
+
+    private FigureActor CreateFigure(Vector2 point)
+    {
+        var figure = Node.Add(new FigureActor(point, blocksPool));
+        figure.OnDragStatusUpdated += dragged => UpdateDragStatus(dragged).Forget();
+        figure.OnBoosterApply += ApplyBooster;
+        figure.OnRotationUpdated += UpdateRotation;
+        return figure;
+    }
+
+    private void UpdateRotation() => UpdateMute();
+
     private void DragFigure()
     {
         if (draggableFigure is not { } figure || Camera.Main is not { } camera)
@@ -130,6 +149,7 @@ public sealed partial class BlocksPuzzleManager : Component
 
         figure.SetPoint(camera.ScreenToWorld(Pointer.Position) + Vector2.UnitY * Settings.FigureShift);
         HighlightCells(ProcessHighlightCells(figure));
+        HighlightDestroyableBlocks();
     }
 
     /// <summary>The cells that the figure would take if it were dropped where it is; none if it would go back.</summary>
@@ -143,14 +163,27 @@ public sealed partial class BlocksPuzzleManager : Component
 
     private void HighlightCells(int[] targets)
     {
-        targetCells = targets;
-        var wouldClear = Board.With(targets).FullTemplates().SelectMany(template => template).ToHashSet();
-        foreach (var (index, cell) in cells.Index())
+        ResetHighlightEmptyCells();
+        highlightEmptyCells = targets;
+        Array.ForEach(targets, cell => cells[cell].SetHighlight());
+    }
+
+    private void ResetHighlightEmptyCells()
+    {
+        Array.ForEach(highlightEmptyCells, cell => cells[cell].ResetHighlight());
+        highlightEmptyCells = [];
+    }
+
+    private void HighlightDestroyableBlocks()
+    {
+        ResetHighlightDestroyableBlocks();
+        foreach (var cell in Board.With(highlightEmptyCells).FullTemplates().SelectMany(template => template))
         {
-            cell.SetHighlight(targets.Contains(index));
-            cell.SetDestroyableBlock(wouldClear.Contains(index));
+            cells[cell].SetDestroyableBlock();
         }
     }
+
+    private void ResetHighlightDestroyableBlocks() => Array.ForEach(cells, cell => cell.ResetDestroyableBlock());
 
     private async Task UpdateDragStatus(FigureActor? picked)
     {
@@ -164,9 +197,10 @@ public sealed partial class BlocksPuzzleManager : Component
 
         // The release may come in the same frame as the last movement, and must land where that ended.
         DragFigure();
-        var (dropped, targets) = (draggableFigure!, targetCells);
+        var (dropped, targets) = (draggableFigure!, highlightEmptyCells);
         draggableFigure = null;
-        HighlightCells([]);
+        ResetHighlightEmptyCells();
+        ResetHighlightDestroyableBlocks();
         PlaySound(Internal.BlocksPuzzleImpactHit);
         if (targets.Length == 0)
         {
@@ -256,12 +290,11 @@ public sealed partial class BlocksPuzzleManager : Component
     /// <summary>Greys the figures that fit nowhere; true while any other is left.</summary>
     private bool UpdateMute()
     {
-        var board = Board;
         var waiting = figures.Where(figure => figure.Active).ToList();
         foreach (var figure in waiting)
         {
             figure.SetDefaultState(0);
-            if (!board.HasRoomFor(figure.Data))
+            if (!IsDraggableFigure(figure))
             {
                 figure.SetMuteState();
             }
@@ -271,9 +304,12 @@ public sealed partial class BlocksPuzzleManager : Component
         return waiting.Any(figure => !figure.IsMuted);
     }
 
+    private bool IsDraggableFigure(FigureActor figure) => Board.HasRoomFor(figure.Data);
+
     private void ApplyDraggableFigures()
     {
-        if (!UpdateMute() && PlayerScores < MaxScores)
+        UpdateMute();
+        if (IsLost)
         {
             OnDefeatUpdated?.Invoke();
         }

@@ -53,24 +53,23 @@ public sealed class CellActor(int layer, BlocksPool blocksPool) : Component
         return arrived.Task;
     }
 
-    public void SetHighlight(bool isTarget) => highlight.Enabled = isTarget && !NotUsed && !Filled;
+    public void SetHighlight() => highlight.Enabled = !NotUsed && !Filled;
+
+    public void ResetHighlight() => highlight.Enabled = false;
 
     /// <summary>Marks the cell's block as one that the dragged figure would clear.</summary>
-    public void SetDestroyableBlock(bool wouldClear)
+    public void SetDestroyableBlock()
     {
-        if (block is null || wouldClear == isDestroyable)
-        {
-            return;
-        }
+        isDestroyable = Filled;
+        block?.SetDestroyableState();
+    }
 
-        isDestroyable = wouldClear;
-        if (wouldClear)
+    public void ResetDestroyableBlock()
+    {
+        if (isDestroyable)
         {
-            block.SetDestroyableState();
-        }
-        else
-        {
-            block.SetCellState(layer);
+            isDestroyable = false;
+            block?.SetCellState(layer);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
     private readonly List<BlockActor> blocks = [];
     private readonly CompositeDisposable touch = [];
     private BoxCollider boxCollider = null!;
-    private Node boosterMark = null!;
+    private Node boosterRenderer = null!;
     private Tween? scaleTweener;
     private FigureBoosterType boosterType;
     private bool isClicked;
@@ -60,7 +60,7 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
         }
 
         (Data, Node.Scale) = (data, Vector2.Zero);
-        blocks.AddRange(data.Positions.Select(_ => blocksPool.Rent(Node)));
+        blocks.AddRange(data.Positions.Select(_ => BuildBlock()));
         Arrange((block, position) => block.Node.LocalPosition = position);
         SetDefaultState(isFresh ? MoveTime : 0);
     }
@@ -76,11 +76,12 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
     public void SetDefaultState(float scaleDelay)
     {
         blocks.ForEach(block => block.SetFigureState());
-        (IsMuted, boxCollider.Enabled) = (false, true);
-        SetPoint(originPoint);
+        IsMuted = false;
+        SetActiveCollider(true);
+        SetDefaultPoint();
         Node.SetActive(true);
-        SetScale(DefaultScale, scaleDelay);
-        boosterMark.SetActive(boosterType == FigureBoosterType.Rotation);
+        SetDefaultScale(scaleDelay);
+        SetActiveBoosterRenderer(true);
     }
 
     public void SetDraggingState()
@@ -92,29 +93,30 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
             block.SetDraggingState();
         }
 
-        boxCollider.Enabled = false;
-        SetScale(DraggingScale, 0);
-        boosterMark.SetActive(false);
+        SetActiveCollider(false);
+        SetDraggingScale();
+        SetActiveBoosterRenderer(false);
     }
 
     public void SetMuteState()
     {
         blocks.ForEach(block => block.SetMuteState());
-        (IsMuted, boxCollider.Enabled) = (true, boosterType == FigureBoosterType.Rotation);
+        IsMuted = true;
+        SetActiveCollider(boosterType == FigureBoosterType.Rotation);
     }
 
     /// <summary>The blocks belong to cells now; the slot waits, hidden, for its next figure.</summary>
     public void SetDisableState()
     {
         blocks.Clear();
-        SetPoint(originPoint);
+        SetDefaultPoint();
         Node.SetActive(false);
     }
 
     public void SetBoosterState(FigureBoosterType type)
     {
         boosterType = type;
-        boosterMark.SetActive(type == FigureBoosterType.Rotation);
+        SetActiveBoosterRenderer(true);
         boxCollider.Enabled |= type == FigureBoosterType.Rotation;
     }
 
@@ -124,7 +126,7 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
 
     protected override Node Template() =>
         new Node().Inactive().Having(boxCollider = new BoxCollider(HitBoxSide, HitBoxSide)).With(
-            boosterMark = new SpriteRenderer(BlocksPuzzleAssets.GetBoosterSprite(FigureBoosterType.Rotation)) { Color = Palette.Gold }
+            boosterRenderer = new SpriteRenderer(BlocksPuzzleAssets.GetBoosterSprite(FigureBoosterType.Rotation)) { Color = Palette.Gold }
                 .Having(new RotatorActor { Duration = 3 })
                 .Scaled(1.5f)
                 .InOrder(Settings.DragFigureLayer)
@@ -170,6 +172,18 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
             place(blocks[index], Shift + new Vector2(column, row) * Settings.CellSize);
         }
     }
+
+    private BlockActor BuildBlock() => blocksPool.Rent(Node);
+
+    private void SetActiveCollider(bool isOn) => boxCollider.Enabled = isOn;
+
+    private void SetActiveBoosterRenderer(bool isOn) => boosterRenderer.SetActive(isOn && boosterType == FigureBoosterType.Rotation);
+
+    private void SetDefaultPoint() => SetPoint(originPoint);
+
+    private void SetDefaultScale(float delay) => SetScale(DefaultScale, delay);
+
+    private void SetDraggingScale() => SetScale(DraggingScale, 0);
 
     private void SetScale(float scale, float delay)
     {

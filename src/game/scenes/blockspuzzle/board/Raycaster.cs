@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrova.Tessaly.Scenes.BlocksPuzzle;
 
 /// <summary>Tells whatever is under the pointer that it was pressed. While it is inactive, nothing can be picked up.</summary>
@@ -8,9 +10,18 @@ public sealed class Raycaster : Component
     protected override void OnActivated() =>
         listening = Pointer.Down
             .Where(finger => !finger.IsOverUi)
-            .Subscribe(finger => Collider.At(finger.WorldPosition)?.Node.Get<IDownRaycastable>()?.OnDownRaycast());
+            .Subscribe(finger =>
+            {
+                if (TryGetRaycastable(finger.WorldPosition, out var target))
+                {
+                    target.OnDownRaycast();
+                }
+            });
 
     protected override void OnDeactivated() => listening?.Dispose();
+
+    private static bool TryGetRaycastable(Vector2 point, [NotNullWhen(true)] out IDownRaycastable? target) =>
+        (target = Collider.At(point)?.Node.Get<IDownRaycastable>()) is not null;
 }
 
 public interface IDownRaycastable
