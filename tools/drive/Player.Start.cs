@@ -99,7 +99,7 @@ public sealed partial class Player
         await Db.Instance.SyncUser();
     }
 
-    private void EnterAge()
+    public void EnterAge()
     {
         Until(_.GetString("Enter your age"));
         Wait(0.3);

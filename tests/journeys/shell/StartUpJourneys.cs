@@ -106,6 +106,22 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void Onboarding_that_cannot_read_the_shop_holds_up_no_start_and_can_be_tried_again()
+    {
+        using var player = new Player();
+        player.Network.FailNext("v1/shop");
+        player.Tap("Accept");
+        player.EnterAge();
+        player.UntilScene(SceneType.Gameplay);
+
+        player.Network.FailNext("v1/shop");
+        player.Restart();
+        player.Tap("Try again");
+        player.Until("It's so beautiful here!");
+        Assert.False(PrefsStorage.Instance.OnBoardingCompleted);
+    }
+
+    [Fact]
     public void Fifteen_taps_in_the_corner_bring_the_skip_buttons_and_end_the_tutorials()
     {
         using var player = Player.AtFirstPicture();

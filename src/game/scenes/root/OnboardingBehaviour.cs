@@ -15,6 +15,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
     private Plate replicaTitleText = null!;
     private Plate replicaNoteText = null!;
     private Panel sparkleImage = null!;
+    private SubscriptionPopup subscriptionPopup = null!;
 
     public static string GetNotes(int idx) => idx switch
     {
@@ -25,11 +26,37 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         _ => _.GetString("Unknown\nstep"),
     };
 
-    /// <summary>Completes when the offer has closed. The start waits through a failed read of the shop and its retry too.</summary>
+    /// <summary>Completes when the offer has closed, or as soon as a failure is shown: the start does not wait for its retry.</summary>
     public async Task Initialize()
     {
-        await (ServerCall.Required with { HasBackground = true }).Run(Db.SyncShop);
+        try
+        {
+            await ServerCall.Busy(Prepare, hasBackground: true);
+        }
+        catch (Exception error)
+        {
+            Events.Caught(error);
+            (await PopupManager.Open<AlertPopup>()).Render(retryAction: Retry);
+            return;
+        }
+
         await Render();
+    }
+
+    private async Task Prepare()
+    {
+        subscriptionPopup = await PopupManager.Open<SubscriptionPopup>(SubscriptionHelper.GetPopupName());
+        subscriptionPopup.SetActive(false);
+        await Db.SyncShop();
+    }
+
+    // A first start leaves this scene by itself, alert or no alert.
+    private void Retry()
+    {
+        if (SceneFactory.IsSceneActive(SceneType.Root))
+        {
+            Initialize().Forget();
+        }
     }
 
     private async Task Render()
@@ -43,10 +70,11 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
             await continueButton.Clicked.AsTaskOnNext(Lifetime);
         }
 
+        subscriptionPopup.SetActive(true);
+        subscriptionPopup.Render(callback: null);
         Storage.OnBoardingCompleted = true;
         Fade.Out(Node);
-
-        await (await PopupManager.Render<SubscriptionPopup>(SubscriptionHelper.GetPopupName())).WhenClosed();
+        await subscriptionPopup.WhenClosed();
     }
 
     private async Task Refresh(int idx)

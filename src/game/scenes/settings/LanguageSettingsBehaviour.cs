@@ -21,19 +21,28 @@ public sealed class LanguageSettingsBehaviour(Action back) : BehaviourBase
         await Wait.Milliseconds(250);
         if (Storage.Language != key)
         {
+            SharedLoadingOverlay.Enable(hasBackground: true);
             Messages.Initialize(Locale.CurrentCultureInfo(), Storage.Language = key);
-            SceneFactory.Open(scene == SceneType.Main ? new LoadMainStrategy() : new LoadSceneStrategy(scene));
+            SharedLoadingOverlay.Disable();
+            SceneFactory.Open(new LoadSceneStrategy(scene));
         }
     }
 
     private static ToggleButton Choice(string key, string name)
     {
-        var isOther = Storage.Language != key;
-        var caption = Look.Heading(name, 480, 100).Tinted(RichEngine.TryParseColor(isOther ? EnableColor : DisableColor));
+        var caption = Look.Heading(name, 480, 100);
         var button = Look.Toggling(
             Look.Slab(Palette.Violet, 640, 144, Radius.Card),
             Look.Tile(640, 144, radius: Radius.Card).With(Look.Stamp(Glyphs.Check, Palette.Leaf, 72).At(Anchor.Right, -36, 0))).Sized(640, 144).With(caption);
-        (button.Text, button.IsOn, button.Interactable) = (caption, isOther, isOther);
-        return button.Calling(() => OnChangeLanguage(key).Forget());
+        button.Text = caption;
+        SetButton(button, key);
+        return button;
+    }
+
+    private static void SetButton(ToggleButton button, string key)
+    {
+        var isOther = button.IsOn = button.Interactable = Storage.Language != key;
+        button.Text.Color = RichEngine.TryParseColor(isOther ? EnableColor : DisableColor);
+        button.AddListener(() => OnChangeLanguage(key).Forget());
     }
 }
