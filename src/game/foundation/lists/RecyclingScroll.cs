@@ -69,8 +69,7 @@ public abstract class RecyclingScroll<TView> : Component, IDragHandler
     public void Refill()
     {
         var windowStart = IsHorizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;
-        var firstLine = views.Count == 0 ? 0 : (int)MathF.Floor((windowStart - CellStart(0) - CellSize[Axis]) / Pitch) + 1;
-        var first = Math.Clamp(firstLine * across, 0, Math.Max(0, itemCount - views.Count));
+        var first = GetStartIdx(windowStart);
         for (var item = first; item < first + views.Count; item++)
         {
             var (slot, start) = (item % views.Count, CellStart(item));
@@ -197,6 +196,13 @@ public abstract class RecyclingScroll<TView> : Component, IDragHandler
     }
 
     protected override void OnDestroyed() => CancelScrolling();
+
+    /// <summary>The first item that has a view while the window begins there.</summary>
+    private int GetStartIdx(float windowStart)
+    {
+        var firstLine = views.Count == 0 ? 0 : (int)MathF.Floor((windowStart - CellStart(0) - CellSize[Axis]) / Pitch) + 1;
+        return Math.Clamp(firstLine * across, 0, Math.Max(0, itemCount - views.Count));
+    }
 
     /// <summary>Where an item's cell begins, measured from the start of the content.</summary>
     private float CellStart(int item) => MathF.Abs(anchors[item + SkippedCells][Axis]) - CellSize[Axis] / 2;

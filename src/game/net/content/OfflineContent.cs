@@ -10,7 +10,7 @@ public static class OfflineContent
         House,
     }
 
-    public static IReadOnlyList<string> Pictures { get; } = ["LondonGirl2", "LondonGirl3"];
+    public static IReadOnlyList<string> PictureIds { get; } = ["LondonGirl2", "LondonGirl3"];
 
     public static IReadOnlySet<string> Scenes => BuiltInScenes.Ids;
 
@@ -18,7 +18,7 @@ public static class OfflineContent
     public static bool Contains(string contentId, Type type) => !PrefsStorage.Instance.OfflineContentDisabled && type switch
     {
         Type.Scene => Scenes.Contains(contentId),
-        Type.Picture => Pictures.Contains(contentId),
+        Type.Picture => PictureIds.Contains(contentId),
         _ => type == Type.House,
     };
 

@@ -13,6 +13,9 @@ namespace Kestrova.Tessaly.Net.Reqo;
 /// <summary>Opens bundles from the application's own files, or downloads them into the versioned cache.</summary>
 public sealed partial class ReqoBundlesImpl : IBundlesService
 {
+    private const CacheStorage CacheType = CacheStorage.Native;
+    private const CacheStorage LengthCacheType = CacheStorage.Memory;
+
     private static string Url => Urls.Require(Urls.Type.Content);
 
     private static string Suffix => RichEngine.IsAppleTarget() ? ".apple-bundle" : ".android-bundle";
@@ -56,9 +59,11 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
 
     public bool HasHouseItemBundleCached(string houseItemId) => IsDownloaded(houseItemId);
 
-    public string GetSceneBundlePath(string sceneId, string suffix) => PathOf(BundleKind.Scene, sceneId, suffix);
+    public string GetSceneBundlePath(string sceneId, string suffix) =>
+        BundlesServiceUrls.PathOf(BundleKind.Scene, sceneId, suffix);
 
-    public string GetPictureBundlePath(string pictureId, string suffix) => PathOf(BundleKind.Picture, pictureId, suffix);
+    public string GetPictureBundlePath(string pictureId, string suffix) =>
+        BundlesServiceUrls.PathOf(BundleKind.Picture, pictureId, suffix);
 
     public IEnumerable<Scene> NotCachedScenes(Chapter chapter) => chapter.CutScenes.SelectMany(NotCachedScenes);
 
@@ -69,27 +74,16 @@ public sealed partial class ReqoBundlesImpl : IBundlesService
     [GeneratedRegex(@"\/v([0-9]+)")]
     private static partial Regex VersionRegex();
 
-    private static string PathOf(BundleKind type, string id, string suffix)
-    {
-        var folder = type switch
-        {
-            BundleKind.Scene => "story",
-            BundleKind.Picture => "pictures",
-            _ => "house",
-        };
-        return $"/{folder}/bundles" + string.Concat(OfflineContent.Segments(id, suffix, type).Select(name => UrlPath.Text($"/{name}")));
-    }
-
     private static IAwaitable<long> Size(BundleKind type, string id, CancellationToken token) =>
         OfflineContent.Contains(id, type)
             ? new Kinds.Complete<long>(0).As<long>()
-            : new Length(Url + PathOf(type, id, Suffix)).Cache(CacheStorage.Memory).Cancel(token).As<long>();
+            : new Length(Url + BundlesServiceUrls.PathOf(type, id, Suffix)).Cache(LengthCacheType).Cancel(token).As<long>();
 
     private IAwaitable<AssetBundle> Open(BundleKind type, string id, IProgress<float>? progress, CancellationToken token) =>
         OfflineContent.Contains(id, type)
             ? new Kinds.Bundle(OfflineContent.FetchInternalUrl(id, Suffix, type)).Get(progress).As<AssetBundle>()
-            : new Kinds.Bundle(Url + PathOf(type, id, Suffix), Version, crc: 0)
-                .Cache(CacheStorage.Native)
+            : new Kinds.Bundle(Url + BundlesServiceUrls.PathOf(type, id, Suffix), Version, crc: 0)
+                .Cache(CacheType)
                 .Get(progress)
                 .Cancel(token)
                 .As<AssetBundle>();

@@ -11,9 +11,13 @@ namespace Kestrova.Tessaly.Net.Reqo;
 /// <summary>Fetches covers scaled by the CDN and keeps them on disk. Story covers that ship with the game come first.</summary>
 public sealed class ReqoCompressedSpritesImpl : ISpritesService
 {
+    private const CacheStorage CacheType = CacheStorage.Disk;
     private const int DefaultWidth = 512;
     private const string ChapterFolder = "story/covers/chapter";
     private const string CutSceneFolder = "story/covers/cutscene";
+
+    // The content address's path names the content version, so a new version has new URLs and new cache entries.
+    private static string SnapshotPath => new Uri(Urls.Require(Urls.Type.Content)).AbsolutePath.TrimEnd('/');
 
     public string ChapterCoverPath(string chapterId) => PathOf(ChapterFolder, chapterId);
 
@@ -33,12 +37,8 @@ public sealed class ReqoCompressedSpritesImpl : ISpritesService
 
     private static string PathOf(string folder, string id) => $"/{folder}/" + UrlPath.Text($"{id}.png");
 
-    // The content address's path names the content version, so a new version has new URLs and new cache entries.
-    private static string CdnUrl(string folder, string id)
-    {
-        var snapshotPath = new Uri(Urls.Require(Urls.Type.Content)).AbsolutePath.TrimEnd('/');
-        return $"{GameSettings.Current.Cdn}{snapshotPath}{PathOf(folder, id)}?tr=w-{DefaultWidth}";
-    }
+    private static string CdnUrl(string folder, string id) =>
+        $"{GameSettings.Current.Cdn}{SnapshotPath}{PathOf(folder, id)}?tr=w-{DefaultWidth}";
 
     private static IAwaitable<byte[]> BytesOf(string folder, string id) => new Kinds.Bytes(CdnUrl(folder, id)).Get().As<byte[]>();
 
@@ -55,5 +55,5 @@ public sealed class ReqoCompressedSpritesImpl : ISpritesService
     }
 
     private static async Task<Sprite> Fetched(string folder, string id) =>
-        await new Kinds.Texture(CdnUrl(folder, id)).Cache(CacheStorage.Disk).Get().As<Sprite>();
+        await new Kinds.Texture(CdnUrl(folder, id)).Cache(CacheType).Get().As<Sprite>();
 }

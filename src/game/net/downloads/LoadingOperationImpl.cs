@@ -4,32 +4,37 @@ namespace Kestrova.Tessaly.Net;
 internal sealed class LoadingOperationImpl(Chapter chapter, IBundlesService bundlesService) : IProgress<float>
 {
     private readonly CancellationTokenSource tokenSource = new();
-    private int totalCount;
-    private int downloadedCount;
-    private long currentBundleSize;
-    private float currentProgress;
 
     public Chapter Chapter => chapter;
+
+    public int TotalCount { get; private set; }
+
+    public int DownloadedCount { get; private set; }
+
+    public long CurrentBundleSize { get; private set; }
+
+    public float CurrentDownloadProgressValue { get; private set; }
 
     /// <summary>Fails with the first request that fails, and is cancelled by <see cref="Abort"/>.</summary>
     public async Task Start()
     {
         var token = tokenSource.Token;
         var missing = bundlesService.NotCachedScenes(chapter).ToList();
-        totalCount = SharedStoryLoader.CountScenes(chapter);
-        downloadedCount = totalCount - missing.Count;
+        TotalCount = SharedStoryLoader.CountScenes(chapter);
+        DownloadedCount = TotalCount - missing.Count;
         foreach (var scene in missing)
         {
-            currentBundleSize = await bundlesService.SceneBundleSize(scene.Id, token);
+            CurrentBundleSize = await bundlesService.SceneBundleSize(scene.Id, token);
             var bundle = await bundlesService.SceneBundle(scene.Id, this, token);
             bundle.Unload(true);
-            downloadedCount++;
+            DownloadedCount++;
         }
     }
 
     public void Abort() => tokenSource.Cancel();
 
-    public RunningQueryResult AsRunningResult() => new(chapter, totalCount, downloadedCount, currentBundleSize, currentProgress);
+    public RunningQueryResult AsRunningResult() =>
+        new(chapter, TotalCount, DownloadedCount, CurrentBundleSize, CurrentDownloadProgressValue);
 
-    void IProgress<float>.Report(float value) => currentProgress = value;
+    void IProgress<float>.Report(float value) => CurrentDownloadProgressValue = value;
 }

@@ -17,7 +17,11 @@ namespace Kestrova.Tessaly.Net.Reqo;
 /// </summary>
 internal sealed record ApiCall
 {
-    public ApiCall(UrlPath path) => Address = $"{Urls.Require(Urls.Type.Meta)}/api/v1/{path}";
+    public ApiCall(UrlPath path) => Address = $"{MetaUrl}/api/v1/{path}";
+
+    private static string MetaUrl => Urls.Require(Urls.Type.Meta);
+
+    private static string AbGroup => PrefsStorage.Instance.LatestAbGroup;
 
     private string Address { get; init; }
 
@@ -61,9 +65,8 @@ internal sealed record ApiCall
 
     private IRequest Frame()
     {
-        var storage = PrefsStorage.Instance;
-        IRequest request = new Group(Kind(Address), storage.LatestAbGroup);
-        request = IsAnonymous ? request : request.Bearer(storage.AccessToken);
+        IRequest request = new Group(Kind(Address), AbGroup);
+        request = IsAnonymous ? request : request.Bearer(PrefsStorage.Instance.AccessToken);
         return CacheSpan is { } span ? request.Cache(CacheStorage.Memory, span) : request;
     }
 

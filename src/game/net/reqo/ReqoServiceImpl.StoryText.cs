@@ -15,19 +15,11 @@ public sealed partial class ReqoServiceImpl
 
     public string EmbeddedPlotBundleUrl(int version) => LocalUrl.BuiltIn("", EmbeddedPlotBundleName(version));
 
-    public async Task<Bundle> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress)
-    {
-        return new Bundle(
-            await Table<ReplicasWrapper>("story"),
-            await Table<TownsWrapper>("towns"),
-            await Table<PlacesWrapper>("places"),
-            await Table<TitlesWrapper>("titles"));
-
-        IAwaitable<T> Table<T>(string name) => Api($"setting/air_table/{name}")
-            .Query("suffix", environment == Urls.Env.Master ? "master" : "develop")
-            .Anonymous()
-            .Get<T>(progress);
-    }
+    public async Task<Bundle> LatestPlotBundle(Urls.Env environment, IProgress<float>? progress) => new(
+        await ListReplicas(environment, progress),
+        await ListTowns(environment, progress),
+        await ListPlaces(environment, progress),
+        await ListTitles(environment, progress));
 
     public async Task<Bundle> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
     {
@@ -44,7 +36,7 @@ public sealed partial class ReqoServiceImpl
         try
         {
             Log.Debug("[Story]: Fallback. Try load cached version {Environment}/{PlotVersion}", environment, version);
-            return await ReadPlotBundle(LocalUrl.Of(CachedPlotBundlePath(environment, version)));
+            return await ReadPlotBundle(CachedPlotBundleUrl(environment, version));
         }
         catch (Exception error) when (error is HttpException or JsonException or InvalidOperationException)
         {
@@ -55,6 +47,24 @@ public sealed partial class ReqoServiceImpl
         Log.Debug("[Story]: Fallback. Try load online version {Environment}/{PlotVersion}", environment, version);
         return await UpdatePlotBundle(environment, version, progress);
     }
+
+    private static IAwaitable<ReplicasWrapper> ListReplicas(Urls.Env environment, IProgress<float>? progress) =>
+        Table("story", environment).Get<ReplicasWrapper>(progress);
+
+    private static IAwaitable<TownsWrapper> ListTowns(Urls.Env environment, IProgress<float>? progress) =>
+        Table("towns", environment).Get<TownsWrapper>(progress);
+
+    private static IAwaitable<PlacesWrapper> ListPlaces(Urls.Env environment, IProgress<float>? progress) =>
+        Table("places", environment).Get<PlacesWrapper>(progress);
+
+    private static IAwaitable<TitlesWrapper> ListTitles(Urls.Env environment, IProgress<float>? progress) =>
+        Table("titles", environment).Get<TitlesWrapper>(progress);
+
+    private static ApiCall Table(string name, Urls.Env environment) =>
+        AddEnvSuffix(Api($"setting/air_table/{name}"), environment).Anonymous();
+
+    private static ApiCall AddEnvSuffix(ApiCall call, Urls.Env environment) =>
+        call.Query("suffix", environment == Urls.Env.Master ? "master" : "develop");
 
     private static IAwaitable<Bundle> ReadPlotBundle(string url) => new Kinds.Json(url).Get().As<Bundle>();
 
@@ -72,6 +82,8 @@ public sealed partial class ReqoServiceImpl
             File.Delete(draft);
         }
     }
+
+    private string CachedPlotBundleUrl(Urls.Env environment, int version) => LocalUrl.Of(CachedPlotBundlePath(environment, version));
 
     private string CachedPlotBundlePath(Urls.Env environment, int version) => Path.Combine(
         App.Current.Options.DataFolder,
