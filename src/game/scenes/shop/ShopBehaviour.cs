@@ -29,6 +29,15 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
     /// <summary>The next build shows everything but energy.</summary>
     public static bool IsFullShop { get => FullSwitch.Value; set => FullSwitch.Value = value; }
 
+    private static bool HasEnergyOffer => OfferEnergyBehaviour.IsActive && !User.Owns(Store.OfferEnergy);
+
+    private static bool HasArtistOffer => OfferArtistBehaviour.IsActive && !User.Owns(Store.OfferArtist);
+
+    private static bool HasDoubleOffer =>
+        OfferDoubleBehaviour.IsActive && !User.Owns(Store.OfferDouble1) && !User.Owns(Store.OfferDouble2);
+
+    private Node[] SpawnPoints => [premiumSpawnPoint, offerSpawnPoint, goldSpawnPoint, energySpawnPoint, boostSpawnPoint];
+
     /// <summary>Selects the tab in a view. It does nothing outside the main screen.</summary>
     public static void Open(ShopView view)
     {
@@ -58,21 +67,24 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
     public void Refresh()
     {
         var shop = Db.Shop!;
-        var offers = RunningOffers().ToList();
         var asked = IsEnergyShop ? ShopView.Energy : IsFullShop ? ShopView.Full : ShopView.Default;
-        var selection = ShopSelection.For(asked, User, offers.Count);
+        var offerCount = ((bool[])[HasEnergyOffer, HasArtistOffer, HasDoubleOffer]).Count(isRunning => isRunning);
+        var selection = ShopSelection.For(asked, User, offerCount);
         var view = selection.View;
-        Node[] spawnPoints = [premiumSpawnPoint, offerSpawnPoint, goldSpawnPoint, energySpawnPoint, boostSpawnPoint];
-        spawnPoints.ForEach(point => point.DestroyChildren());
+        CleanSpawnPoints();
 
-        RenderPremium(shop, selection);
+        RenderSubscription(selection);
+        RenderNoAds(shop, selection);
+        RenderStarterPack(shop, selection);
         if (view == ShopView.Energy)
         {
             RenderInner<EnergyShopItemBehaviour>(energySpawnPoint, ItemsOf(EnergyTypeKey).Index());
         }
         else
         {
-            offers.ForEach(offer => offerSpawnPoint.Add(offer).Render(callback: null));
+            RenderEnergyOffer();
+            RenderArtistOffer();
+            RenderDoubleOffer();
             RenderInner<GoldShopItemBehaviour>(goldSpawnPoint, ItemsOf(GoldTypeKey).Take(selection.GoldCount).Index().Reverse());
         }
 
@@ -81,8 +93,8 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
             RenderInner<BoostShopItemBehaviour>(boostSpawnPoint, ItemsOf(BundleTypeKey).Index().Reverse());
         }
 
-        spawnPoints.ForEach(point => point.SetActive(point.Children.Count > 0));
-        offerSpawnPoint.SetActive(offers.Count > 0);
+        SpawnPoints.ForEach(point => point.SetActive(point.Children.Count > 0));
+        offerSpawnPoint.SetActive(offerCount > 0);
         moreOffersButton.Node.SetActive(view == ShopView.Default);
         ArrangeGold();
         (IsEnergyShop, IsFullShop) = (false, false);
@@ -92,23 +104,7 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
 
     protected override void OnCreated() => moreOffersButton.AddListener(() => Open(ShopView.Full));
 
-    private static IEnumerable<OfferBehaviour> RunningOffers()
-    {
-        if (OfferEnergyBehaviour.IsActive && !User.Owns(Store.OfferEnergy))
-        {
-            yield return new OfferEnergyBehaviour();
-        }
-
-        if (OfferArtistBehaviour.IsActive && !User.Owns(Store.OfferArtist))
-        {
-            yield return new OfferArtistBehaviour();
-        }
-
-        if (OfferDoubleBehaviour.IsActive && !User.Owns(Store.OfferDouble1) && !User.Owns(Store.OfferDouble2))
-        {
-            yield return new OfferDoubleBehaviour();
-        }
-    }
+    private static void OnAlertAcceptClick(NavigationType type) => NavigationBehaviour.SetTab(type);
 
     private static void RenderInner<TCard>(Node spawnPoint, IEnumerable<(int Index, InnerSubject Item)> items)
         where TCard : ShopItemBehaviour, new()
@@ -147,23 +143,46 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
             Log.Debug(Events.Exception, error.ToString());
             (await PopupManager.Open<AlertPopup>()).Render(
                 _.GetString("Failed to access the shop. Please try again later"),
-                acceptAction: () => NavigationBehaviour.SetTab(NavigationType.Story));
+                acceptAction: () => OnAlertAcceptClick(NavigationType.Story));
         }
     }
 
-    // A card whose item the catalogue lacks is left out.
-    private void RenderPremium(InnerShop shop, ShopSelection selection)
+    private void CleanSpawnPoints() => SpawnPoints.ForEach(point => point.DestroyChildren());
+
+    private void RenderEnergyOffer() => RenderOffer<OfferEnergyBehaviour>(HasEnergyOffer);
+
+    private void RenderArtistOffer() => RenderOffer<OfferArtistBehaviour>(HasArtistOffer);
+
+    private void RenderDoubleOffer() => RenderOffer<OfferDoubleBehaviour>(HasDoubleOffer);
+
+    private void RenderOffer<TOffer>(bool isRunning)
+        where TOffer : OfferBehaviour, new()
+    {
+        if (isRunning)
+        {
+            offerSpawnPoint.Add(new TOffer()).Render(callback: null);
+        }
+    }
+
+    private void RenderSubscription(ShopSelection selection)
     {
         if (selection.HasSubscription)
         {
             premiumSpawnPoint.Add(new SubscribeShopItemBehaviour());
         }
+    }
 
+    // A card whose item the catalogue lacks is left out.
+    private void RenderNoAds(InnerShop shop, ShopSelection selection)
+    {
         if (selection.HasNoAds && shop.Statuses is [var noAds, ..])
         {
             premiumSpawnPoint.Add(new NoAdsShopItemBehaviour().Named(noAds.Id)).Render(noAds);
         }
+    }
 
+    private void RenderStarterPack(InnerShop shop, ShopSelection selection)
+    {
         if (selection.HasStarterPack && StarterPack.Find(shop) is { } pack)
         {
             premiumSpawnPoint.Add(new StarterPackShopItemBehaviour().Named(pack.Id)).Render(pack);

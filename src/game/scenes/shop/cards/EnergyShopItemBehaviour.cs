@@ -3,6 +3,9 @@ namespace Kestrova.Tessaly.Scenes.Shop;
 /// <summary>The tile of some energy: blue when it is had for an advert, cream when for gold.</summary>
 public sealed class EnergyShopItemBehaviour : ShopItemBehaviour
 {
+    private static readonly Color AdsTitleColor = Palette.White;
+    private static readonly Color PurchaseTitleColor = Palette.Berry;
+
     private Node adsLayout = null!;
     private Node goldLayout = null!;
     private Image icon = null!;
@@ -15,7 +18,7 @@ public sealed class EnergyShopItemBehaviour : ShopItemBehaviour
         goldLayout.SetActive(!isAdvert);
         icon.Sprite = idx < 2 ? Icons.Energy : Icons.EnergyPile;
         titleText.Text = string.Format(_.GetString("{0} Energy"), inner.Energy);
-        titleText.Color = isAdvert ? Palette.White : Palette.Berry;
+        titleText.Color = isAdvert ? AdsTitleColor : PurchaseTitleColor;
         base.Render(inner, idx);
     }
 

@@ -23,15 +23,14 @@ public abstract partial class ShopItemBehaviour : Component
     public virtual void Render(InnerSubject inner, int idx)
     {
         item = inner;
-        var type = inner.ProductId.Length > 0 ? ShopItemType.Purchase : inner.Price < 1 ? ShopItemType.Ads : ShopItemType.Gold;
-        purchaseButton.Node.SetActive(type == ShopItemType.Purchase);
-        goldButton.Node.SetActive(type == ShopItemType.Gold);
-        adsButton.Node.SetActive(type == ShopItemType.Ads);
-        goldButton.Text.Text = $"{inner.Price}";
         SetTag(inner);
-        if (type == ShopItemType.Ads)
+        if (inner.ProductId.Length > 0)
         {
-            SetTimer();
+            SetType(ShopItemType.Purchase);
+        }
+        else
+        {
+            SetInnerValue(inner);
         }
     }
 
@@ -51,6 +50,27 @@ public abstract partial class ShopItemBehaviour : Component
         {
             SetTimer();
         }
+    }
+
+    private void SetInnerValue(InnerSubject inner)
+    {
+        if (inner.Price < 1)
+        {
+            SetType(ShopItemType.Ads);
+            SetTimer();
+        }
+        else
+        {
+            SetType(ShopItemType.Gold);
+            goldButton.Text.Text = $"{inner.Price}";
+        }
+    }
+
+    private void SetType(ShopItemType type)
+    {
+        purchaseButton.Node.SetActive(type == ShopItemType.Purchase);
+        goldButton.Node.SetActive(type == ShopItemType.Gold);
+        adsButton.Node.SetActive(type == ShopItemType.Ads);
     }
 
     private void SetTag(InnerSubject inner)

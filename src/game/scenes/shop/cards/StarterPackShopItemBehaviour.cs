@@ -10,7 +10,7 @@ public sealed class StarterPackShopItemBehaviour : Component
     public void Render(InnerSubject inner)
     {
         discountBehaviour.RenderWithTimer(inner.ProductId == Store.StarterPackDiscount, StarterPack.DiscountEnd);
-        lines.ForEach(line => line.Render(inner));
+        SetValues(inner);
         purchaseButton.AddListener(() => ShopPurchases.OnStorePurchaseAsync(inner).Forget());
     }
 
@@ -21,4 +21,6 @@ public sealed class StarterPackShopItemBehaviour : Component
             Look.Row().With(lines).At(Anchor.Left, 50, 0),
             purchaseButton = ShopLook.GetButton().At(Anchor.Right, -28, 0)),
         discountBehaviour = new DiscountBehaviour().At(Anchor.TopRight, -36, 4));
+
+    private void SetValues(InnerSubject inner) => lines.ForEach(line => line.Render(inner));
 }

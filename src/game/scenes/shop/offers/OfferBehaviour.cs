@@ -33,26 +33,27 @@ public abstract partial class OfferBehaviour : BehaviourBase
     /// <param name="callback">Runs when the player has got one of the card's items.</param>
     public void Render(Action? callback)
     {
-        foreach (var item in items)
-        {
-            var inner = Db.Shop!.Packs.FirstOrDefault(pack => pack.ProductId == item.ProductId);
-            item.Node.SetActive(inner is not null);
-            if (inner is not null)
-            {
-                item.Render(inner, () => OnPurchase(inner, callback).Forget());
-            }
-        }
-
+        items.ForEach(item => InitializeItem(item, callback));
         timerText.Node.SetActive(TimedProductId is not null);
         if (TimedProductId is { } id)
         {
-            countdown.Start(FinishAt(id) - Clock.UtcNow, left => timerText.Text = left.ToHourMinSecString(), () => Fade.Out(Node));
+            SetTimer(FinishAt(id));
         }
     }
 
     protected override void OnAttached() => countdown.AddTo(this);
 
     private static DateTime FinishAt(string productId) => RichTime.FromUnixTime(Storage.GetOfferFinishTime(productId));
+
+    private static void InitializeItem(OfferItemBehaviour item, Action? callback)
+    {
+        var inner = Db.Shop!.Packs.FirstOrDefault(pack => pack.ProductId == item.ProductId);
+        item.Node.SetActive(inner is not null);
+        if (inner is not null)
+        {
+            item.Render(inner, () => OnPurchase(inner, callback).Forget());
+        }
+    }
 
     private static async Task OnPurchase(InnerSubject inner, Action? callback)
     {
@@ -61,4 +62,7 @@ public abstract partial class OfferBehaviour : BehaviourBase
             callback?.Invoke();
         }
     }
+
+    private void SetTimer(DateTime finishAt) =>
+        countdown.Start(finishAt - Clock.UtcNow, left => timerText.Text = left.ToHourMinSecString(), () => Fade.Out(Node));
 }

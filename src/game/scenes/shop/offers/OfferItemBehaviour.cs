@@ -13,7 +13,7 @@ public sealed class OfferItemBehaviour(string productId, params CurrencyType[] t
 
     public void Render(InnerSubject inner, Action callback)
     {
-        currencies.ForEach(currency => currency.Render(inner));
+        SetCurrency(inner);
         discount.Render(inner.Profit);
         purchaseButton.RemoveAllListeners();
         purchaseButton.AddListener(callback);
@@ -23,6 +23,8 @@ public sealed class OfferItemBehaviour(string productId, params CurrencyType[] t
         Look.Row(types.Length > 3 ? 0 : 24).With(currencies).At(-150, 0),
         purchaseButton = ShopLook.GetButton().At(Anchor.BottomRight, -28, 32),
         discount = new DiscountBehaviour().Scaled(0.85f).At(Anchor.TopRight, -100, -14));
+
+    private void SetCurrency(InnerSubject inner) => currencies.ForEach(currency => currency.Render(inner));
 }
 
 /// <summary>A count on an offer's card, as large as the number of its neighbours allows.</summary>

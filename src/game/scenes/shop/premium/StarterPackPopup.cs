@@ -22,13 +22,15 @@ public sealed partial class StarterPackPopup : ShopPopup
         }
 
         SetTitles(type);
-        lines.ForEach(line => line.Render(pack));
+        SetValues(StarterPack.FindRegular(shop) ?? pack);
         discountBehaviour.RenderWithTimer(pack.ProductId == Store.StarterPackDiscount, StarterPack.DiscountEnd);
         DestroyDisposable.Clear();
         OnClick(buyButton, async () => CloseSelf(await ShopPurchases.OnStorePurchaseAsync(pack)));
         OnClick(closeButton, () => CloseSelf());
         Present();
     }
+
+    private void SetValues(InnerSubject inner) => lines.ForEach(line => line.Render(inner));
 
     private void SetTitles(CurrencyType type)
     {

@@ -26,20 +26,25 @@ public sealed partial class RateChapterPopup : ShopPopup
 
         var title = Db.Content.Strings.FindLocalizedString(chapter.TitleKey, Storage.Language);
         titleText.Text = string.Format(_.GetString("Do you like {0}?"), title);
+        RenderLikes(chapter.Id);
+        Present();
+        AnalyticsWrapper.Event(Views.ChapterRatePopup);
+        return Task.CompletedTask;
+    }
+
+    private void RenderLikes(string chapterId)
+    {
         OnClick(closeButton, () =>
         {
-            OnRateChapter(chapter.Id, CloseKey);
+            OnRateChapter(chapterId, CloseKey);
             CloseSelf();
         });
         OnClick(rateButton, () =>
         {
-            OnRateChapter(chapter.Id, VoteKey);
+            OnRateChapter(chapterId, VoteKey);
             rootLayout.SetActive(false);
             completeLayout.SetActive(true);
         });
-        Present();
-        AnalyticsWrapper.Event(Views.ChapterRatePopup);
-        return Task.CompletedTask;
     }
 
     private void OnRateChapter(string chapterId, string closeType)

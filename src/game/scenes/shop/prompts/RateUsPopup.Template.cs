@@ -14,10 +14,10 @@ public sealed partial class RateUsPopup
             starsLayout = Look.Column(
                 48,
                 stars = new RatingRow(Icons.Star, Glyphs.Star, DefaultStarsSelected),
-                Look.Button(Palette.Leaf, _.GetString("Rate")).Calling(OnRateUs)),
+                Look.Button(Palette.Leaf, _.GetString("Rate")).Calling(OnRateUs)).Inactive(),
             buttonLayout = Look.Row(
                 Look.Button(Palette.Coral, _.GetString("No"), 380).Calling(RenderFeedback),
-                Look.Button(Palette.Leaf, _.GetString("Yes") + "!", 380).Calling(GoToStore)),
+                Look.Button(Palette.Leaf, _.GetString("Yes") + "!", 380).Calling(GoToStore)).Inactive(),
             Look.Link(_.GetString("Not now")).Calling(() => CloseSelf())),
         feedbackLayout = Look.Window(
             Look.DialogWidth,

@@ -17,11 +17,27 @@ public sealed partial class RateUsPopup : ShopPopup
 
     public override Task Render()
     {
-        buttonLayout.SetActive(Remotes.ReteUsRenderButtons);
-        starsLayout.SetActive(!Remotes.ReteUsRenderButtons);
-        Present();
+        RenderRoot();
         return Task.CompletedTask;
     }
+
+    private void RenderRoot()
+    {
+        if (Remotes.ReteUsRenderButtons)
+        {
+            RenderButtons();
+        }
+        else
+        {
+            RenderStars();
+        }
+
+        Present();
+    }
+
+    private void RenderButtons() => buttonLayout.SetActive(true);
+
+    private void RenderStars() => starsLayout.SetActive(true);
 
     private void OnRateUs()
     {

@@ -14,4 +14,6 @@ public static class StarterPack
     /// <summary>The pack that is on offer now.</summary>
     public static InnerSubject? Find(InnerShop shop) =>
         shop.Packs.FirstOrDefault(pack => pack.ProductId == (IsDiscounted ? Store.StarterPackDiscount : Store.StarterPack));
+
+    public static InnerSubject? FindRegular(InnerShop shop) => shop.Packs.FirstOrDefault(pack => pack.ProductId == Store.StarterPack);
 }
