@@ -101,18 +101,23 @@ public sealed partial class CurrencyEnergyBehaviour(float width = 250) : Behavio
         Dress(hasInfinite);
         if (hasInfinite)
         {
-            StopTimers();
-            tally.Stop();
-            sliderTween?.Kill();
-            (counter.Text, progressSlider.NormalizedValue) = (Infinity, 1);
-            timer.Node.SetActive(true);
-            if (IsRunning)
-            {
-                countdown.Start(left, ShowTime, () => SetValue(false));
-            }
+            SetBoost(left);
         }
 
         return hasInfinite;
+    }
+
+    private void SetBoost(TimeSpan span)
+    {
+        StopTimers();
+        tally.Stop();
+        sliderTween?.Kill();
+        (counter.Text, progressSlider.NormalizedValue) = (Infinity, 1);
+        timer.Node.SetActive(true);
+        if (IsRunning)
+        {
+            countdown.Start(span, ShowTime, () => SetValue(false));
+        }
     }
 
     private void SetText(int value, int max, bool withRecount)

@@ -40,11 +40,10 @@ public static class SceneFactory
 
     private static async Task Switch(ILoadingStrategy strategy)
     {
-        var loading = Scenes.Find(nameof(SceneType.Loading)) ?? LoadLoadingScene();
-        var behaviour = loading.Roots.Single(root => root.Name == BehaviourObject).Get<LoadingBehaviour>()!;
+        var behaviour = GetLoadingBehaviour();
         try
         {
-            if (Scenes.Active == loading || await Prepare(strategy, loading, behaviour))
+            if (IsLoadingActive() || await Prepare(strategy, behaviour))
             {
                 await Replace(strategy, behaviour);
             }
@@ -56,6 +55,13 @@ public static class SceneFactory
         }
     }
 
+    private static bool IsLoadingActive() => IsSceneActive(SceneType.Loading);
+
+    private static LoadingBehaviour GetLoadingBehaviour() =>
+        GetLoadingScene().Roots.Single(root => root.Name == BehaviourObject).Get<LoadingBehaviour>()!;
+
+    private static LoadedScene GetLoadingScene() => Scenes.Find(nameof(SceneType.Loading)) ?? LoadLoadingScene();
+
     private static LoadedScene LoadLoadingScene()
     {
         Scenes.Register(nameof(SceneType.Loading), () => [new LoadingBehaviour().Named(BehaviourObject).Inactive()]);
@@ -63,13 +69,14 @@ public static class SceneFactory
     }
 
     /// <summary>Brings up the loading screen and runs the before-load step; unless that succeeds, the old scene is back.</summary>
-    private static async Task<bool> Prepare(ILoadingStrategy strategy, LoadedScene loading, LoadingBehaviour behaviour)
+    private static async Task<bool> Prepare(ILoadingStrategy strategy, LoadingBehaviour behaviour)
     {
         var left = Current.Value = Scenes.Active;
         await TransitionRenderer.CloseShutter();
-        Scenes.Active = loading;
+        Scenes.Active = GetLoadingScene();
         behaviour.Node.SetActive(true);
-        var hidden = HideRoots(left);
+        var hidden = ShownRoots(left);
+        SetObjectsActive(hidden, false);
         var isReady = false;
         try
         {
@@ -80,23 +87,14 @@ public static class SceneFactory
             if (!isReady)
             {
                 Scenes.Active = left;
-                hidden.ForEach(root => root.SetActive(true));
+                SetObjectsActive(hidden, true);
             }
         }
     }
 
     private static async Task Replace(ILoadingStrategy strategy, LoadingBehaviour behaviour)
     {
-        if (Current.Value is { IsLoaded: true } left && left != Scenes.Persistent)
-        {
-            await Scenes.UnloadAsync(left);
-            await Wait.NextFrame();
-        }
-
-        // Pictures hold native memory that only their finalisers free: two scenes' worth must not pile up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        NativeHeap.TrimSoon();
-
+        await UnloadScene(Current.Value);
         if (await Load(strategy.SceneType, behaviour) is { } scene)
         {
             await strategy.OnAfterLoadAsync(behaviour, scene);
@@ -108,6 +106,18 @@ public static class SceneFactory
             await behaviour.RenderErrorAlert(new InvalidOperationException($"{strategy.SceneType} could not be loaded."));
         }
         while (await Load(SceneType.Root, behaviour) is null);
+    }
+
+    private static async Task UnloadScene(LoadedScene? scene)
+    {
+        if (scene is { IsLoaded: true } && scene != Scenes.Persistent)
+        {
+            await Scenes.UnloadAsync(scene);
+            await Wait.NextFrame();
+        }
+
+        // Pictures hold native memory that only their finalisers free: two scenes' worth must not pile up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private static async Task<LoadedScene?> Load(SceneType type, LoadingBehaviour behaviour)
@@ -123,11 +133,9 @@ public static class SceneFactory
         return Current.Value;
     }
 
-    /// <returns>The roots that were showing, so that a cancelled switch brings back no others.</returns>
-    private static List<Node> HideRoots(LoadedScene scene)
-    {
-        List<Node> shown = scene == Scenes.Persistent ? [] : [.. scene.Roots.Where(root => root.IsActive && root.Tag != IgnoreTag)];
-        shown.ForEach(root => root.SetActive(false));
-        return shown;
-    }
+    // Only these are hidden, so that a cancelled switch brings back no others.
+    private static List<Node> ShownRoots(LoadedScene scene) =>
+        scene == Scenes.Persistent ? [] : [.. scene.Roots.Where(root => root.IsActive && root.Tag != IgnoreTag)];
+
+    private static void SetObjectsActive(List<Node> roots, bool isActive) => roots.ForEach(root => root.SetActive(isActive));
 }

@@ -89,9 +89,8 @@ public static partial class PopupManager
         {
             // Callers that ask within one frame, such as two claims of one purchase, must find each other in the queue.
             await Wait.NextFrame();
-            var popup = new T { PopupName = string.IsNullOrEmpty(popupName) ? typeof(T).Name : popupName };
-            var root = popup.Priority == Priority.High ? OverlayCanvas.HighPriorityRoot : OverlayCanvas.LowPriorityRoot;
-            Opened.Add(root.Add(popup.Stretched()));
+            var popup = GetTemplate<T>(popupName);
+            Opened.Add(GetRoot(popup.Priority).Add(popup.Stretched()));
             return popup;
         }
         finally
@@ -99,6 +98,12 @@ public static partial class PopupManager
             Local.Value.Opening.Remove(typeof(T));
         }
     }
+
+    private static T GetTemplate<T>(string? popupName)
+        where T : Popup, new() => new() { PopupName = string.IsNullOrEmpty(popupName) ? typeof(T).Name : popupName };
+
+    private static Node GetRoot(Priority priority) =>
+        priority == Priority.High ? OverlayCanvas.HighPriorityRoot : OverlayCanvas.LowPriorityRoot;
 
     // A popup that failed to fill itself would stay unseen, and still swallow every tap.
     private static async Task Fill(Popup popup)

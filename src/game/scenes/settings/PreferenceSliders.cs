@@ -17,6 +17,8 @@ public abstract class OptionSlider(string label, params IReadOnlyList<(string Na
     /// <summary>The stored option's name, or else the remote default.</summary>
     protected abstract string Chosen { get; set; }
 
+    private bool IsOnMain => Node.Scene?.Name == nameof(SceneType.Main);
+
     protected override Node Template() => Look.Column(
         8,
         titleText = Look.Body("", Look.ContentWidth - 40, 64).Aligned(Anchor.Left),
@@ -24,16 +26,23 @@ public abstract class OptionSlider(string label, params IReadOnlyList<(string Na
 
     protected override void OnStarted()
     {
-        var isOnMain = Node.Scene?.Name == nameof(SceneType.Main);
-        titleText.Color = isOnMain ? titleText.Color : Palette.Gold;
+        titleText.Color = IsOnMain ? titleText.Color : Palette.Gold;
         slider.Value = options.Select(option => option.Name).ToList().IndexOf(Chosen);
-        slider.Values.Subscribe(position =>
-        {
-            (Chosen, var word) = options[(int)position];
-            titleText.Text = string.Format(isOnMain ? MainFormat : StoryFormat, label, word);
-            changed.OnNext(Unit.Default);
-        }).AddTo(this);
+        slider.Values.Subscribe(OnChange).AddTo(this);
     }
+
+    private void OnChange(float position)
+    {
+        Chosen = options[(int)position].Name;
+        titleText.Text = FetchTitle(Chosen);
+        changed.OnNext(Unit.Default);
+    }
+
+    private string FetchTitle(string name) => string.Format(FetchFormat(), label, FetchLocalizedName(name));
+
+    private string FetchLocalizedName(string key) => options.First(option => option.Name == key).Word;
+
+    private string FetchFormat() => IsOnMain ? MainFormat : StoryFormat;
 }
 
 public sealed class FontSizeSettingsBehaviour() : OptionSlider(

@@ -19,13 +19,14 @@ public class PreferenceToggle(string caption, Sprite? glyph, Func<bool> read, Ac
 }
 
 public sealed class AudioSettingsBehaviour()
-    : PreferenceToggle(_.GetString("Sounds"), Glyphs.Sound, () => PrefsStorage.Instance.SoundsEnabled, Apply)
+    : PreferenceToggle(_.GetString("Sounds"), Glyphs.Sound, () => PrefsStorage.Instance.SoundsEnabled, OnSoundButtonClick)
 {
-    public static void Apply(bool isOn) => (PrefsStorage.Instance.SoundsEnabled, MonoAudioBehaviour.Instance.Volume) = (isOn, isOn ? 1 : 0);
+    public static void OnSoundButtonClick(bool isOn) =>
+        (PrefsStorage.Instance.SoundsEnabled, MonoAudioBehaviour.Instance.Volume) = (isOn, isOn ? 1 : 0);
 }
 
-public sealed class VibrationSettingsBehaviour() : PreferenceToggle(
-    _.GetString("Vibration"),
-    Glyphs.Vibration,
-    () => PrefsStorage.Instance.VibrationEnabled,
-    isOn => PrefsStorage.Instance.VibrationEnabled = Vibration.Enabled = isOn);
+public sealed class VibrationSettingsBehaviour()
+    : PreferenceToggle(_.GetString("Vibration"), Glyphs.Vibration, () => PrefsStorage.Instance.VibrationEnabled, OnVibrationButtonClick)
+{
+    private static void OnVibrationButtonClick(bool isOn) => PrefsStorage.Instance.VibrationEnabled = Vibration.Enabled = isOn;
+}

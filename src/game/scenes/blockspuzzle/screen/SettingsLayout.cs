@@ -57,6 +57,6 @@ public sealed class SettingsLayout : BehaviourBase
 
     private void HandleSoundClick()
     {
-        AudioSettingsBehaviour.Apply(soundButton.IsOn = !soundButton.IsOn);
+        AudioSettingsBehaviour.OnSoundButtonClick(soundButton.IsOn = !soundButton.IsOn);
     }
 }

@@ -4,6 +4,15 @@ internal sealed partial class CurrencyEffectItemBehaviour
 {
     private const float IconSize = 100;
 
+    private static readonly Color GoldColor = Color.Hex(0xFFE571);
+    private static readonly Color StarColor = Color.Hex(0xFF8972);
+    private static readonly Color EnergyColor = Color.Hex(0x99BBFF);
+    private static readonly Color FillColor = Color.Hex(0xFF71FF);
+    private static readonly Color ZoomColor = Color.Hex(0x71D0FF);
+    private static readonly Color KeyColor = Color.Hex(0xFFC171);
+    private static readonly Color BombColor = Color.Hex(0xA563FB);
+    private static readonly Color PointsColor = Color.Hex(0xF3A9B9);
+
     protected override Node Template()
     {
         var root = Look.Box(
@@ -21,14 +30,14 @@ internal sealed partial class CurrencyEffectItemBehaviour
 
     private static Color GetColor(CurrencyType type) => type switch
     {
-        CurrencyType.Gold => Color.Hex(0xFFE571),
-        CurrencyType.Stars => Color.Hex(0xFF8972),
-        CurrencyType.Energy or CurrencyType.EnergyGold => Color.Hex(0x99BBFF),
-        CurrencyType.Fills => Color.Hex(0xFF71FF),
-        CurrencyType.Zooms => Color.Hex(0x71D0FF),
-        CurrencyType.Keys => Color.Hex(0xFFC171),
-        CurrencyType.Bomb => Color.Hex(0xA563FB),
-        CurrencyType.BattlePassPoints or CurrencyType.TournamentPoints => Color.Hex(0xF3A9B9),
+        CurrencyType.Gold => GoldColor,
+        CurrencyType.Stars => StarColor,
+        CurrencyType.Energy or CurrencyType.EnergyGold => EnergyColor,
+        CurrencyType.Fills => FillColor,
+        CurrencyType.Zooms => ZoomColor,
+        CurrencyType.Keys => KeyColor,
+        CurrencyType.Bomb => BombColor,
+        CurrencyType.BattlePassPoints or CurrencyType.TournamentPoints => PointsColor,
         _ => Color.White,
     };
 }

@@ -13,10 +13,7 @@ internal sealed partial class CurrencyEffectItemBehaviour : Component
 
     public void Render(CurrencyType type)
     {
-        var color = GetColor(type);
-        icon.Sprite = resultIcon.Sprite = Icons.Of(type);
-        trail.Color = burst.Color = color;
-        (resultText.Color, resultText.OutlineColor) = (color.Lighter(0.75f), color.Shade(0.6f));
+        SetType(type);
         resultRoot.SetActive(false);
         icon.Node.SetActive(true);
     }
@@ -45,5 +42,17 @@ internal sealed partial class CurrencyEffectItemBehaviour : Component
         {
             trail.Emit(1, Node.WorldPosition);
         }
+    }
+
+    private void SetType(CurrencyType type)
+    {
+        icon.Sprite = resultIcon.Sprite = Icons.Of(type);
+        SetEffectColor(GetColor(type));
+    }
+
+    private void SetEffectColor(Color color)
+    {
+        trail.Color = burst.Color = color;
+        (resultText.Color, resultText.OutlineColor) = (color.Lighter(0.75f), color.Shade(0.6f));
     }
 }

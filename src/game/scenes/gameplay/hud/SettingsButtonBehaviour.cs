@@ -22,7 +22,7 @@ public sealed class SettingsButtonBehaviour : Component
         var storage = PrefsStorage.Instance;
         settingsList =
         [
-            Switch(Glyphs.Sound, () => storage.SoundsEnabled, AudioSettingsBehaviour.Apply).Named("Sound"),
+            Switch(Glyphs.Sound, () => storage.SoundsEnabled, AudioSettingsBehaviour.OnSoundButtonClick).Named("Sound"),
             Switch(Glyphs.Vibration, () => storage.VibrationEnabled, isOn => Vibration.Enabled = storage.VibrationEnabled = isOn)
                 .Named("Vibration"),
         ];

@@ -30,11 +30,14 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
     /// <summary>An item without a price is had for an advert.</summary>
     public void RenderItem(InnerSubject inner, Sprite? icon, int count)
     {
-        (cellIcon.Sprite, cellText.Text, goldButton.Text.Text) = (icon, $"x{count}", $"{inner.Price}");
-        Render(inner.Price < 1 ? CellType.Ads : CellType.Gold, async () => onResultSubject.OnNext(await Acquire(inner)));
-        if (Type == CellType.Ads)
+        (cellIcon.Sprite, cellText.Text) = (icon, $"x{count}");
+        if (inner.Price < 1)
         {
-            SetTimer(ShopPurchases.GetFreeWait(inner));
+            RenderAds(inner);
+        }
+        else
+        {
+            RenderGold(inner);
         }
     }
 
@@ -56,8 +59,17 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
 
     protected override void OnDeactivated() => cooldown.Stop();
 
-    private Task<bool> Acquire(InnerSubject inner) =>
-        Type == CellType.Ads ? ShopPurchases.OnWatchAdsAsync(inner) : ShopPurchases.OnPurchaseAsync(inner);
+    private void RenderAds(InnerSubject inner)
+    {
+        Render(CellType.Ads, async () => onResultSubject.OnNext(await ShopPurchases.OnWatchAdsAsync(inner)));
+        SetTimer(ShopPurchases.GetFreeWait(inner));
+    }
+
+    private void RenderGold(InnerSubject inner)
+    {
+        goldButton.Text.Text = $"{inner.Price}";
+        Render(CellType.Gold, async () => onResultSubject.OnNext(await ShopPurchases.OnPurchaseAsync(inner)));
+    }
 
     private void Render(CellType type, Func<Task> onClick)
     {

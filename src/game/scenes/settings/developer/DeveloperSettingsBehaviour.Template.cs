@@ -1,5 +1,3 @@
-using Reqo;
-
 namespace Kestrova.Tessaly.Scenes.Settings;
 
 public sealed partial class DeveloperSettingsBehaviour
@@ -43,16 +41,16 @@ public sealed partial class DeveloperSettingsBehaviour
         Look.Row(
             Look.Button(Palette.Muted, _.GetString("Launch Level"), HalfWidth, RowHeight),
             Action(_.GetString("Open Quadrel"), () => SceneFactory.OpenAsync(new LoadBlocksPuzzleStrategy(new BlocksPuzzleTest())), HalfWidth)),
-        new PreferenceToggle(_.GetString("Show scene titles"), null, () => Storage.SceneTitlesEnabled, isOn => Storage.SceneTitlesEnabled = isOn),
-        new PreferenceToggle(_.GetString("Show skip buttons"), null, () => Storage.SkipEnabled, isOn => Storage.SkipEnabled = isOn),
+        new PreferenceToggle(_.GetString("Show scene titles"), null, () => Storage.SceneTitlesEnabled, OnSceneTitleToggleClick),
+        new PreferenceToggle(_.GetString("Show skip buttons"), null, () => Storage.SkipEnabled, OnCompleteLevelToggleClick),
         new PreferenceToggle(
-            _.GetString("Offline content disabled"), null, () => Storage.OfflineContentDisabled, isOn => Storage.OfflineContentDisabled = isOn));
+            _.GetString("Offline content disabled"), null, () => Storage.OfflineContentDisabled, OnOfflineContentToggleClick));
 
     private Node Account() => Look.Column(
         urlsDropdown = Look.Dropdown(["Master", "Develop"]),
         userIdInputField = Look.TextField("Id").Named("UserField"),
         Action(_.GetString("Change User"), OnChangeUserId),
-        Look.Button(Palette.Coral, _.GetString("Clear Cache"), Look.ContentWidth, RowHeight).Calling(() => Context.ClearDefault()),
+        Look.Button(Palette.Coral, _.GetString("Clear Cache"), Look.ContentWidth, RowHeight).Calling(OnClearCacheButtonClick),
         Look.Button(Palette.Rose, _.GetString("Reset Progress"), Look.ContentWidth, RowHeight).Calling(OnResetProgress),
         Look.Note(_.GetString("Keywords: ") + Remotes.Keywords));
 }

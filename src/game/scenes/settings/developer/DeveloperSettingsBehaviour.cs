@@ -16,20 +16,23 @@ public sealed partial class DeveloperSettingsBehaviour(Action back) : BehaviourB
 
     protected override void OnCreated()
     {
-        pictureInputField.EditingEnded.Subscribe(_ => ValidateNumber(pictureInputField)).AddTo(this);
-        getLevelInputField.EditingEnded.Subscribe(_ => ValidateNumber(getLevelInputField)).AddTo(this);
+        pictureInputField.EditingEnded.Subscribe(OnInputPictureValidate).AddTo(this);
+        getLevelInputField.EditingEnded.Subscribe(OnInputGetLevelValidate).AddTo(this);
         userIdInputField.EditingEnded.Subscribe(OnInputUserIdValidate).AddTo(this);
         urlsDropdown.Value = Urls.Instance.CurrentEnvironment == Urls.Env.Master ? 0 : 1;
         urlsDropdown.Values.Skip(1).Subscribe(OnUrlsDropdownChanged).AddTo(this);
     }
 
-    private static void ValidateNumber(TextField field)
-    {
-        if (int.TryParse(field.Text, out var number))
-        {
-            field.Text = $"{Math.Clamp(number, LevelDelta, Db.Content.Puzzles.Count + LevelDelta)}";
-        }
-    }
+    private static string WithinLevels(string text) =>
+        int.TryParse(text, out var number) ? $"{Math.Clamp(number, LevelDelta, Db.Content.Puzzles.Count + LevelDelta)}" : text;
+
+    private static void OnSceneTitleToggleClick(bool isOn) => Storage.SceneTitlesEnabled = isOn;
+
+    private static void OnCompleteLevelToggleClick(bool isOn) => Storage.SkipEnabled = isOn;
+
+    private static void OnOfflineContentToggleClick(bool isOn) => Storage.OfflineContentDisabled = isOn;
+
+    private static void OnClearCacheButtonClick() => Context.ClearDefault();
 
     private static void OnUrlsDropdownChanged(int value)
     {
@@ -47,6 +50,10 @@ public sealed partial class DeveloperSettingsBehaviour(Action back) : BehaviourB
         Preferences.Current.DeleteAll();
         Context.ClearDefault();
     }));
+
+    private void OnInputPictureValidate(string text) => pictureInputField.Text = WithinLevels(text);
+
+    private void OnInputGetLevelValidate(string text) => getLevelInputField.Text = WithinLevels(text);
 
     /// <summary>Keeps the longest word, which in a pasted user line is the id.</summary>
     private void OnInputUserIdValidate(string text) =>
