@@ -52,7 +52,7 @@ public sealed class CachingTests : RequestFixture
         File.WriteAllText(StoredBodies.Single(), "rotten");
 
         Assert.NotNull(Await(Cover));
-        Assert.NotEqual("rotten", File.ReadAllText(StoredBodies.Single()));
+        Assert.Equal(Picture, File.ReadAllText(StoredBodies.Single()));
     }
 
     [Fact]
