@@ -7,6 +7,7 @@ namespace Kestrova.Tessaly.Journeys.Survival;
 public sealed class CacheJourneys : IDisposable
 {
     private const string Picture = "Cat";
+    private const string AnimatedPicture = "Koi";
     private const string DownloadedScene = "130";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaly-");
@@ -49,15 +50,15 @@ public sealed class CacheJourneys : IDisposable
         Assert.Equal(before, LookAround(game));
         Assert.Empty(game.Platform.Errors);
 
-        // What was fetched again is kept again.
+        // What was fetched again is kept again. The picture has no animated cover, and is asked for one each time.
         game.Resume();
         Assert.Equal(before, LookAround(game));
-        Assert.Distinct(game.Network.Requests.Where(request => request.StartsWith("GET /v") && !request.Contains("animations")));
+        Assert.Distinct(game.Network.Requests.Where(request => request.StartsWith("GET /v") && !request.EndsWith($"{Picture}.zip")));
     }
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    /// <summary>Uses one thing of each kind that is cached: a cover, a picture and a story scene.</summary>
+    /// <summary>Uses one thing of each kind that is cached: a cover, an animated one, a picture and a story scene.</summary>
     private static Sights LookAround(Player game)
     {
         game.Settle();
@@ -65,6 +66,10 @@ public sealed class CacheJourneys : IDisposable
         PictureLoader.LoadPictureCover(Picture, loaded => cover = loaded);
         game.Until(() => cover is not null);
         var coverSize = cover!.Size;
+
+        SkeletonData? animation = null;
+        AnimationLoader.LoadSkeleton(AnimatedPicture, loaded => animation = loaded);
+        game.Until(() => animation is not null);
 
         game.OpenPicture(Picture);
         var shapes = game.Gameplay.ShapesLeft;

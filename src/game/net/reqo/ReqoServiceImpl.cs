@@ -1,3 +1,4 @@
+using Reqo;
 using Reqo.Requests.Awaiters;
 using Reqo.Requests.Decorators;
 using Reqo.Requests.Executors;
@@ -14,11 +15,16 @@ namespace Kestrova.Tessaly.Net.Reqo;
 public sealed partial class ReqoServiceImpl : IAnimationsService
 {
     public IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationToken token = default) =>
-        new Kinds.Bytes(Urls.Require(Urls.Type.Content) + UrlPath.Text($"/pictures/animations/{pictureId}.zip"))
+        new Kinds.Bytes(AnimationUrl(pictureId))
             .Cancel(token)
             .Cache(CacheStorage.Disk)
             .Get()
             .As<byte[]>();
+
+    public void ForgetPictureAnimation(string pictureId) => Context.Instance?.DiskCache?.Remove(AnimationUrl(pictureId));
+
+    private static string AnimationUrl(string pictureId) =>
+        Urls.Require(Urls.Type.Content) + UrlPath.Text($"/pictures/animations/{pictureId}.zip");
 
     private static ApiCall Api(UrlPath path) => new(path);
 }

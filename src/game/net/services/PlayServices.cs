@@ -105,6 +105,9 @@ public interface IAnimationsService
 {
     /// <summary>The frames as a zip archive, downloaded once per content version.</summary>
     IAwaitable<byte[]> PictureAnimation(string pictureId, CancellationToken token = default);
+
+    /// <summary>Drops the downloaded copy, which only its reader can tell to be damaged.</summary>
+    void ForgetPictureAnimation(string pictureId);
 }
 
 public enum BoxType

@@ -45,13 +45,27 @@ public static class AnimationLoader
 
         try
         {
-            var zip = await ServiceFactory.GetService<IAnimationsService>().PictureAnimation(pictureId);
-            return await AssetBundle.ReadAsync(zip, pictureId, Parse);
+            return await Read(pictureId);
         }
         catch (Exception error)
         {
             Log.Warning(Events.Exception, error.Message);
             return null;
+        }
+    }
+
+    private static async Task<SkeletonData> Read(string pictureId, bool mayFetchAgain = true)
+    {
+        var animations = ServiceFactory.GetService<IAnimationsService>();
+        var zip = await animations.PictureAnimation(pictureId);
+        try
+        {
+            return await AssetBundle.ReadAsync(zip, pictureId, Parse);
+        }
+        catch (InvalidDataException) when (mayFetchAgain)
+        {
+            animations.ForgetPictureAnimation(pictureId);
+            return await Read(pictureId, mayFetchAgain: false);
         }
     }
 
