@@ -38,6 +38,17 @@ public sealed partial class RoomControllerBehaviour
         return true;
     }
 
+    private static async Task<bool> TryRenderNeedMorePopup(InnerDecor decor)
+    {
+        if (User.Gold >= decor.PriceGold)
+        {
+            return false;
+        }
+
+        await RenderNeedMorePopup();
+        return true;
+    }
+
     private static Task RenderNeedMorePopup() => NeedMorePopup.Show(CurrencyType.Gold);
 
     private static void SendPurchaseItemAnalytics(InnerDecor decor)
@@ -74,9 +85,8 @@ public sealed partial class RoomControllerBehaviour
 
     private async Task<bool> TryPurchaseItem(InnerDecor decor)
     {
-        if (User.Gold < decor.PriceGold)
+        if (await TryRenderNeedMorePopup(decor))
         {
-            await RenderNeedMorePopup();
             return false;
         }
 

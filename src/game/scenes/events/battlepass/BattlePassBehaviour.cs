@@ -42,7 +42,7 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
         }
         else if (canSwitch)
         {
-            await (Season is null ? SwitchSeason() : OnSeasonCompleted());
+            await (Season is null ? SwitchSeason() : CompleteSeason());
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
     {
         InitializeInfo(season);
         Entries.ForEach(entry => entry.SetActive(true));
-        InitializeTimer(season.FinishAt, OnSeasonCompleted);
+        InitializeTimer(season.FinishAt, CompleteSeason);
     }
 
     private void InitializeInfo(BattlePassSeason season) => Entries.ForEach(entry => entry.Render(season, () => Run(RenderPass)));
@@ -73,7 +73,7 @@ public sealed class BattlePassBehaviour : LiveEventBehaviour
         }
     }
 
-    private async Task OnSeasonCompleted()
+    private async Task CompleteSeason()
     {
         if (Season is { } season && season.PassedDays().Any())
         {

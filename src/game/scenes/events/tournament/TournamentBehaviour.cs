@@ -76,7 +76,7 @@ public sealed class TournamentBehaviour : LiveEventBehaviour
 
         UpdatePlace(tournament);
         TournamentAnalytics.StepsAhead(tournament);
-        InitializeTimer(tournament.FinishAt, OnTournamentCompleted);
+        InitializeTimer(tournament.FinishAt, CompleteTournament);
         Run(ShowPictureEntries);
     }
 
@@ -165,7 +165,7 @@ public sealed class TournamentBehaviour : LiveEventBehaviour
         await Answer(present.WhenClosed());
     }
 
-    private async Task OnTournamentCompleted()
+    private async Task CompleteTournament()
     {
         await SyncDataAsync();
         await WhenPresent();

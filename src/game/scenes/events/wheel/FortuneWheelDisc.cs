@@ -25,12 +25,7 @@ public sealed partial class FortuneWheelDisc : Component
     public void Render(FortuneRoll roll, bool isPremium)
     {
         face.Sprite = Sprite.Load(isPremium ? "art/wheel/disc-premium" : "art/wheel/disc");
-        foreach (var (item, section) in itemBehaviours.Zip(roll.Sections))
-        {
-            var (type, count) = section.Reward.GetTypeAndCount();
-            item.Render(Icons.Of(type), count, section.Id);
-        }
-
+        InitializeItems(roll);
         Lights.RoundEffect();
     }
 
@@ -47,6 +42,15 @@ public sealed partial class FortuneWheelDisc : Component
     }
 
     private static int SectionAt(float degrees) => (int)MathF.Floor(degrees / SectionAngle + 0.5f);
+
+    private void InitializeItems(FortuneRoll roll)
+    {
+        foreach (var (item, section) in itemBehaviours.Zip(roll.Sections))
+        {
+            var (type, count) = section.Reward.GetTypeAndCount();
+            item.Render(Icons.Of(type), count, section.Id);
+        }
+    }
 
     private Tween TurnTo(float degrees, float seconds) => Tween.Value(() => angle, SetAngle, degrees, seconds).For(this);
 

@@ -2,6 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Gameplay.Finish;
 
 public sealed partial class GameplayFailedPopup
 {
+    private static readonly Color TimerDefaultColor = Palette.Violet;
     private static readonly Color TimerDangerColor = Palette.Rose;
 
     protected override Node Template() => Look.Dialog(
@@ -14,7 +15,7 @@ public sealed partial class GameplayFailedPopup
             countText = Look.Hero(width: 420, height: 130).At(0, -90),
             timerLayout = Look.ProgressRing(150, Palette.Mist)
                 .At(Anchor.Right, -30, 0)
-                .With(timerText = Look.Title("", 130, 130).Tinted(Palette.Violet))),
+                .With(timerText = Look.Title("", 130, 130).Tinted(TimerDefaultColor))),
         shapesText = Look.Heading(),
         notesLayout = Look.Column(Look.Body(_.GetString("You'll lose a part of the rewards if you quit now!")), stakes = Look.Row()),
         offerLayout = Look.Column(

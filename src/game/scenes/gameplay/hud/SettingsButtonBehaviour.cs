@@ -14,6 +14,7 @@ public sealed class SettingsButtonBehaviour : Component
     private Node[] settingsList = [];
     private Button settingsButton = null!;
     private Panel tray = null!;
+    private Node gear = null!;
     private Node icon = null!;
     private bool isActive;
 
@@ -29,7 +30,10 @@ public sealed class SettingsButtonBehaviour : Component
         settingsButton = Look.IconButton(Glyphs.Gear).Named("Settings");
         icon = settingsButton.Node.Find("Icon")!;
         tray = Look.Card(0, ItemSize + 44, Radius.Round).At(Anchor.Right, 74, -4);
-        return Look.Box(116, 116, canvasGroup.With(tray).With(settingsList), settingsButton);
+
+        // The button's own scale belongs to its press.
+        gear = Look.Box(116, 116, settingsButton);
+        return Look.Box(116, 116, canvasGroup.With(tray).With(settingsList), gear);
     }
 
     protected override void OnCreated() => settingsButton.AddListener(Toggle);
@@ -46,7 +50,7 @@ public sealed class SettingsButtonBehaviour : Component
     {
         canvasGroup.BlocksPointer = isActive = !isActive;
         icon.TweenRotation(isActive ? -180 : 0, Duration);
-        settingsButton.TweenScale(isActive ? 1.25f : 1, 0.15f);
+        gear.TweenScale(isActive ? 1.25f : 1, 0.15f);
         tray.TweenWidth(isActive ? (settingsList.Length + 1) * Pitch + 12 : 0, Duration);
         settingsList.ForEach((item, index) => item.TweenAnchoredX(isActive ? -(index + 1) * Pitch : 0, Duration));
         canvasGroup.TweenAlpha(isActive ? 1 : 0, Duration / FadeMultiply);

@@ -87,6 +87,8 @@ public sealed class PictureBehaviour : Component
 
     protected override void OnDestroyed() => drawing.Dispose();
 
+    private static Vector2 GetRandomPoint(Rect bounds) => bounds.Min + bounds.Size * new Vector2(Chance.Value, Chance.Value);
+
     private void RenderCompletion(ShapeLayout shape, float animationTime)
     {
         if (shape.W * shape.H < SmallestRevealedArea)
@@ -95,8 +97,7 @@ public sealed class PictureBehaviour : Component
             return;
         }
 
-        var bounds = shape.WorldBounds;
-        AnimateColor(shape, bounds.Min + bounds.Size * new Vector2(Chance.Value, Chance.Value), animationTime);
+        AnimateColor(shape, GetRandomPoint(shape.WorldBounds), animationTime);
     }
 
     private Tween<float> BlinkTo(float value, float seconds) => Tween.Value(() => view.Blink, blink => view.Blink = blink, value, seconds);

@@ -45,5 +45,8 @@ public static class PictureAdverts
     }
 
     private static bool IsFreeOfAdverts(PicturePuzzle? puzzle) =>
-        User.Owns(Store.NoAds) || User.HasAnySubscription() || Db.Instance.Books.GetBook(puzzle?.Book) is { IsPremium: true };
+        User.Owns(Store.NoAds) || User.HasAnySubscription() || IsCurrentPictureOfPremiumBook(puzzle);
+
+    private static bool IsCurrentPictureOfPremiumBook(PicturePuzzle? puzzle) =>
+        Db.Instance.Books.GetBook(puzzle?.Book) is { IsPremium: true };
 }

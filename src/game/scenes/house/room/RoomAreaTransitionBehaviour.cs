@@ -1,8 +1,11 @@
 namespace Kestrova.Tessaly.Scenes.House.Room;
 
+/// <summary>An area, with the point of the room that the camera looks at.</summary>
+public readonly record struct AnchorData(RoomAreaType Type, Vector2 Anchor);
+
 /// <summary>Lets the player drag a room sideways. On release the camera settles on the next area, the last one, or back.</summary>
-/// <param name="anchorData">The areas from left to right, each with the point of the room that the camera looks at.</param>
-public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<(RoomAreaType Type, Vector2 Anchor)> anchorData) : Component
+/// <param name="anchorData">The areas from left to right.</param>
+public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<AnchorData> anchorData) : Component
 {
     /// <summary>The share of the screen's width beyond which a drag is a swipe.</summary>
     private const float DeltaLimit = 0.2f;

@@ -26,8 +26,9 @@ public sealed partial class RoomBehaviour
         }
 
         var area = RoomPlan.AreaAt(Vector2.Zero);
-        RoomAreaTransition =
-            new([.. plan.Areas.Select((type, index) => (type, HouseArt.ToWorld(new(plan.CenterOf(index), RoomPlan.Height / 2))))]);
+        var anchors = plan.Areas.Select((type, index) =>
+            new AnchorData(type, HouseArt.ToWorld(new(plan.CenterOf(index), RoomPlan.Height / 2))));
+        RoomAreaTransition = new([.. anchors]);
         return new Node(plan.Type.ToString())
             .Having(RoomAreaTransition)
             .With(new BoxCollider(area.Size).Having(Background).At(area.Center))

@@ -12,22 +12,10 @@ public sealed class ChapterNavigationBehaviour : BehaviourBase
 
     public void Refresh(Chapter chapter, Action<Chapter> onNavigate)
     {
-        var chapters = Db.Content.Chapters;
-        var index = chapters.TakeWhile(other => other.Id != chapter.Id).Count();
-        var isUnlocked = chapter.RenderType() == ChapterRenderType.Unlocked;
-        ribbon.Text = plainTitle.Text = (StoryProgress.TitleOf(chapter.TitleKey) ?? _.GetString("Unknown chapter")).ToUpperInvariant();
-        number.Text = string.Format(_.GetString("Chapter {0}"), index + 1).ToUpperInvariant();
-        ribbon.Node.SetActive(isUnlocked);
-        plainTitle.Node.SetActive(!isUnlocked);
-        disposables.Clear();
-        Offer(prevButton, chapters.ElementAtOrDefault(index - 1));
-        Offer(nextButton, chapters.ElementAtOrDefault(index + 1));
-
-        void Offer(RichButton arrow, Chapter? neighbour)
-        {
-            arrow.Node.SetActive(neighbour is not null);
-            arrow.Clicked.Subscribe(_ => OnChangeClick(neighbour!, onNavigate)).AddTo(disposables);
-        }
+        var index = Db.Content.Chapters.TakeWhile(other => other.Id != chapter.Id).Count();
+        InitializeLocalization(chapter, index);
+        InitializeButtons(index, onNavigate);
+        InitializeView(isUnlocked: chapter.RenderType() == ChapterRenderType.Unlocked);
     }
 
     protected override Node Template()
@@ -47,5 +35,30 @@ public sealed class ChapterNavigationBehaviour : BehaviourBase
         onNavigate(chapter);
         MonoAudioBehaviour.Instance.Play(Internal.PopUpShow);
         AnalyticsWrapper.Event(Taps.ChapterSwitch);
+    }
+
+    private void InitializeLocalization(Chapter chapter, int index)
+    {
+        ribbon.Text = plainTitle.Text = (StoryProgress.TitleOf(chapter.TitleKey) ?? _.GetString("Unknown chapter")).ToUpperInvariant();
+        number.Text = string.Format(_.GetString("Chapter {0}"), index + 1).ToUpperInvariant();
+    }
+
+    private void InitializeButtons(int index, Action<Chapter> onNavigate)
+    {
+        disposables.Clear();
+        Offer(prevButton, Db.Content.Chapters.ElementAtOrDefault(index - 1));
+        Offer(nextButton, Db.Content.Chapters.ElementAtOrDefault(index + 1));
+
+        void Offer(RichButton arrow, Chapter? neighbour)
+        {
+            arrow.Node.SetActive(neighbour is not null);
+            arrow.Clicked.Subscribe(_ => OnChangeClick(neighbour!, onNavigate)).AddTo(disposables);
+        }
+    }
+
+    private void InitializeView(bool isUnlocked)
+    {
+        ribbon.Node.SetActive(isUnlocked);
+        plainTitle.Node.SetActive(!isUnlocked);
     }
 }

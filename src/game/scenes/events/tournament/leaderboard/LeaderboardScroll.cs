@@ -19,12 +19,7 @@ public sealed class LeaderboardScroll : SimpleScroll<LeaderboardArgs, Leaderboar
     public void Initialize(IReadOnlyList<LeaderboardArgs> args, Action<LeaderboardItemArgs> click, Tournament tournament)
     {
         Initialize(args, click, tournament.GetLastLocalPlayerPlace() - 1);
-        localEntry = args.LastOrDefault(entry => entry.IsLocalPlayer);
-        if (localEntry is not null)
-        {
-            leaderboardItem.Initialize(localEntry, click);
-        }
-
+        InitializeLeaderboardItem(args, click);
         if (isRenderShineEffect)
         {
             isRenderShineEffect = false;
@@ -42,6 +37,15 @@ public sealed class LeaderboardScroll : SimpleScroll<LeaderboardArgs, Leaderboar
     protected override Node Template() => base.Template().With(leaderboardItem.Named("PinnedRow").Inactive());
 
     protected override void OnCreated() => ScrollRect.Scrolled.Subscribe(_ => PinLocalRow()).AddTo(this);
+
+    private void InitializeLeaderboardItem(IReadOnlyList<LeaderboardArgs> args, Action<LeaderboardItemArgs> click)
+    {
+        localEntry = args.LastOrDefault(entry => entry.IsLocalPlayer);
+        if (localEntry is not null)
+        {
+            leaderboardItem.Initialize(localEntry, click);
+        }
+    }
 
     private void PinLocalRow()
     {

@@ -7,14 +7,16 @@ public abstract class BoosterButtonStep(string replicaKey) : StepBaseBehaviour(n
 
     public override async Task Next()
     {
-        Complete();
+        SetActiveButton();
         await ClickButton();
         DeactivateHandAndReplica();
         await Tutorial.SetDimmed(false);
         Ui.SetHintInteractable(false, false);
     }
 
-    public override void Complete() => ClickedButton.Node.SetActive(true);
+    public override void Complete() => SetActiveButton();
+
+    private void SetActiveButton() => ClickedButton.Node.SetActive(true);
 
     private async Task ClickButton()
     {
