@@ -12,6 +12,8 @@ public sealed class CurrencyItemBehaviour(CurrencyType type, float width = 250, 
     /// <summary>What flying icons aim at.</summary>
     public Node Rect => counter.Icon;
 
+    private bool IsValidButton => type == CurrencyType.Gold && opensShop;
+
     /// <param name="offset">Added to the user's amount, to show a grant that the user's record does not hold yet.</param>
     public void SetValue(bool withRecount, int offset = 0)
     {
@@ -38,7 +40,7 @@ public sealed class CurrencyItemBehaviour(CurrencyType type, float width = 250, 
     {
         counter = Look.Counter(Icons.Of(type), width: width).Named(type.ToString());
         tally = new Tally(counter.Label);
-        if (type == CurrencyType.Gold && opensShop)
+        if (IsValidButton)
         {
             Look.Tappable(counter.With(Look.PlusMark())).AddListener(() => ShopLink.OpenTab(isEnergyShop: false));
         }

@@ -25,8 +25,8 @@ public sealed class AudioSettingsBehaviour()
         (PrefsStorage.Instance.SoundsEnabled, MonoAudioBehaviour.Instance.Volume) = (isOn, isOn ? 1 : 0);
 }
 
-public sealed class VibrationSettingsBehaviour()
-    : PreferenceToggle(_.GetString("Vibration"), Glyphs.Vibration, () => PrefsStorage.Instance.VibrationEnabled, OnVibrationButtonClick)
+public sealed class VibrationSettingsBehaviour() : PreferenceToggle(
+    _.GetString("Vibration"), Glyphs.Vibration, () => PrefsStorage.Instance.VibrationEnabled, OnVibrationButtonClick)
 {
     private static void OnVibrationButtonClick(bool isOn) => PrefsStorage.Instance.VibrationEnabled = Vibration.Enabled = isOn;
 }

@@ -55,8 +55,5 @@ public sealed class SettingsLayout : BehaviourBase
         buttonsCanvasGroup.TweenAlpha(isOpening ? 1 : 0, Duration / FadeMultiply).OnComplete(() => SetAvailable(isOpening));
     }
 
-    private void HandleSoundClick()
-    {
-        AudioSettingsBehaviour.OnSoundButtonClick(soundButton.IsOn = !soundButton.IsOn);
-    }
+    private void HandleSoundClick() => AudioSettingsBehaviour.OnSoundButtonClick(soundButton.IsOn = !soundButton.IsOn);
 }

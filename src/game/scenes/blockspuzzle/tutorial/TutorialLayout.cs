@@ -78,12 +78,17 @@ public sealed partial class TutorialLayout(Func<Sprite?> opponentFace) : Compone
     /// <summary>Covers the screen with a button until it is tapped once.</summary>
     public async Task NextTap()
     {
-        backgroundButton.Node.SetActive(true);
-        await backgroundButton.Clicked.AsTaskOnNext(Lifetime);
+        await ActivateAndGetBackgroundButton().Clicked.AsTaskOnNext(Lifetime);
         backgroundButton.Node.SetActive(false);
     }
 
     protected override void OnActivated() => canvasGroup.TweenAlpha(1, FadeTime);
 
     protected override void OnDeactivated() => HideHand();
+
+    private Button ActivateAndGetBackgroundButton()
+    {
+        backgroundButton.Node.SetActive(true);
+        return backgroundButton;
+    }
 }

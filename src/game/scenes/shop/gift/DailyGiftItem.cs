@@ -24,7 +24,7 @@ public sealed partial class DailyGiftItem(float width, float height, int cellCou
         todayMark.SetActive(IsCurrentDay);
 
         var types = InnerContents.Currencies.Where(type => CountOf(gift.Reward, type) > 0).ToList();
-        RewardItems.ForEach(cell => cell.Node.SetActive(false));
+        RewardItems.ForEach(cell => cell.Deactivate());
         foreach (var (cell, type) in RewardItems.Zip(types))
         {
             cell.Initialize(type, CountOf(gift.Reward, type), CountOf(gift.AdReward ?? gift.Reward, type));
@@ -52,22 +52,26 @@ public sealed partial class DailyGiftItem(float width, float height, int cellCou
     {
         private Image iconImage = null!;
         private Label countText = null!;
-        private int adCount;
 
         public CurrencyType Type { get; private set; }
 
         public int Count { get; private set; }
 
+        /// <summary>The count for a player who watches an advert.</summary>
+        public int AdCount { get; private set; }
+
         /// <summary>Where the reward takes off from.</summary>
         public Node Root => iconImage.Node;
 
-        public void Initialize(CurrencyType type, int count, int countAfterAdvert)
+        public void Initialize(CurrencyType type, int count, int adCount)
         {
-            (Type, Count, adCount) = (type, count, countAfterAdvert);
+            (Type, Count, AdCount) = (type, count, adCount);
             (iconImage.Sprite, countText.Text) = (Icons.Of(type), $"x{count}");
             Node.SetActive(true);
         }
 
-        public void UpdateAsAdReward() => countText.Text = $"x{adCount}";
+        public void Deactivate() => Node.SetActive(false);
+
+        public void UpdateAsAdReward() => countText.Text = $"x{AdCount}";
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         sceneId.Text = "1";
         actionButton.Clicked.Subscribe(click => OnActionClick()).AddTo(this);
         clearButton.Clicked.Subscribe(click => OnClearClick()).AddTo(this);
-        closeButton.Clicked.Subscribe(click => panel.SetActive(false)).AddTo(this);
+        closeButton.Clicked.Subscribe(click => OnCloseClick()).AddTo(this);
     }
 
     protected override void OnStarted() => Prepare().Forget();
@@ -64,6 +64,8 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         parent.Clear(immediate: true);
         layouts.HideAll();
     }
+
+    private void OnCloseClick() => panel.SetActive(false);
 
     private async Task LoadScene(string id)
     {
