@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes;
 
 public sealed partial class ProgressEffectsBehaviour
 {
-    private static readonly Vector2 StarOffset = new(0, 190);
+    private static readonly Vector2 StarOffset = new(0, -230);
 
     protected override Node Template() => Look.Screen(
         effect = Look.Group(

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes;
 
-/// <summary>A star that grows over the words of the <see cref="CongratsPopup"/> and sends a spark to where progress is shown.</summary>
+/// <summary>A star that grows under the words of the <see cref="CongratsPopup"/> and sends a spark to where progress is shown.</summary>
 /// <param name="target">Where the spark flies.</param>
 public sealed partial class ProgressEffectsBehaviour(Node target) : Component
 {
