@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Journeys.Shop;
 using Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
 namespace Kestrova.Tessaly.Journeys.Colouring;
@@ -108,9 +109,11 @@ public sealed class LessonTests
         player.Look("colouring-bonus");
         player.Tap("x2 coins");
         player.Until("Double rewards");
+        Assert.Empty(Shopping.Reported("kv_Taps_x2reward"));
         var paid = Db.Instance.User.PuzzlesComplete.Single(entry => entry.Id == gameplay.Puzzle.Id);
         player.LeavePicture();
 
+        Assert.Single(Shopping.Reported("kv_Taps_x2reward"));
         Assert.True(paid.Reward.BonusGold > 0);
         Assert.True(Db.Instance.User.Gold - gold >= 2 * paid.Reward.Gold + paid.Reward.BonusGold);
     }
