@@ -35,9 +35,9 @@ public static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var speaker = new Speaker();
 
-        window.SetIcon(icon.Result);
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game);
+        window.SetIcon(icon.Result);
         Loop(app, window, server, afterDraw);
     }
 

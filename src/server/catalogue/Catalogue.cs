@@ -16,22 +16,20 @@ internal sealed class Catalogue
         this.stamp = stamp;
         Folder = files.Folder;
         Version = files.Read("version.txt", text => uint.Parse(text, CultureInfo.InvariantCulture));
-        Economy = new Economy(files);
-        House = new HouseCatalogue(Economy.House);
+
+        // The game's start waits for this, and the YAML and JSON readers each take a while to wake.
+        var economy = Task.Run(() => new Economy(files));
         Books = files.ReadJson<BooksWrapper>("catalogue/books.json").Books;
-        Pictures =
-        [
-            .. files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles
-                .Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture))),
-        ];
         Plot = files.ReadJson<Plot>("catalogue/chapters.json");
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
-        Texts =
-        [
-            .. files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>)
-                .Concat(House.Texts)
-                .Select(new Translations(files).AddTo),
-        ];
+        var pictures = files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles;
+        var texts = files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>).ToList();
+        var translations = new Translations(files);
+
+        Economy = economy.GetAwaiter().GetResult();
+        House = new HouseCatalogue(Economy.House);
+        Pictures = [.. pictures.Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture)))];
+        Texts = [.. texts.Concat(House.Texts).Select(translations.AddTo)];
         Economy.Check(files, this);
     }
 

@@ -31,20 +31,25 @@ public sealed class GameServer : IAsyncDisposable
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         var endpoints = options.Urls.Split(';').Select(LoopbackEndpoint).ToList();
-        var catalogue = Catalogue.Shared(options.ContentFolder);
+        var reading = Task.Run(() => Catalogue.Shared(options.ContentFolder));
         var database = Database.Open(options.DataFolder);
         var app = Build(endpoints);
         try
         {
-            Api.Map(app, catalogue, database, options);
+            Api.Map(app, await reading, database, options);
             await app.StartAsync();
             return new GameServer(app, database);
         }
-        catch (Exception exception) when (exception is IOException or SocketException)
+        catch (Exception exception)
         {
             await app.DisposeAsync();
             database.Dispose();
-            throw new ServerStartException($"Cannot listen on {options.Urls}: {exception.GetBaseException().Message}.", exception);
+            if (exception is IOException or SocketException)
+            {
+                throw new ServerStartException($"Cannot listen on {options.Urls}: {exception.GetBaseException().Message}.", exception);
+            }
+
+            throw;
         }
     });
 
