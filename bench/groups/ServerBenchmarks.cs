@@ -1,5 +1,4 @@
 using System.Net.Http.Headers;
-using Kestrova.Tessaly.Models;
 using Kestrova.Tessaly.Server;
 
 namespace Kestrova.Tessaly.Bench;

@@ -1,6 +1,4 @@
 using Kestrova.Tessaly.Desktop;
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Sources.Storage;
 using static Kestrova.Tessaly.Net.Services.ServiceFactory;
 
 namespace Kestrova.Tessaly.Journeys;

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes;
-
 namespace Kestrova.Tessaly.Drive;
 
 /// <summary>Plays at random, to find what no journey thought of. The same seed does the same things.</summary>

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Scenes.BlocksPuzzle;
 
 namespace Kestrova.Tessaly.Drive;

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Scenes.Root;
 
 namespace Kestrova.Tessaly.Drive;

@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Desktop;
-using Kestrova.Tessaly.Services;
 using Serilog.Events;
 
 namespace Kestrova.Tessaly.Drive;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Kestrova.Tessaly.Scenes.Gameplay;
 
 /// <summary>The smooth form of a picture, as SVG path data in grid pixels with y up: pixel (c, r) spans c..c+1, r..r+1.</summary>

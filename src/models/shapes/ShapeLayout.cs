@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Kestrova.Tessaly.Scenes.Gameplay;
 
 public enum ShapeLayoutState

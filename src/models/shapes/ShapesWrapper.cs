@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Kestrova.Tessaly.Scenes.Gameplay;
 
 /// <summary>The shapes file of a picture. A stroke value of 0 keeps the game's own.</summary>

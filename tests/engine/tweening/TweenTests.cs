@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kestrova.Engine.Tests;
 
 public sealed class TweenTests : IDisposable

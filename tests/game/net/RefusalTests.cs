@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net;
-using Kestrova.Tessaly.Net.Services;
 using Reqo.Requests.Awaiters;
 using Reqo.Requests.Exceptions;
 

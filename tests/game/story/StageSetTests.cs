@@ -1,6 +1,3 @@
-using System.Numerics;
-using Kestrova.Engine;
-using Kestrova.Tessaly.Models;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Tests;

@@ -1,8 +1,8 @@
 using System.IO.Compression;
 using Kestrova.Tessaly.Scenes.Gameplay;
 using Kestrova.Tessaly.Scenes.Gameplay.Finish;
-using SkiaSharp;
 using Reqo.Requests.Awaiters;
+using SkiaSharp;
 
 namespace Kestrova.Tessaly.Journeys.Colouring;
 

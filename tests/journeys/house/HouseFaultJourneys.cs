@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Scenes.House.Room;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Room;
 using static Kestrova.Tessaly.Journeys.Home;

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Scenes.Root;
 
 namespace Kestrova.Tessaly.Journeys;

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 

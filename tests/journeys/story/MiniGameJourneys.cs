@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Actions;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 using Reqo.Requests.Awaiters;

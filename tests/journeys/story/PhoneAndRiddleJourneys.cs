@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Phone;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.House;
 using Kestrova.Tessaly.Scenes.Main;
 using static Kestrova.Tessaly.Journeys.Home;

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Drive;
-
 namespace Kestrova.Tessaly.Journeys.Story;
 
 public sealed class SandboxJourneys

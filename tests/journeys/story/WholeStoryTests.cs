@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Drive;
-
 namespace Kestrova.Tessaly.Journeys.Story;
 
 /// <summary>The game passes over whatever a script asks for and its scene lacks, so only playing everything finds it.</summary>

@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Journeys.Shop;
-using Kestrova.Tessaly.Scenes.House;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Survival;

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Numerics;
 using SkiaSharp;
 
 namespace Kestrova.Tessaly.ContentBuilder.Pictures;

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services;
-
 namespace Kestrova.Tessaly.Utils;
 
 /// <summary>Questions about the platform and the screen, and small services for labels and lists.</summary>

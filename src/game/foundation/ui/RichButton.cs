@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services;
-
 namespace Kestrova.Tessaly.Ui;
 
 /// <summary>The game's standard button: every click sounds and makes it bounce.</summary>

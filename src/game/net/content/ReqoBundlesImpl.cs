@@ -4,9 +4,9 @@ using Reqo.Requests.Awaiters;
 using Reqo.Requests.Decorators;
 using Reqo.Requests.Executors;
 using Reqo.Requests.Verbs;
+using BundleKind = Kestrova.Tessaly.Net.OfflineContent.Type;
 using CacheStorage = Reqo.Requests.Decorators.Storage;
 using Kinds = Reqo.Requests.Types;
-using BundleKind = Kestrova.Tessaly.Net.OfflineContent.Type;
 
 namespace Kestrova.Tessaly.Net.Reqo;
 

@@ -1,6 +1,6 @@
-using Reqo.Requests.Exceptions;
 using Reqo.Requests.Awaiters;
 using Reqo.Requests.Decorators;
+using Reqo.Requests.Exceptions;
 using Reqo.Requests.Executors;
 using Reqo.Requests.Verbs;
 using CacheStorage = Reqo.Requests.Decorators.Storage;

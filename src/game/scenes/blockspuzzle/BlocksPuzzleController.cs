@@ -1,6 +1,4 @@
-using Kestrova.Tessaly.Net.Services;
 using Kestrova.Tessaly.Scenes.BlocksPuzzle.Tutorial;
-using Kestrova.Tessaly.Services.Analytics;
 
 namespace Kestrova.Tessaly.Scenes.BlocksPuzzle;
 

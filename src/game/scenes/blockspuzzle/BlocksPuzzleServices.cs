@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-
 namespace Kestrova.Tessaly.Scenes.BlocksPuzzle;
 
 /// <summary>Fetches a duel's level for whoever is about to start or offer one.</summary>

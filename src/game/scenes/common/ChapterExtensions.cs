@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net;
-
 namespace Kestrova.Tessaly.Scenes;
 
 public enum ChapterRenderType

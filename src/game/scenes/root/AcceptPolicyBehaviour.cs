@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Services;
-
 namespace Kestrova.Tessaly.Scenes.Root;
 
 /// <summary>Asks once for the player's agreement to the terms. Declining quits.</summary>

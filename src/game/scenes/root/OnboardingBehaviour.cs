@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Shop;
-using Kestrova.Tessaly.Services.Analytics;
 
 namespace Kestrova.Tessaly.Scenes.Root;
 

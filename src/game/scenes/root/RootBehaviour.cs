@@ -1,7 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Services.Analytics;
-using Kestrova.Tessaly.Sources.Storage;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Root;

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Kestrova.Tessaly.Net.Services;
-using Kestrova.Tessaly.Services.Analytics;
 
 namespace Kestrova.Tessaly.Scenes.Root;
 

@@ -1,6 +1,3 @@
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Services.Analytics;
-
 namespace Kestrova.Tessaly.Scenes.Root;
 
 /// <summary>The user properties that every start reports: first those of the install, then those of the account.</summary>

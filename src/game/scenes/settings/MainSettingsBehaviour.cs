@@ -1,7 +1,5 @@
 using Kestrova.Tessaly.Scenes.Popups;
 using Kestrova.Tessaly.Scenes.Root;
-using Kestrova.Tessaly.Services;
-using Kestrova.Tessaly.Sources.Storage;
 
 namespace Kestrova.Tessaly.Scenes.Settings;
 

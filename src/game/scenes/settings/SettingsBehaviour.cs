@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.Main.Navigation;
-
 namespace Kestrova.Tessaly.Scenes.Settings;
 
 /// <summary>The settings, a pop-up of the main screen: three pages, of which one shows.</summary>

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.Main.Navigation;
-
 namespace Kestrova.Tessaly.Scenes.Shop;
 
 /// <summary>The Shop tab. Each time it is selected it builds its cards anew, in the view that the two switches ask for.</summary>

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Scenes.Story;
 using Kestrova.Tessaly.Scenes.Story.Phone;
 using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 using Kestrova.Tessaly.Scenes.Story.Players;

@@ -1,6 +1,5 @@
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Main.Missions;
-using Kestrova.Tessaly.Scenes.Main.Tutorial;
 
 namespace Kestrova.Tessaly.Scenes.Main;
 

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Net.Services;
-
 namespace Kestrova.Tessaly.Scenes.Settings;
 
 public sealed partial class DeveloperSettingsBehaviour

@@ -1,4 +1,3 @@
-using Kestrova.Tessaly.Sources.Storage;
 using Reqo;
 
 namespace Kestrova.Tessaly.Scenes.Settings;

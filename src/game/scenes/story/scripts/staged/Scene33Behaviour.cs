@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.Story.Staging;
-
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>The man in grey, whom Tamsel feels at her shoulder, turns out to be the museum's attendant.</summary>
