@@ -5,6 +5,7 @@ namespace Kestrova.Tessaly.Bench;
 /// <summary>Whether a long sitting leaks: round after round of the main screen, a picture, a cut scene and the house.</summary>
 public sealed class MemoryBenchmarks : IBenchmarkGroup
 {
+    private const int WarmUpRounds = 6;
     private const int EarlyRound = 3;
     private const int LastRound = 30;
     private const int Level = 40;
@@ -15,10 +16,18 @@ public sealed class MemoryBenchmarks : IBenchmarkGroup
 
     public IEnumerable<Figure> Run()
     {
+        // A short game first: the runtime goes on compiling for some rounds, and its 10 MB of code would pass for a leak.
+        Sitting(WarmUpRounds);
+        var (early, last) = Sitting(LastRound);
+        return [new("round_30_over_round_3", (double)last / early, 1.1), new("resident_mb", last / Megabyte, 500)];
+    }
+
+    private static (long Early, long Last) Sitting(int rounds)
+    {
         using var player = Player.AtMain(Level, prepare: player => player.Furnish(RoomStyleType.Artdeco));
         using var frames = new Frames(player);
-        var early = 0.0;
-        for (var round = 1; round <= LastRound; round++)
+        long early = 0;
+        for (var round = 1; round <= rounds; round++)
         {
             PlayRound(player, frames, round);
             if (round == EarlyRound)
@@ -27,8 +36,7 @@ public sealed class MemoryBenchmarks : IBenchmarkGroup
             }
         }
 
-        var last = AtRest();
-        return [new("round_30_over_round_3", last / early, 1.1), new("resident_mb", last / Megabyte, 500)];
+        return (early, AtRest());
 
         // The renderer keeps what it has drawn for ten seconds more.
         long AtRest()
