@@ -35,6 +35,23 @@ public sealed class LivesAndTimeTests
     }
 
     [Fact]
+    public void Lives_whose_answer_is_lost_are_paid_for_once()
+    {
+        using var player = Easel.With("Whale", level: 10);
+        var (lives, gold) = (player.Find<GameplayStressBehaviour>(), Db.Instance.User.Gold);
+        player.Miss(3 * lives.CurrentValues);
+        player.Until("Out of Lives");
+        player.Network.FailNext("shop/puzzle/Whale/lives", Fault.AnswerIsLost);
+
+        player.Tap("Play on");
+        player.Tap("Try again");
+
+        player.Until(() => player.Gameplay.TakesTaps);
+        player.Wait(0.5);
+        Assert.Equal((3, gold - 40), (lives.CurrentValues, Db.Instance.User.Gold));
+    }
+
+    [Fact]
     public void The_clock_waits_under_the_quit_warning_and_time_can_be_bought()
     {
         using var player = Easel.With("SunWheel", level: 10);

@@ -38,6 +38,30 @@ public sealed record ServerCall
         }
     }
 
+    /// <summary>
+    /// A step for what the server sells as often as it is asked. On a retry it first reads the balance, which shows whether only the
+    /// answer was lost.
+    /// </summary>
+    public static Func<Task> PayOnce(int gold, Func<Task> purchase)
+    {
+        var (db, wasAsked) = (Db.Instance, false);
+        var goldAfter = db.User.Gold - gold;
+        return async () =>
+        {
+            if (wasAsked)
+            {
+                await db.SyncUser();
+                if (db.User.Gold == goldAfter)
+                {
+                    return;
+                }
+            }
+
+            wasAsked = true;
+            await purchase();
+        };
+    }
+
     /// <returns>True when every step has succeeded; false when the player gave up, could not pay or left the scene.</returns>
     public async Task<bool> Run(params IReadOnlyList<Func<Task>> steps)
     {

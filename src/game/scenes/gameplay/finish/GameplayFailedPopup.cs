@@ -55,7 +55,7 @@ public sealed partial class GameplayFailedPopup : Popup
         costText.Text = $"{info.Cost}";
         goldItem.SetValue(withRecount: false);
         continueButton.Node.SetActive(false);
-        OnClick(purchaseButton, () => User.Gold < info.Cost ? NeedMorePopupRender() : OnPurchase(puzzle, number, outcome));
+        OnClick(purchaseButton, () => User.Gold < info.Cost ? NeedMorePopupRender() : OnPurchase(puzzle, number, info, outcome));
         SetTimer(Remotes.LivesTimeOut);
         Render(puzzle, shapesLeft);
         return await outcome;
@@ -139,16 +139,21 @@ public sealed partial class GameplayFailedPopup : Popup
         timerLayout.SetActive(false);
     }
 
-    private async Task OnPurchase(PicturePuzzle puzzle, int number, Outcome<StressInfo?> outcome)
+    private async Task OnPurchase(PicturePuzzle puzzle, int number, StressInfo offer, Outcome<StressInfo?> outcome)
     {
         var (shop, isShort) = (ServiceFactory.GetService<IShopService>(), false);
         var call = ServerCall.Optional with { HasBackground = true, OnPaymentRequired = () => isShort = true };
-        PurchasePuzzleWrapper? bought = null;
+        var purchase = ServerCall.PayOnce(offer.Cost, async () => offer = (await (puzzle.IsStressLives
+            ? shop.PurchasePuzzleLives(puzzle.Id, number)
+            : shop.PurchasePuzzleTime(puzzle.Id, number))).Result);
+        StressInfo? bought = null;
         StopTimer();
         await call.Run(
-            async () => bought = await (puzzle.IsStressLives
-                ? shop.PurchasePuzzleLives(puzzle.Id, number)
-                : shop.PurchasePuzzleTime(puzzle.Id, number)),
+            async () =>
+            {
+                await purchase();
+                bought = offer;
+            },
             () => Db.SyncUser());
         if (isShort)
         {
@@ -157,11 +162,11 @@ public sealed partial class GameplayFailedPopup : Popup
         }
 
         // What is paid for is given, even when the player has given up on the re-read.
-        if (bought is { Result: var result })
+        if (bought is not null)
         {
             goldItem.SetValue(withRecount: true);
-            AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, result.Cost, puzzle.IsStressLives ? "buyLives" : "buyTime");
-            outcome.Settle(result);
+            AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, bought.Cost, puzzle.IsStressLives ? "buyLives" : "buyTime");
+            outcome.Settle(bought);
         }
 
         CloseSelf(withResult: bought is not null);

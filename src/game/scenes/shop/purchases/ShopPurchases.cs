@@ -22,24 +22,8 @@ public static class ShopPurchases
             return false;
         }
 
-        var (goldAfter, wasAsked) = (Db.User.Gold - inner.Price, false);
-        return await GoldCall.Run(PurchaseOnce, () => Db.SyncUser(), () => RenderTakeRewards(inner));
-
-        // The server sells a boost as often as it is asked. If only its answer was lost, the balance shows that it has sold.
-        async Task PurchaseOnce()
-        {
-            if (wasAsked)
-            {
-                await Db.SyncUser();
-                if (Db.User.Gold == goldAfter)
-                {
-                    return;
-                }
-            }
-
-            wasAsked = true;
-            await PurchaseBoost(inner);
-        }
+        var purchase = ServerCall.PayOnce(inner.Price, () => PurchaseBoost(inner));
+        return await GoldCall.Run(purchase, () => Db.SyncUser(), () => RenderTakeRewards(inner));
     }
 
     /// <summary>Grants the item whether or not an advert was there to be seen. The cooldown is the caller's to keep.</summary>
