@@ -21,6 +21,7 @@ internal sealed class PictureView(PictureDrawing drawing, IReadOnlyList<PictureC
     private PictureSheet? current;
     private PictureSheet? next;
     private float lastScale;
+    private int lastVersion;
     private long lastFrame = -LongGap;
 
     /// <summary>The opacity of the marks on the selected colour's shapes.</summary>
@@ -75,7 +76,13 @@ internal sealed class PictureView(PictureDrawing drawing, IReadOnlyList<PictureC
             overview.Extend(SKRect.Create(PictureDrawing.Side, PictureDrawing.Side), ref budget);
         }
 
-        overview.CatchUp();
+        // A frame in which shapes have changed has enough to do with the sheet that shows.
+        if (drawing.Version == lastVersion)
+        {
+            overview.CatchUp();
+        }
+
+        lastVersion = drawing.Version;
         if (next is not null && !Suits(next))
         {
             next.Dispose();
