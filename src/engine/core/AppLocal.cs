@@ -22,7 +22,14 @@ public sealed class AppLocal<T>(Func<T> create)
     {
         public T Value { get; } = value;
 
-        public void Dispose() => (Value as IDisposable)?.Dispose();
+        public void Dispose()
+        {
+            // A task holds nothing to free, and throws if it is disposed unfinished.
+            if (Value is IDisposable disposable and not Task)
+            {
+                disposable.Dispose();
+            }
+        }
     }
 }
 

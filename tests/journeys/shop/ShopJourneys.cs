@@ -61,6 +61,20 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void Quitting_while_a_retry_is_on_offer_is_no_error()
+    {
+        using var player = InEnergyShop(gold: 250);
+        player.Network.FailNext(SmallEnergy, Fault.ServerError);
+        player.Get(SmallEnergy);
+        player.Until("Try again");
+
+        player.Restart();
+
+        player.Until("PLAY");
+        Assert.Equal(250, User.Gold);
+    }
+
+    [Fact]
     public void A_double_click_buys_once_however_quick_it_is()
     {
         using var player = InEnergyShop(gold: 2000);
