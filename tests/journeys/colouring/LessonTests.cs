@@ -21,6 +21,10 @@ public sealed class LessonTests
         player.Until(TapTheDots);
         player.Wait(1);
         player.Look("colouring-dots");
+        var (view, picture) = (player.Gameplay.Camera.Camera.View, player.Gameplay.Picture.Bounds);
+        Assert.True(
+            (view.Left <= picture.Left && view.Right >= picture.Right) || (view.Left >= picture.Left && view.Right <= picture.Right),
+            $"The lesson's flight left the picture {picture} in a corner of the view {view}.");
         player.Paint(25);
         player.Look("colouring-half");
         player.Paint();

@@ -47,6 +47,7 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
     public async Task ZoomAnimation(Vector2 position, Vector2 size, float scaleFactor, bool isZoom)
     {
         var wanted = Math.Max(size.X, size.Y) * scaleFactor * scaleFactor;
+        var zoom = Math.Clamp(wanted, CameraZoom.ZoomMin, CameraZoom.ZoomFull);
         var sequence = Tween.Sequence();
         if (!isZoom)
         {
@@ -54,11 +55,31 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
         }
 
         sequence
-            .Append(TweenZoom(Math.Clamp(wanted, CameraZoom.ZoomMin, CameraZoom.ZoomFull), Speed).Ease(Ease.OutExpo))
-            .Join(Camera.TweenWorldPosition(position, Speed).Ease(Ease.OutExpo));
+            .Append(TweenZoom(zoom, Speed).Ease(Ease.OutExpo))
+            .Join(Camera.TweenWorldPosition(Framed(position, zoom), Speed).Ease(Ease.OutExpo));
         flight?.Kill();
         CameraZoom.Enabled = false;
         await (flight = sequence.OnComplete(() => CameraZoom.Enabled = true).For(this));
+    }
+
+    /// <summary>
+    /// Where a view of that zoom on the area would leave a strip of bare screen that the picture could fill, slides it
+    /// over: the area stays in view, and the picture no longer sits in a corner. The height keeps its place while the
+    /// picture is taller than the view, since the palette and the lessons cover the bottom of the screen.
+    /// </summary>
+    private Vector2 Framed(Vector2 position, float zoom)
+    {
+        if (pictureBounds.Width <= 0)
+        {
+            return position;
+        }
+
+        var half = new Vector2(Screen.Aspect, 1) * zoom;
+        var x = half.X * 2 >= pictureBounds.Width
+            ? Home.X
+            : Math.Clamp(position.X, pictureBounds.Left + half.X, pictureBounds.Right - half.X);
+        var y = half.Y * 2 >= pictureBounds.Height ? Home.Y : position.Y;
+        return new(x, y);
     }
 
     public void Shake() => mount.TweenShake(0.5f, strength: 0.5f * Camera.Size / CameraZoom.ZoomFull, vibrato: 50, randomness: 0);
