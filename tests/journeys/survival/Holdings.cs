@@ -1,6 +1,9 @@
 namespace Kestrova.Tessaly.Journeys.Survival;
 
-/// <summary>What a player has to show for their play. Energy is left out, for it comes back with time.</summary>
+/// <summary>
+/// What a player has to show for their play. Energy comes back with time, and a disturbed run takes longer, so energy compares
+/// only while it ends above the most, where nothing comes back.
+/// </summary>
 internal sealed record Holdings(
     int Level, int Gold, int GoldInSafe, int Energy, int Stars, int Keys, int Zooms, int Fills, string Watched, string Products, string Decors)
 {
