@@ -10,7 +10,7 @@ internal sealed record KeptOutcome(string Key, string Request, string Outcome);
 /// </summary>
 internal static class RepeatRules
 {
-    // The game keeps a key only until the answer has come, so a retry follows soon after the grant it repeats.
+    // The game asks again under a key at its next attempt at the same thing, and forgets the key once the grant is seen through.
     private const int KeptOutcomes = 16;
 
     /// <summary>
