@@ -117,6 +117,16 @@ public sealed class ServerContractTests : IDisposable
         var spin = await service.PurchaseWheel(rolls[2].ProductId!, Args);
         Assert.True((await wheel.Twist(rolls[0].Name)).Section.Reward.HasAnyReward());
         Assert.True((await wheel.Twist(rolls[2].Name, spin.Result)).Section.Reward.HasAnyReward());
+
+        // A keyed grant that is asked for again is answered as the first time, and grants nothing more.
+        var pack = await service.PurchasePack(shop.Packs[0].ProductId, Args, "pack-1");
+        var twist = await wheel.Twist(rolls[0].Name, key: "spin-1");
+        await Db.Instance.SyncUser();
+        var before = User.AsJsonString();
+        Assert.Equal(pack.Result!.Id, (await service.PurchasePack(shop.Packs[0].ProductId, Args, "pack-1")).Result!.Id);
+        Assert.Equal(twist.Section.Id, (await wheel.Twist(rolls[0].Name, key: "spin-1")).Section.Id);
+        await Db.Instance.SyncUser();
+        Assert.Equal(before, User.AsJsonString());
     });
 
     [Fact]

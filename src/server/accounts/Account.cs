@@ -33,4 +33,7 @@ internal sealed record Account
     public TournamentEntry? Tournament { get; init; }
 
     public IReadOnlyList<PaidSpin> PaidSpins { get; init; } = [];
+
+    /// <summary>The latest grants that came with a key; see <see cref="RepeatRules.Once"/>.</summary>
+    public IReadOnlyList<KeptOutcome> Outcomes { get; init; } = [];
 }

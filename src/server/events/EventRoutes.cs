@@ -22,10 +22,11 @@ internal static class EventRoutes
         api.Ask("GET missions/{id}/reward", (turn, call) => turn.TakeMissionReward(call.Id));
 
         api.Ask("GET wheel/rolls", (_, _) => new FortuneRolls { Rolls = [.. economy.Wheel.Rolls.Select(roll => roll.AsRoll())] });
-        api.Ask("POST wheel/twist/{id}", (turn, call) => new FortuneReward
+        api.Ask("POST wheel/twist/{id}", (turn, call) =>
         {
-            Section = turn.Spin(
-                economy.Wheel.Rolls.Find("wheel", roll => roll.Name == call.Id), call.HasBody ? call.Body<PurchaseResult>() : null),
+            var roll = economy.Wheel.Rolls.Find("wheel", roll => roll.Name == call.Id);
+            var purchase = call.HasBody ? call.Body<PurchaseResult>() : null;
+            return turn.Once(call.GrantKey, call.Request, () => new FortuneReward { Section = turn.Spin(roll, purchase) });
         });
 
         MapBattlePass(api);

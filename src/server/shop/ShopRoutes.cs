@@ -48,8 +48,12 @@ internal static class ShopRoutes
         // Only its form matters: what can be had again is the server's to say.
         call.Body<PurchaseArgs>();
 
-        var (item, purchaseId) = (Item(items, call), RandomIds.Id());
-        grant(turn, item, purchaseId);
-        return new PurchaseWrapper { Result = new PurchaseResult { Id = purchaseId, ProductId = item.ProductId } };
+        var item = Item(items, call);
+        return turn.Once(call.GrantKey, call.Request, () =>
+        {
+            var purchaseId = RandomIds.Id();
+            grant(turn, item, purchaseId);
+            return new PurchaseWrapper { Result = new PurchaseResult { Id = purchaseId, ProductId = item.ProductId } };
+        });
     }
 }

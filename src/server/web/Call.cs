@@ -21,6 +21,17 @@ internal sealed class Call(HttpRequest request, byte[] body)
             ? header[BearerPrefix.Length..]
             : throw Refusal.UnknownToken();
 
+    /// <summary>The verb and the path, as a key for a grant names what it was sent with.</summary>
+    public string Request => $"{request.Method} {request.Path}";
+
+    /// <summary>The game's key for a grant that it may ask for again; null when it sent none.</summary>
+    public string? GrantKey => request.Headers[Models.GrantKey.Header] switch
+    {
+        { Count: 0 } => null,
+        [{ Length: > 0 and <= Models.GrantKey.MaxLength } key] when key.All(c => char.IsAsciiLetterOrDigit(c) || c == '-') => key,
+        _ => throw Refusal.BadRequest($"\"{Models.GrantKey.Header}\" must be one word of letters, digits and dashes."),
+    };
+
     /// <summary>The path's <c>{id}</c>.</summary>
     public string Id => this["id"];
 

@@ -135,6 +135,7 @@ public sealed class RequestFormTests : IDisposable
         Sends(tournament.GetTournamentStreakReward("t", "s"), "GET travelers_tournaments/t/streak/s/reward");
         Sends(wheel.Rolls(), "GET wheel/rolls");
         Sends(wheel.Twist("free"), "POST wheel/twist/free");
+        Sends(wheel.Twist("ad", key: "k-1"), "POST wheel/twist/ad key=k-1");
         Sends(
             wheel.Twist("paid", Json.FromJson<PurchaseResult>("""{"id":"1","seal":7}""")),
             """POST wheel/twist/paid {"id":"1","seal":7}""");
@@ -153,9 +154,9 @@ public sealed class RequestFormTests : IDisposable
     [InlineData(Store.Gold3, "boosts/com.kestrova.tessaly.iap.coins3", "true")]
     public void A_product_is_granted_by_the_call_of_its_kind(string product, string path, string isConsumable)
     {
-        client.Run(Store.GrantAsync(product, "item"));
+        client.Run(Store.GrantAsync(product, "item", "k-1"));
 
-        Assert.Equal([$$"""POST shop/{{path}} {"isConsumable":{{isConsumable}}}"""], wire.Take());
+        Assert.Equal([$$"""POST shop/{{path}} key=k-1 {"isConsumable":{{isConsumable}}}"""], wire.Take());
     }
 
     [Fact]
@@ -253,6 +254,7 @@ public sealed class RequestFormTests : IDisposable
                 request.RequestUri!.AbsoluteUri.Replace("http://game.tessaly.localhost/api/v1/", ""),
                 bearer is $"Bearer {Token}" ? null : bearer ?? "anonymous",
                 request.Headers.TryGetValues("X-Accept-Group", out var groups) ? $"group={groups.Single()}" : null,
+                request.Headers.TryGetValues(GrantKey.Header, out var keys) ? $"key={keys.Single()}" : null,
                 request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false),
             ];
             lines.Add(string.Join(' ', parts.Where(part => !string.IsNullOrEmpty(part))));

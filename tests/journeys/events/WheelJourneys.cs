@@ -59,6 +59,31 @@ public sealed class WheelJourneys
         }
     }
 
+    /// <summary>If the first spin reached the server, the second is told its section, and grants nothing more.</summary>
+    [Theory]
+    [InlineData("FreeSpin", Fault.NeverArrives)]
+    [InlineData("FreeSpin", Fault.AnswerIsLost)]
+    [InlineData("AdSpin", Fault.NeverArrives)]
+    [InlineData("AdSpin", Fault.AnswerIsLost)]
+    public void A_spin_whose_answer_never_came_is_granted_once_when_the_player_spins_again(string button, Fault fault)
+    {
+        using var player = AtWheel();
+        if (button == "AdSpin")
+        {
+            player.Until(() => player.SeesNode("FreeSpin"));
+            SpinAndTake(player, "FreeSpin");
+        }
+
+        player.Until(() => player.SeesNode(button));
+        player.Network.FailNext("twist", fault);
+        player.TapNode(button);
+        player.Tap("OK");
+
+        // The balance that the player is shown afterwards is read from the server.
+        SpinAndTake(player, button);
+        Assert.Equal(2, player.Network.Count($"twist/{(button == "AdSpin" ? "extra" : "daily")}"));
+    }
+
     [Fact]
     public void A_server_date_that_cannot_be_read_is_asked_for_again()
     {

@@ -1,8 +1,11 @@
 namespace Kestrova.Tessaly.Journeys.Survival;
 
-/// <summary>What a player has to show for their play. Energy is left out, for it comes back with time.</summary>
+/// <summary>
+/// What a player has to show for their play. Energy comes back with time, and a disturbed run takes longer, so energy compares
+/// only while it ends above the most, where nothing comes back.
+/// </summary>
 internal sealed record Holdings(
-    int Level, int Gold, int GoldInSafe, int Stars, int Keys, int Zooms, int Fills, string Watched, string Products, string Decors)
+    int Level, int Gold, int GoldInSafe, int Energy, int Stars, int Keys, int Zooms, int Fills, string Watched, string Products, string Decors)
 {
     public static Holdings Now()
     {
@@ -11,6 +14,7 @@ internal sealed record Holdings(
             user.PuzzleProgressLevel,
             user.Gold,
             user.GoldInSafe,
+            user.Energy,
             user.Stars,
             user.Keys,
             user.Zooms,

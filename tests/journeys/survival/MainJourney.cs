@@ -4,7 +4,8 @@ using static Kestrova.Tessaly.Journeys.Home;
 namespace Kestrova.Tessaly.Journeys.Survival;
 
 /// <summary>
-/// The first run, four pictures with their cut scenes, a purchase and a decor, played by someone who is not put off:
+/// The first run, four pictures with their cut scenes, two purchases, two spins of the wheel and a decor, played by someone who
+/// is not put off:
 /// they answer each alert as it comes, and set out again for what a failure has kept from them. They never restart the game.
 /// </summary>
 internal sealed class MainJourney : IDisposable
@@ -38,6 +39,8 @@ internal sealed class MainJourney : IDisposable
     {
         Pursue(() => User?.PuzzleProgressLevel + 1 >= LastLevel, GoHome);
         Pursue(() => User.Owns(Store.NoAds), BuyProduct);
+        Pursue(() => User.Packs.Contains(Store.StarterPackDiscount), BuyPack);
+        Pursue(() => PrefsStorage.Instance.CurrentWheelItem >= 2, SpinWheel);
         Pursue(() => Db.Instance.Decors?.Items.Any(decor => decor is { Id: "FireplaceLoft", Installed: true }) == true, BuyDecor);
         Pursue(() => SceneFactory.IsSceneActive(SceneType.Main), GoHome);
 
@@ -45,6 +48,8 @@ internal sealed class MainJourney : IDisposable
         game.Until(() => IsFree, what: "the overlay to go");
         game.Run(Db.Instance.SyncUser());
         game.Run(Db.Instance.SyncDecors());
+        game.Run(Db.Instance.SyncEnergy());
+        Assert.True(User.Energy > Db.Instance.Energy!.MaxEnergy, "The journey must end with more energy than the most.");
         Assert.DoesNotContain(game.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
         return Holdings.Now();
     }
@@ -89,6 +94,38 @@ internal sealed class MainJourney : IDisposable
         game.Get(Store.NoAds);
         game.Until(() => PopupManager.AnyOpened);
         game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree);
+    }
+
+    /// <summary>A pack can be bought again and again, so a lost answer leaves its card in the shop.</summary>
+    private void BuyPack()
+    {
+        GoHome();
+        game.OpenShop();
+        game.Get(Store.StarterPackDiscount);
+        game.Until(() => PopupManager.AnyOpened);
+        game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree);
+    }
+
+    /// <summary>The free spin, then the advert's. A spin that fails brings the buttons back.</summary>
+    private void SpinWheel()
+    {
+        GoHome();
+        game.TapNode("WheelButton");
+        foreach (var (spins, button) in new[] { (1, "FreeSpin"), (2, "AdSpin") })
+        {
+            while (PrefsStorage.Instance.CurrentWheelItem < spins)
+            {
+                game.Until(() => game.SeesNode(button), what: button);
+                game.TapNode(button);
+                game.Until(() => game.Sees("Take") || game.SeesNode(button), what: "the prize");
+                if (game.Sees("Take"))
+                {
+                    game.Tap("Take");
+                }
+            }
+        }
+
+        game.TapNode("Close");
     }
 
     private void BuyDecor()

@@ -17,11 +17,17 @@ internal sealed class Guest(Func<Uri> address, string token)
 
     public Guest With(string otherToken) => new(address, otherToken);
 
-    public async Task<(HttpStatusCode Status, string Body)> Send(string route, object? body = null)
+    /// <param name="key">A grant's key, sent as the game sends it.</param>
+    public async Task<(HttpStatusCode Status, string Body)> Send(string route, object? body = null, string? key = null)
     {
         var parts = route.Split(' ');
         using var request = new HttpRequestMessage(new HttpMethod(parts[0]), new Uri(address(), "/api/v1/" + parts[1]));
         request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + token);
+        if (key is not null)
+        {
+            request.Headers.TryAddWithoutValidation(GrantKey.Header, key);
+        }
+
         request.Content = body is null ? null : new StringContent(body as string ?? Json.AsJsonStringUnsafe(body));
         using var response = await Http.SendAsync(request);
         return (response.StatusCode, await response.Content.ReadAsStringAsync());

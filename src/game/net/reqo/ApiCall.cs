@@ -33,6 +33,8 @@ internal sealed record ApiCall
 
     private TimeSpan? CacheSpan { get; init; }
 
+    private string? Key { get; init; }
+
     /// <summary>A parameter without a value is left out.</summary>
     public ApiCall Query(string name, object? value) => this with { Address = Address.SetQueryParam(name, value) };
 
@@ -43,6 +45,9 @@ internal sealed record ApiCall
     public ApiCall Fields(object? fields) => fields is null
         ? this
         : this with { Kind = url => new Kinds.Json(url, Encoding.UTF8.GetBytes(Json.AsJsonStringUnsafe(fields))) };
+
+    /// <summary>A grant's <see cref="GrantKey"/>; none when null.</summary>
+    public ApiCall Keyed(string? key) => this with { Key = key };
 
     public ApiCall Anonymous() => this with { IsAnonymous = true };
 
@@ -66,6 +71,7 @@ internal sealed record ApiCall
     private IRequest Frame()
     {
         IRequest request = new Group(Kind(Address), AbGroup);
+        request = Key is null ? request : new Keyed(request, Key);
         request = IsAnonymous ? request : request.Bearer(PrefsStorage.Instance.AccessToken);
         return CacheSpan is { } span ? request.Cache(CacheStorage.Memory, span) : request;
     }

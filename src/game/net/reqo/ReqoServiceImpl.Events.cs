@@ -47,8 +47,8 @@ public sealed partial class ReqoServiceImpl : IBattlePassService, ITournamentSer
 
     public IAwaitable<FortuneRolls> Rolls() => Api("wheel/rolls").Get<FortuneRolls>();
 
-    public IAwaitable<FortuneReward> Twist(string rollName, PurchaseResult? result) =>
-        Api($"wheel/twist/{rollName}").Fields(result).Post<FortuneReward>();
+    public IAwaitable<FortuneReward> Twist(string rollName, PurchaseResult? result, string? key) =>
+        Api($"wheel/twist/{rollName}").Fields(result).Keyed(key).Post<FortuneReward>();
 
     public IAwaitable<BlocksPuzzleLevelWrapper> GetBlocksPuzzleLevel(string levelId) =>
         Api($"blocks_puzzle/puzzles/{levelId}").Get<BlocksPuzzleLevelWrapper>();

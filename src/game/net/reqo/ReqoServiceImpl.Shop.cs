@@ -10,22 +10,29 @@ public sealed partial class ReqoServiceImpl : IShopService, IDecorService
 
     public IAwaitable<UserWrapper> PurchaseBoost(string resourceId) => Api($"shop/boosts/{resourceId}").Post<UserWrapper>();
 
-    public IAwaitable<PurchaseWrapper> PurchaseBoost(string resourceId, PurchaseArgs args) => Grant("boosts", resourceId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseBoost(string resourceId, PurchaseArgs args, string? key) =>
+        Grant("boosts", resourceId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchaseStatus(string statusId, PurchaseArgs args) => Grant("statuses", statusId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseStatus(string statusId, PurchaseArgs args, string? key) =>
+        Grant("statuses", statusId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchasePack(string packId, PurchaseArgs args) => Grant("packs", packId, args);
+    public IAwaitable<PurchaseWrapper> PurchasePack(string packId, PurchaseArgs args, string? key) =>
+        Grant("packs", packId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchaseSubscription(string productId, PurchaseArgs args) =>
-        Grant("subscriptions", productId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseSubscription(string productId, PurchaseArgs args, string? key) =>
+        Grant("subscriptions", productId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchaseSafe(string safeId, PurchaseArgs args) => Grant("safes", safeId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseSafe(string safeId, PurchaseArgs args, string? key) =>
+        Grant("safes", safeId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchasePass(string passId, PurchaseArgs args) => Grant("passes", passId, args);
+    public IAwaitable<PurchaseWrapper> PurchasePass(string passId, PurchaseArgs args, string? key) =>
+        Grant("passes", passId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchaseBook(string bookId, PurchaseArgs args) => Grant("book_packs", bookId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseBook(string bookId, PurchaseArgs args, string? key) =>
+        Grant("book_packs", bookId, args, key);
 
-    public IAwaitable<PurchaseWrapper> PurchaseWheel(string wheelId, PurchaseArgs args) => Grant("wheels", wheelId, args);
+    public IAwaitable<PurchaseWrapper> PurchaseWheel(string wheelId, PurchaseArgs args, string? key) =>
+        Grant("wheels", wheelId, args, key);
 
     public IAwaitable<ShopWrapper> Shop() => Api("shop").CachedForRun().Get<ShopWrapper>();
 
@@ -61,6 +68,6 @@ public sealed partial class ReqoServiceImpl : IShopService, IDecorService
 
     public IAwaitable<UserWrapper> TakeReward(string rewardId) => Api($"house/rooms/all/rewards/{rewardId}").Put<UserWrapper>();
 
-    private static IAwaitable<PurchaseWrapper> Grant(string kind, string id, PurchaseArgs args) =>
-        Api($"shop/{kind}/{id}").Body(args).Post<PurchaseWrapper>();
+    private static IAwaitable<PurchaseWrapper> Grant(string kind, string id, PurchaseArgs args, string? key) =>
+        Api($"shop/{kind}/{id}").Body(args).Keyed(key).Post<PurchaseWrapper>();
 }

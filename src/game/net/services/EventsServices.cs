@@ -45,8 +45,8 @@ public interface IWheelService
 {
     IAwaitable<FortuneRolls> Rolls();
 
-    /// <summary>Spins the wheel. A paid spin hands back the record of its grant.</summary>
-    IAwaitable<FortuneReward> Twist(string rollName, PurchaseResult? result = null);
+    /// <summary>Spins the wheel. A paid spin hands back the record of its grant; any other may carry a <see cref="GrantKey"/>.</summary>
+    IAwaitable<FortuneReward> Twist(string rollName, PurchaseResult? result = null, string? key = null);
 }
 
 /// <summary>The levels of the blocks puzzle.</summary>

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Net.Services;
 
 /// <summary>
 /// The shop: its catalogue, purchases for gold or an advert, and the grants of products, which take <see
-/// cref="PurchaseArgs"/>.
+/// cref="PurchaseArgs"/> and may carry a <see cref="GrantKey"/>, by which the server knows a repeat.
 /// </summary>
 public interface IShopService
 {
@@ -14,21 +14,21 @@ public interface IShopService
 
     IAwaitable<UserWrapper> PurchaseBoost(string resourceId);
 
-    IAwaitable<PurchaseWrapper> PurchaseBoost(string resourceId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseBoost(string resourceId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchaseStatus(string statusId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseStatus(string statusId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchasePack(string packId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchasePack(string packId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchaseSubscription(string productId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseSubscription(string productId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchaseSafe(string safeId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseSafe(string safeId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchasePass(string passId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchasePass(string passId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchaseBook(string bookId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseBook(string bookId, PurchaseArgs args, string? key = null);
 
-    IAwaitable<PurchaseWrapper> PurchaseWheel(string wheelId, PurchaseArgs args);
+    IAwaitable<PurchaseWrapper> PurchaseWheel(string wheelId, PurchaseArgs args, string? key = null);
 
     /// <summary>Asked once a run.</summary>
     IAwaitable<ShopWrapper> Shop();

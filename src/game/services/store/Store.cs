@@ -49,7 +49,8 @@ public static class Store
 
     /// <summary>Has the server grant a product that the player chose. The caller re-reads the user afterwards.</summary>
     /// <param name="itemId">The shop item's own id, which tells apart the book packs that share a product.</param>
-    public static async Task<PurchaseWrapper> GrantAsync(string productId, string? itemId = null)
+    /// <param name="key">The grant's key from <see cref="GrantKeys"/>, by which a repeat after a lost answer grants nothing more.</param>
+    public static async Task<PurchaseWrapper> GrantAsync(string productId, string? itemId = null, string? key = null)
     {
         var shop = ServiceFactory.GetService<IShopService>();
         var args = new PurchaseArgs { IsConsumable = productId.IsConsumable() };
@@ -57,14 +58,14 @@ public static class Store
         {
             return await (productId switch
             {
-                _ when productId.IsSubscription() => shop.PurchaseSubscription(productId, args),
-                _ when productId.IsNoAds() => shop.PurchaseStatus(productId, args),
-                _ when productId.IsPack() || productId.IsOffer() => shop.PurchasePack(productId, args),
-                _ when productId.IsSafe() => shop.PurchaseSafe(productId, args),
-                _ when productId.IsPass() => shop.PurchasePass(productId, args),
-                _ when productId.IsBookPack() => shop.PurchaseBook(itemId ?? throw new ArgumentNullException(nameof(itemId)), args),
-                _ when productId.IsWheel() => shop.PurchaseWheel(productId, args),
-                _ => shop.PurchaseBoost(productId, args),
+                _ when productId.IsSubscription() => shop.PurchaseSubscription(productId, args, key),
+                _ when productId.IsNoAds() => shop.PurchaseStatus(productId, args, key),
+                _ when productId.IsPack() || productId.IsOffer() => shop.PurchasePack(productId, args, key),
+                _ when productId.IsSafe() => shop.PurchaseSafe(productId, args, key),
+                _ when productId.IsPass() => shop.PurchasePass(productId, args, key),
+                _ when productId.IsBookPack() => shop.PurchaseBook(itemId ?? throw new ArgumentNullException(nameof(itemId)), args, key),
+                _ when productId.IsWheel() => shop.PurchaseWheel(productId, args, key),
+                _ => shop.PurchaseBoost(productId, args, key),
             });
         }
         catch (Exception error)

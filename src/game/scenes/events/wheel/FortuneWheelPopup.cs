@@ -53,30 +53,33 @@ public sealed partial class FortuneWheelPopup : Popup
         return rolls[Math.Clamp(Storage.CurrentWheelItem, 0, rolls.Count - 1)];
     }
 
-    private static async Task<FortuneReward> TwistFree(string rollName)
+    // A spin that failed is asked for again under its first key, so the server answers with the section that it granted then.
+    private static Task<FortuneReward> TwistFree(string rollName) => GrantKeys.Run(SpinOf(rollName), async key =>
     {
-        var reward = await Wheel.Twist(rollName);
+        var reward = await Wheel.Twist(rollName, key: key);
         FreeSpin.SetFreeTime();
         AnalyticsWrapper.Event(Meta.WheelOfFortuneStartSpin, ("type", "free"));
         return reward;
-    }
+    });
 
-    private static async Task<FortuneReward> TwistAd(string rollName)
+    // If the advert fails, the next press turns the wheel to the section that was granted before it.
+    private static Task<FortuneReward> TwistAd(string rollName) => GrantKeys.Run(SpinOf(rollName), async key =>
     {
-        var reward = await Wheel.Twist(rollName);
+        var reward = await Wheel.Twist(rollName, key: key);
         await AdsWrapper.Instance.VideoAsync(AdUnitType.FortuneWheel);
         FreeSpin.SetFreeTime();
         AnalyticsWrapper.Event(Meta.WheelOfFortuneStartSpin, ("type", "ad"));
         AnalyticsWrapper.Event(Ads.AdsWatched, ("goal", SourceKey));
         return reward;
-    }
+    });
 
     private static async Task<FortuneReward> TwistPremium(string rollName)
     {
         var (unspun, key) = (UnspunPurchases.Value, (User.Id, rollName));
         if (!unspun.ContainsKey(key))
         {
-            unspun[key] = (await Store.GrantAsync(Db.Shop!.Wheels.First(wheel => wheel.Name == rollName).ProductId)).Result;
+            var productId = Db.Shop!.Wheels.First(wheel => wheel.Name == rollName).ProductId;
+            unspun[key] = (await GrantKeys.Run(productId, grantKey => Store.GrantAsync(productId, key: grantKey))).Result;
         }
 
         var reward = await Wheel.Twist(rollName, unspun[key]);
@@ -84,6 +87,8 @@ public sealed partial class FortuneWheelPopup : Popup
         AnalyticsWrapper.Event(Meta.WheelOfFortuneStartSpin, ("type", "purchase"));
         return reward;
     }
+
+    private static string SpinOf(string rollName) => $"spin:{rollName}";
 
     /// <summary>The prize is the player's whether or not this succeeds, so a failure must not keep it from being shown.</summary>
     private static async Task TrySyncUser()

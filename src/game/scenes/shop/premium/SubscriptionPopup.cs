@@ -120,7 +120,7 @@ public sealed partial class SubscriptionPopup : ShopPopup
         // After a failed re-read, only the re-read is repeated.
         if (grantedProductId != productId)
         {
-            await Store.GrantAsync(productId);
+            await GrantKeys.Run(productId, key => Store.GrantAsync(productId, key: key));
             grantedProductId = productId;
         }
 

@@ -39,11 +39,12 @@ public static class ShopPurchases
         },
         error => _.GetString("No ads to show. Try again later"));
 
+    /// <summary>After a failure, asking for the same item again repeats the first request, which the server grants only once.</summary>
     public static Task<bool> OnStorePurchaseAsync(InnerSubject inner) => Attempt(
-        async () =>
+        () => GrantKeys.Run(inner.Id, async key =>
         {
             var (product, safeGold) = (inner.ProductId, Db.User.GoldInSafe);
-            await Store.GrantAsync(product, inner.Id);
+            await Store.GrantAsync(product, inner.Id, key);
             await Db.SyncUser();
             if (product.IsSubscription() || product.IsNoAds() || product.IsPack() || product.IsOffer())
             {
@@ -53,7 +54,7 @@ public static class ShopPurchases
             await (product.IsSafe() ? RenderSafeRewards(product, safeGold)
                 : inner is InnerBook book ? RenderInnerBookRewards(book)
                 : RenderTakeRewards(inner));
-        },
+        }),
         error => error is HttpException
             ? _.GetString("Internal server error. Failed to complete the purchase. Please contact us")
             : _.GetString("Something went wrong. Failed to complete the purchase. Please contact us"));
