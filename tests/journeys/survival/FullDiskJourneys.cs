@@ -61,6 +61,25 @@ public sealed class FullDiskJourneys
         Assert.Equal((3, gold - 40), (lives.CurrentValues, User.Gold));
     }
 
+    [Fact]
+    public void Progress_that_cannot_be_kept_on_the_device_is_told_of_and_kept_once_there_is_room()
+    {
+        using var game = At(level: 2);
+        game.OpenPicture();
+        var file = Path.Combine(game.App.Options.DataFolder, Preferences.FileName);
+
+        // A folder in the draft's place fails each write as a full disk would.
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        var painted = game.Paint(3);
+        game.Until("Your game cannot be saved on this device right now");
+        game.Look("save-warning");
+        game.Tap("OK");
+
+        obstacle.Delete();
+        game.Wait(6);
+        Assert.All(painted, shape => Assert.Contains(shape, File.ReadAllText(file)));
+    }
+
     private static void Execute(Player game, string sql)
     {
         var file = Path.Combine(EmbeddedServer.FolderIn(game.App.Options.DataFolder), "tessaly.db");
