@@ -21,6 +21,7 @@ public static class TessalyGame
             new MonoAudioBehaviour(),
             new ApplicationFocusBehaviour(),
             new MemoryCleanerBehaviour(),
+            new SaveWarningBehaviour(),
             new TapEffectBehaviour(),
             new RootBehaviour(),
         ]);

@@ -4,13 +4,15 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// Integers, floats and texts by key, kept between runs. A write only changes memory; the store saves itself within a second
-/// and on quit. A key holds one kind of value, and reading it as another kind gives the default.
+/// and on quit. A key holds one kind of value, and reading it as another kind gives the default. A save that fails is tried
+/// again every few seconds until one succeeds, and the game hears of the first failure of each such run.
 /// </summary>
 public sealed class Preferences : IDisposable
 {
     public const string FileName = "preferences.json";
 
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
     private static readonly AppLocal<Preferences> Local = new(() => new Preferences(App.Current.Options.DataFolder));
 
     private readonly SaveFile<Contents> file;
@@ -19,6 +21,7 @@ public sealed class Preferences : IDisposable
     private long revision;
     private long savedRevision;
     private bool isSaveScheduled;
+    private bool isFailing;
 
     private Preferences(string folder)
     {
@@ -27,6 +30,9 @@ public sealed class Preferences : IDisposable
     }
 
     public static Preferences Current => Local.Value;
+
+    /// <summary>On the main thread, when the file could not be written after it last could; what is in memory is kept.</summary>
+    public event Action? SaveFailed;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -72,30 +78,55 @@ public sealed class Preferences : IDisposable
     private void Changed()
     {
         revision++;
+        ScheduleSave(SaveDelay);
+    }
+
+    private void ScheduleSave(TimeSpan delay)
+    {
         if (!isSaveScheduled)
         {
             isSaveScheduled = true;
-            SaveSoon().Forget();
+            SaveSoon(delay).Forget();
         }
     }
 
-    private async Task SaveSoon()
+    private async Task SaveSoon(TimeSpan delay)
     {
-        await Wait.For(SaveDelay);
+        await Wait.For(delay);
         isSaveScheduled = false;
         var (contents, contentsRevision) = (Contents.From(values), revision);
-        await App.Current.Background.Run(() => Save(contents, contentsRevision));
+        var isSaved = await App.Current.Background.Run(() => Save(contents, contentsRevision));
+        if (isSaved)
+        {
+            isFailing = false;
+            return;
+        }
+
+        ScheduleSave(RetryDelay);
+        if (!isFailing)
+        {
+            isFailing = true;
+            SaveFailed?.Invoke();
+        }
     }
 
-    // Saves can overtake one another, above all on quit; the revision keeps an older one from winning.
-    private void Save(Contents contents, long contentsRevision)
+    // Saves can overtake one another, above all on quit; the revision keeps an older one from winning. False when the file
+    // could not be written.
+    private bool Save(Contents contents, long contentsRevision)
     {
         lock (saving)
         {
-            if (contentsRevision > savedRevision && file.TryWrite(contents))
+            if (contentsRevision > savedRevision)
             {
+                if (!file.TryWrite(contents))
+                {
+                    return false;
+                }
+
                 savedRevision = contentsRevision;
             }
+
+            return true;
         }
     }
 

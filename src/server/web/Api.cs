@@ -3,6 +3,7 @@ using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 
 namespace Kestrova.Tessaly.Server;
 
@@ -14,6 +15,9 @@ internal sealed class Api
 {
     // Users are immutable and read far more often than they change, so each is serialised once.
     private static readonly ConditionalWeakTable<ReadOnlyUser, byte[]> UserAnswers = [];
+
+    // The database could not grow; the transaction has been rolled back, so the request may simply be made again.
+    private const int SqliteFull = 13;
 
     private readonly IEndpointRouteBuilder routes;
 
@@ -96,9 +100,10 @@ internal sealed class Api
             {
                 Refusal refusal => ((int)refusal.Status, refusal.Message),
                 BadHttpRequestException unreadable => (unreadable.StatusCode, unreadable.Message),
+                SqliteException { SqliteErrorCode: SqliteFull } => (StatusCodes.Status507InsufficientStorage, "The disk is full."),
                 _ => (StatusCodes.Status500InternalServerError, "The server failed."),
             };
-            if (status == StatusCodes.Status500InternalServerError)
+            if (status >= StatusCodes.Status500InternalServerError)
             {
                 report(exception);
             }

@@ -90,6 +90,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_save_is_reported_once_and_tried_again_until_it_goes_through()
+    {
+        using var app = Launch();
+        var failures = 0;
+        Store.SaveFailed += () => failures++;
+        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+
+        Store.SetInt("level", 1);
+        app.Wait(12);
+        Assert.Equal((1, false), (failures, File.Exists(StoreFile)));
+
+        obstacle.Delete();
+        app.Wait(6);
+        Assert.Contains("level", File.ReadAllText(StoreFile));
+
+        Directory.CreateDirectory(StoreFile + ".tmp");
+        Store.SetInt("level", 2);
+        app.Wait(1);
+        Assert.Equal(2, failures);
+    }
+
+    [Fact]
     public void Deleting_everything_leaves_the_count_of_launches()
     {
         using (var first = Launch())

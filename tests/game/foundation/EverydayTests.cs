@@ -8,6 +8,8 @@ public sealed class EverydayTests
     [InlineData("00:45:09", "45:09 45:09 45:09 45:09 45:09")]
     [InlineData("01:00:00", "1:00 01:00:00 1:00 1:00 00:00")]
     [InlineData("1.02:05:03", "1d 2h 26:05:03 2:05 26:05 05:03")]
+    [InlineData("-00:00:05", "00:00 00:00 00:00 00:00 00:00")]
+    [InlineData("-3.00:00:00", "00:00 00:00 00:00 00:00 00:00")]
     public void Countdowns_are_written_in_five_ways(string length, string expected)
     {
         using var app = Stage.Start();
@@ -16,6 +18,26 @@ public sealed class EverydayTests
         Assert.Equal(
             expected,
             $"{span.ToDayHourMinSecString()} {span.ToHourMinSecString()} {span.ToHourString()} {span.ToTotalHourString()} {span.ToMinSecStringFormat()}");
+    }
+
+    [Fact]
+    public void A_countdown_holds_when_the_clock_is_set_back_and_ends_when_it_is_set_forward()
+    {
+        using var app = Stage.Start();
+        var shown = new List<int>();
+        var ended = false;
+        using var countdown = new Countdown();
+        countdown.Start(TimeSpan.FromMinutes(10), left => shown.Add((int)Math.Round(left.TotalSeconds)), () => ended = true);
+
+        app.Wait(2);
+        app.Time.SetWallClock(TimeSpan.FromHours(-5));
+        app.Wait(2);
+        Assert.Equal([600, 599, 598, 598, 597], shown);
+
+        app.Time.SetWallClock(TimeSpan.FromHours(6));
+        app.Wait(1);
+        Assert.Equal(0, shown[^1]);
+        Assert.True(ended);
     }
 
     [Theory]

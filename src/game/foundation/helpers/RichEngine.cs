@@ -16,6 +16,9 @@ public static class RichEngine
 
     public static bool IsAppleTarget() => IsApple();
 
+    /// <summary>A touch screen rather than a mouse: a desktop is neither of the two phones.</summary>
+    public static bool IsPhone() => IsAndroid() || IsApple();
+
     /// <summary>The word that the server knows the platform by; a desktop passes for "android".</summary>
     public static string Platform() => IsApple() ? "apple" : "android";
 

@@ -30,22 +30,30 @@ public static class RichTime
 
     public static string ToSimpleString(this DateTime dateTime) => dateTime.ToString(SimpleFormat, CultureInfo.InvariantCulture);
 
+    // A moment that has passed, or a device clock set forward, gives a span below zero: it is shown as no time left.
+
     /// <summary>2d 5h, 23:59 or 45:03.</summary>
-    public static string ToDayHourMinSecString(this TimeSpan span) => span.Duration() is { Days: > 0 } length
+    public static string ToDayHourMinSecString(this TimeSpan span) => AtLeastZero(span) is { Days: > 0 } length
         ? string.Format(_.GetString("{0}d {1}h"), length.Days, length.Hours)
-        : span.Duration().ToHourString();
+        : span.ToHourString();
 
     /// <summary>26:05:03 or 45:09.</summary>
-    public static string ToHourMinSecString(this TimeSpan ts) =>
-        ts.TotalHours >= 1 ? $"{(int)ts.TotalHours:D2}:{ts.ToMinSecStringFormat()}" : ts.ToMinSecStringFormat();
+    public static string ToHourMinSecString(this TimeSpan span) => AtLeastZero(span) is { TotalHours: >= 1 } ts
+        ? $"{(int)ts.TotalHours:D2}:{ts.ToMinSecStringFormat()}"
+        : span.ToMinSecStringFormat();
 
     /// <summary>1:05 or 45:09; whole days are dropped.</summary>
-    public static string ToHourString(this TimeSpan ts) => ts.TotalHours >= 1 ? $"{ts.Hours}:{ts.Minutes:D2}" : ts.ToMinSecStringFormat();
+    public static string ToHourString(this TimeSpan span) => AtLeastZero(span) is { TotalHours: >= 1 } ts
+        ? $"{ts.Hours}:{ts.Minutes:D2}"
+        : span.ToMinSecStringFormat();
 
     /// <summary>26:05 or 45:09.</summary>
-    public static string ToTotalHourString(this TimeSpan ts) =>
-        ts.TotalHours >= 1 ? $"{(int)ts.TotalHours}:{ts.Minutes:D2}" : ts.ToMinSecStringFormat();
+    public static string ToTotalHourString(this TimeSpan span) => AtLeastZero(span) is { TotalHours: >= 1 } ts
+        ? $"{(int)ts.TotalHours}:{ts.Minutes:D2}"
+        : span.ToMinSecStringFormat();
 
     /// <summary>02:03; whole hours are dropped.</summary>
-    public static string ToMinSecStringFormat(this TimeSpan ts) => $"{ts.Minutes:D2}:{ts.Seconds:D2}";
+    public static string ToMinSecStringFormat(this TimeSpan span) => $"{AtLeastZero(span).Minutes:D2}:{AtLeastZero(span).Seconds:D2}";
+
+    private static TimeSpan AtLeastZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 }

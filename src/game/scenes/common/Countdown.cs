@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
 /// Reports the time left, at once and then every second, down to exactly zero. It reads the clock rather than count its
-/// ticks, so it stays right across a stall. Starting it again replaces the running count.
+/// ticks, so it stays right across a stall; a clock set back holds it where it was rather than add the lost time. Starting it
+/// again replaces the running count.
 /// </summary>
 public sealed class Countdown : IDisposable
 {
@@ -19,10 +20,16 @@ public sealed class Countdown : IDisposable
     public void Start(TimeSpan span, Action<TimeSpan> tick, Action? ended = null)
     {
         Stop();
-        var startedAt = Clock.UtcNow;
+        var (startedAt, shown) = (Clock.UtcNow, span);
         timer = Observable.Timer(TimeSpan.Zero, Tick).Subscribe(_ =>
         {
             var left = span - (Clock.UtcNow - startedAt);
+            if (left > shown)
+            {
+                (span, startedAt, left) = (shown, Clock.UtcNow, shown);
+            }
+
+            shown = left;
             if (left > TimeSpan.Zero)
             {
                 tick(left);

@@ -3,8 +3,8 @@ using Reqo.Requests.Exceptions;
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
-/// Talks to the server under the busy overlay. A failure shows the offline alert, whose retry resumes at the step that failed,
-/// so a grant that went through is never asked for twice.
+/// Talks to the server under the busy overlay. A failure shows the offline alert, or says that the disk is full, and its retry
+/// resumes at the step that failed, so a grant that went through is never asked for twice.
 /// </summary>
 public sealed record ServerCall
 {
@@ -67,8 +67,10 @@ public sealed record ServerCall
     {
         var scene = App.Current.Scenes.Active;
         var next = 0;
+        string? message;
         do
         {
+            message = null;
             try
             {
                 await Busy(RunRemaining, HasBackground);
@@ -82,11 +84,15 @@ public sealed record ServerCall
             catch (Exception error) when (error is not OperationCanceledException)
             {
                 Events.Caught(error);
+                if (error is HttpException failure && failure.DiskFull())
+                {
+                    message = _.GetString("There is no room left on this device to save your game.\nFree up some space and try again");
+                }
             }
         }
 
         // Another message may take the alert over. A call that cannot be given up then goes on once that one is closed.
-        while (await OfferRetry() || (!CanGiveUp && App.Current.Scenes.Active == scene));
+        while (await OfferRetry(message) || (!CanGiveUp && App.Current.Scenes.Active == scene));
 
         return false;
 
@@ -100,10 +106,10 @@ public sealed record ServerCall
     }
 
     // There is one alert, so calls that fail together wait for the same press.
-    private Task<bool> OfferRetry()
+    private Task<bool> OfferRetry(string? message)
     {
         return SharedOffer.Value is { IsCompleted: false } offer ? offer : SharedOffer.Value = Ask();
 
-        async Task<bool> Ask() => await (await PopupManager.Open<AlertPopup>()).RenderRetryAsync(CanGiveUp);
+        async Task<bool> Ask() => await (await PopupManager.Open<AlertPopup>()).RenderRetryAsync(CanGiveUp, message);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
-/// <summary>What the tutorial says.</summary>
+/// <summary>What the tutorial says. Where it speaks of fingers, a desktop is told of the mouse instead.</summary>
 public static class TutorialNotes
 {
     public static float FontSize(string name) => name switch
@@ -14,8 +14,12 @@ public static class TutorialNotes
     {
         "core_tutorial_step1" => _.GetString("Tap on a color to see where you need to use it"),
         "core_tutorial_step2" => _.GetString("The area you need to color in is marked with blue dots. Tap it"),
-        "core_tutorial_step3" => _.GetString("Use two fingers to zoom in on the picture and color in the smallest areas"),
-        "core_tutorial_step4" => _.GetString("Move your finger across the screen to move the picture"),
+        "core_tutorial_step3" => RichEngine.IsPhone()
+            ? _.GetString("Use two fingers to zoom in on the picture and color in the smallest areas")
+            : _.GetString("Turn the mouse wheel to zoom in on the picture and color in the smallest areas"),
+        "core_tutorial_step4" => RichEngine.IsPhone()
+            ? _.GetString("Move your finger across the screen to move the picture")
+            : _.GetString("Drag the picture with the mouse to move it"),
         "core_tutorial_step5" => _.GetString("Use Fills to color in all the areas of the same color"),
         "core_tutorial_step6" => _.GetString("Use Zooms to find small areas"),
         "core_tutorial_step6b" =>

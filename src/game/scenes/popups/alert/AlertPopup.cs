@@ -80,9 +80,9 @@ public sealed partial class AlertPopup : Popup
     public Task<bool> RenderAcceptRejectAsync(string message) => Ask(answer =>
         Render(message, _.GetString("Cancel"), _.GetString("OK"), ErrorType.Default, () => answer(false), () => answer(true)));
 
-    /// <summary>The offline message. True for "Try again", false for the cross.</summary>
-    public Task<bool> RenderRetryAsync(bool withClose = false) =>
-        Ask(answer => Render(retryAction: () => answer(true), closeAction: () => answer(false), withClose: withClose));
+    /// <summary>The offline message, or another reason to try again. True for "Try again", false for the cross.</summary>
+    public Task<bool> RenderRetryAsync(bool withClose = false, string? message = null) =>
+        Ask(answer => Render(message, retryAction: () => answer(true), closeAction: () => answer(false), withClose: withClose));
 
     public void SetCurrentLayout(bool isBig)
     {

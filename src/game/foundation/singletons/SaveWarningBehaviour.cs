@@ -1,0 +1,30 @@
+namespace Kestrova.Tessaly.Utils;
+
+/// <summary>
+/// Tells the player when the game's own settings and progress on this device could not be written, rather than lose them unseen.
+/// The store keeps trying; the player hears of it again only after a save has gone through in between.
+/// </summary>
+public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningBehaviour>
+{
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Initialized)
+        {
+            Preferences.Current.SaveFailed += Warn;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Initialized)
+        {
+            Preferences.Current.SaveFailed -= Warn;
+        }
+
+        base.OnDestroyed();
+    }
+
+    private static void Warn() => AlertPopup.Inform(
+        _.GetString("Your game cannot be saved on this device right now.\nCheck that there is free space: the game keeps trying")).Forget();
+}
