@@ -140,6 +140,7 @@ public sealed class PhoneTests : PhoneFixture
         Game.TapNode("Answer");
         Game.Run(call);
         Assert.False(IsRinging());
+        Assert.True(Game.SeesNode("End call") && !Game.SeesNode("Answer"), "The answered call still offers to be answered.");
 
         call = Open<MessengerAppBehaviour>().AnswerCallAsync(new("Dorran", null, null));
         Phone.Hide();
