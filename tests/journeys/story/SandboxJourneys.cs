@@ -11,6 +11,7 @@ public sealed class SandboxJourneys
         var field = player.Find<TextField>();
         player.Until(() => field.Text == Number(Next(scene)!), seconds: 120);
         Assert.Empty(player.Platform.Errors);
+        Assert.DoesNotContain(player.Platform.Warnings, line => line.Contains("plot-bundle-version"));
     }
 
     [Theory]

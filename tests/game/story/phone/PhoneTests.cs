@@ -23,6 +23,7 @@ public sealed class PhoneTests : PhoneFixture
         Game.Tap("MAP");
         Game.Wait(1);
         Assert.True(Game.Sees(MapRemark) && Game.Sees("Tamsel"));
+        Assert.True(Game.Find<Scenes.Story.StoryLayouts>().Replica.Node.ScreenRect.Bottom > Handset.ScreenRect.Top, "The remark covers the handset.");
         Game.Inspect("phone-home");
         Game.Tap("SETTINGS");
         Assert.False(Game.Sees(MapRemark));
@@ -139,6 +140,7 @@ public sealed class PhoneTests : PhoneFixture
         Game.TapNode("Answer");
         Game.Run(call);
         Assert.False(IsRinging());
+        Assert.True(Game.SeesNode("End call") && !Game.SeesNode("Answer"), "The answered call still offers to be answered.");
 
         call = Open<MessengerAppBehaviour>().AnswerCallAsync(new("Dorran", null, null));
         Phone.Hide();

@@ -50,7 +50,7 @@ public sealed class PhoneReplicaBehaviour(ReplicaBehaviour replicaBehaviour) : C
             playback.ReplicaTextSpeed,
             playback.PlaySpeedFactor);
         replicaBehaviour.Node.SetActive(true);
-        await replicaBehaviour.RenderAsync(text, null, cancellation);
+        await replicaBehaviour.RenderOverheadAsync(text, cancellation);
         await Wait.Seconds(ReplicaDelay, cancellation);
         CloseReplica();
     }

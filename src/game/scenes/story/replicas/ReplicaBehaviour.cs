@@ -12,6 +12,9 @@ public sealed partial class ReplicaBehaviour : Component
     private const float BottomOffset = 240;
     private const float DefaultAnchor = 2000;
 
+    // Low enough that the speaker's name clears the story's buttons in the corner.
+    private const float OverheadTop = 280;
+
     private Label nameText = null!;
     private Label replicaText = null!;
     private Panel titlePlate = null!;
@@ -19,13 +22,40 @@ public sealed partial class ReplicaBehaviour : Component
     private Node leftArrow = null!;
     private Node rightArrow = null!;
     private string? currentAnchorKey;
+    private bool overhead;
 
     public int CurrentTextSize => (int)replicaText.FontSize;
 
     /// <summary>Completes when the line has been typed, and also, normally, when the typing is cancelled.</summary>
-    public async Task RenderAsync(ReplicaText text, string? anchorKey = null, CancellationToken cancellationToken = default)
+    public Task RenderAsync(ReplicaText text, string? anchorKey = null, CancellationToken cancellationToken = default) =>
+        Render(text, anchorKey, overheadLine: false, cancellationToken);
+
+    /// <summary>A line from off stage, held at the top of the screen, above the handset that is up.</summary>
+    public Task RenderOverheadAsync(ReplicaText text, CancellationToken cancellationToken = default) =>
+        Render(text, null, overheadLine: true, cancellationToken);
+
+    public void SetFontSize(int titleSize, int textSize) => (nameText.FontSize, replicaText.FontSize) = (titleSize, textSize);
+
+    public void SetAnchorPosition()
     {
-        currentAnchorKey = anchorKey;
+        var width = Math.Clamp(MathF.Ceiling(replicaText.PreferredWidth), MinReplicaWidth, MaxReplicaWidth);
+        Node.Size = new(width, replicaText.Measure(width).Y);
+        FitTitle();
+
+        var speaker = overhead ? null : FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
+        var room = (Screen.Size - Node.Size) / 2;
+        var anchor = overhead ? new(0, room.Y - OverheadTop) : GetAnchorOrDefault(speaker);
+        Node.AnchoredPosition = Vector2.Clamp(
+            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, TopOffset));
+
+        rightArrow.SetActive(anchor.X > Screen.Width);
+        leftArrow.SetActive(anchor.X < -Screen.Width);
+        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X);
+    }
+
+    private async Task Render(ReplicaText text, string? anchorKey, bool overheadLine, CancellationToken cancellationToken)
+    {
+        (currentAnchorKey, overhead) = (anchorKey, overheadLine);
         nameText.Text = text.Title.Text.Trim();
         replicaText.Text = text.Text.Replace("\\n", "\n").Replace("#! break;", "").Replace("#! continue;", "").Trim();
         Paint(text.Title.Color);
@@ -40,25 +70,6 @@ public sealed partial class ReplicaBehaviour : Component
         {
             // The line stays as far as it was typed.
         }
-    }
-
-    public void SetFontSize(int titleSize, int textSize) => (nameText.FontSize, replicaText.FontSize) = (titleSize, textSize);
-
-    public void SetAnchorPosition()
-    {
-        var width = Math.Clamp(MathF.Ceiling(replicaText.PreferredWidth), MinReplicaWidth, MaxReplicaWidth);
-        Node.Size = new(width, replicaText.Measure(width).Y);
-        FitTitle();
-
-        var speaker = FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
-        var anchor = GetAnchorOrDefault(speaker);
-        var room = (Screen.Size - Node.Size) / 2;
-        Node.AnchoredPosition = Vector2.Clamp(
-            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, TopOffset));
-
-        rightArrow.SetActive(anchor.X > Screen.Width);
-        leftArrow.SetActive(anchor.X < -Screen.Width);
-        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X);
     }
 
     // A frame later, when the stage's camera has taken up its new place.

@@ -44,7 +44,9 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         await Db.Authorize();
         await Db.Initialize();
         await Db.SyncEnergy();
-        currentBundle = await ServiceFactory.GetService<IStoryService>().PlotBundle(Urls.Instance.CurrentEnvironment, 0, null);
+        // The same story text as the story screen plays: the version the game ships with, which the built-in copy holds.
+        currentBundle = await ServiceFactory.GetService<IStoryService>()
+            .PlotBundle(Urls.Instance.CurrentEnvironment, Remotes.Instance.CurrentPlotVersion, null);
         panel.SetActive(true);
     }
 

@@ -86,8 +86,10 @@ public partial class SceneBehaviour
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 
-            // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen.
-            await layouts.Replica.RenderAsync(data.Text, Phone.IsRunning ? null : data.Anchor, own.Token);
+            // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
+            await (Phone.IsRunning
+                ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
+                : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
             await read(own.Token);
         }

@@ -9,6 +9,9 @@ public sealed partial class MessengerAppBehaviour
 
     private static readonly Color Brand = Palette.Teal;
 
+    // The header's lip hangs over the top of a list.
+    private static readonly Insets ListPadding = new(0, 48);
+
     protected override Node Template() =>
         Page(Palette.Paper, contactsLayout = ContactsScreen(), callLayout = CallScreen(), messagesLayout = ChatScreen());
 
@@ -19,7 +22,7 @@ public sealed partial class MessengerAppBehaviour
     private Node ContactsScreen()
     {
         var list = Look.ScrollList(0, 0).Stretched(0, HeaderHeight, 0, 0);
-        contactsList = list.Content!;
+        contactsList = list.Content!.Padded(ListPadding);
         return Look.Group(list, Header(Brand, HeaderText(_.GetString("Contacts").ToUpperInvariant())));
     }
 
@@ -48,7 +51,14 @@ public sealed partial class MessengerAppBehaviour
             callAnswerButton = Look.IconButton(Glyph("call"), Palette.Leaf, 200).Named("Answer").At(Anchor.Bottom, 0, 150),
             callEndButton = Look.IconButton(Glyph("hang-up"), Palette.Rose, 200).Named("End call").At(Anchor.Bottom, 0, 150));
 
-    private Node ChatScreen() => Look.Group(
+    private Node ChatScreen()
+    {
+        var screen = ChatLayout();
+        messagesList.Content!.Padded(ListPadding);
+        return screen;
+    }
+
+    private Node ChatLayout() => Look.Group(
         Look.Picture(Art("chat-paper"), 0, 0).Stretched(),
         messagesList = Look.ScrollList(0, 0).Stretched(0, HeaderHeight, 0, InputHeight),
         Header(Brand,

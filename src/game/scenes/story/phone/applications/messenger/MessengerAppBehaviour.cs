@@ -61,6 +61,10 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         }
 
         ringSound.Stop();
+
+        // The call is on: what stays up is the button that would end it.
+        callAnswerButton.Node.SetActive(false);
+        callEndButton.Node.SetActive(true);
     }
 
     /// <summary>Plays a chat, in which the player sends the heroine's messages, and completes when it is closed.</summary>
