@@ -123,6 +123,7 @@ public sealed class ShopJourneys
         player.Tap("Subscribe");
         player.Tap("Month");
         player.Look("subscription");
+        Assert.Equal(3, player.Texts.Count(text => text.Text == "FREE"));
         player.Network.FailNext("energy");
         player.Tap("Continue");
         player.Tap("Try again");

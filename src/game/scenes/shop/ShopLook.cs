@@ -22,6 +22,9 @@ internal static class ShopLook
         _ => Load("gold-trove"),
     };
 
+    /// <summary>What a product costs, where a price would stand.</summary>
+    public static string ProductPrice => _.GetString("Free");
+
     /// <summary>The button of a product. Nothing is charged, so it names no price.</summary>
     public static RichButton GetButton(float width = 270, float height = 116) =>
         Look.Button(Palette.Leaf, _.GetString("Get"), width, height);

@@ -29,7 +29,7 @@ public abstract class BaseInfoBehaviour(string tabName) : NavigationLayoutBehavi
             Look.Icon(step.Icon, 190),
             Look.Heading(step.Text.ToUpperInvariant(), 520, 190),
             index == 0 ? null : Look.Stamp(Glyphs.Down, Palette.Violet, 76).OutsideLayout().At(Anchor.Top, 0, 58)).Node);
-        ContinueButton = Look.Button(Palette.Leaf);
+        ContinueButton = Look.Button(Palette.Leaf, width: 760);
         return Look.Group(Look.Window(Look.DialogWidth, [Look.Ribbon(title), close, .. rows, ContinueButton, footnote]));
     }
 

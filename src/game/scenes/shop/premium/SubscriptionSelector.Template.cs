@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Shop;
+
 namespace Kestrova.Tessaly.Ui;
 
 public sealed partial class SubscriptionSelector
@@ -9,9 +11,10 @@ public sealed partial class SubscriptionSelector
             Look.Stamp(Glyphs.Check, Palette.Leaf, 68).At(Anchor.Bottom, 0, -38));
         Button = Look.Toggling(chosen, Look.Tile(0, 0, Palette.Mist).Stretched()).Sized(290, 330);
         return Button.With(
-            Look.Icon(icon, 130).At(0, 62),
-            Button.Text = Look.Heading(title, 250, 76).At(0, -42),
-            profitText = Look.Text("", TextSize.Tiny, 250, 44).Tinted(Palette.Violet).At(0, -100),
+            Look.Icon(icon, 120).At(0, 84),
+            Button.Text = Look.Heading(title, 250, 76).At(0, -10),
+            Look.Text(ShopLook.ProductPrice, TextSize.Body, 250, 54).Tinted(Palette.Leaf).Upper().At(0, -66),
+            profitText = Look.Text("", TextSize.Tiny, 250, 44).Tinted(Palette.Violet).At(0, -116),
             Look.Column(
                 0,
                 bestTag = Tag(_.GetString("Best price"), Palette.Leaf),
