@@ -8,7 +8,6 @@ using Reqo.Requests.Mappers;
 using Reqo.Requests.Types;
 using Reqo.Sources.Caches;
 using Reqo.Utils;
-using File = Reqo.Requests.Types.File;
 
 namespace Reqo;
 
@@ -30,8 +29,6 @@ public sealed partial class Context
         (typeof(Texture), typeof(EngineWebRequestTextureAwaiter), null),
         (typeof(Bundle), typeof(EngineWebRequestAssetBundleAwaiter<>), null),
         (typeof(Manifest), typeof(EngineWebRequestAssetBundleAwaiter<>), null),
-        (typeof(Resource), typeof(EngineWebRequestAssetBundleAwaiter<>), null),
-        (typeof(File), typeof(EngineWebRequestFileAwaiter), null),
         (typeof(Complete<>), typeof(CompleteAwaiter<>), null),
     ];
 

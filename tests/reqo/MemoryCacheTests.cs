@@ -1,3 +1,4 @@
+using Reqo.Caches.Collections;
 using Reqo.Caches.Memory;
 
 namespace Reqo.Tests;
@@ -37,5 +38,19 @@ public sealed class MemoryCacheTests
         }
 
         Assert.Equal(sweepingPuts, sweeps);
+    }
+
+    [Fact]
+    public void The_order_moves_only_on_a_lookup_and_a_key_stands_once()
+    {
+        var order = new LinkedDictionary<string, string?> { ["a"] = null, ["b"] = "B" };
+
+        Assert.True(order.TryGetValue("a", out _));
+        Assert.True(order.ContainsKey("b"));
+
+        Assert.Equal(["b", "a"], order.Keys);
+        Assert.Null(order["a"]);
+        Assert.Throws<KeyNotFoundException>(() => order["c"]);
+        Assert.Throws<ArgumentException>(() => order["b"] = "again");
     }
 }

@@ -23,7 +23,7 @@ public sealed class LinkedDictionary<TKey, TValue> : IDictionary<TKey, TValue>
     /// <summary>Setting is adding: it fails for a key that is present.</summary>
     public TValue this[TKey key]
     {
-        get => TryGetValue(key, out var value) && value is not null ? value : throw new KeyNotFoundException();
+        get => TryGetValue(key, out var value) ? value : throw new KeyNotFoundException();
         set => Add(key, value);
     }
 

@@ -15,7 +15,7 @@ public sealed class Match(IRequest next, Condition condition) : BaseRequest(next
         If.NoneMatch => "If-None-Match",
         If.UnmodifiedSince => "If-Unmodified-Since",
         If.ModifiedSince => "If-Modified-Since",
-        _ => throw new NotImplementedException(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 }
 

@@ -11,15 +11,11 @@ public static class InternalHeaders
     public const string NativeCacheEnabled = Prefix + "NativeCache-Enabled";
     public const string CacheItemMaxAge = Prefix + "CacheItem-MaxAge";
     public const string ProgressObject = Prefix + "Progress-Object";
-    public const string FilePath = Prefix + "File-Path";
-    public const string FileAppend = Prefix + "File-Append";
-    public const string FileRemoveOnAbort = Prefix + "File-RemoveOnAbort";
     public const string ResponseCodeOnly = Prefix + "ResponseCodeOnly";
     public const string AssetBundleCrc = Prefix + "AssetBundle-Crc";
     public const string AssetBundleHash = Prefix + "AssetBundle-Hash";
     public const string AssetBundleVersion = Prefix + "AssetBundle-Verison";
     public const string AssetBundleLoadManifest = Prefix + "AssetBundle-LoadManifest";
-    public const string ResourcePath = Prefix + "Resource-Path";
     public const string CancelToken = Prefix + "CancelToken";
     public const string ConditionObject = Prefix + "Condition-Object";
     public const string HookObject = Prefix + "Hook-Object";
