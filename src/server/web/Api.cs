@@ -103,7 +103,7 @@ internal sealed class Api
                 SqliteException { SqliteErrorCode: SqliteFull } => (StatusCodes.Status507InsufficientStorage, "The disk is full."),
                 _ => (StatusCodes.Status500InternalServerError, "The server failed."),
             };
-            if (status >= StatusCodes.Status500InternalServerError)
+            if (status is StatusCodes.Status500InternalServerError or StatusCodes.Status507InsufficientStorage)
             {
                 report(exception);
             }

@@ -71,10 +71,10 @@ public sealed class LessonTests
     {
         using var player = AtLesson(1);
         var before = Db.Instance.User;
-        player.Until("Turn the mouse wheel");
+        player.Until("Turn the mouse wheel to zoom in on the picture");
         player.Look("colouring-wheel");
         player.Wheel(Screen.Size / 2, 1);
-        player.Until("Move your finger across the screen to move the picture");
+        player.Until("Drag the picture with the mouse to move it");
         player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0));
         player.Until("Use Fills to color in all the areas of the same color");
         player.Look("colouring-fill-lesson");
