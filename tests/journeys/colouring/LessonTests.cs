@@ -75,7 +75,7 @@ public sealed class LessonTests
     {
         using var player = AtLesson(1);
         var before = Db.Instance.User;
-        player.Until("Turn the mouse wheel");
+        player.Until("Turn the mouse wheel to zoom in on the picture");
         player.Look("colouring-wheel");
         player.Wheel(Screen.Size / 2, 1);
         player.Until("Drag the picture with the mouse to move it");
