@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrova.Tessaly.Scenes.BlocksPuzzle;
 
 namespace Kestrova.Tessaly.Journeys;
@@ -191,9 +192,35 @@ public sealed class BlocksJourneys
         return true;
     }
 
-    private Player Duel(string level = BlocksPuzzleLevels.Level1, bool knowsRules = true)
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void The_ends_of_a_duel_read_whole_in_the_languages_with_the_longest_words(string language)
     {
-        var player = Player.AtMain(prepare: starting => starting.Run(Db.Instance.User.Enrich(new Gold(500))));
+        using (var player = Duel(language: language))
+        {
+            Assert.True(player.PlayBlocks());
+            player.Until(_.GetString("Victory").ToUpperInvariant());
+            player.Look($"{language}/blocks-victory");
+        }
+
+        using (var player = Duel(level: BlocksPuzzleLevels.Level21, language: language))
+        {
+            Assert.False(player.PlayBlocks(playsToWin: false));
+            player.Until(_.GetString("No moves").ToUpperInvariant());
+            player.Look($"{language}/blocks-no-moves");
+            player.Tap(player.Find<BoostersLayout>().ReplaceButton.Node.ScreenPosition);
+            player.Until(_.GetString("Defeat").ToUpperInvariant());
+            player.Look($"{language}/blocks-defeat");
+            Assert.Empty(player.Platform.Errors);
+        }
+    }
+
+    private Player Duel(string level = BlocksPuzzleLevels.Level1, bool knowsRules = true, string language = "en")
+    {
+        var player = Player.AtMain(
+            prepare: starting => starting.Run(Db.Instance.User.Enrich(new Gold(500))),
+            options: new() { Platform = new() { Language = new CultureInfo(language) } });
         (PrefsStorage.Instance.BlocksPuzzleTutorialComplete, caller.PuzzleId) = (knowsRules, level);
         player.Run(SceneFactory.OpenAsync(new LoadBlocksPuzzleStrategy(caller)));
         player.UntilScene(SceneType.BlocksPuzzle);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using static Kestrova.Tessaly.Journeys.Home;
@@ -234,12 +235,46 @@ public class BattlePassJourneys
         player.Until("Access to premium rewards!");
     }
 
-    private static Player WithPoints(int points, Action<Player>? prepare = null, TimeSpan? timeLeft = null) =>
-        Player.AtMain(level: 7, prepare: player =>
-        {
-            player.Run(SetSeason(points, timeLeft ?? TimeSpan.FromDays(3)));
-            prepare?.Invoke(player);
-        });
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void The_window_and_its_popups_read_whole_in_the_languages_with_the_longest_words(string language)
+    {
+        using var player = WithPoints(450, language: language);
+        player.Until(PopupManager.IsOpened<BattlePassLevelUpPopup>);
+        player.Look($"{language}/pass-level-up");
+        player.Until(() => !SharedEventSystem.Enabled);
+        player.Until(() => IsFree);
+        player.TapNode("Free4");
+        player.Until(_.GetString("Get compasess to get a reward"));
+        player.Look($"{language}/pass-window");
+        player.TapNode("Info");
+        player.Until(PopupManager.IsOpened<BattlePassInfoPopup>);
+        player.Look($"{language}/pass-info");
+        player.TapNode("Close");
+        player.Until(() => IsFree);
+
+        player.TapNode("Gold3");
+        player.Until(PopupManager.IsOpened<BattlePassTakeRewardPopup>);
+        player.Look($"{language}/pass-decor-preview");
+        player.TapNode("Close");
+        player.Until(PopupManager.IsOpened<GoldTicketPopup>);
+        player.Look($"{language}/pass-ticket-items");
+        player.TapNode("TakeTicket");
+        player.Until(PopupManager.IsOpened<GoldTicketActivatedPopup>);
+        player.Look($"{language}/pass-ticket-activated");
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    private static Player WithPoints(int points, Action<Player>? prepare = null, TimeSpan? timeLeft = null, string language = "en") =>
+        Player.AtMain(
+            level: 7,
+            prepare: player =>
+            {
+                player.Run(SetSeason(points, timeLeft ?? TimeSpan.FromDays(3)));
+                prepare?.Invoke(player);
+            },
+            options: new() { Platform = new() { Language = new CultureInfo(language) } });
 
     private static Player InWindow()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Kestrova.Tessaly.Scenes.LiveEvents;
 using static Kestrova.Tessaly.Journeys.Home;
@@ -233,16 +234,36 @@ public class TournamentJourneys
         Assert.True(IsFree && PopupManager.Empty && !player.SeesNode("Tournament"));
     }
 
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void The_leaderboard_and_the_rules_read_whole_in_the_languages_with_the_longest_words(string language)
+    {
+        using var player = Entered(language: language);
+        player.Settle();
+        player.TapNode("Tournament");
+        player.Until(PopupManager.IsOpened<TournamentLeaderboardPopup>);
+        player.Wait(1);
+        player.Look($"{language}/tournament-leaderboard");
+        player.TapNode("Info");
+        player.Until(PopupManager.IsOpened<TournamentInfoPopup>);
+        player.Look($"{language}/tournament-info");
+        Assert.Empty(player.Platform.Errors);
+    }
+
     /// <summary>A player who has seen the tournament begin, and has finished some pictures since.</summary>
-    private static Player Entered(string? name = "Robin", int pictures = 3, Action<Player>? prepare = null) =>
-        Player.AtMain(FirstLevel, prepare: player =>
-        {
-            player.Run(Db.Instance.SyncTournament());
-            player.Run(Finish(pictures));
-            player.Own(new() { Name = name });
-            Storage.CurrentTournamentId = Tournament.Id;
-            prepare?.Invoke(player);
-        });
+    private static Player Entered(string? name = "Robin", int pictures = 3, Action<Player>? prepare = null, string language = "en") =>
+        Player.AtMain(
+            FirstLevel,
+            prepare: player =>
+            {
+                player.Run(Db.Instance.SyncTournament());
+                player.Run(Finish(pictures));
+                player.Own(new() { Name = name });
+                Storage.CurrentTournamentId = Tournament.Id;
+                prepare?.Invoke(player);
+            },
+            options: new() { Platform = new() { Language = new CultureInfo(language) } });
 
     private static async Task Finish(int count)
     {
