@@ -33,24 +33,25 @@ public sealed class BattlePassTutorialBehaviour(TutorialLayout layout, Button pa
             return;
         }
 
-        await PointInWindow(itemButton, "key_battle_pass_2");
+        await PointInWindow(itemButton, "key_battle_pass_2", TutorialHandAxis.Left);
 
         // The counters are refreshed when the reward has been taken.
         await CurrencyBehaviour.RefreshListener.AsTaskOnNext(Lifetime);
         await Wait.Milliseconds(1000, Lifetime);
         if (PopupManager.TryGetOpened<BattlePassPopup>(out var window))
         {
-            await PointInWindow(window.InfoButton, "key_battle_pass_3");
+            // The rules sit at the window's right edge, where a hand coming from the right would leave the screen.
+            await PointInWindow(window.InfoButton, "key_battle_pass_3", TutorialHandAxis.Top);
         }
 
         Storage.BattlePassInMainTutorialComplete = true;
     }
 
-    private async Task PointInWindow(Button button, string note)
+    private async Task PointInWindow(Button button, string note, TutorialHandAxis axis)
     {
         Layout.SetOverlayCanvas();
         Layout.RenderReplica(0, 260, note, 1);
-        await WhenTapped(button, TutorialHandAxis.Left);
+        await WhenTapped(button, axis);
         Layout.Close();
     }
 }
