@@ -41,6 +41,25 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void The_arrows_beside_the_age_wheel_turn_it_a_row_at_a_time()
+    {
+        using var player = new Player();
+        player.Tap("Accept");
+        player.Until("ENTER YOUR AGE");
+        player.Wait(0.3);
+        var wheel = player.Find<AgeBehaviour>().Node;
+        foreach (var arrow in (string[])["Older", "Older", "Older", "Younger", "Younger", "Younger", "Younger", "Older", "Older"])
+        {
+            player.Tap(wheel.Find(arrow)!);
+        }
+
+        player.Wait(1.5);
+        player.Tap("ENTER");
+        player.Until("It's so beautiful here!");
+        Assert.Equal(2, Db.Instance.User.Age);
+    }
+
+    [Fact]
     public void The_second_run_has_no_gates_and_the_same_account()
     {
         using var player = Player.AtMain();
