@@ -98,6 +98,8 @@ public sealed class StartUpJourneys
 
         player.Tap("Accept");
         player.Until("Update required");
+        player.Wait(0.5);
+        Assert.False(Spinner(player).IsActiveInScene);
         player.Look("update-required");
         player.Tap("Update");
 
@@ -118,10 +120,13 @@ public sealed class StartUpJourneys
         player.Network.IsOffline = true;
         player.Tap("Accept");
         player.Until("Try again");
+        Assert.False(Spinner(player).IsActiveInScene);
         player.Network.IsOffline = false;
         player.Tap("Try again");
         player.Until("ENTER YOUR AGE");
     }
+
+    private static Node Spinner(Player player) => player.Find<RootBehaviour>().Node.Find("LoadingLayout")!;
 
     [Fact]
     public void Onboarding_that_cannot_read_the_shop_holds_up_no_start_and_can_be_tried_again()
