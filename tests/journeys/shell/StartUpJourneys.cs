@@ -41,6 +41,25 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void The_arrows_beside_the_age_wheel_turn_it_a_row_at_a_time()
+    {
+        using var player = new Player();
+        player.Tap("Accept");
+        player.Until("ENTER YOUR AGE");
+        player.Wait(0.3);
+        var wheel = player.Find<AgeBehaviour>().Node;
+        foreach (var arrow in (string[])["Older", "Older", "Older", "Younger", "Younger", "Younger", "Younger", "Older", "Older"])
+        {
+            player.Tap(wheel.Find(arrow)!);
+        }
+
+        player.Wait(1.5);
+        player.Tap("ENTER");
+        player.Until("It's so beautiful here!");
+        Assert.Equal(2, Db.Instance.User.Age);
+    }
+
+    [Fact]
     public void The_second_run_has_no_gates_and_the_same_account()
     {
         using var player = Player.AtMain();
@@ -79,6 +98,8 @@ public sealed class StartUpJourneys
 
         player.Tap("Accept");
         player.Until("Update required");
+        player.Wait(0.5);
+        Assert.False(Spinner(player).IsActiveInScene);
         player.Look("update-required");
         player.Tap("Update");
 
@@ -99,10 +120,13 @@ public sealed class StartUpJourneys
         player.Network.IsOffline = true;
         player.Tap("Accept");
         player.Until("Try again");
+        Assert.False(Spinner(player).IsActiveInScene);
         player.Network.IsOffline = false;
         player.Tap("Try again");
         player.Until("ENTER YOUR AGE");
     }
+
+    private static Node Spinner(Player player) => player.Find<RootBehaviour>().Node.Find("LoadingLayout")!;
 
     [Fact]
     public void Onboarding_that_cannot_read_the_shop_holds_up_no_start_and_can_be_tried_again()

@@ -5,6 +5,7 @@ public sealed partial class AgeBehaviour
     public const float RowHeight = 130;
 
     private const int RowsInSight = 5;
+    private const float ChevronBox = 130;
 
     // Age 0 is the lowest row, so the content moves down as the age goes up.
     protected override Node Template()
@@ -19,10 +20,19 @@ public sealed partial class AgeBehaviour
                 titleText = Look.Ribbon(),
                 Look.Tile(Look.ContentWidth, RowHeight * RowsInSight).With(
                     Look.Slab(Palette.Violet, 460, RowHeight),
-                    Look.Icon(Glyphs.Up, 72).Tinted(Palette.Muted).At(320, 70),
-                    Look.Icon(Glyphs.Down, 72).Tinted(Palette.Muted).At(320, -70),
-                    scrollRect),
+                    scrollRect,
+                    Chevron(Glyphs.Up, +1).At(320, 70),
+                    Chevron(Glyphs.Down, -1).At(320, -70)),
                 enterButton = Look.Button(Palette.Leaf)).At(0, -260)).Having(new CanvasGroup { Alpha = 0 });
+    }
+
+    // The arrows turn the wheel by a row, for whoever taps them rather than scrolling.
+    private Node Chevron(Sprite glyph, int delta)
+    {
+        var box = Look.Box(ChevronBox, ChevronBox, Look.Icon(glyph, 72).Tinted(Palette.Muted)).Named(delta > 0 ? "Older" : "Younger");
+        Look.Tappable(box).AddListener(() => StepAge(delta));
+        arrows.Add(box);
+        return box;
     }
 
     private void MarkChosenRow() =>

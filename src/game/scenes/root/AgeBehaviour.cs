@@ -11,7 +11,10 @@ public sealed partial class AgeBehaviour : BehaviourBase
     private ScrollView scrollRect = null!;
     private RichButton enterButton = null!;
     private Label[] rows = [];
+    private readonly List<Node> arrows = [];
     private Tween? scrollTweener;
+    private Tween? stepTweener;
+    private int stepTarget;
     private int selectAge;
 
     /// <summary>Completes when the server has the age.</summary>
@@ -30,6 +33,8 @@ public sealed partial class AgeBehaviour : BehaviourBase
     protected override void OnCreated()
     {
         Pointer.Down.Subscribe(_ => scrollTweener?.Kill()).AddTo(this);
+        Pointer.Down.Where(finger => !arrows.Any(arrow => arrow.ScreenRect.Contains(finger.ScreenPosition)))
+            .Subscribe(_ => stepTweener?.Kill()).AddTo(this);
         Pointer.Up.Where(_ => IsRunning).Subscribe(_ => SnapSoon()).AddTo(this);
         scrollRect.WheelEnded += SnapSoon;
         MarkChosenRow();
@@ -57,6 +62,21 @@ public sealed partial class AgeBehaviour : BehaviourBase
                 scrollTweener = scrollRect.Content!.TweenAnchoredY(Step * Math.Clamp(selectAge, 0, Rows - 1), 0.25f);
             }
         }).For(this);
+    }
+
+    private void StepAge(int delta)
+    {
+        if (!scrollRect.Enabled || !Enabled)
+        {
+            return;
+        }
+
+        // Taps quicker than the wheel turns add up.
+        stepTarget = Math.Clamp((stepTweener?.IsActive == true ? stepTarget : selectAge) + delta, 0, Rows - 1);
+        scrollTweener?.Kill();
+        stepTweener?.Kill();
+        scrollRect.StopMovement();
+        stepTweener = scrollRect.Content!.TweenAnchoredY(Step * stepTarget, 0.15f);
     }
 
     private void CheckSelectAge()

@@ -107,7 +107,14 @@ public sealed partial class RootBehaviour : BehaviourBase
     private async Task SignIn()
     {
         await Remotes.InitializeAsync();
-        await updateBehaviour.ValidateVersionAsync();
+        var versionCheck = updateBehaviour.ValidateVersionAsync();
+        if (!versionCheck.IsCompleted)
+        {
+            // Nothing more loads: the spinner would promise otherwise.
+            loadingLayout.SetActive(false);
+        }
+
+        await versionCheck;
         PublisherSdk.Instance.GrantPrivacyConsent();
         Log.Information(Events.SettingsGroup, Storage.LatestAbGroup = Remotes.ServerSettingsGroup);
         await Db.Authorize();
@@ -169,6 +176,8 @@ public sealed partial class RootBehaviour : BehaviourBase
             _ => error.Message.Length > 0 ? error.Message : $"{_.GetString("Error")}: {error.GetType().Name}",
         };
 
+        // Nothing works on while the alert waits for the player; the retry brings the spinner back.
+        loadingLayout.SetActive(false);
         var alert = await PopupManager.Open<AlertPopup>();
         alert.Render(description, errorCode == UnknownAccount ? _.GetString("Create new account") : "", retryAction: () =>
         {
