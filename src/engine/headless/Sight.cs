@@ -79,7 +79,8 @@ internal static class Sight
     private static string Reading(Label label)
     {
         var text = label.PlainText;
-        return text[..Math.Clamp(label.VisibleCharacters, 0, text.Length)].Replace('\n', ' ').TrimEnd();
+        // A reader sees a space where a line may not break.
+        return text[..Math.Clamp(label.VisibleCharacters, 0, text.Length)].Replace('\n', ' ').Replace('\u00A0', ' ').TrimEnd();
     }
 
     private static Vector2? Spot(DrawList list, int index, Rect area, Node? whole = null)

@@ -24,6 +24,24 @@ public sealed class LanguageJourneys
 
         player.TapNode("Settings");
         Look("settings");
+        player.Tap(_.GetString("Change language"));
+        Look("settings-language");
+        player.TapNode("Close");
+        for (var taps = 0; taps < 8; taps++)
+        {
+            player.Tap(_.GetString("Settings"));
+        }
+
+        foreach (var page in (string[])["grants", "content", "account"])
+        {
+            Look($"developer-{page}");
+            if (page != "account")
+            {
+                player.Tap(_.GetString("Next"));
+            }
+        }
+
+        player.TapNode("Close");
         player.TapNode("Close");
         player.Tap(_.GetString("Spin"));
         Look("wheel");

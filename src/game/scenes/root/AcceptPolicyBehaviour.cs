@@ -43,7 +43,9 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
     public void SetInteractiveEnabled(bool isEnabled) =>
         acceptButton.Interactable = cancelButton.Interactable = titleButton.Interactable = isEnabled;
 
-    private static string Link(string address, string label) => $"<u><color=#B83E8C><b><link={address}>{label}</b></link></color></u>";
+    // A link keeps its words on one line, so that the line under it is never cut in two.
+    private static string Link(string address, string label) =>
+        $"<u><color=#B83E8C><b><link={address}>{label.Replace(' ', '\u00A0')}</b></link></color></u>";
 
     private void OnRejectClick()
     {
