@@ -81,4 +81,12 @@ public static class Styling
         button.Node.Get<ButtonFace>()!.Color = color;
         return button;
     }
+
+    /// <summary>Widens a captioned button from <see cref="Look"/>, up to a width, so that a long caption keeps its size.</summary>
+    public static RichButton WidenedToCaption(this RichButton button, float widest)
+    {
+        var needed = MathF.Ceiling(button.Text.PreferredWidth) + button.Node.Height * 0.44f + 24;
+        button.Node.Width = Math.Clamp(needed, button.Node.Width, Math.Max(widest, button.Node.Width));
+        return button;
+    }
 }

@@ -212,6 +212,8 @@ public sealed class BlocksJourneys
             player.Tap(player.Find<BoostersLayout>().ReplaceButton.Node.ScreenPosition);
             player.Until(_.GetString("Defeat").ToUpperInvariant());
             player.Look($"{language}/blocks-defeat");
+            var skip = player.Texts.Single(text => string.Equals(text.Text, _.GetString("Skip"), StringComparison.OrdinalIgnoreCase)).Label;
+            Assert.True(skip.TextRect.Height >= skip.FontSize * 0.9f, $"The skip button shrinks its caption to {skip.TextRect.Height}.");
             Assert.Empty(player.Platform.Errors);
         }
     }

@@ -13,6 +13,6 @@ public sealed partial class BlocksPuzzleDefeatPopup
             Look.Column(0, Look.Note(_.GetString("High Score"), 460), scoresText = Look.Title("", 460))),
         repeatButton = Look.Button(Palette.Leaf, _.GetString("Try again"), 640, icon: Glyphs.Restart),
         Look.Row(
-            payButton = Look.Button(Palette.Coral, _.GetString("Skip"), 380),
+            payButton = Look.Button(Palette.Coral, _.GetString("Skip"), 380).WidenedToCaption(480),
             Look.Tile(228, 144).With(Look.Row(12, Look.Icon(Icons.Gold, 72), goldCountText = Look.Word("", TextSize.Heading, 120)))));
 }
