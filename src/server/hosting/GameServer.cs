@@ -14,12 +14,16 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly Task parsingAhead;
 
-    private GameServer(WebApplication app, Database database)
+    private GameServer(WebApplication app, Database database, Accounts accounts)
     {
         this.app = app;
         this.database = database;
         Address = new Uri(app.Urls.First());
+
+        // The returning player's first request comes while the game is still starting; this is the slowest part of it.
+        parsingAhead = Task.Run(accounts.ParseAhead);
     }
 
     public Uri Address { get; }
@@ -36,9 +40,9 @@ public sealed class GameServer : IAsyncDisposable
         var app = Build(endpoints);
         try
         {
-            Api.Map(app, await reading, database, options);
+            var accounts = Api.Map(app, await reading, database, options);
             await app.StartAsync();
-            return new GameServer(app, database);
+            return new GameServer(app, database, accounts);
         }
         catch (Exception exception)
         {
@@ -57,6 +61,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
+        await Task.WhenAny(parsingAhead);
         database.Dispose();
     }).ConfigureAwait(false);
 

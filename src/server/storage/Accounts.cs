@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Kestrova.Tessaly.Server;
 
@@ -9,6 +10,7 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
     private const string Access = "access";
     private const string Refresh = "refresh";
     private const int MaxParsed = 256;
+    private const int ParsedAhead = 4;
 
     private readonly Random chance = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
@@ -22,6 +24,31 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
         database.Execute(
             "INSERT INTO accounts (id, revision, state) VALUES ($1, 0, $2)", turn.User.Id, Json.AsJsonStringUnsafe(turn.Account));
         return IssueTokens(turn.User);
+    });
+
+    /// <summary>
+    /// Parses the newest accounts, the likeliest to call, before they do: the first parse of all sets the reader up, which
+    /// takes a good part of a start. One that cannot be read is left for its own request to report.
+    /// </summary>
+    public void ParseAhead() => database.Transact(() =>
+    {
+        var rows = database.Query(
+            "SELECT id, revision, state FROM accounts ORDER BY rowid DESC LIMIT $1",
+            row => (Id: row.GetString(0), Revision: row.GetInt64(1), State: row.GetString(2)),
+            ParsedAhead);
+        foreach (var row in rows)
+        {
+            try
+            {
+                parsed[row.Id] = (row.Revision, Json.FromJsonUnsafe<Account>(row.State));
+            }
+            catch (JsonException)
+            {
+                // Its own request reads it again, and answers with the failure.
+            }
+        }
+
+        return rows.Count;
     });
 
     /// <summary>Brings the token's account up to the present, applies a rule to it, and stores what has changed.</summary>

@@ -31,7 +31,8 @@ internal sealed class Api
 
     public TimeProvider Clock { get; }
 
-    public static void Map(WebApplication app, Catalogue catalogue, Database database, ServerOptions options)
+    /// <returns>The accounts that the routes serve.</returns>
+    public static Accounts Map(WebApplication app, Catalogue catalogue, Database database, ServerOptions options)
     {
         app.Use((context, next) => ExplainFailures(context, next, options.OnFailure));
         app.MapGet("/health", context => Answer(context.Response, null));
@@ -45,6 +46,7 @@ internal sealed class Api
         HouseRoutes.Map(api);
         ShopRoutes.Map(api);
         EventRoutes.Map(api);
+        return api.Accounts;
     }
 
     /// <summary>A route whose handler checks the token itself, if it needs one.</summary>
