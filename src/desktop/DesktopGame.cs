@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Kestrova.Tessaly.Desktop;
 
@@ -27,7 +28,9 @@ public static class DesktopGame
         using var connection = server?.Connect();
 
         // The first drawing that is read wakes the SVG library, which takes longer than opening the window. So the drawings
-        // that the first frames show are read meanwhile, each on a core of its own.
+        // that the first frames show are read meanwhile, each on a core of its own. Every paint takes Skia's default font,
+        // whose look-up in the system's font configuration is a good part of that; it starts first.
+        Task.Run(() => SKTypeface.Default);
         var icon = Task.Run(() => Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
         foreach (var path in TessalyGame.FirstArt)
         {
