@@ -16,14 +16,12 @@ public sealed class GameServer : IAsyncDisposable
     private readonly Database database;
     private readonly Task parsingAhead;
 
-    private GameServer(WebApplication app, Database database, Accounts accounts)
+    private GameServer(WebApplication app, Database database, Task parsingAhead)
     {
         this.app = app;
         this.database = database;
+        this.parsingAhead = parsingAhead;
         Address = new Uri(app.Urls.First());
-
-        // The returning player's first request comes while the game is still starting; this is the slowest part of it.
-        parsingAhead = Task.Run(accounts.ParseAhead);
     }
 
     public Uri Address { get; }
@@ -37,16 +35,20 @@ public sealed class GameServer : IAsyncDisposable
         var endpoints = options.Urls.Split(';').Select(LoopbackEndpoint).ToList();
         var reading = Task.Run(() => Catalogue.Shared(options.ContentFolder));
         var database = Database.Open(options.DataFolder);
+
+        // The returning player's first request comes while the game is still starting; parsing the account is most of it.
+        var parsingAhead = Task.Run(() => Accounts.ParseNewest(database));
         var app = Build(endpoints);
         try
         {
-            var accounts = Api.Map(app, await reading, database, options);
+            Api.Map(app, await reading, database, options, parsingAhead);
             await app.StartAsync();
-            return new GameServer(app, database, accounts);
+            return new GameServer(app, database, parsingAhead);
         }
         catch (Exception exception)
         {
             await app.DisposeAsync();
+            await Task.WhenAny(parsingAhead);
             database.Dispose();
             if (exception is IOException or SocketException)
             {
