@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Kestrova.Tessaly.Desktop;
 
@@ -26,8 +27,16 @@ public static class DesktopGame
         using var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
         using var connection = server?.Connect();
 
-        // The first drawing that is read wakes the SVG library, which takes as long as opening the window.
+        // The first drawing that is read wakes the SVG library, which takes longer than opening the window. So the drawings
+        // that the first frames show are read meanwhile, each on a core of its own. Every paint takes Skia's default font,
+        // whose look-up in the system's font configuration is a good part of that; it starts first.
+        Task.Run(() => SKTypeface.Default);
         var icon = Task.Run(() => Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
+        foreach (var path in TessalyGame.FirstArt)
+        {
+            Task.Run(() => Sprite.Prepare(BuiltContent.Resources, path));
+        }
+
         using var window = new GameWindow(options.Software);
         using var app = new App(
             new AppOptions { DataFolder = options.DataFolder, HttpHandler = connection, Platform = new DesktopPlatform(window) }.WithGameContent());

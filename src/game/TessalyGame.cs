@@ -10,6 +10,9 @@ namespace Kestrova.Tessaly;
 /// <summary>Where a host starts the game: it tells the running application its scenes, and loads the first.</summary>
 public static class TessalyGame
 {
+    /// <summary>The packaged art of the first frames, which a host may read ahead, on other threads, while its window opens.</summary>
+    public static IReadOnlyList<string> FirstArt => RootBehaviour.FirstArt;
+
     public static void Start(GameSettings settings)
     {
         GameSettings.Current = settings;

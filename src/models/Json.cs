@@ -12,6 +12,7 @@ public static class Json
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         ConstructorHandling = ConstructorHandling.AllowNonPublicDefaultConstructor,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+        ContractResolver = ReflectingContractResolver.Instance,
 
         // A text that looks like a date stays that text, so an opaque record goes back exactly as it came.
         DateParseHandling = DateParseHandling.None,

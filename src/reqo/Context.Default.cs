@@ -50,8 +50,9 @@ public sealed partial class Context
     {
         var diskCache = new DiskCache(new DiskCacheArgs(DiskCachePath, version, inflateMultiplier * DiskMaxSize));
         var nativeCache = new NativeCache(new NativeCacheArgs(NativeCachePath, (uint)version, inflateMultiplier * NativeMaxSize));
-        await diskCache.Initialize();
-        await nativeCache.Initialize();
+
+        // The two caches have nothing to do with each other; opened together, they cost the start one frame, not two.
+        await Task.WhenAll(diskCache.Initialize(), nativeCache.Initialize());
 
         var builder = new Builder()
             .WithLogger(new EngineDefaultLogger())

@@ -7,12 +7,14 @@ public static class BuiltContent
 
     public static string Server => Path.Combine(Root, "server");
 
-    public static string Icon => Path.Combine(Root, "app", "resources", "art", "icons", "palette.svg");
+    public static string Resources => Path.Combine(Root, "app", "resources");
+
+    public static string Icon => Path.Combine(Resources, "art", "icons", "palette.svg");
 
     /// <summary>Points an application at the packaged resources and the built-in bundles.</summary>
     public static AppOptions WithGameContent(this AppOptions options) => options with
     {
-        ResourceFolder = Path.Combine(Root, "app", "resources"),
+        ResourceFolder = Resources,
         StreamingFolder = Path.Combine(Root, "app", "streaming"),
         Version = typeof(TessalyGame).Assembly.GetName().Version!.ToString(3),
     };

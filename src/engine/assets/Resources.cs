@@ -18,13 +18,14 @@ public static class Resources
     /// <summary>The full path of a resource; none when it is missing or the path leaves the resource folder.</summary>
     public static string? Locate(string path) => Resolve(path) is { } file && File.Exists(file) ? file : null;
 
-    private static string? Resolve(string path)
-    {
-        if (App.Current.Options.ResourceFolder is not { Length: > 0 } folder)
-        {
-            return null;
-        }
+    /// <summary>As <see cref="Locate(string)"/>, in a resource folder that no application need have yet.</summary>
+    public static string? Locate(string folder, string path) => Resolve(folder, path) is { } file && File.Exists(file) ? file : null;
 
+    private static string? Resolve(string path) =>
+        App.Current.Options.ResourceFolder is { Length: > 0 } folder ? Resolve(folder, path) : null;
+
+    private static string? Resolve(string folder, string path)
+    {
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         var full = Path.GetFullPath(path, root);
         return full.StartsWith(root, StringComparison.Ordinal) ? full : null;

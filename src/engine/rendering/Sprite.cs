@@ -14,8 +14,9 @@ public sealed record Sprite
 {
     private const int MaxSide = 8192;
 
-    // Packaged art never changes during a run, and its recordings are small, so it is kept for the whole process.
-    private static readonly ConcurrentDictionary<string, Sprite> Packaged = new();
+    // Packaged art never changes during a run, and its recordings are small, so it is kept for the whole process. A file
+    // that is being read on one thread is waited for on another, not read twice.
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Packaged = new();
 
     // A drawing may come from a download, and must not open files or addresses of its own choosing.
     static Sprite() =>
@@ -46,9 +47,30 @@ public sealed record Sprite
 
     /// <summary>As <see cref="Load"/>, but a missing sprite gives none.</summary>
     public static Sprite? Find(string path) =>
-        (Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is { } file
-            ? Packaged.GetOrAdd(file, static file => Decode(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file)))
-            : null;
+        (Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is { } file ? FromPackage(file) : null;
+
+    /// <summary>
+    /// Reads packaged sprites on the calling thread, before any application runs, so that their first <see cref="Load"/> is
+    /// quick. One that is missing or damaged is left for that <see cref="Load"/> to report.
+    /// </summary>
+    /// <param name="resourceFolder">The folder that the application will be given.</param>
+    public static void Prepare(string resourceFolder, params IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if ((Resources.Locate(resourceFolder, path + ".svg") ?? Resources.Locate(resourceFolder, path + ".png")) is { } file)
+            {
+                try
+                {
+                    FromPackage(file);
+                }
+                catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+                {
+                    // Its Load reports it.
+                }
+            }
+        }
+    }
 
     /// <summary>Reads a PNG or an SVG.</summary>
     /// <exception cref="InvalidDataException">The bytes are damaged, or the picture is unreasonably large.</exception>
@@ -80,6 +102,21 @@ public sealed record Sprite
     public static Sprite FromPicture(SKPicture picture, string name = "") => new(name, new Artwork(picture));
 
     public static Sprite FromImage(SKImage image, string name = "") => new(name, new Artwork(image));
+
+    private static Sprite FromPackage(string file)
+    {
+        var entry = Packaged.GetOrAdd(file, static file => new(() => Decode(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file))));
+        try
+        {
+            return entry.Value;
+        }
+        catch
+        {
+            // What failed is not kept: the next caller reads the file again, and hears of the failure itself.
+            Packaged.TryRemove(KeyValuePair.Create(file, entry));
+            throw;
+        }
+    }
 
     /// <summary>Draws the sprite into new pixels, for code that reads or changes them. Row 0 is the top.</summary>
     public SKBitmap ToBitmap(int width, int height)

@@ -3,6 +3,11 @@ namespace Kestrova.Tessaly.Ui;
 /// <summary>White shapes for light, particles and trimmings. An image's colour tints them.</summary>
 public static class Shapes
 {
+    public const string SparklePath = Folder + "sparkle";
+    public const string SpinnerPath = Folder + "spinner";
+
+    private const string Folder = "art/effects/";
+
     public static Sprite BubbleTail => Load("bubble-tail");
     public static Sprite Confetti => Load("confetti");
     public static Sprite Dot => Load("dot");
@@ -11,8 +16,8 @@ public static class Shapes
     public static Sprite RibbonTail => Load("ribbon-tail");
     public static Sprite Ring => Load("ring");
     public static Sprite Shine => Load("shine");
-    public static Sprite Sparkle => Load("sparkle");
-    public static Sprite Spinner => Load("spinner");
+    public static Sprite Sparkle => Sprite.Load(SparklePath);
+    public static Sprite Spinner => Sprite.Load(SpinnerPath);
 
-    private static Sprite Load(string name) => Sprite.Load("art/effects/" + name);
+    private static Sprite Load(string name) => Sprite.Load(Folder + name);
 }

@@ -14,8 +14,18 @@ public sealed partial class PrefsStorage : BaseStorage
 
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
+    private readonly Lazy<TokenProtector> protector;
+
     private PrefsStorage()
     {
+        var dataFolder = App.Current.Options.DataFolder;
+        protector = new(() => new TokenProtector(dataFolder));
+
+        // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
+        if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
+        {
+            Task.Run(() => protector.Value.Prepare(stored));
+        }
     }
 
     public static PrefsStorage Instance => Local.Value;
@@ -37,7 +47,7 @@ public sealed partial class PrefsStorage : BaseStorage
     /// <summary>The cut scenes played to their end on this device, followed by one empty element.</summary>
     public IReadOnlyList<string> WatchedCutScenes => ReadList(WatchedCutScenesKey);
 
-    private TokenProtector Protector => field ??= new TokenProtector(App.Current.Options.DataFolder);
+    private TokenProtector Protector => protector.Value;
 
     public void SetWatchedCutScene(string id) => Append(WatchedCutScenesKey, id);
 

@@ -27,6 +27,19 @@ internal sealed class TokenProtector
 
     public string Protect(string token) => protector.Protect(token);
 
+    /// <summary>Reads the key ring, on any thread, so that the first <see cref="Unprotect"/> is quick.</summary>
+    public void Prepare(string stored)
+    {
+        try
+        {
+            protector.Unprotect(stored);
+        }
+        catch (CryptographicException)
+        {
+            // The real read says so.
+        }
+    }
+
     public string Unprotect(string stored)
     {
         try

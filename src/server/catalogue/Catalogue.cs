@@ -17,19 +17,25 @@ internal sealed class Catalogue
         Folder = files.Folder;
         Version = files.Read("version.txt", text => uint.Parse(text, CultureInfo.InvariantCulture));
 
-        // The game's start waits for this, and the YAML and JSON readers each take a while to wake.
+        // The game's start waits for this, and the YAML and JSON readers each take a while to wake to each record, so the files
+        // are read side by side. A failure is reported for the first of them in this order, as if they were read one by one.
         var economy = Task.Run(() => new Economy(files));
-        Books = files.ReadJson<BooksWrapper>("catalogue/books.json").Books;
-        Plot = files.ReadJson<Plot>("catalogue/chapters.json");
+        var books = Task.Run(() => files.ReadJson<BooksWrapper>("catalogue/books.json").Books);
+        var plot = Task.Run(() => files.ReadJson<Plot>("catalogue/chapters.json"));
+        var pictures = Task.Run(() => files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles);
+        var texts = Task.Run(() => files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>).ToList());
+        var translations = Task.Run(() => new Translations(files));
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
-        var pictures = files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles;
-        var texts = files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>).ToList();
-        var translations = new Translations(files);
 
+        Books = books.GetAwaiter().GetResult();
+        Plot = plot.GetAwaiter().GetResult();
+        var pictureList = pictures.GetAwaiter().GetResult();
+        var textList = texts.GetAwaiter().GetResult();
+        var translationTable = translations.GetAwaiter().GetResult();
         Economy = economy.GetAwaiter().GetResult();
         House = new HouseCatalogue(Economy.House);
-        Pictures = [.. pictures.Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture)))];
-        Texts = [.. texts.Concat(House.Texts).Select(translations.AddTo)];
+        Pictures = [.. pictureList.Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture)))];
+        Texts = [.. textList.Concat(House.Texts).Select(translationTable.AddTo)];
         Economy.Check(files, this);
     }
 

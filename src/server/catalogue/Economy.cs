@@ -5,22 +5,39 @@ internal sealed class Economy
 {
     private readonly List<(string File, IPlan Plan)> plans = [];
 
+    /// <remarks>
+    /// The reader takes a while to wake to each kind of record, and the game's start waits for the server, so the files are read
+    /// side by side. A failure is reported for the first of them in this order, as if they were read one by one.
+    /// </remarks>
     public Economy(ContentFiles files)
     {
-        Settings = Read<SettingsPlan>("settings");
-        Story = Read<StoryPlan>("story");
-        Blocks = Read<BlocksPlan>("blocks");
-        House = Read<HousePlan>("house");
-        Boxes = Read<BoxPlan>("boxes");
-        DailyGifts = Read<DailyGiftPlan>("daily-gifts");
-        Missions = Read<MissionPlan>("missions");
-        EventPoints = Read<EventPointsPlan>("event-points");
-        BattlePass = Read<BattlePassPlan>("seasons");
-        Tournament = Read<TournamentPlan>("tournament");
-        Wheel = Read<WheelPlan>("wheel");
-        Shop = Add("shop", file => new ShopPlan(files.ReadYaml<InnerShop>(file))).Shop;
+        var settings = Read<SettingsPlan>("settings");
+        var story = Read<StoryPlan>("story");
+        var blocks = Read<BlocksPlan>("blocks");
+        var house = Read<HousePlan>("house");
+        var boxes = Read<BoxPlan>("boxes");
+        var dailyGifts = Read<DailyGiftPlan>("daily-gifts");
+        var missions = Read<MissionPlan>("missions");
+        var eventPoints = Read<EventPointsPlan>("event-points");
+        var battlePass = Read<BattlePassPlan>("seasons");
+        var tournament = Read<TournamentPlan>("tournament");
+        var wheel = Read<WheelPlan>("wheel");
+        var shop = Start("shop", file => new ShopPlan(files.ReadYaml<InnerShop>(file)));
 
-        T Read<T>(string name) where T : IPlan => Add(name, files.ReadYaml<T>);
+        Settings = Add(settings);
+        Story = Add(story);
+        Blocks = Add(blocks);
+        House = Add(house);
+        Boxes = Add(boxes);
+        DailyGifts = Add(dailyGifts);
+        Missions = Add(missions);
+        EventPoints = Add(eventPoints);
+        BattlePass = Add(battlePass);
+        Tournament = Add(tournament);
+        Wheel = Add(wheel);
+        Shop = Add(shop).Shop;
+
+        Reading<T> Read<T>(string name) where T : IPlan => Start(name, files.ReadYaml<T>);
     }
 
     public SettingsPlan Settings { get; }
@@ -63,11 +80,18 @@ internal sealed class Economy
                 .OfType<Reward>());
     }
 
-    private T Add<T>(string name, Func<string, T> read) where T : IPlan
+    private static Reading<T> Start<T>(string name, Func<string, T> read) where T : IPlan
     {
         var file = $"economy/{name}.yaml";
-        var plan = read(file);
-        plans.Add((file, plan));
+        return new(file, Task.Run(() => read(file)));
+    }
+
+    private T Add<T>(Reading<T> reading) where T : IPlan
+    {
+        var plan = reading.Plan.GetAwaiter().GetResult();
+        plans.Add((reading.File, plan));
         return plan;
     }
+
+    private sealed record Reading<T>(string File, Task<T> Plan);
 }

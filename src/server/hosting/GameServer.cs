@@ -14,11 +14,13 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly Task parsingAhead;
 
-    private GameServer(WebApplication app, Database database)
+    private GameServer(WebApplication app, Database database, Task parsingAhead)
     {
         this.app = app;
         this.database = database;
+        this.parsingAhead = parsingAhead;
         Address = new Uri(app.Urls.First());
     }
 
@@ -33,16 +35,20 @@ public sealed class GameServer : IAsyncDisposable
         var endpoints = options.Urls.Split(';').Select(LoopbackEndpoint).ToList();
         var reading = Task.Run(() => Catalogue.Shared(options.ContentFolder));
         var database = Database.Open(options.DataFolder);
+
+        // The returning player's first request comes while the game is still starting; parsing the account is most of it.
+        var parsingAhead = Task.Run(() => Accounts.ParseNewest(database));
         var app = Build(endpoints);
         try
         {
-            Api.Map(app, await reading, database, options);
+            Api.Map(app, await reading, database, options, parsingAhead);
             await app.StartAsync();
-            return new GameServer(app, database);
+            return new GameServer(app, database, parsingAhead);
         }
         catch (Exception exception)
         {
             await app.DisposeAsync();
+            await Task.WhenAny(parsingAhead);
             database.Dispose();
             if (exception is IOException or SocketException)
             {
@@ -57,6 +63,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
+        await Task.WhenAny(parsingAhead);
         database.Dispose();
     }).ConfigureAwait(false);
 

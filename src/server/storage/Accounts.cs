@@ -1,14 +1,17 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Kestrova.Tessaly.Server;
 
 /// <summary>The stored accounts and their tokens. Every operation is one transaction.</summary>
-internal sealed class Accounts(Database database, Catalogue catalogue, ServerOptions options)
+/// <param name="parsedAhead">What <see cref="ParseNewest"/> has found, taken when a request first needs it, if it is ready.</param>
+internal sealed class Accounts(Database database, Catalogue catalogue, ServerOptions options, Task<IReadOnlyList<ParsedAccount>>? parsedAhead = null)
 {
     private const string Access = "access";
     private const string Refresh = "refresh";
     private const int MaxParsed = 256;
+    private const int ParsedAhead = 4;
 
     private readonly Random chance = new(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
 
@@ -23,6 +26,32 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
             "INSERT INTO accounts (id, revision, state) VALUES ($1, 0, $2)", turn.User.Id, Json.AsJsonStringUnsafe(turn.Account));
         return IssueTokens(turn.User);
     });
+
+    /// <summary>
+    /// Parses the newest accounts, the likeliest to call first. The very first parse sets the reader up, which takes a good part
+    /// of a start, so a server does this beside its own start. One that cannot be read is left for its own request to report.
+    /// </summary>
+    public static IReadOnlyList<ParsedAccount> ParseNewest(Database database)
+    {
+        var rows = database.Transact(() => database.Query(
+            "SELECT id, revision, state FROM accounts ORDER BY rowid DESC LIMIT $1",
+            row => (Id: row.GetString(0), Revision: row.GetInt64(1), State: row.GetString(2)),
+            ParsedAhead));
+        var accounts = new List<ParsedAccount>();
+        foreach (var row in rows)
+        {
+            try
+            {
+                accounts.Add(new(row.Id, row.Revision, Json.FromJsonUnsafe<Account>(row.State)));
+            }
+            catch (JsonException)
+            {
+                // Its own request reads it again, and answers with the failure.
+            }
+        }
+
+        return accounts;
+    }
 
     /// <summary>Brings the token's account up to the present, applies a rule to it, and stores what has changed.</summary>
     public T Play<T>(string token, Func<Turn, T> rule) => database.Transact(() => Play(token, Access, rule));
@@ -87,6 +116,17 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
 
     private Account Load(string id, long revision)
     {
+        if (parsedAhead is { IsCompletedSuccessfully: true } ahead)
+        {
+            // It has finished, so this does not block.
+            foreach (var account in ahead.GetAwaiter().GetResult())
+            {
+                parsed.TryAdd(account.Id, (account.Revision, account.Account));
+            }
+
+            parsedAhead = null;
+        }
+
         if (!parsed.TryGetValue(id, out var entry) || entry.Revision != revision)
         {
             if (parsed.Count >= MaxParsed)
@@ -117,3 +157,6 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
         return token;
     }
 }
+
+/// <summary>A stored account as it was parsed, at the revision that it was read at.</summary>
+internal sealed record ParsedAccount(string Id, long Revision, Account Account);

@@ -35,13 +35,14 @@ internal sealed class Api
 
     public TimeProvider Clock { get; }
 
-    public static void Map(WebApplication app, Catalogue catalogue, Database database, ServerOptions options)
+    public static void Map(
+        WebApplication app, Catalogue catalogue, Database database, ServerOptions options, Task<IReadOnlyList<ParsedAccount>>? parsedAhead = null)
     {
         app.Use((context, next) => ExplainFailures(context, next, options.OnFailure));
         app.MapGet("/health", context => Answer(context.Response, null));
         ContentRoutes.Map(app, catalogue);
 
-        var api = new Api(app, catalogue, new Accounts(database, catalogue, options), options.Clock);
+        var api = new Api(app, catalogue, new Accounts(database, catalogue, options, parsedAhead), options.Clock);
         AccountRoutes.Map(api);
         SettingRoutes.Map(api);
         PictureRoutes.Map(api);

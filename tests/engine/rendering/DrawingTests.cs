@@ -62,6 +62,31 @@ public sealed class DrawingTests
         Assert.NotEqual(SKColors.Red, pixels.GetPixel(4, 1));
     }
 
+    [Fact]
+    public void Art_read_ahead_is_what_its_first_load_gets_and_a_damaged_file_still_fails_that_load()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var blue = RedOverBlue.Replace("red", "blue");
+        File.WriteAllText(Path.Combine(folder, "early.svg"), RedOverBlue);
+        File.WriteAllText(Path.Combine(folder, "damaged.svg"), "<svg");
+
+        Sprite.Prepare(folder, "early", "damaged", "missing", "../outside");
+        File.WriteAllText(Path.Combine(folder, "early.svg"), blue);
+        File.WriteAllText(Path.Combine(folder, "late.svg"), blue);
+
+        using var host = new HeadlessApp(options => options with { ResourceFolder = folder });
+        using (var early = Sprite.Load("early").ToBitmap(10, 10))
+        using (var late = Sprite.Load("late").ToBitmap(10, 10))
+        {
+            Assert.Equal((SKColors.Red, SKColors.Blue), (early.GetPixel(5, 2), late.GetPixel(5, 2)));
+        }
+
+        Assert.Throws<InvalidDataException>(() => Sprite.Load("damaged"));
+        Assert.Throws<InvalidDataException>(() => Sprite.Load("damaged"));
+        Assert.Null(Sprite.Find("missing"));
+        Directory.Delete(folder, recursive: true);
+    }
+
     /// <summary>The colour at an offset from the middle of the screen.</summary>
     private static SKColor PixelAt(HeadlessApp host, float x, float y)
     {

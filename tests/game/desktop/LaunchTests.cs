@@ -46,5 +46,9 @@ public sealed class LaunchTests : IDisposable
         DataFolderLock.Take(folder).Dispose();
     }
 
+    [Fact]
+    public void The_art_read_while_the_window_opens_is_all_packaged() =>
+        Assert.All(TessalyGame.FirstArt, path => Assert.NotNull(Resources.Locate(BuiltContent.Resources, path + ".svg")));
+
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(folder, "settings.json"), json);
 }

@@ -2,13 +2,18 @@ namespace Kestrova.Tessaly.Scenes.Root;
 
 public sealed partial class RootBehaviour
 {
+    private const string Art = "art/root/";
+
+    /// <summary>What the first frames show, the loading spinner and the sparkle of a tap included.</summary>
+    internal static IReadOnlyList<string> FirstArt { get; } = [Art + "title", Art + "logo", Shapes.SpinnerPath, Shapes.SparklePath];
+
     /// <summary>A full-screen painting, cropped to whatever shape the window has.</summary>
-    internal static Image Painting(string name) => new Image(Sprite.Load("art/root/" + name)) { Fit = ImageFit.Cover }.Stretched();
+    internal static Image Painting(string name) => new Image(Sprite.Load(Art + name)) { Fit = ImageFit.Cover }.Stretched();
 
     // The screens take their texts when they are shown: the catalogue is not loaded yet when the scene is built.
     protected override Node Template() => Look.Screen(
         Painting("title"),
-        Look.Picture(Sprite.Load("art/root/logo"), 925, 400).Named("Logo").At(Anchor.Top, 0, -230),
+        Look.Picture(Sprite.Load(Art + "logo"), 925, 400).Named("Logo").At(Anchor.Top, 0, -230),
         loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330).Inactive(),
         startScreenBehaviour = new StartScreenBehaviour().Inactive(),
         new SkipTutorialsBehaviour(),
