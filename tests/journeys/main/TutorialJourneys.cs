@@ -62,6 +62,30 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void Player_without_stars_is_led_from_the_cut_scene_to_where_stars_are_earned()
+    {
+        using var game = At(2, skipsTutorials: false, prepare: player =>
+        {
+            player.Watch(1);
+            player.Own(new() { Stars = 0 });
+        });
+        var overlay = game.Find<Scenes.Main.Tutorial.TutorialLayout>().Node;
+        game.Until(() => overlay.IsActive);
+        game.Tap(game.Card(1).Button.Node);
+
+        var popup = game.Find<NeedMorePopup>();
+        game.Until("Earn more stars");
+        game.Wait(0.5);
+        game.Look("main-cut-scene-tutorial-stars");
+        Assert.False(popup.CloseButton.Node.IsActive);
+        game.Tap(popup.ActionButton.Node);
+        game.UntilPopupsClose();
+        game.Until(() => !overlay.IsActive);
+        Assert.Equal(NavigationType.PictureStart, Tab);
+        Assert.False(Storage.CutscenesInMainTutorialComplete);
+    }
+
+    [Fact]
     public void Leaving_while_a_popup_greets_the_player_starts_no_tutorial()
     {
         using var game = Player.AtMain(5, skipsTutorials: false);

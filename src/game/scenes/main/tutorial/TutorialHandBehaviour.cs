@@ -33,14 +33,14 @@ public sealed class TutorialHandBehaviour : Component
             return;
         }
 
-        var (angle, direction) = axis switch
+        var angle = axis switch
         {
-            TutorialHandAxis.Top => (315, -Vector2.UnitY),
-            TutorialHandAxis.Bottom => (135, Vector2.UnitY),
-            TutorialHandAxis.Left => (0, Vector2.UnitX),
-            _ => (180, -Vector2.UnitX),
+            TutorialHandAxis.Top => 315,
+            TutorialHandAxis.Bottom => 135,
+            TutorialHandAxis.Left => 0,
+            _ => 180,
         };
-        var rest = direction * Shift;
+        var rest = Side(axis) * Shift;
         (target, Node.WorldPosition) = (point, point());
         (reach.Rotation, reach.LocalPosition, handImage.Sprite) = (angle, rest, Icons.Hand);
         Node.SetActive(true);
@@ -54,6 +54,16 @@ public sealed class TutorialHandBehaviour : Component
             .Loops(Tween.Forever)
             .For(this);
     }
+
+    /// <summary>The side of its target on which the hand waits: below it when it points up, and so on.</summary>
+    public static Vector2 Side(TutorialHandAxis axis) => axis switch
+    {
+        TutorialHandAxis.Top => -Vector2.UnitY,
+        TutorialHandAxis.Bottom => Vector2.UnitY,
+        TutorialHandAxis.Left => Vector2.UnitX,
+        TutorialHandAxis.Right => -Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
 
     public void Close()
     {

@@ -41,8 +41,16 @@ public abstract class TutorialSystemBehaviour(TutorialLayout tutorialLayout) : B
     /// <summary>Highlights a button, and points the hand at it.</summary>
     protected Action PointAt(Button button, TutorialHandAxis axis, Action? click = null)
     {
-        Layout.RenderHand(() => button.Node.WorldRect.Center, axis);
+        Layout.RenderHand(() => NearSide(button, axis), axis);
         return InitializeButton(button, click);
+    }
+
+    /// <summary>A point of the button towards the hand, so that the hand leaves most of its caption to be read.</summary>
+    protected static Vector2 NearSide(Button button, TutorialHandAxis axis)
+    {
+        const float Inset = 0.3f;
+        var (rect, side) = (button.Node.WorldRect, TutorialHandBehaviour.Side(axis));
+        return rect.Center + side * rect.Size * Inset;
     }
 
     /// <summary>Highlights a button until it is tapped, with the hand at it if an axis is given.</summary>
@@ -51,7 +59,7 @@ public abstract class TutorialSystemBehaviour(TutorialLayout tutorialLayout) : B
         var tap = new TaskCompletionSource();
         if (axis is { } side)
         {
-            Layout.RenderHand(() => button.Node.WorldRect.Center, side);
+            Layout.RenderHand(() => NearSide(button, side), side);
         }
 
         InitializeButton(button, tap.SetResult);

@@ -14,17 +14,13 @@ public abstract class PictureTutorialBehaviour(TutorialLayout layout, Button lev
 
         levelButton.RemoveAllListeners();
         Layout.RenderReplica(0, 620, "key_picture_0");
-        Layout.RenderHand(() => BesideCaption(levelButton.Node.WorldRect), TutorialHandAxis.Left);
-        InitializeButton(levelButton, () =>
+        PointAt(levelButton, TutorialHandAxis.Left, () =>
         {
             Complete(eventName);
             OpenPicture().Forget();
         });
         return true;
     }
-
-    /// <summary>Near the button's right end, so that the hand leaves the level's number to be read.</summary>
-    private static Vector2 BesideCaption(Rect button) => new(button.Right - button.Width * 0.14f, button.Center.Y);
 
     private async Task OpenPicture()
     {

@@ -31,7 +31,7 @@ public sealed class TournamentTutorialBehaviour(TutorialLayout layout, Button to
         Layout.HideHand();
         Layout.SetOverlayCanvas();
         Layout.RenderReplica(0, 800, "key_tournament_2", 0);
-        var hand = Tween.After(0.5f, () => Layout.RenderHand(() => infoButton.Node.WorldRect.Center, TutorialHandAxis.Top))
+        var hand = Tween.After(0.5f, () => Layout.RenderHand(() => NearSide(infoButton, TutorialHandAxis.Top), TutorialHandAxis.Top))
             .For(this);
         await WhenTapped(infoButton);
 
