@@ -89,6 +89,28 @@ public sealed class DeliveryJourneys : IDisposable
         Assert.Equal("", PrefsStorage.Instance.ReadyToMoveDecorItemId);
     }
 
+    [Fact]
+    public void Captions_that_name_the_delivery_time_keep_to_their_own_styles()
+    {
+        using var game = Player.AtMain(level: 32, options: new() { ServerContent = content.FullName });
+        game.Settle();
+        game.OpenHouse();
+        game.EnterRoom(RoomType.Kitchen);
+        game.TapSlot(RoomItemType.Fridge);
+        game.Until("Pin-Up");
+        game.Look("house/delivery-captions");
+
+        var card = game.Find<DecorSelectionLayout>().Node.Find<PopIn>()!.Node.ScreenRect;
+        var captions = game.Find<DecorSelectionLayout>().Node.FindAll<DecorSelectionGroupDescription>()
+            .Where(caption => caption.Node.IsActive)
+            .Select(caption => caption.Node.ScreenRect)
+            .ToList();
+        Assert.Equal(2, captions.Count);
+        Assert.False(captions[0].Overlaps(captions[1]));
+        Assert.All(captions, caption => Assert.InRange(caption.Left, card.Left, caption.Right));
+        Assert.All(captions, caption => Assert.InRange(caption.Right, caption.Left, card.Right));
+    }
+
     public void Dispose() => content.Delete(recursive: true);
 
     private static DateTime Due(string id) => Db.Instance.Decors!.Items.First(item => item.Id == id).DeliveryAt;

@@ -29,6 +29,10 @@ public sealed class DecorSelectionGroup : BehaviourBase
 
         Node.Width = scrollRect.Node.Width = Math.Min(decors.Count, MostInView) * (DecorSelectionItem.Width + Gap) + Gap;
         description.Render(decors.FirstOrDefault());
+
+        // A group of one style can have a longer caption than it is wide; it must not reach over its neighbour's.
+        LayoutGroup.Flush();
+        description.Node.Scale = new(Math.Min(1, Node.Width / Math.Max(1, description.Node.Width)));
     }
 
     public void ReturnItems()

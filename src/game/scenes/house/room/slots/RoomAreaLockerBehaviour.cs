@@ -38,7 +38,7 @@ public sealed class RoomAreaLockerBehaviour(RoomAreaType roomAreaType, float cen
             .At(HouseArt.ToWorld(new(beyond / 2, 0)));
         var notice = Look.Column(
             Look.Icon(Icons.Padlock, 280),
-            Look.Card(720, 200).With(titleText = Look.Heading(width: 640, height: 160)));
+            Look.Card(960, 200).With(titleText = Look.Heading(width: 880, height: 160)));
         return new Node().At(HouseArt.ToWorld(new(centerX, RoomPlan.Height / 2)))
             .With(shade, HouseArt.Widgets(notice.Having(bounce), padlock = Look.Icon(Icons.Padlock, 800)));
     }
