@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Journeys.Shop;
+using Kestrova.Tessaly.Scenes.Gameplay;
 using Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
 namespace Kestrova.Tessaly.Journeys.Colouring;
@@ -46,6 +47,15 @@ public sealed class LessonTests
         Assert.Equal((1, before.Stars + 1), (Db.Instance.User.PuzzleProgressLevel, Db.Instance.User.Stars));
         Assert.True(Db.Instance.User.Gold > before.Gold);
         Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void No_bubble_floats_while_a_lesson_hides_the_boosters()
+    {
+        using var player = Player.AtFirstPicture();
+        player.Until(ChooseColour);
+
+        Assert.False(player.TryUntil(() => player.App.Scenes.FindAll<HintBubbleBehaviour>().Any(), seconds: 100));
     }
 
     [Theory]

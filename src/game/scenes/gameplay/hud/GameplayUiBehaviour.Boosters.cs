@@ -117,7 +117,13 @@ public sealed partial class GameplayUiBehaviour
     private async Task ReleaseHintBubble()
     {
         var button = Chance.Value < 0.5f ? FillButton : ZoomButton;
-        if (await hintBubbleSpawnPoint.Add(new HintBubbleBehaviour(button.Type, button)).Render() && !IsOver)
+
+        // While a lesson hides the boosters, a caught one would fly to nothing; the bubble waits for the next pause.
+        if (!button.Node.IsActiveInScene)
+        {
+            RenderHintBubble();
+        }
+        else if (await hintBubbleSpawnPoint.Add(new HintBubbleBehaviour(button.Type, button)).Render() && !IsOver)
         {
             UpdateHintsText();
             RenderHintBubble();
