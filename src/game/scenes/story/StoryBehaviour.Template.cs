@@ -9,7 +9,7 @@ public sealed partial class StoryBehaviour
         layouts = new StoryLayouts(),
         Look.Screen(
             pauseButton = Look.IconButton(Glyphs.Pause).Named("Pause").At(Anchor.TopLeft, Look.Margin, -Look.TopBarY),
-            skipButton = Look.Button(Palette.Violet, _.GetString("Skip"), 270, 108).Named("Skip scene")
+            skipButton = Look.Button(Palette.Violet, _.GetString("Skip"), 270, 108).WidenedToCaption(420).Named("Skip scene")
                 .At(Anchor.TopRight, -Look.Margin, -Look.TopBarY - 4).Inactive(),
             notice = Look.Pill("", Palette.Glass, height: 60, maxWidth: 1000).At(Anchor.Bottom, 0, 24).Intangible(),
             nudgeLayout = Nudge().At(Anchor.Bottom, 0, 130).Intangible().Inactive(),
