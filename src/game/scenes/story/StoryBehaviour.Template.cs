@@ -20,7 +20,9 @@ public sealed partial class StoryBehaviour
 
     private static Node Nudge()
     {
-        var pill = Look.Pill(_.GetString("Tap to continue").ToUpperInvariant(), Palette.Glass, Icons.Hand, 110, 900);
+        // As wide as the screen allows, so that a long translation keeps as much of its size as it can.
+        var caption = _.GetString("Tap to continue").ToUpperInvariant();
+        var pill = Look.Pill(caption, Palette.Glass, Icons.Hand, 110, Screen.ReferenceWidth - 2 * Look.Margin);
         pill.TweenScale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
         return pill;
     }
