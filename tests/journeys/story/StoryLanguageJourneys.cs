@@ -15,6 +15,7 @@ public sealed class StoryLanguageJourneys
     {
         using var player = Player.AtMain(options: new() { Platform = new() { Language = new CultureInfo(language) } });
         player.OpenScene("51", () => player.SetBalances(Plenty, Plenty));
+        AssertWhole(player.Story!.Node.Find("Skip scene")!.Find<Label>()!, "scene's skip button");
         player.PlayUntil(() => CallButtons().Count > 0);
         player.Step(2);
         player.Look($"{language}/phone-contacts");
@@ -31,12 +32,14 @@ public sealed class StoryLanguageJourneys
         player.PlayUntil(() => player.Find<MiniGameScene>().IsInteractiveOn);
         player.Wait(0.5);
         player.Look($"{language}/story-task");
-        var caption = player.Find<MiniGameScene>().Node.Find("Skip riddle")!.Find<Label>()!;
-        Assert.True(caption.TextRect.Height >= caption.FontSize, $"The skip button shrinks its caption to {caption.TextRect.Height}.");
+        AssertWhole(player.Find<MiniGameScene>().Node.Find("Skip riddle")!.Find<Label>()!, "riddle's skip button");
         player.TapNode("Skip riddle");
         player.Until(_.GetString("Do you want to skip the riddle?"));
         player.Look($"{language}/story-skip-question");
         Assert.Empty(player.Platform.Errors);
+
+        static void AssertWhole(Label caption, string what) =>
+            Assert.True(caption.TextRect.Height >= caption.FontSize, $"The {what} shrinks its caption to {caption.TextRect.Height}.");
 
         List<Node> CallButtons() =>
             [.. player.Story!.Node.SelfAndDescendants(includeInactive: false).Where(node => node.Name == "CallButton")];
