@@ -58,19 +58,21 @@ public sealed class RecyclingListTests
     }
 
     [Theory]
-    [InlineData(5, 200 + 50)]
+    [InlineData(5, 100 + 50 + 500)]
     [InlineData(0, 100)]
     public void Skipped_lines_stay_empty_and_the_gap_after_them_counts_only_with_items(int count, float height)
     {
         using var app = Stage.Start();
         var list = new LoopScrollRect<int>(() => new Card { Size = 100 })
         {
-            SkipStartIdx = 1, SkipStartPadding = 50, Spacing = new(0, 0),
+            SkipStartIdx = 1,
+            SkipStartPadding = 50,
+            Spacing = new(0, 0),
         }.Sized(300, 300);
         new Canvas().With(list).Spawn();
         list.Initialize(Enumerable.Range(0, count).Select(i => i * 10));
 
-        Assert.Equal(height + (count > 0 ? (count - 1) * 100 : 0), list.Content.Height, 1);
+        Assert.Equal(height, list.Content.Height, 1);
         Assert.Equal(count + 1, list.Anchors.Count);
         if (count > 0)
         {
