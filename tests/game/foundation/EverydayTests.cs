@@ -169,4 +169,24 @@ public sealed class EverydayTests
 
         Assert.Equal((new Vector2(200, 100), new Vector2(300, 600)), (halved.Node.Size, grid.CellSize));
     }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 316, true)]
+    [InlineData(true, 317, false)]
+    [InlineData(false, 0, false)]
+    public void A_tap_sparkles_unless_the_pointer_travelled_too_far_or_the_effect_is_off(bool isEnabled, float travel, bool sparkles)
+    {
+        using var app = Stage.Start();
+        var effect = TapEffectBehaviour.Instance;
+        var sparks = effect.Node.Find<ParticleSystem>()!;
+        effect.SetEnabled(isEnabled);
+        var start = new Vector2(300, 1000);
+
+        app.Drag(start, start + new Vector2(travel, 0));
+        app.Step(1);
+
+        Assert.Equal(sparkles, sparks.IsPlaying);
+        Assert.Same(effect, TapEffectBehaviour.Instance);
+    }
 }

@@ -57,6 +57,32 @@ public sealed class RecyclingListTests
         Assert.Equal(8, grid.Content.Children.Count);
     }
 
+    [Theory]
+    [InlineData(5, 100 + 50 + 500)]
+    [InlineData(0, 100)]
+    public void Skipped_lines_stay_empty_and_the_gap_after_them_counts_only_with_items(int count, float height)
+    {
+        using var app = Stage.Start();
+        var list = new LoopScrollRect<int>(() => new Card { Size = 100 })
+        {
+            SkipStartIdx = 1,
+            SkipStartPadding = 50,
+            Spacing = new(0, 0),
+        }.Sized(300, 300);
+        new Canvas().With(list).Spawn();
+        list.Initialize(Enumerable.Range(0, count).Select(i => i * 10));
+
+        Assert.Equal(height, list.Content.Height, 1);
+        Assert.Equal(count + 1, list.Anchors.Count);
+        if (count > 0)
+        {
+            Assert.Equal(-(100 + 50 + 50), list.Anchors[1].Y, 1);
+            Assert.Equal(["0", "10"], Shown(app));
+            list.ScrollToCellVertical(4, isAutoScroll: false, isAnimation: false);
+            Assert.Equal(["20", "30", "40"], Shown(app));
+        }
+    }
+
     private static IEnumerable<string> Shown(HeadlessApp app) =>
         app.Texts.OrderBy(text => (-MathF.Round(text.Position.Y), text.Position.X)).Select(text => text.Text);
 
@@ -70,9 +96,11 @@ public sealed class RecyclingListTests
 
     private sealed class Card : LoopItem
     {
+        public float Size { get; init; } = 300;
+
         public override void Refresh<T>(T item, Action<string>? callback) => Node.Get<Label>()!.Text = $"{item}";
 
-        protected override Node Template() => new Label().Sized(300);
+        protected override Node Template() => new Label().Sized(Size);
     }
 
     private sealed class Cell : SimpleScrollItem<int, int>

@@ -66,17 +66,21 @@ public sealed class SoundTests
         Assert.All(samples[500..], sample => Assert.Equal(0, sample));
     }
 
-    [Fact]
-    public void A_click_sounds_and_bounces_its_button()
+    [Theory]
+    [InlineData("0", "Click2-ui")]
+    [InlineData("1", "Click1-ui")]
+    [InlineData("2", "Click2-ui")]
+    public void A_click_sounds_as_the_remote_settings_say_and_bounces_its_button(string clickSoundType, string sound)
     {
         using var app = Stage.Start();
+        Remotes.Instance.Replace("click_sound_type", clickSoundType);
         var button = Look.Button(Palette.Leaf, "Play");
         new Canvas().With(button).Spawn();
         var scales = new List<float>();
         Observable.EveryUpdate().Subscribe(_ => scales.Add((button.AnimationTransform ?? button.Node).Scale.X));
 
         app.Tap("Play");
-        Assert.StartsWith("Click", Assert.Single(Audio.Playing).Name);
+        Assert.Equal(sound, Assert.Single(Audio.Playing).Name);
         app.Wait(0.5);
 
         Assert.Equal(0.9, scales.Min(), 1);
