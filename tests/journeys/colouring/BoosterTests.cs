@@ -66,6 +66,25 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_zoom_to_a_shape_by_the_edge_stays_focused_where_the_camera_comes_to_rest()
+    {
+        using var player = Easel.With("Peacock");
+        var (gameplay, camera) = (player.Gameplay, player.Gameplay.Camera.Camera.Node);
+        camera.WorldPosition = gameplay.Picture.Bounds.Min;
+        var target = gameplay.ZoomTarget!;
+        List<bool> focus = [];
+        gameplay.ShapeFocusListener.Subscribe(change => focus.Add(change.IsFocused));
+
+        player.TapNode("Zooms");
+        player.Wait(1.2);
+
+        Assert.InRange(Vector2.Distance(target.WorldBounds.Center, camera.WorldPosition), 0.2f, float.MaxValue);
+        Assert.Equal((true, false), (focus.Last(), gameplay.Ui.ZoomButton.Interactable));
+        player.Tap(target);
+        Assert.Equal((false, true), (focus.Last(), gameplay.Ui.ZoomButton.Interactable));
+    }
+
+    [Fact]
     public void A_caught_bubble_adds_a_booster()
     {
         using var player = Easel.With("Teapot");

@@ -50,6 +50,31 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void The_first_lesson_finishes_the_colour_that_it_began_with()
+    {
+        using var player = Player.AtFirstPicture();
+        player.Until(ChooseColour);
+        var tutorial = player.Find<TutorialBehaviour>();
+        var (biggest, colour) = (tutorial.BiggestShape, tutorial.BiggestShape.Color);
+        player.Tap(player.Find<TutorialHand>().Target!.Value);
+        player.Until(TapTheDots);
+        player.Wait(1);
+        player.Tap(biggest);
+        var rest = tutorial.CurrentShapes.Where(shape => !shape.IsPainted).ToList();
+        Assert.NotEmpty(rest);
+
+        foreach (var shape in rest)
+        {
+            player.Wait(1.5);
+            Assert.Equal(colour, player.Gameplay.SelectedColor);
+            player.Tap(shape);
+        }
+
+        player.Wait(1);
+        Assert.Null(player.Gameplay.Colors.Find(colour));
+    }
+
+    [Fact]
     public void No_bubble_floats_while_a_lesson_hides_the_boosters()
     {
         using var player = Player.AtFirstPicture();

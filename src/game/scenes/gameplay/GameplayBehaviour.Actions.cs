@@ -94,6 +94,11 @@ public sealed partial class GameplayBehaviour
 
     private void SetColorShape(ShapeLayout shape, Finger finger)
     {
+        if (focusedShape == shape)
+        {
+            EndFocus();
+        }
+
         Storage.SetPuzzleResult(Puzzle.Id, shapes: 1);
         Ui.Bomb.AddProgress(finger.ScreenPosition, shape.Color);
         onShapeClickSubject.OnNext(shape);
@@ -274,9 +279,12 @@ public sealed partial class GameplayBehaviour
             return;
         }
 
+        // The flight may stop short of the shape's centre to keep the picture out of the corner, so the camera is
+        // watched from where it came to rest.
+        var rest = Camera.Camera.Node.WorldPosition;
         focusWatch.Disposable = Observable.EveryUpdate().Subscribe(_ =>
         {
-            if (Vector2.Distance(Camera.Camera.Node.WorldPosition, bounds.Center) < FocusDistance)
+            if (Vector2.Distance(Camera.Camera.Node.WorldPosition, rest) < FocusDistance)
             {
                 onShapeFocusSubject.OnNext((shape, true));
             }

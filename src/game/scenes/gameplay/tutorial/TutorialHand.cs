@@ -26,7 +26,9 @@ public sealed class TutorialHand : Component
             .Append(ripple.TweenScale(1, 0.6f).From(default))
             .Join(ripple.TweenAlpha(0, 0.6f).From(1).Ease(Ease.InQuad))
             .Join(hand.TweenAnchoredPosition(Lifted, 0.5f)));
-        Node.Scale = fromAbove ? new(screenPosition().X < Screen.Width / 2 ? 1 : -1, -1) : Vector2.One;
+        // The hand reaches in from the side with more room, so that it never hangs off the screen's edge.
+        var x = screenPosition().X;
+        Node.Scale = fromAbove ? new(x < Screen.Width / 2 ? 1 : -1, -1) : new(x > Screen.Width * 0.75f ? -1 : 1, 1);
     }
 
     public void Move() => Play(() => Screen.Size / 2, [hand], Tween.Sequence()

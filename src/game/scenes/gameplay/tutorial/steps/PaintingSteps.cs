@@ -50,12 +50,13 @@ public sealed class ContinueTapStep : StepBaseBehaviour
     }
 }
 
-/// <summary>Finishing a colour, as the hand goes from shape to shape.</summary>
+/// <summary>Finishing the lesson's colour, as the hand goes from shape to shape.</summary>
 public sealed class FillRestShapesStep : StepBaseBehaviour
 {
     public override async Task Next()
     {
-        var shapes = Gameplay.GetBiggestShapesByColor()?.OfItsColor ?? [];
+        // The colour that the lesson began with, not that of whichever shape is now the largest unpainted one.
+        var shapes = Tutorial.CurrentShapes;
         await Camera.ZoomCenter();
         Camera.SetGestures(false);
         while (shapes.FirstOrDefault(shape => !shape.IsPainted) is { } next)
