@@ -18,8 +18,8 @@ public sealed class SeasonProgressBar(float width, float height) : Component
     protected override Node Template() => Look.Box(
         width,
         height,
-        progressSlider = Look.ProgressBar(width - height, height * 0.6f, Palette.Gold),
-        progressText = Look.Text("", height * 0.38f, width - 2 * height, height * 0.56f),
+        progressSlider = Look.ProgressBar(width - height, height * 0.64f, Palette.Gold),
+        progressText = Look.Text("", height * 0.33f, width - 2 * height, height * 0.5f),
         Look.Icon(Icons.Compass, height).At(Anchor.Left, 0, 0),
         Look.Slab(Palette.Violet, height * 0.9f, height * 0.9f, Radius.Round).At(Anchor.Right, 0, 4)
             .With(levelText = Look.Caption("", height * 0.46f, height * 0.8f, height * 0.7f)));

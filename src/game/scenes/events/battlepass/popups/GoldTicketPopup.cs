@@ -25,8 +25,9 @@ public sealed class GoldTicketPopup : GoldTicketBehaviour
 
     protected override Node Template() => Offer(
         Look.Ribbon(_.GetString("Gold Ticket"), Palette.Coral),
+        Look.Body(_.GetString("Purchase Gold Ticket and get awesome rewards NOW!")),
         mainLayout = Look.Box(Look.ContentWidth, 360, Look.Glow(620), Look.Illustration(Icons.TicketGold, 420), Look.Sparkles(500, 300)),
-        itemsLayout = Look.Column(Look.Body(_.GetString("Purchase Gold Ticket and get awesome rewards NOW!")), RewardSpawnPoint),
+        itemsLayout = RewardSpawnPoint.Node,
         Benefit(Look.Icon(Icons.GoldChest, 140), _.GetString("Access to premium rewards!")),
         Benefit(
             Look.Icon(Icons.EnergyGold, 140).With(bonusCountText = Look.Pill("", Palette.Violet, height: 52).At(Anchor.Bottom, 24, -8)),
