@@ -116,13 +116,21 @@ public sealed class RewardPopupTests : IDisposable
         player.TapNode(nameof(RewardProgressItem));
         Assert.NotNull(tapped);
         Assert.Equal(tapped.Streak.Threshold <= 45, tapped.IsTakeable);
+
+        // Hidden halfway through its fill, the bar rests empty.
+        var slider = bar.Node.Flatten().Select(node => node.Get<Slider>()).OfType<Slider>().Single();
+        bar.Show(points: 90, isFirstEnter: false);
+        player.Wait(0.2);
+        bar.Node.SetActive(false);
+        player.Wait(1);
+        Assert.Equal(0, slider.Value);
     }
 
     private sealed class Streaks() : RewardProgressLayout(800, RewardsSetType.BeigePresent, RewardsSetType.RedPresent)
     {
-        public void Show(int points)
+        public void Show(int points, bool isFirstEnter = true)
         {
-            SetProgress(points, 100);
+            SetProgress(points, 100, isFirstEnter);
             foreach (var (item, threshold) in RewardProgressItems.Zip([40, 100]))
             {
                 item.Render(new() { Threshold = threshold }, threshold <= points, ContainerWidth * threshold / 100);

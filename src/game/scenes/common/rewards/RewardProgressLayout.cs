@@ -59,5 +59,10 @@ public abstract class RewardProgressLayout(float width, params IReadOnlyList<Rew
             progressText = Look.Pill(height: 52).At(Anchor.Left, 0, 104)).With(RewardProgressItems).Fading();
     }
 
-    protected override void OnDeactivated() => progressSlider.Value = 0;
+    // A tween left running would carry on filling the hidden bar.
+    protected override void OnDeactivated()
+    {
+        sliderTweener?.Kill();
+        progressSlider.Value = 0;
+    }
 }
