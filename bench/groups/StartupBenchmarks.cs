@@ -17,7 +17,7 @@ public sealed class StartupBenchmarks : IBenchmarkGroup
     public const string ProbeOption = "--startup-probe";
 
     private const string Ready = "ready";
-    private const int Runs = 5;
+    private const int Runs = 7;
 
     public string Name => "startup";
 
@@ -58,11 +58,20 @@ public sealed class StartupBenchmarks : IBenchmarkGroup
     {
         var folder = Directory.CreateTempSubdirectory();
         Player.AtMain(options: new() { DataFolder = folder.FullName }).Dispose();
-        var ratio = Time("game") / (Time("window") + Time("server"));
-        folder.Delete(recursive: true);
-        return [new("start_screen_over_empty_window_and_server", ratio, 1.5)];
 
-        double Time(string kind) => Enumerable.Range(0, Runs).Select(_ => TimeProbe(kind, folder.FullName)).Median();
+        // The three take turns, so that a change in the machine's pace during the runs touches each of them alike.
+        var times = new Dictionary<string, List<double>> { ["game"] = [], ["window"] = [], ["server"] = [] };
+        for (var run = 0; run < Runs; run++)
+        {
+            foreach (var (kind, list) in times)
+            {
+                list.Add(TimeProbe(kind, folder.FullName));
+            }
+        }
+
+        folder.Delete(recursive: true);
+        var ratio = times["game"].Median() / (times["window"].Median() + times["server"].Median());
+        return [new("start_screen_over_empty_window_and_server", ratio, 1.5)];
     }
 
     private static double TimeProbe(string kind, string folder)

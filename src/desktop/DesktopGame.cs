@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Kestrova.Tessaly.Storage;
 using SkiaSharp;
 
 namespace Kestrova.Tessaly.Desktop;
@@ -24,20 +25,21 @@ public static class DesktopGame
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("startup.profile");
 
+        Preferences.Prepare(options.DataFolder);
+        PrefsStorage.Prepare(options.DataFolder);
         using var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
-        using var connection = server?.Connect();
+        var connecting = Task.Run(() => server?.Connect());
 
         // The first drawing that is read wakes the SVG library, which takes longer than opening the window. So the drawings
-        // that the first frames show are read meanwhile, each on a core of its own. Every paint takes Skia's default font,
-        // whose look-up in the system's font configuration is a good part of that; it starts first.
+        // that the first frames show are read meanwhile, on another core; the icon, on a third. Every paint takes Skia's
+        // default font, whose look-up in the system's font configuration is a good part of that; it starts first. The saved
+        // preferences and the key ring of the access token are read ahead too, since the first frames need both.
         Task.Run(() => SKTypeface.Default);
-        var icon = Task.Run(() => Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
-        foreach (var path in TessalyGame.FirstArt)
-        {
-            Task.Run(() => Sprite.Prepare(BuiltContent.Resources, path));
-        }
+        var icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
+        Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
 
         using var window = new GameWindow(options.Software);
+        using var connection = connecting.Result;
         using var app = new App(
             new AppOptions { DataFolder = options.DataFolder, HttpHandler = connection, Platform = new DesktopPlatform(window) }.WithGameContent());
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
@@ -46,7 +48,11 @@ public static class DesktopGame
 
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game);
-        window.SetIcon(icon.Result);
+        using (var pixels = icon.Result)
+        {
+            window.SetIcon(pixels);
+        }
+
         Loop(app, window, server, afterDraw);
     }
 
@@ -83,9 +89,9 @@ public static class DesktopGame
                 afterDraw?.Invoke();
             }
 
-            if (nextStep - watch.Elapsed is var rest && rest > Leeway)
+            if (nextStep - watch.Elapsed is var rest && rest > Leeway && app.WaitForArrival(rest))
             {
-                Thread.Sleep(rest);
+                app.RunArrived();
             }
         }
     }

@@ -10,18 +10,16 @@ public sealed class EmbeddedServer : IDisposable
 
     public EmbeddedServer(string dataFolder, TimeProvider time, int? seed = null, string? contentFolder = null)
     {
-        var options = new ServerOptions
-        {
-            DataFolder = FolderIn(dataFolder),
-            ContentFolder = contentFolder ?? BuiltContent.Server,
-            Clock = time,
-            Seed = seed,
-        };
-
         // The server is no part of the application that may be running on this thread.
         using (ExecutionContext.SuppressFlow())
         {
-            starting = Task.Run(() => GameServer.StartAsync(options));
+            starting = Task.Run(() => GameServer.StartAsync(new ServerOptions
+            {
+                DataFolder = FolderIn(dataFolder),
+                ContentFolder = contentFolder ?? BuiltContent.Server,
+                Clock = time,
+                Seed = seed,
+            }));
         }
     }
 

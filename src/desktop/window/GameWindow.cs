@@ -66,9 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2((x * density - viewport.Left) / viewport.Width, (viewport.Bottom - y * density) / viewport.Height) * Screen.Size;
     }
 
-    public void SetIcon(Sprite icon)
+    /// <summary>Draws an icon for <see cref="SetIcon"/>, on any thread.</summary>
+    public static SKBitmap IconPixels(Sprite icon) => icon.ToBitmap(IconSide, IconSide);
+
+    public void SetIcon(SKBitmap pixels)
     {
-        using var pixels = icon.ToBitmap(IconSide, IconSide);
         var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, picture);
         SDL_DestroySurface(picture);

@@ -80,6 +80,20 @@ public sealed class App : IDisposable
     /// <summary>Runs an action on the main thread in the next frame. May be called on any thread.</summary>
     public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
 
+    /// <summary>
+    /// For hosts: sleeps until another thread posts to the main thread, such as when an answer arrives, or for at most
+    /// <paramref name="patience"/>. True when something arrived; <see cref="RunArrived"/> then runs it without waiting for
+    /// the next frame, so that a chain of requests does not lose a frame at every link.
+    /// </summary>
+    public bool WaitForArrival(TimeSpan patience) => mainThread.WaitForArrival(patience);
+
+    /// <summary>Runs what other threads have posted, between frames. What the main thread posts still waits for a frame.</summary>
+    public void RunArrived()
+    {
+        mainThread.TakeArrived();
+        mainThread.RunTaken();
+    }
+
     /// <summary>Runs one frame of logic. <see cref="FramePhase"/> tells the order.</summary>
     public void RunFrame()
     {

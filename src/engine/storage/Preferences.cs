@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Kestrova.Engine;
@@ -14,6 +15,7 @@ public sealed class Preferences : IDisposable
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
     private static readonly AppLocal<Preferences> Local = new(() => new Preferences(App.Current.Options.DataFolder));
+    private static readonly ConcurrentDictionary<string, Task<Dictionary<string, object>?>> Prepared = new();
 
     private readonly SaveFile<Contents> file;
     private readonly Dictionary<string, object> values;
@@ -25,11 +27,27 @@ public sealed class Preferences : IDisposable
 
     private Preferences(string folder)
     {
-        file = new(Path.Combine(folder, FileName));
-        values = file.Read()?.ToValues() ?? [];
+        var path = Path.Combine(folder, FileName);
+        file = new(path);
+
+        // The prepared read runs on the pool and never waits for this thread.
+#pragma warning disable RS0030
+        values = (Prepared.TryRemove(Path.GetFullPath(path), out var reading) ? reading.Result : null) ?? file.Read()?.ToValues() ?? [];
+#pragma warning restore RS0030
     }
 
     public static Preferences Current => Local.Value;
+
+    /// <summary>
+    /// Reads a data folder's store on another thread, before any application runs there, for the first to take: the first
+    /// read of a run wakes the JSON reader, which takes longer than a start would like. A file that is not plainly readable
+    /// is left to the application's own read, which sets it aside and says so.
+    /// </summary>
+    public static void Prepare(string folder)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        Prepared.TryAdd(path, Task.Run(() => SaveFile<Contents>.ReadIfSound(path)?.ToValues()));
+    }
 
     /// <summary>On the main thread, when the file could not be written after it last could; what is in memory is kept.</summary>
     public event Action? SaveFailed;

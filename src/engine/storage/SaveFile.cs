@@ -16,6 +16,19 @@ internal sealed class SaveFile<T>(string path)
 
     public T? Read() => Read(path) ?? Read(LastGoodPath);
 
+    /// <summary>The file's contents, or none when it is missing or cannot be read; nothing is logged or moved.</summary>
+    public static T? ReadIfSound(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(file), Settings) : null;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A failure is logged, and leaves the file as it was.</summary>
     public bool TryWrite(T contents)
     {

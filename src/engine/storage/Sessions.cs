@@ -12,7 +12,9 @@ public static class Sessions
     {
         var file = new SaveFile<Tally>(Path.Combine(App.Current.Options.DataFolder, "sessions.json"));
         var tally = new Tally((file.Read()?.Count ?? 0) + 1);
-        file.TryWrite(tally);
+
+        // A save waits for the disk, and the count is first read while the game is starting.
+        App.Current.Background.Run(() => file.TryWrite(tally)).Forget();
         return tally.Count;
     }
 

@@ -3,6 +3,8 @@ namespace Kestrova.Tessaly.Ui;
 /// <summary>Plain white signs for buttons and rows. An image's colour tints them.</summary>
 public static class Glyphs
 {
+    internal const string Folder = "art/glyphs/";
+
     public static Sprite Arrow => Load("arrow");
     public static Sprite Back => Load("back");
     public static Sprite Check => Load("check");
@@ -43,5 +45,5 @@ public static class Glyphs
     public static Sprite Vibration => Load("vibration");
     public static Sprite Warning => Load("warning");
 
-    private static Sprite Load(string name) => Sprite.Load("art/glyphs/" + name);
+    private static Sprite Load(string name) => Sprite.Load(Folder + name);
 }

@@ -3,6 +3,8 @@ namespace Kestrova.Tessaly.Ui;
 /// <summary>The full-colour icons. They are square and vector, so each serves at any size.</summary>
 public static class Icons
 {
+    internal const string Folder = "art/icons/";
+
     public static Sprite Artifact => Load("artifact");
     public static Sprite Avatar => Load("avatar");
     public static Sprite Bomb => Load("bomb");
@@ -97,5 +99,5 @@ public static class Icons
         _ => GoldChest,
     };
 
-    private static Sprite Load(string name) => Sprite.Load("art/icons/" + name);
+    private static Sprite Load(string name) => Sprite.Load(Folder + name);
 }

@@ -6,7 +6,7 @@ public static class Shapes
     public const string SparklePath = Folder + "sparkle";
     public const string SpinnerPath = Folder + "spinner";
 
-    private const string Folder = "art/effects/";
+    internal const string Folder = "art/effects/";
 
     public static Sprite BubbleTail => Load("bubble-tail");
     public static Sprite Confetti => Load("confetti");

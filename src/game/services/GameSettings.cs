@@ -34,7 +34,25 @@ public sealed record GameSettings
     public bool UsesEmbeddedServer => Server == EmbeddedServer;
 
     /// <exception cref="ArgumentException">An address is malformed, or is plain HTTP to another machine.</exception>
-    public static GameSettings From(IConfiguration configuration) => configuration.Get<GameSettings>() ?? new GameSettings();
+    /// <exception cref="FormatException">A switch is neither true nor false.</exception>
+    /// <remarks>
+    /// Read by hand rather than by the configuration binder, whose reflection would cost a start a good part of its time.
+    /// A setting added to the record is added here too.
+    /// </remarks>
+    public static GameSettings From(IConfiguration configuration) => new()
+    {
+        Server = configuration[nameof(Server)] ?? EmbeddedServer,
+        Cdn = configuration[nameof(Cdn)] ?? EmbeddedCdn,
+        TermsPage = configuration[nameof(TermsPage)] ?? "",
+        PrivacyPage = configuration[nameof(PrivacyPage)] ?? "",
+        StorePage = configuration[nameof(StorePage)] ?? "",
+        AppKey = configuration[nameof(AppKey)] ?? "",
+        AppleAppKey = configuration[nameof(AppleAppKey)] ?? "",
+        Remotes = configuration.GetSection(nameof(Remotes)).GetChildren()
+            .Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => entry.Value!),
+        Sandbox = Switch(configuration, nameof(Sandbox)),
+    };
 
     /// <summary>Opens a web page in the player's browser; an address that was never set opens nothing.</summary>
     public static void OpenPage(string address)
@@ -44,6 +62,13 @@ public sealed record GameSettings
             App.Current.Platform.OpenUrl(address);
         }
     }
+
+    private static bool Switch(IConfiguration configuration, string key) => configuration[key] switch
+    {
+        null or "" => false,
+        var text when bool.TryParse(text, out var value) => value,
+        var text => throw new FormatException($"{key} is \"{text}\", which is neither true nor false."),
+    };
 
     // The access token travels with every request, so it must not cross a network in the clear.
     private static string SecureAddress(string? address, string fallback)

@@ -19,7 +19,7 @@ public sealed partial class PrefsStorage : BaseStorage
     private PrefsStorage()
     {
         var dataFolder = App.Current.Options.DataFolder;
-        protector = new(() => new TokenProtector(dataFolder));
+        protector = new(() => TokenProtector.Open(dataFolder));
 
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
@@ -29,6 +29,9 @@ public sealed partial class PrefsStorage : BaseStorage
     }
 
     public static PrefsStorage Instance => Local.Value;
+
+    /// <summary>Reads the key ring of a data folder on another thread, before any application runs there.</summary>
+    public static void Prepare(string dataFolder) => TokenProtector.PrepareIn(dataFolder);
 
     /// <summary>Empty before the first login; null deletes it. It is stored encrypted.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
 
@@ -12,9 +13,11 @@ internal sealed class TokenProtector
     // and the player is asked first.
     private const string UnreadableToken = "unreadable";
 
+    private static readonly ConcurrentDictionary<string, Lazy<TokenProtector>> Prepared = new();
+
     private readonly IDataProtector protector;
 
-    public TokenProtector(string dataFolder)
+    private TokenProtector(string dataFolder)
     {
         var keyRing = Directory.CreateDirectory(Path.Combine(dataFolder, KeyRingFolder));
         if (!OperatingSystem.IsWindows())
@@ -24,6 +27,34 @@ internal sealed class TokenProtector
 
         protector = DataProtectionProvider.Create(keyRing, Configure).CreateProtector("access token");
     }
+
+    /// <summary>
+    /// Opens the data folder's key ring on another thread, for the next <see cref="Open"/> of that folder to take: reading it
+    /// takes longer than a start has before the first request needs the token.
+    /// </summary>
+    public static void PrepareIn(string dataFolder)
+    {
+        var opening = new Lazy<TokenProtector>(() => new TokenProtector(dataFolder).WarmUp());
+        if (Prepared.TryAdd(Path.GetFullPath(dataFolder), opening))
+        {
+            Task.Run(() =>
+            {
+                try
+                {
+                    return opening.Value;
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // The Lazy keeps it, and Open throws it where the key ring is needed.
+                    return null;
+                }
+            });
+        }
+    }
+
+    /// <summary>The prepared protector of the folder, once; otherwise a new one.</summary>
+    public static TokenProtector Open(string dataFolder) =>
+        Prepared.TryRemove(Path.GetFullPath(dataFolder), out var opening) ? opening.Value : new TokenProtector(dataFolder);
 
     public string Protect(string token) => protector.Protect(token);
 
@@ -51,6 +82,21 @@ internal sealed class TokenProtector
             Log.Warning("[Storage]: The stored access token cannot be decrypted");
             return UnreadableToken;
         }
+    }
+
+    // A round trip reads the key ring and readies its ciphers. In a new folder it makes the key, which the first login would.
+    private TokenProtector WarmUp()
+    {
+        try
+        {
+            protector.Unprotect(protector.Protect(""));
+        }
+        catch (CryptographicException)
+        {
+            // The real use says so.
+        }
+
+        return this;
     }
 
     private static void Configure(IDataProtectionBuilder builder)

@@ -15,6 +15,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly Database database;
     private readonly Task parsingAhead;
+    private readonly Task warmingUp;
 
     private GameServer(WebApplication app, Database database, Task parsingAhead)
     {
@@ -22,6 +23,10 @@ public sealed class GameServer : IAsyncDisposable
         this.database = database;
         this.parsingAhead = parsingAhead;
         Address = new Uri(app.Urls.First());
+
+        // A server's first answer costs tens of milliseconds of first use; it asks itself once, so that a game starting
+        // beside it does not wait for that.
+        warmingUp = Task.Run(() => WarmUp(Address));
     }
 
     public Uri Address { get; }
@@ -64,8 +69,22 @@ public sealed class GameServer : IAsyncDisposable
         await app.StopAsync();
         await app.DisposeAsync();
         await Task.WhenAny(parsingAhead);
+        await Task.WhenAny(warmingUp);
         database.Dispose();
     }).ConfigureAwait(false);
+
+    private static async Task WarmUp(Uri address)
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        try
+        {
+            using var answer = await client.GetAsync(new Uri(address, "/health")).ConfigureAwait(false);
+        }
+        catch (HttpRequestException)
+        {
+            // Only the first real request is slower.
+        }
+    }
 
     // The empty builder reads no configuration and watches no files, which is what makes a start take milliseconds.
     private static WebApplication Build(List<IPEndPoint> endpoints)

@@ -112,6 +112,27 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_host_may_run_what_other_threads_post_between_frames_but_not_what_the_main_thread_posts()
+    {
+        using var host = new HeadlessApp();
+        var app = host.App;
+        var ran = new List<string>();
+        app.Post(() => ran.Add("own"));
+        Assert.False(app.WaitForArrival(TimeSpan.Zero));
+
+        var other = new Thread(() => app.Post(() => ran.Add("arrived")));
+        other.Start();
+        other.Join();
+        Assert.True(app.WaitForArrival(TimeSpan.FromMinutes(1)));
+        app.RunArrived();
+        Assert.Equal(["arrived"], ran);
+
+        host.Step();
+        Assert.Equal(["arrived", "own"], ran);
+        Assert.False(app.WaitForArrival(TimeSpan.Zero));
+    }
+
+    [Fact]
     public void A_restarted_application_has_singletons_of_its_own()
     {
         var counter = new AppLocal<int>(() => 1);

@@ -112,6 +112,29 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_store_read_ahead_gives_the_saved_values_and_leaves_a_damaged_file_to_the_application()
+    {
+        using (Launch())
+        {
+            Store.SetString("date", "2026-01-02T03:04:05+03:00");
+        }
+
+        Preferences.Prepare(folder);
+        using (Launch())
+        {
+            Assert.Equal("2026-01-02T03:04:05+03:00", Store.GetString("date"));
+        }
+
+        File.WriteAllText(StoreFile, "{ \"Strings\": ");
+        Preferences.Prepare(folder);
+        using (Launch())
+        {
+            Assert.False(Store.HasKey("date"));
+            Assert.True(File.Exists(StoreFile + ".damaged"));
+        }
+    }
+
+    [Fact]
     public void Deleting_everything_leaves_the_count_of_launches()
     {
         using (var first = Launch())

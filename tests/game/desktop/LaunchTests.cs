@@ -25,6 +25,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{}", "--server", "needs a value")]
     [InlineData("{ oops", "--software", "settings.json")]
     [InlineData("""{ "server": "http://far.example" }""", "--software", "https://")]
+    [InlineData("""{ "sandbox": "maybe" }""", "--software", "neither true nor false")]
     public void Bad_input_gives_one_plain_sentence(string settings, string option, string expected)
     {
         WriteSettings(settings);

@@ -124,6 +124,26 @@ public sealed class PrefsStorageTests : IDisposable
         Assert.NotEqual(Token, Prefs.AccessToken);
     }
 
+    [Fact]
+    public void A_key_ring_read_ahead_serves_the_next_start_only()
+    {
+        // In a new folder the ring is made ahead, and the first login's token is sealed with it.
+        PrefsStorage.Prepare(dataFolder.FullName);
+        StoreToken();
+        PrefsStorage.Prepare(dataFolder.FullName);
+        using (Start())
+        {
+            Assert.Equal(Token, Prefs.AccessToken);
+        }
+
+        // That start took the ring it was given; the next reads the folder again, and finds the key gone.
+        Directory.Delete(Path.Combine(dataFolder.FullName, "keys"), recursive: true);
+        using (Start())
+        {
+            Assert.NotEqual(Token, Prefs.AccessToken);
+        }
+    }
+
     private HeadlessApp Start() => new(options => options with { DataFolder = dataFolder.FullName });
 
     private void StoreToken()

@@ -1,10 +1,16 @@
 namespace Kestrova.Engine;
 
-/// <summary>Brings awaits back to the main thread. What is posted during one frame runs in the next.</summary>
+/// <summary>
+/// Brings awaits back to the main thread. What is posted during one frame runs in the next. What other threads post, such as
+/// the answers of background work, may also be taken between frames by a host that waits for it.
+/// </summary>
 internal sealed class MainThreadContext : SynchronizationContext
 {
     private readonly Lock gate = new();
+    private readonly int owner = Environment.CurrentManagedThreadId;
+    private readonly AutoResetEvent arrival = new(initialState: false);
     private List<(SendOrPostCallback Callback, object? State)> posted = [];
+    private List<(SendOrPostCallback Callback, object? State)> arrived = [];
     private List<(SendOrPostCallback Callback, object? State)> taken = [];
 
     /// <summary>After the quit, flows that were still waiting are never resumed.</summary>
@@ -12,12 +18,20 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public override void Post(SendOrPostCallback d, object? state)
     {
+        var isOwn = Environment.CurrentManagedThreadId == owner;
         lock (gate)
         {
-            if (!IsClosed)
+            if (IsClosed)
             {
-                posted.Add((d, state));
+                return;
             }
+
+            (isOwn ? posted : arrived).Add((d, state));
+        }
+
+        if (!isOwn)
+        {
+            arrival.Set();
         }
     }
 
@@ -31,6 +45,17 @@ internal sealed class MainThreadContext : SynchronizationContext
         lock (gate)
         {
             (posted, taken) = (taken, posted);
+            taken.AddRange(arrived);
+            arrived.Clear();
+        }
+    }
+
+    /// <summary>Takes only what other threads have posted. What the main thread posts itself still waits for a frame.</summary>
+    public void TakeArrived()
+    {
+        lock (gate)
+        {
+            (arrived, taken) = (taken, arrived);
         }
     }
 
@@ -44,12 +69,16 @@ internal sealed class MainThreadContext : SynchronizationContext
         taken.Clear();
     }
 
+    /// <summary>Blocks until another thread posts, or for at most <paramref name="patience"/>; true when one did.</summary>
+    public bool WaitForArrival(TimeSpan patience) => arrival.WaitOne(patience);
+
     public void Close()
     {
         lock (gate)
         {
             IsClosed = true;
             posted.Clear();
+            arrived.Clear();
         }
     }
 }

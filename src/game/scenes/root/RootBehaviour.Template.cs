@@ -4,8 +4,12 @@ public sealed partial class RootBehaviour
 {
     private const string Art = "art/root/";
 
-    /// <summary>What the first frames show, the loading spinner and the sparkle of a tap included.</summary>
-    internal static IReadOnlyList<string> FirstArt { get; } = [Art + "title", Art + "logo", Shapes.SpinnerPath, Shapes.SparklePath];
+    /// <summary>What the first frames show, the loading spinner and the sparkle of a tap included, and what the gates draw.</summary>
+    internal static IReadOnlyList<string> FirstArt { get; } =
+    [
+        Art + "title", Art + "logo", Shapes.SpinnerPath, Shapes.SparklePath, Shapes.Folder + "ribbon-tail", Icons.Folder + "envelope",
+        Glyphs.Folder + "download", Glyphs.Folder + "up", Glyphs.Folder + "down",
+    ];
 
     /// <summary>A full-screen painting, cropped to whatever shape the window has.</summary>
     internal static Image Painting(string name) => new Image(Sprite.Load(Art + name)) { Fit = ImageFit.Cover }.Stretched();
