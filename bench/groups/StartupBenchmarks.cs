@@ -42,7 +42,8 @@ public sealed class StartupBenchmarks : IBenchmarkGroup
                 Console.WriteLine(Ready);
                 break;
             default:
-                DesktopGame.Run(LaunchOptions.Parse(["--data", folder])!, afterDraw: () =>
+                DesktopGame.Prepare();
+                DesktopGame.Run(() => LaunchOptions.Parse(["--data", folder])!, afterDraw: () =>
                 {
                     if (App.Current.Scenes.Find<StartScreenBehaviour>(includeInactive: false) is not null)
                     {

@@ -11,15 +11,70 @@ public static class DesktopGame
 {
     private const int MostStepsPerDraw = 4;
 
+    // What Prepare has started for the next run to take.
+    private static Task<SKBitmap>? icon;
+
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
     // A step may come this much early, so that a 60 Hz display gets exactly one for each refresh.
     private static readonly TimeSpan Leeway = TimeSpan.FromMilliseconds(3);
 
-    /// <param name="afterDraw">For measuring: called when a frame has reached the window.</param>
-    public static void Run(LaunchOptions options, Action? afterDraw = null)
+    /// <summary>
+    /// Starts, on other cores, the reading that the first frames need and that no setting changes; the sooner, the better.
+    /// The first drawing that is read wakes the SVG library, which takes longer than opening the window, so the drawings
+    /// of the first frames are read meanwhile, on one core, and the icon on another. Every paint takes Skia's default font,
+    /// whose look-up in the system's font configuration is a good part of that; it starts first. The application's own
+    /// set-up and its log are readied too.
+    /// </summary>
+    public static void Prepare()
     {
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        if (icon is null)
+        {
+            Task.Run(() => SKTypeface.Default);
+            Task.Run(App.Prepare);
+            icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
+            Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
+        }
+    }
+
+    /// <param name="readOptions">Reads the settings; it runs while the window opens.</param>
+    /// <param name="afterDraw">For measuring: called when a frame has reached the window.</param>
+    /// <exception cref="LaunchException">The settings, the data folder or the window cannot be used.</exception>
+    public static void Run(Func<LaunchOptions> readOptions, Action? afterDraw = null)
+    {
+        Prepare();
+        var iconDrawing = Interlocked.Exchange(ref icon, null)!;
+
+        // Opening the window takes the main thread longest, so it opens, hidden, while another core reads the settings and
+        // starts what they name. Most players draw with the graphics card; one who asked not to gets a window without.
+        var starting = Task.Factory.StartNew(() => Begin(readOptions()), TaskCreationOptions.LongRunning);
+        using var started = Opened(starting, out var window);
+        using var shown = window;
+        window.Show();
+
+        var options = started.Options;
+        using var app = new App(
+            new AppOptions { DataFolder = options.DataFolder, HttpHandler = started.Connection, Platform = new DesktopPlatform(window) }
+                .WithGameContent());
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        using var speaker = new Speaker();
+
+        Screen.SetAspect(window.Aspect);
+        TessalyGame.Start(options.Game);
+        using (var pixels = iconDrawing.Result)
+        {
+            window.SetIcon(pixels);
+        }
+
+        Loop(app, window, started.Server, afterDraw);
+    }
+
+    // What the settings name, set going on another core: the data folder held, and the server starting.
+    private static Started Begin(LaunchOptions options)
+    {
+        var folderLock = DataFolderLock.Take(options.DataFolder);
+        var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
 
         // A start is mostly compiling. This notes what one needs, and has another core compile it ahead the next time.
         ProfileOptimization.SetProfileRoot(options.DataFolder);
@@ -27,33 +82,39 @@ public static class DesktopGame
 
         Preferences.Prepare(options.DataFolder);
         PrefsStorage.Prepare(options.DataFolder);
-        using var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
-        var connecting = Task.Run(() => server?.Connect());
+        Db.Prepare();
+        return new(options, folderLock, server, server?.Connect());
+    }
 
-        // The first drawing that is read wakes the SVG library, which takes longer than opening the window. So the drawings
-        // that the first frames show are read meanwhile, on another core; the icon, on a third. Every paint takes Skia's
-        // default font, whose look-up in the system's font configuration is a good part of that; it starts first. The saved
-        // preferences and the key ring of the access token are read ahead too, since the first frames need both.
-        Task.Run(() => SKTypeface.Default);
-        var icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
-        Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
-
-        using var window = new GameWindow(options.Software);
-        using var connection = connecting.Result;
-        using var app = new App(
-            new AppOptions { DataFolder = options.DataFolder, HttpHandler = connection, Platform = new DesktopPlatform(window) }.WithGameContent());
-        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
-        using var speaker = new Speaker();
-
-        Screen.SetAspect(window.Aspect);
-        TessalyGame.Start(options.Game);
-        using (var pixels = icon.Result)
+    private static Started Opened(Task<Started> starting, out GameWindow window)
+    {
+        try
         {
-            window.SetIcon(pixels);
+            window = new GameWindow(software: false, hidden: true);
+        }
+        catch
+        {
+            Started.Forget(starting);
+            throw;
         }
 
-        Loop(app, window, server, afterDraw);
+        try
+        {
+            var started = starting.GetAwaiter().GetResult();
+            if (started.Options.Software && window.IsAccelerated)
+            {
+                window.Dispose();
+                window = new GameWindow(software: true, hidden: true);
+            }
+
+            return started;
+        }
+        catch
+        {
+            window.Dispose();
+            Started.Forget(starting);
+            throw;
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) =>
@@ -93,6 +154,21 @@ public static class DesktopGame
             {
                 app.RunArrived();
             }
+        }
+    }
+
+    private sealed record Started(LaunchOptions Options, IDisposable FolderLock, EmbeddedServer? Server, HttpMessageHandler? Connection)
+        : IDisposable
+    {
+        /// <summary>Lets go of whatever a start that will not be used has taken, once it has got that far.</summary>
+        public static void Forget(Task<Started> starting) => starting.ContinueWith(
+            done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+
+        public void Dispose()
+        {
+            Connection?.Dispose();
+            Server?.Dispose();
+            FolderLock.Dispose();
         }
     }
 }

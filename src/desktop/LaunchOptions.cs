@@ -24,10 +24,12 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
 
     private const string SettingsFile = "settings.json";
 
+    public static bool AsksForHelp(IReadOnlyList<string> arguments) => arguments.Any(argument => argument is "--help" or "-h");
+
     /// <summary>None when help was asked for.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> arguments)
     {
-        if (arguments.Any(argument => argument is "--help" or "-h"))
+        if (AsksForHelp(arguments))
         {
             return null;
         }

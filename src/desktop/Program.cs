@@ -2,13 +2,14 @@ using Kestrova.Tessaly.Desktop;
 
 try
 {
-    if (LaunchOptions.Parse(args) is not { } options)
+    if (LaunchOptions.AsksForHelp(args))
     {
         Console.WriteLine(LaunchOptions.Help);
         return 0;
     }
 
-    DesktopGame.Run(options);
+    DesktopGame.Prepare();
+    DesktopGame.Run(() => LaunchOptions.Parse(args)!);
     return 0;
 }
 catch (LaunchException error)

@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json.Serialization;
 
 namespace Kestrova.Tessaly.Models;
 
@@ -30,6 +31,40 @@ public static class Json
     public static T FromJson<T>(string text) where T : IJsonSerializable => FromJsonUnsafe<T>(text);
 
     public static T FromJsonUnsafe<T>(byte[] utf8) => FromJsonUnsafe<T>(Encoding.UTF8.GetString(utf8));
+
+    /// <summary>
+    /// Builds the readers and writers of some records and of everything that they hold, on the calling thread, so that the
+    /// first answer of each kind is not slowed by it. Any thread may do this while another reads or writes.
+    /// </summary>
+    public static void Prepare(params IEnumerable<Type> types)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
+
+            switch (DefaultSettings.ContractResolver!.ResolveContract(type))
+            {
+                case JsonObjectContract record:
+                    foreach (var property in record.Properties)
+                    {
+                        waiting.Push(property.PropertyType!);
+                    }
+
+                    break;
+                case JsonArrayContract list when list.CollectionItemType is { } item:
+                    waiting.Push(item);
+                    break;
+                case JsonDictionaryContract map when map.DictionaryValueType is { } value:
+                    waiting.Push(value);
+                    break;
+            }
+        }
+    }
 
     /// <summary>An empty text, or the text null, gives null whatever <typeparamref name="T"/> says.</summary>
     public static T FromJsonUnsafe<T>(string text) => JsonConvert.DeserializeObject<T>(text, DefaultSettings)!;

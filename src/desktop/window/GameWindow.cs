@@ -16,7 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface surface;
 
-    public GameWindow(bool software)
+    /// <param name="hidden">Opened unseen, for <see cref="Show"/>.</param>
+    public GameWindow(bool software, bool hidden = false)
     {
         // The process handles Ctrl+C itself, and a click that brings the window forward also counts as a click.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -26,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Tessaly needs a desktop to open its window on, and found none.");
         }
 
-        surface = (software ? null : OpenAccelerated()) ?? OpenRaster();
+        var flags = hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0;
+        surface = (software ? null : OpenAccelerated(flags)) ?? OpenRaster(flags);
         SDL_SetWindowMinimumSize(Handle, 240, 480);
     }
 
@@ -66,6 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2((x * density - viewport.Left) / viewport.Width, (viewport.Bottom - y * density) / viewport.Height) * Screen.Size;
     }
 
+    public void Show() => SDL_ShowWindow(Handle);
+
     /// <summary>Draws an icon for <see cref="SetIcon"/>, on any thread.</summary>
     public static SKBitmap IconPixels(Sprite icon) => icon.ToBitmap(IconSide, IconSide);
 
@@ -91,10 +95,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private GlSurface? OpenAccelerated()
+    private GlSurface? OpenAccelerated(SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
-        if (!TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL))
+        if (!TryOpen(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL))
         {
             return null;
         }
@@ -108,7 +112,7 @@ public sealed unsafe class GameWindow : IDisposable
         return accelerated;
     }
 
-    private IWindowSurface OpenRaster()
+    private IWindowSurface OpenRaster(SDL_WindowFlags flags)
     {
         // X11 takes pixels directly; left to itself SDL would go through the very OpenGL that has failed or is unwanted.
         if (SDL_GetCurrentVideoDriver() == "x11")
@@ -116,7 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
-        return TryOpen(0) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+        return TryOpen(flags) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
     }
 
     private bool TryOpen(SDL_WindowFlags flags)

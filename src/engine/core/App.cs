@@ -35,6 +35,16 @@ public sealed class App : IDisposable
 
     public static App Current => Running.Value ?? throw new InvalidOperationException("No application is running here.");
 
+    /// <summary>
+    /// For hosts, on any thread, before the first application: readies what every application sets up first, its static
+    /// set-up and its log, which would otherwise cost the start tens of milliseconds on the main thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(App).TypeHandle);
+        using var log = new LoggerConfiguration().WriteTo.Sink(new ConsoleSink(new Platform())).CreateLogger();
+    }
+
     public static App? CurrentOrNull => Running.Value;
 
     public AppOptions Options { get; }

@@ -60,6 +60,10 @@ public sealed class Db
         await SyncUser();
     }
 
+    /// <summary>Builds the JSON readers of what signing in and loading are answered with, on another thread.</summary>
+    public static void Prepare() => Task.Run(() => Json.Prepare(
+        typeof(UserWrapper), typeof(Plot), typeof(PicturePuzzlesWrapper), typeof(SettingsWrapper), typeof(BooksWrapper), typeof(BattlePassWrapper)));
+
     public async Task Initialize()
     {
         var plot = await story.ListChapters();
