@@ -13,6 +13,7 @@ internal sealed class RasterCache : IDisposable
     private const float MaxPixels = 5_000_000;
     private const float MaxSide = 4096;
     private const int IdleDraws = 600;
+    private const long PixelsPerBand = 100_000;
 
     private readonly Dictionary<Artwork, List<Raster>> rasters = [];
     private HashSet<(Artwork, Vector2)> askedNow = [];
@@ -101,11 +102,30 @@ internal sealed class RasterCache : IDisposable
 
     private static bool Fits(Vector2 size) => size.X * size.Y <= MaxPixels && Math.Max(size.X, size.Y) <= MaxSide;
 
+    // A full-screen painting takes tens of milliseconds to draw on one core, all of them in the frame that first shows it.
+    // A recording is drawn in bands on several cores instead, each clipped to its rows of the one set of pixels. Only the
+    // smoothing of an edge can come out a shade different from a drawing in one piece; no band shows where it meets the next.
     private static Raster Rasterise(Artwork artwork, Vector2 size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        artwork.DrawSource(surface.Canvas, SKRect.Create(size.X, size.Y), null);
-        return new(surface.Snapshot(), size);
+        var info = new SKImageInfo((int)size.X, (int)size.Y);
+        var bands = artwork.Image is null ? (int)Math.Clamp(info.Width * (long)info.Height / PixelsPerBand, 1, Environment.ProcessorCount) : 1;
+        if (bands == 1)
+        {
+            using var surface = SKSurface.Create(info);
+            artwork.DrawSource(surface.Canvas, SKRect.Create(size.X, size.Y), null);
+            return new(surface.Snapshot(), size);
+        }
+
+        using var pixels = new SKBitmap(info);
+        var rowsPerBand = (info.Height + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, band * rowsPerBand, info.Width, rowsPerBand));
+            artwork.DrawSource(surface.Canvas, SKRect.Create(size.X, size.Y), null);
+        });
+        pixels.SetImmutable();
+        return new(SKImage.FromBitmap(pixels), size);
     }
 
     private SKImage Use(Raster raster)

@@ -87,6 +87,26 @@ public sealed class DrawingTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void A_large_drawing_drawn_in_bands_matches_the_same_drawing_in_one_piece_but_for_edge_smoothing()
+    {
+        // Soft edges, a gradient and a slope cross every band's edge.
+        const string Painting =
+            """<svg xmlns="http://www.w3.org/2000/svg" width="54" height="117"><defs><linearGradient id="g" x1="0" y1="0" x2="0.3" y2="1"><stop offset="0" stop-color="#f4c"/><stop offset="1" stop-color="#2ad"/></linearGradient></defs><rect width="54" height="117" fill="url(#g)"/><circle cx="27" cy="58" r="21.3" fill="#fe6" fill-opacity="0.7"/><path d="M0 117L54 3" stroke="#123" stroke-width="1.7"/></svg>""";
+        using var host = new HeadlessApp();
+        var sprite = Sprite.FromSvg(Painting);
+        new Canvas().With(new Image(sprite).Stretched()).Spawn();
+
+        using var shot = SKBitmap.FromImage(host.Snapshot());
+        using var whole = sprite.ToBitmap(shot.Width, shot.Height);
+        var unlike = Enumerable.Range(0, shot.Height)
+            .Sum(y => Enumerable.Range(0, shot.Width).Count(x => Distance(shot.GetPixel(x, y), whole.GetPixel(x, y)) > 3));
+        Assert.InRange(unlike, 0, shot.Width * shot.Height / 200);
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
     /// <summary>The colour at an offset from the middle of the screen.</summary>
     private static SKColor PixelAt(HeadlessApp host, float x, float y)
     {
