@@ -1,5 +1,6 @@
+using System.Collections;
+using System.Text.Json;
 using Kestrova.Tessaly.Services;
-using Microsoft.Extensions.Configuration;
 
 namespace Kestrova.Tessaly.Desktop;
 
@@ -23,10 +24,15 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
         """;
 
     private const string SettingsFile = "settings.json";
+    private const string EnvironmentPrefix = "TESSALY_";
 
     public static bool AsksForHelp(IReadOnlyList<string> arguments) => arguments.Any(argument => argument is "--help" or "-h");
 
     /// <summary>None when help was asked for.</summary>
+    /// <remarks>
+    /// Read by hand: a configuration library would cost the start tens of milliseconds, and the game's server waits for
+    /// this. Keys are matched whatever their case; a section's entries are "section:key", as "TESSALY_REMOTES__KEY" is.
+    /// </remarks>
     public static LaunchOptions? Parse(IReadOnlyList<string> arguments)
     {
         if (AsksForHelp(arguments))
@@ -34,29 +40,48 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
             return null;
         }
 
-        var given = new ConfigurationBuilder().AddEnvironmentVariables("TESSALY_").AddInMemoryCollection(Read(arguments)).Build();
-        var folder = Path.GetFullPath(given["data"] is { Length: > 0 } chosen ? chosen : DefaultDataFolder());
-        var settings = new ConfigurationBuilder()
-            .AddConfiguration(ReadFile(AppContext.BaseDirectory))
-            .AddConfiguration(ReadFile(folder))
-            .AddConfiguration(given)
-            .Build();
+        var given = NewSettings();
+        foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
+        {
+            if (variable.Key is string name && name.StartsWith(EnvironmentPrefix, StringComparison.OrdinalIgnoreCase))
+            {
+                given[name[EnvironmentPrefix.Length..].Replace("__", ":", StringComparison.Ordinal)] = variable.Value as string ?? "";
+            }
+        }
+
+        foreach (var (key, value) in Read(arguments))
+        {
+            given[key] = value;
+        }
+
+        var folder = Path.GetFullPath(given.GetValueOrDefault("data") is { Length: > 0 } chosen ? chosen : DefaultDataFolder());
+        var settings = ReadFile(AppContext.BaseDirectory);
+        foreach (var layer in (Dictionary<string, string>[])[ReadFile(folder), given])
+        {
+            foreach (var (key, value) in layer)
+            {
+                settings[key] = value;
+            }
+        }
+
         try
         {
-            return new(folder, settings.GetValue<bool>("software"), GameSettings.From(settings));
+            return new(folder, GameSettings.Switch(settings, "software"), GameSettings.From(settings));
         }
-        catch (Exception error) when (error.GetBaseException() is ArgumentException or FormatException)
+        catch (Exception error) when (error is ArgumentException or FormatException)
         {
-            throw new LaunchException($"A setting is wrong: {error.GetBaseException().Message}", error);
+            throw new LaunchException($"A setting is wrong: {error.Message}", error);
         }
     }
 
     private static string DefaultDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessaly");
 
-    private static Dictionary<string, string?> Read(IReadOnlyList<string> arguments)
+    private static Dictionary<string, string> NewSettings() => new(StringComparer.OrdinalIgnoreCase);
+
+    private static Dictionary<string, string> Read(IReadOnlyList<string> arguments)
     {
-        var values = new Dictionary<string, string?>();
+        var values = NewSettings();
         for (var i = 0; i < arguments.Count; i++)
         {
             var option = arguments[i];
@@ -72,16 +97,60 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
         return values;
     }
 
-    private static IConfiguration ReadFile(string folder)
+    private static Dictionary<string, string> ReadFile(string folder)
     {
         var file = Path.Combine(folder, SettingsFile);
+        var settings = NewSettings();
         try
         {
-            return new ConfigurationBuilder().AddJsonStream(new MemoryStream(File.Exists(file) ? File.ReadAllBytes(file) : "{}"u8.ToArray())).Build();
+            if (File.Exists(file))
+            {
+                using var document = JsonDocument.Parse(
+                    File.ReadAllBytes(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                {
+                    throw new FormatException("The file does not hold an object.");
+                }
+
+                Flatten(document.RootElement, "", settings);
+            }
+
+            return settings;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             throw new LaunchException($"The settings in {file} cannot be read; mend or delete that file.", error);
+        }
+    }
+
+    private static void Flatten(JsonElement element, string key, Dictionary<string, string> into)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var property in element.EnumerateObject())
+                {
+                    Flatten(property.Value, key.Length == 0 ? property.Name : $"{key}:{property.Name}", into);
+                }
+
+                break;
+            case JsonValueKind.Array:
+                var index = 0;
+                foreach (var item in element.EnumerateArray())
+                {
+                    Flatten(item, $"{key}:{index++}", into);
+                }
+
+                break;
+            case JsonValueKind.String:
+                into[key] = element.GetString()!;
+                break;
+            case JsonValueKind.Null:
+                into[key] = "";
+                break;
+            default:
+                into[key] = element.GetRawText();
+                break;
         }
     }
 }

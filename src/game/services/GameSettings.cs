@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Configuration;
-
 namespace Kestrova.Tessaly.Services;
 
 /// <summary>What a deployment decides: addresses, keys and remote values. The host sets it before the first scene.</summary>
@@ -25,7 +23,7 @@ public sealed record GameSettings
 
     public string AppleAppKey { get; init; } = "";
 
-    /// <summary>Values that replace the built-in remote settings, by key.</summary>
+    /// <summary>Values that replace the built-in remote settings, by key, whatever its case.</summary>
     public IReadOnlyDictionary<string, string> Remotes { get; init; } = new Dictionary<string, string>();
 
     /// <summary>Starts the story sandbox in place of the game.</summary>
@@ -34,24 +32,35 @@ public sealed record GameSettings
     public bool UsesEmbeddedServer => Server == EmbeddedServer;
 
     /// <exception cref="ArgumentException">An address is malformed, or is plain HTTP to another machine.</exception>
+    /// <param name="settings">By key, whatever the case; the remote values as "remotes:key".</param>
+    /// <exception cref="ArgumentException">An address is malformed, or is plain HTTP to another machine.</exception>
     /// <exception cref="FormatException">A switch is neither true nor false.</exception>
-    /// <remarks>
-    /// Read by hand rather than by the configuration binder, whose reflection would cost a start a good part of its time.
-    /// A setting added to the record is added here too.
-    /// </remarks>
-    public static GameSettings From(IConfiguration configuration) => new()
+    /// <remarks>A setting added to the record is added here too.</remarks>
+    public static GameSettings From(IReadOnlyDictionary<string, string> settings)
     {
-        Server = configuration[nameof(Server)] ?? EmbeddedServer,
-        Cdn = configuration[nameof(Cdn)] ?? EmbeddedCdn,
-        TermsPage = configuration[nameof(TermsPage)] ?? "",
-        PrivacyPage = configuration[nameof(PrivacyPage)] ?? "",
-        StorePage = configuration[nameof(StorePage)] ?? "",
-        AppKey = configuration[nameof(AppKey)] ?? "",
-        AppleAppKey = configuration[nameof(AppleAppKey)] ?? "",
-        Remotes = configuration.GetSection(nameof(Remotes)).GetChildren()
-            .Where(entry => entry.Value is not null)
-            .ToDictionary(entry => entry.Key, entry => entry.Value!),
-        Sandbox = Switch(configuration, nameof(Sandbox)),
+        var byKey = new Dictionary<string, string>(settings, StringComparer.OrdinalIgnoreCase);
+        const string RemotesPrefix = nameof(Remotes) + ":";
+        return new()
+        {
+            Server = byKey.GetValueOrDefault(nameof(Server)) ?? EmbeddedServer,
+            Cdn = byKey.GetValueOrDefault(nameof(Cdn)) ?? EmbeddedCdn,
+            TermsPage = byKey.GetValueOrDefault(nameof(TermsPage)) ?? "",
+            PrivacyPage = byKey.GetValueOrDefault(nameof(PrivacyPage)) ?? "",
+            StorePage = byKey.GetValueOrDefault(nameof(StorePage)) ?? "",
+            AppKey = byKey.GetValueOrDefault(nameof(AppKey)) ?? "",
+            AppleAppKey = byKey.GetValueOrDefault(nameof(AppleAppKey)) ?? "",
+            Remotes = byKey.Where(entry => entry.Key.StartsWith(RemotesPrefix, StringComparison.OrdinalIgnoreCase))
+                .ToDictionary(entry => entry.Key[RemotesPrefix.Length..], entry => entry.Value, StringComparer.OrdinalIgnoreCase),
+            Sandbox = Switch(byKey, nameof(Sandbox)),
+        };
+    }
+
+    /// <exception cref="FormatException">The value is neither true nor false.</exception>
+    public static bool Switch(IReadOnlyDictionary<string, string> settings, string key) => settings.GetValueOrDefault(key) switch
+    {
+        null or "" => false,
+        var text when bool.TryParse(text, out var value) => value,
+        var text => throw new FormatException($"{key} is \"{text}\", which is neither true nor false."),
     };
 
     /// <summary>Opens a web page in the player's browser; an address that was never set opens nothing.</summary>
@@ -62,13 +71,6 @@ public sealed record GameSettings
             App.Current.Platform.OpenUrl(address);
         }
     }
-
-    private static bool Switch(IConfiguration configuration, string key) => configuration[key] switch
-    {
-        null or "" => false,
-        var text when bool.TryParse(text, out var value) => value,
-        var text => throw new FormatException($"{key} is \"{text}\", which is neither true nor false."),
-    };
 
     // The access token travels with every request, so it must not cross a network in the clear.
     private static string SecureAddress(string? address, string fallback)

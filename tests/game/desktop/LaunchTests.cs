@@ -20,10 +20,30 @@ public sealed class LaunchTests : IDisposable
         Assert.NotEmpty(options.Game.AppKey);
     }
 
+    [Fact]
+    public void A_variable_wins_over_the_file_and_loses_to_the_command_line()
+    {
+        WriteSettings("""{ "cdn": "https://file.example", /* kept */ "remotes": { "a": "1", "b": "2" }, }""");
+        Environment.SetEnvironmentVariable("TESSALY_CDN", "https://variable.example");
+        Environment.SetEnvironmentVariable("TESSALY_REMOTES__B", "3");
+        try
+        {
+            var options = LaunchOptions.Parse(["--data", folder])!;
+            Assert.Equal(("https://variable.example", "1", "3"), (options.Game.Cdn, options.Game.Remotes["a"], options.Game.Remotes["B"]));
+            Assert.Equal("https://line.example", LaunchOptions.Parse(["--data", folder, "--cdn", "https://line.example"])!.Game.Cdn);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TESSALY_CDN", null);
+            Environment.SetEnvironmentVariable("TESSALY_REMOTES__B", null);
+        }
+    }
+
     [Theory]
     [InlineData("{}", "--fullscreen", "no option")]
     [InlineData("{}", "--server", "needs a value")]
     [InlineData("{ oops", "--software", "settings.json")]
+    [InlineData("[1, 2]", "--software", "settings.json")]
     [InlineData("""{ "server": "http://far.example" }""", "--software", "https://")]
     [InlineData("""{ "sandbox": "maybe" }""", "--software", "neither true nor false")]
     public void Bad_input_gives_one_plain_sentence(string settings, string option, string expected)
