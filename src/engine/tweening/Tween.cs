@@ -53,7 +53,7 @@ public abstract partial class Tween
     /// <summary>How fast its time runs, the delay included. It may be changed at any moment.</summary>
     public float TimeScale { get; set; } = 1;
 
-    internal object? Target { get; private set; }
+    internal object? Target { get; private protected set; }
 
     /// <summary>Set by a sequence, a director or an animator, which then moves the tween with <see cref="Seek"/>.</summary>
     internal bool IsDrivenByOwner { get; set; }
