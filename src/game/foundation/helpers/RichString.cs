@@ -8,8 +8,6 @@ public static partial class RichString
     public static string FirstToUpper(this string? inputString) =>
         inputString is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest.ToLowerInvariant() : "";
 
-    public static string Truncate(this string s, int maxLength) => s.Length <= maxLength ? s : s[..maxLength];
-
     /// <summary>Another price, in the layout of a given one.</summary>
     public static string ToPriceFormat(this string priceString, float priceFloat) =>
         Number().Replace(priceString, $"{Math.Round((decimal)priceFloat, 2)}");
