@@ -21,7 +21,8 @@ public sealed class FailureFlash : Component
         group.Alpha = 0;
         Tween.Sequence()
             .Append(group.TweenAlpha(0.85f, Rise))
-            .Append(group.TweenAlpha(0, Fall));
+            .Append(group.TweenAlpha(0, Fall))
+            .Forget();
     }
 
     protected override Node Template() => Look.Group(
