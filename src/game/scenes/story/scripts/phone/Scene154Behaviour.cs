@@ -12,7 +12,7 @@ public sealed class Scene154Behaviour : SceneBehaviour
 
     protected override Node Template() => new Node().With(
         interactiveInfo,
-        light = Piece.Art("torch-beam").At(1.8f, -3.8f).Inactive());
+        light = Piece.Art("torch-beam").At(0.2f, -5f).Inactive());
 
     protected override async Task PlayScriptAsync()
     {

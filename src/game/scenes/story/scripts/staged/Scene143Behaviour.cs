@@ -11,7 +11,7 @@ public sealed class Scene143Behaviour : SceneBehaviour
     public const string GunAmuletSkeletonKey = "animationGUNAmulet";
     public const string TamselOopsSkeletonKey = "Animation_3_Oops";
 
-    private static readonly Vector2 LordsHand = new(4.3f, -5.5f);
+    private static readonly Vector2 LordsHand = new(4.4f, -5.6f);
 
     private Skeleton tamselAnimator = null!;
     private Skeleton lordAnimator = null!;
