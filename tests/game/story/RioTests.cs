@@ -65,7 +65,7 @@ public sealed class RioTests : IDisposable
     public void The_throw_keeps_its_tilt_arc_and_end_within_bounds_and_a_drag_below_nought_stops_at_the_lowest_tilt()
     {
         var script = new Scene151Behaviour();
-        rig.Play(script);
+        var playing = rig.Play(script);
         Game.Until(() => script.IsInteractiveOn);
         var top = script.EndPoint.Y;
 
@@ -78,5 +78,9 @@ public sealed class RioTests : IDisposable
         Assert.Equal((Scene151Behaviour.MinAngle, Scene151Behaviour.MinCurveValue), (script.ArmAngle, script.CurveValue));
         Assert.True(script.IsOnTarget);
         Assert.False(script.IsInteractiveOn);
+
+        // On target, the scene waits for the throw itself.
+        Game.Wait(0.5);
+        Assert.False(playing.IsCompleted);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Scene135Behaviour
 
         public void Lift(bool isOn)
         {
-            Node.TweenLocalY(isOn ? Rise : -20, 0.2f).Ease(Ease.OutBack);
+            Node.TweenLocalY(isOn ? Rise : -20, 0.2f).Ease(Ease.OutBack).Forget();
             Body.Color = isOn ? Palette.Leaf : Palette.Muted;
         }
     }

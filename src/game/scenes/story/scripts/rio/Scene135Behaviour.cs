@@ -85,7 +85,7 @@ public sealed partial class Scene135Behaviour : MiniGameScene
         sliderTweener?.TimeScale = step.SpeedMultiply;
         var bolt = bolts[CurrentStep];
         bolt.Lift(false);
-        keyTransform.TweenLocalX(bolt.StartX, 0.25f).Delay(0.25f);
+        keyTransform.TweenLocalX(bolt.StartX, 0.25f).Delay(0.25f).Forget();
     }
 
     private void Press()
@@ -93,7 +93,7 @@ public sealed partial class Scene135Behaviour : MiniGameScene
         if (IsHit(SliderX))
         {
             bolts[CurrentStep].Lift(true);
-            keyTransform.TweenLocalY(KeyLift, 0.15f).Loops(2, LoopType.Yoyo);
+            keyTransform.TweenLocalY(KeyLift, 0.15f).Loops(2, LoopType.Yoyo).Forget();
             PlayAudioClip(Clip("correct"));
             if (++CurrentStep == bolts.Length)
             {

@@ -71,17 +71,17 @@ public sealed class Scene143Behaviour : SceneBehaviour
             case GunSkeletonKey:
                 Feel(person, "angry");
                 gun.Node.SetActive(true);
-                gun.Node.TweenScale(gun.Node.Scale * 1.15f, 0.2f).Loops(2, LoopType.Yoyo);
+                gun.Node.TweenScale(gun.Node.Scale * 1.15f, 0.2f).Loops(2, LoopType.Yoyo).Forget();
                 break;
             case GunAmuletSkeletonKey:
                 Feel(person, "happy");
-                amulet.Node.TweenLocalPosition(LordsHand, 0.5f).Ease(Ease.OutBack);
+                amulet.Node.TweenLocalPosition(LordsHand, 0.5f).Ease(Ease.OutBack).Forget();
                 break;
             case TamselOopsSkeletonKey:
                 Feel(person, "surprised");
                 var floor = amulet.Node.LocalPosition;
                 amulet.Node.SetActive(true);
-                amulet.Node.At(floor.X, floor.Y + 3.2f).TweenLocalPosition(floor, 0.45f).Ease(Ease.OutBounce);
+                amulet.Node.At(floor.X, floor.Y + 3.2f).TweenLocalPosition(floor, 0.45f).Ease(Ease.OutBounce).Forget();
                 PlayAudioClip(Clip("fall"));
                 break;
             default:
