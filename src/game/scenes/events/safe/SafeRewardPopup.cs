@@ -23,7 +23,7 @@ public sealed class SafeRewardPopup : Popup
         closeButton = Look.Tappable(Look.Group(Look.Caption(_.GetString("Tap to skip")).At(Anchor.Bottom, 0, 200)));
         window = Look.Window(Look.DialogWidth, Look.Ribbon(_.GetString("Safe")), safeBehaviour = new()).Fading(0);
         window.Get<Panel>()!.BlocksPointer = false;
-        return Look.Group(Look.Dimmer(), closeButton.Named("Close").Inactive(), window);
+        return Look.Group(Look.Dimmer(), closeButton.Named(Look.CloseButtonName).Inactive(), window);
     }
 
     private async Task Render(int goldAmount, int previousAmountInSafe)
