@@ -23,9 +23,6 @@ public sealed class OverlayCanvas : Component
 
     public static Node HighPriorityRoot => Local.Value.highPriorityRoot;
 
-    /// <summary>Where a tutorial moves its overlay to point into a popup.</summary>
-    public static Node TutorialRoot => Local.Value.tutorialRoot;
-
     internal static TransitionRenderer Shutter => Local.Value.shutter;
 
     internal static CurrencyEffectRenderer CurrencyEffects => Local.Value.currencyEffects;

@@ -30,10 +30,10 @@ public sealed class SafeRewardPopup : Popup
     {
         OnClick(closeButton, () => CloseSelf());
         ShowSelf();
-        Tween.After(SkipDelay, () => closeButton.Node.SetActive(true)).For(this);
+        Tween.After(SkipDelay, () => closeButton.Node.SetActive(true)).For(this).Forget();
         if (await safeBehaviour.Render(goldAmount, previousAmountInSafe, isLayout: false))
         {
-            Fade.In(window);
+            Fade.In(window).Forget();
         }
         else
         {
