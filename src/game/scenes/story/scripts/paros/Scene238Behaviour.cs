@@ -18,8 +18,8 @@ public sealed partial class Scene238Behaviour : MiniGameScene
 
     private string RiddleMessage { get; }
 
-    /// <summary>The middle of a letter's cell, in the world.</summary>
-    public Vector2 CellPosition(int row, int column) => rows[row][column].Node.WorldPosition;
+    /// <summary>The letter at a row and a column.</summary>
+    public Node Letter(int row, int column) => rows[row][column].Node;
 
     protected override async Task PlayScriptAsync()
     {
