@@ -7,7 +7,7 @@ public sealed partial class Scene216Behaviour : MiniGameScene
     public const string Green = "#4BB32B";
     public const string Blue = "#0C73BC";
 
-    private const float CellSize = 0.8f;
+    private const float CellSize = 1.45f;
 
     private static readonly ColourWires.ConnectPair[] RiddlePoints =
     [
