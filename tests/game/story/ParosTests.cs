@@ -124,7 +124,7 @@ public sealed class Scene217Tests : IDisposable
     public void The_lamp_starts_after_a_moment_only_if_the_scene_is_still_there(bool isEnded, bool isPlaying)
     {
         var script = new Scene217Behaviour();
-        rig.Play(script, "The Venus came out of this wall.");
+        var playing = rig.Play(script, "The Venus came out of this wall.");
         rig.Game.Wait(0.3);
         if (isEnded)
         {
@@ -132,6 +132,6 @@ public sealed class Scene217Tests : IDisposable
         }
 
         rig.Game.Wait(0.6);
-        Assert.Equal(isPlaying, script.Stage.Timelines[0].IsPlaying);
+        Assert.Equal((isPlaying, isEnded), (script.Stage.Timelines[0].IsPlaying, playing.IsCanceled));
     }
 }

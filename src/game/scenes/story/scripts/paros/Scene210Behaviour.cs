@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>The island's weekly paper on Despina's bench, with the news from Egypt.</summary>

@@ -97,7 +97,7 @@ public sealed partial class Scene238Behaviour : MiniGameScene
         if (Grid.IsComplete)
         {
             HideHint();
-            completeLineTweener?.OnComplete(Complete);
+            completeLineTweener?.OnComplete(Complete).Forget();
         }
         else if (found.Count > 0)
         {
