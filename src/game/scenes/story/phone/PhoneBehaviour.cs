@@ -11,6 +11,9 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private const int FullPositionY = 560;
     private const float AnimationDuration = 0.5f;
     private const float BackgroundOpacity = 0.5f;
+    public const int MostSignalBars = 5;
+    private const float NoBarAlpha = 0.3f;
+    private const float SignalStepSeconds = 0.15f;
 
     private readonly List<AppBehaviour> appInstances = [];
     private readonly PhoneReplicaBehaviour replicaBehaviour = new(bubble);
@@ -21,10 +24,41 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private Node appsContentLayout = null!;
     private Node appsParentLayout = null!;
     private Label statusTime = null!;
+    private Panel[] signalBars = [];
+    private Node wifi = null!;
     private Label homeTime = null!;
     private Tween? backgroundFade;
     private Type? requestedApp;
     private TaskCompletionSource<PhoneApp?>? requestSource;
+
+    /// <summary>
+    /// How many of the status bar's bars are lit; with none, there is no wifi either. A rise lights the bars one by one while the
+    /// phone is up. It stays until the stage is cleared for the next scene.
+    /// </summary>
+    public int SignalBars
+    {
+        get;
+        set
+        {
+            // Asking for the node builds the template first.
+            var isShown = Node.IsActive;
+            field = Math.Clamp(value, 0, MostSignalBars);
+            wifi.SetActive(field > 0);
+            foreach (var (index, bar) in signalBars.Index())
+            {
+                var alpha = index < field ? 1 : NoBarAlpha;
+                bar.KillTweens();
+                if (isShown && alpha > bar.Alpha)
+                {
+                    bar.TweenAlpha(alpha, SignalStepSeconds).Delay(index * SignalStepSeconds).Forget();
+                }
+                else
+                {
+                    bar.Alpha = alpha;
+                }
+            }
+        }
+    } = MostSignalBars;
 
     /// <summary>Shows the home screen with a fresh grid, and completes when the phone has arrived.</summary>
     public async Task OpenAsync(bool isAnimateEnabled, PhoneDisplayArgs? displayArgs = null)

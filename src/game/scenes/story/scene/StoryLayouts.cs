@@ -30,6 +30,7 @@ public sealed class StoryLayouts : Component
     public void HideAll()
     {
         Phone.Hide();
+        Phone.SignalBars = PhoneBehaviour.MostSignalBars;
         GameObjects.NotActive(Place, Replica, CompleteRiddle);
     }
 

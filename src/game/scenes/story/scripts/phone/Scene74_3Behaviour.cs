@@ -3,13 +3,14 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel gets a signal from an app that she never installed, and calls an ambulance.</summary>
+/// <summary>Tamsel, with no signal, gets five bars from an app that she never installed, and calls an ambulance.</summary>
 public sealed class Scene74_3Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
+        Phone.SignalBars = 0;
         await OpenPhoneAsync();
         var settings = Phone.AddApp(typeof(Settings));
         settings.Render(PhoneLook.AppIcon("settings"), _.GetString("Settings"));
@@ -23,6 +24,7 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
         await RequestPhoneAppAsync<Anonymous>();
 
         await OpenPhoneAsync(isAnimateEnabled: false);
+        Phone.SignalBars = PhoneBehaviour.MostSignalBars;
         await PlayReplicaAtIndexAsync(3);
         if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
         {
