@@ -34,14 +34,37 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     }
 
     [Fact]
-    public void The_anonymous_app_is_the_only_icon_until_it_is_tapped()
+    public void The_anonymous_app_is_the_only_icon_until_it_is_tapped_and_then_the_phone_has_five_bars()
     {
         Open("74.3");
         player.PlayUntil("ANONYMOUS");
+        Assert.Equal(0, Bars());
+        Open("74.4");
+        player.Wait(1);
+        Assert.Equal(PhoneBehaviour.MostSignalBars, Bars());
+
+        Open("74.3");
+        player.PlayUntil("ANONYMOUS");
         Assert.Single(player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false));
+        Assert.Equal(0, Bars());
 
         player.Tap("ANONYMOUS");
         Assert.Equal(8, player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false).Count());
+        player.PlayUntil("Five bars");
+        Assert.Equal(PhoneBehaviour.MostSignalBars, Bars());
+
+        int Bars() => player.App.Scenes.FindAll<PhoneBehaviour>(includeInactive: true).Single().SignalBars;
+    }
+
+    [Fact]
+    public void A_call_that_is_on_shows_the_caller_and_only_the_button_that_ends_it()
+    {
+        Open("10006.1");
+        player.PlayUntil("Who is this?");
+        Assert.True(player.Sees("Unknown"), "The caller is named on the call screen.");
+        var props = player.Story!.Node.SelfAndDescendants(includeInactive: false).Select(node => node.Name).ToHashSet();
+        Assert.Contains(Handset.Talking, props);
+        Assert.DoesNotContain(Handset.Ringing, props);
     }
 
     [Fact]
