@@ -5,3 +5,4 @@ public sealed class Scene23Behaviour() : SequenceScene(Music(), Place(), Asset(0
 public sealed class Scene71Behaviour() : SequenceScene(
     Music(), Sound("fire", loop: true), Asset(0), LinesFrom(0), GuardedAction("Come in"), StopSound("fire"));
 public sealed class Scene124Behaviour() : SequenceScene(Music(), Lines(0, 2), Action("Give the money"), LinesFrom(3));
+public sealed class Scene174Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), GuardedAction("Buy a souvenir"), LinesFrom(5));
