@@ -24,7 +24,7 @@ public sealed partial class Scene181_1Behaviour
         riddleBehaviour = new([.. new[] { 2, 0, 3, 1 }.Select(index => Draggable.Of(gears[index]))]);
         return new Node().With(
             riddleObject = CloseUp.Of(mechanism),
-            unlockObject = Piece.Art("calculator").Scaled(0.7f).At(0, -3.6f).Node,
+            unlockObject = Piece.Art("calculator").Scaled(0.55f).At(0, -7.2f).Node,
             riddleBehaviour.Node);
     }
 }
