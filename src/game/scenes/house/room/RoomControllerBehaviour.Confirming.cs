@@ -8,7 +8,43 @@ namespace Kestrova.Tessaly.Scenes.Room;
 // From a confirmed choice to the decor standing in the room: the gates, the purchase and the installation.
 public sealed partial class RoomControllerBehaviour
 {
-    private static async Task Reread(UserWrapper answer)
+    /// <summary>
+    /// A confirmed choice, under the busy overlay. A gate that opens a popup or another scene ends it; a decor that is not the
+    /// player's yet is bought; then it is either on its way or installed at once. A failure ends it where it happened.
+    /// </summary>
+    private Task OnDecorConfirm(DecorConfirmArgs args) => Attempt(() => ServerCall.Busy(async () =>
+    {
+        var decor = args.InnerDecor;
+        if (await TryRenderSubscription(decor))
+        {
+            return;
+        }
+
+        if (!HouseServices.IsInnerDecorAvailable(decor))
+        {
+            if (TryRenderPass(decor) || await TryRenderNeedMorePopup(decor) || !await TryPurchaseItem(decor))
+            {
+                return;
+            }
+
+            RenderPurchase(decor);
+        }
+
+        if (GetItemOnItsWay(decor) is { } item)
+        {
+            RenderDeliveryProgressPopup(item, args).Forget();
+        }
+        else
+        {
+            await SyncUserAndDecors(await ServiceFactory.GetService<IDecorService>().InstallDecor(decor.Id));
+            RenderInstalledDecor(args).Forget();
+        }
+
+        MonoAudioBehaviour.Instance.Play(Internal.DecorConfirm);
+    }));
+
+    /// <summary>Takes the user from the server's answer, and reads again the decor that the player owns and the decor on sale.</summary>
+    private static async Task SyncUserAndDecors(UserWrapper answer)
     {
         Db.SyncUser(answer.ReadOnlyUser);
         await Db.SyncDecors();
@@ -51,6 +87,25 @@ public sealed partial class RoomControllerBehaviour
 
     private static Task RenderNeedMorePopup() => NeedMorePopup.Show(CurrencyType.Gold);
 
+    /// <summary>False when the server finds that the player cannot pay after all.</summary>
+    private static async Task<bool> TryPurchaseItem(InnerDecor decor)
+    {
+        try
+        {
+            await SyncUserAndDecors(await ServiceFactory.GetService<IShopService>().PurchaseDecor(decor.Id));
+            return true;
+        }
+        catch (HttpException error) when (error.PaymentRequired())
+        {
+            await RenderNeedMorePopup();
+            return false;
+        }
+    }
+
+    /// <summary>A delivery that has not arrived yet, while deliveries are switched on.</summary>
+    private static DecorItem? GetItemOnItsWay(InnerDecor decor) =>
+        Remotes.HouseDeliveryEnabled && HouseServices.GetDecorItem(decor) is { } item && HouseServices.IsOnItsWay(item) ? item : null;
+
     private static void SendPurchaseItemAnalytics(InnerDecor decor)
     {
         AnalyticsWrapper.Event(Meta.BuyHouseItem, ("id", decor.Id));
@@ -60,58 +115,13 @@ public sealed partial class RoomControllerBehaviour
         }
     }
 
-    private Task<bool> OnDecorConfirm(DecorConfirmArgs args) => Attempt(() => ServerCall.Busy(() => Confirm(args)));
-
-    private async Task Confirm(DecorConfirmArgs args)
+    private void RenderPurchase(InnerDecor decor)
     {
-        var decor = args.InnerDecor;
-        if (await TryRenderSubscription(decor)
-            || (!HouseServices.IsInnerDecorAvailable(decor) && (TryRenderPass(decor) || !await TryPurchaseItem(decor))))
-        {
-            return;
-        }
-
-        if (Remotes.HouseDeliveryEnabled && HouseServices.GetDecorItem(decor) is { } item && HouseServices.IsOnItsWay(item))
-        {
-            RenderDeliveryProgressPopup(item, args).Forget();
-        }
-        else
-        {
-            await TryInstallDecor(args);
-        }
-
-        MonoAudioBehaviour.Instance.Play(Internal.DecorConfirm);
-    }
-
-    private async Task<bool> TryPurchaseItem(InnerDecor decor)
-    {
-        if (await TryRenderNeedMorePopup(decor))
-        {
-            return false;
-        }
-
-        try
-        {
-            await Reread(await ServiceFactory.GetService<IShopService>().PurchaseDecor(decor.Id));
-        }
-        catch (HttpException error) when (error.PaymentRequired())
-        {
-            await RenderNeedMorePopup();
-            return false;
-        }
-
         // Should the installation fail, the panel stays open, and must not ask for the price again.
         Selection.Refresh();
         CurrencyBehaviour.Refresh(withRecount: true).Forget();
         UpdateRewardProgress(isFirstEnter: false).Forget();
         SendPurchaseItemAnalytics(decor);
-        return true;
-    }
-
-    private async Task TryInstallDecor(DecorConfirmArgs args)
-    {
-        await Reread(await ServiceFactory.GetService<IDecorService>().InstallDecor(args.InnerDecor.Id));
-        RenderInstalledDecor(args).Forget();
     }
 
     private async Task RenderInstalledDecor(DecorConfirmArgs args)
