@@ -55,16 +55,13 @@ public sealed partial class Scene181_1Behaviour : MiniGameScene
         {
             var art = gear.Get<SpriteRenderer>()!;
             art.Alpha = 1;
-            gear.TweenRotation(gear.Rotation + turn, SpinSeconds).Ease(Ease.Linear).Loops(-1, LoopType.Incremental);
+            gear.TweenRotation(gear.Rotation + turn, SpinSeconds).Ease(Ease.Linear).Loops(Tween.Forever, LoopType.Incremental).Forget();
         }
 
         PlayAudioClip(Clip("gears"));
-        var walk = Tween.Sequence().AppendInterval(StopSeconds);
-        foreach (var degrees in CalculatorDial.Stops(Scene186_1Behaviour.BoltOrder))
-        {
-            walk.Append(pointer.TweenRotationShortest(degrees, StopSeconds).Ease(Ease.InOutSine))
-                .AppendCallback(() => PlayAudioClip(Clip("switch")))
-                .AppendInterval(StopSeconds);
-        }
+        CalculatorDial.Stops(Scene186_1Behaviour.BoltOrder).Aggregate(Tween.Sequence().AppendInterval(StopSeconds), (walk, degrees) => walk
+            .Append(pointer.TweenRotationShortest(degrees, StopSeconds).Ease(Ease.InOutSine))
+            .AppendCallback(() => PlayAudioClip(Clip("switch")))
+            .AppendInterval(StopSeconds)).Forget();
     }
 }
