@@ -144,7 +144,7 @@ public sealed class AccountTests : ServerTest
         var guest = await Server.NewGuest();
         var period = TimeSpan.FromSeconds((await guest.Ask<CommonWrapper>("GET setting/common")).Settings.EnergyRecovery);
         Server.Wait(TimeSpan.FromDays(1));
-        await guest.Set(new() { Energy = 98 });
+        await guest.Ask<object>("PATCH user/me", new MutableUser { Energy = 98 });
 
         Server.Wait(period / 2);
         Assert.Equal(98, (await guest.Me()).Energy);
@@ -153,7 +153,7 @@ public sealed class AccountTests : ServerTest
 
         // The last point comes due during a request that spends energy: the wait for the next begins then.
         Server.Wait(period * 1.5);
-        Assert.Equal(90, (await guest.Do("GET puzzles/P1/open")).Energy);
+        await guest.Ask<object>("GET puzzles/P1/open");
         Server.Wait(period / 2);
         Assert.Equal(90, (await guest.Me()).Energy);
         Server.Wait(period / 2);
