@@ -84,6 +84,7 @@ public sealed class StartUpJourneys
 
         player.Restart();
         player.Until("Your account not found. Please contact us");
+        Assert.Contains(player.Texts, text => text.Text == "Create new account");
         player.Tap("Create new account");
         player.Until("ENTER YOUR AGE");
 

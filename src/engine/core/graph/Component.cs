@@ -77,67 +77,79 @@ public abstract class Component : INodeOwner
         node?.Detach(this);
     }
 
-    /// <summary>
-    /// Builds what the component looks like and returns the root, on which the component is then put. <see cref="Node"/>
-    /// cannot be used in here. When the component is added to an existing node, the root becomes a child of that node.
-    /// </summary>
+    /// <summary>When its node is first needed: builds an inert tree and sets fields, without <see cref="Node"/>.</summary>
+    /// <remarks>
+    /// It returns the root, on which the component is then put. When the component is added to an existing node, the root
+    /// becomes a child of that node.
+    /// </remarks>
     protected virtual Node? Template() => null;
 
+    /// <summary>Once, when its node is first active in a scene, before any activation: wires its own parts.</summary>
     protected virtual void OnCreated()
     {
     }
 
+    /// <summary>Whenever it begins to run, active in a scene and enabled: subscribes to the others.</summary>
     protected virtual void OnActivated()
     {
     }
 
+    /// <summary>Once, before its first frame, if it runs then: begins what needs the whole tree active.</summary>
     protected internal virtual void OnStarted()
     {
     }
 
+    /// <summary>Each frame while it runs, after the input, before tweens and timers: steps motion.</summary>
     protected internal virtual void OnFixedStep()
     {
     }
 
+    /// <summary>Each frame while it runs, after the tweens and timers: the frame's own work.</summary>
     protected internal virtual void OnFrame()
     {
     }
 
+    /// <summary>Each frame while it runs, after every OnFrame and stream: follows what others moved.</summary>
     protected internal virtual void OnLateFrame()
     {
     }
 
+    /// <summary>When it stops running, deactivated, disabled or destroyed: undoes OnActivated.</summary>
     protected virtual void OnDeactivated()
     {
     }
 
+    /// <summary>Once if created, after OnDeactivated, at the end of Destroy()'s frame or in DestroyNow(): lets go.</summary>
     protected virtual void OnDestroyed()
     {
     }
 
+    /// <summary>While it runs, when the window gains or loses the focus.</summary>
     protected internal virtual void OnFocusChanged(bool hasFocus)
     {
     }
 
+    /// <summary>While it runs, when the application is paused (its window minimised) or resumed.</summary>
     protected internal virtual void OnPauseChanged(bool isPaused)
     {
     }
 
+    /// <summary>While it runs, when the application quits, before the scenes go: saves what must outlast the run.</summary>
     protected internal virtual void OnQuit()
     {
     }
 
-    /// <summary>The component was put on its node, which may still be inactive or outside any scene.</summary>
+    /// <summary>Once, when it is put on its node, which may be inactive and in no scene: sets up that node.</summary>
     protected virtual void OnAttached()
     {
     }
 
-    /// <summary>The node's rectangle changed size. Called on inactive nodes too.</summary>
+    /// <summary>When the node's rectangle has changed size, on inactive nodes too: fits to the new size.</summary>
     protected internal virtual void OnResized()
     {
     }
 
-    /// <summary>A child came, went, was switched, reordered or resized. Called on inactive nodes too.</summary>
+    /// <summary>When a child came, went, switched, moved or resized, on inactive nodes too: redoes a layout.</summary>
     protected internal virtual void OnChildrenChanged()
     {
     }

@@ -17,6 +17,7 @@ public abstract class Popup : BehaviourBase
 {
     private readonly ReplaySubject<bool> onClose = new();
 
+    /// <summary>Read as it opens, for the root it goes under: High only for what shows above the busy overlay.</summary>
     public virtual Priority Priority => Priority.Low;
 
     /// <summary>The name that it was opened under, by which a popup with several templates chooses one.</summary>
@@ -31,12 +32,12 @@ public abstract class Popup : BehaviourBase
     /// <summary>True from the start of the close fade. A fill that awaits something checks it afterwards.</summary>
     public bool IsClosing { get; private set; }
 
-    /// <summary>For the few popups that show at once, without <see cref="ShowSelf"/>.</summary>
+    /// <summary>Read as it is put on its node: true for the few that show at once, without <see cref="ShowSelf"/>.</summary>
     protected virtual bool StartsVisible => false;
 
     private CanvasGroup Group => Node.GetOrAdd<CanvasGroup>();
 
-    /// <summary>Overridden by popups that need no arguments to fill themselves.</summary>
+    /// <summary>From <see cref="PopupManager.Render{T}"/>, on opening: fills itself with no arguments, then shows.</summary>
     public virtual Task Render() => Task.CompletedTask;
 
     /// <summary>Completes with the result, after the close fade.</summary>
@@ -50,7 +51,7 @@ public abstract class Popup : BehaviourBase
             onClose.OnNext(withResult);
             onClose.OnCompleted();
             Node.Destroy();
-        });
+        }).Forget();
     }
 
     protected void ShowSelf()
@@ -65,7 +66,7 @@ public abstract class Popup : BehaviourBase
             Node.Find<PopIn>(includeInactive: false)?.Play();
         }
 
-        Fade.In(Group);
+        Fade.In(Group).Forget();
     }
 
     protected void CloseSelf(bool withResult = false) => PopupManager.Close(this, withResult);
@@ -76,7 +77,9 @@ public abstract class Popup : BehaviourBase
     /// <summary>As the other form, for a flow that runs on by itself; its failure is logged.</summary>
     protected void OnClick(Button button, Func<Task> flow) => OnClick(button, () => flow().Forget());
 
+    /// <summary>As it is put on its node: hides it until it is filled. An override calls this one.</summary>
     protected override void OnAttached() => Group.Alpha = StartsVisible ? 1 : 0;
 
+    /// <summary>When gone, after the close fade: ends <see cref="DestroyDisposable"/>. An override calls this one.</summary>
     protected override void OnDestroyed() => DestroyDisposable.Dispose();
 }

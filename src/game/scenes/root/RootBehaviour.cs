@@ -187,6 +187,6 @@ public sealed partial class RootBehaviour : BehaviourBase
             }
 
             Reload().Forget();
-        });
+        }, retryKeepsCase: errorCode == UnknownAccount);
     }
 }

@@ -2,8 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Gameplay;
 
 public sealed partial class GameplayStressBehaviour
 {
-    private static readonly Color DefaultColor = Palette.Violet;
-    private static readonly Color HotColor = Palette.Rose;
+    private static readonly Color DefaultColor = Color.Hex(0xA406C4);
+    private static readonly Color HotColor = Color.Hex(0xF72062);
 
     protected override Node Template()
     {

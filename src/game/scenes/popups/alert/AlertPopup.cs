@@ -28,7 +28,10 @@ public sealed partial class AlertPopup : Popup
     public static async Task Inform(string message, ErrorType type = ErrorType.Default) =>
         await (await PopupManager.Open<AlertPopup>()).RenderAcceptAsync(message, type);
 
-    /// <summary>Shows a message with a button for each action given. No message means that the connection is lost.</summary>
+    /// <summary>
+    /// Shows a message with a button for each action given. No message means that the connection is lost. Captions are shown in
+    /// capitals, as on every button, unless <paramref name="retryKeepsCase"/> asks for the retry caption to stand as written.
+    /// </summary>
     public void Render(
         string? message = "",
         string? retryText = "",
@@ -37,7 +40,8 @@ public sealed partial class AlertPopup : Popup
         Action? retryAction = null,
         Action? acceptAction = null,
         Action? closeAction = null,
-        bool withClose = false)
+        bool withClose = false,
+        bool retryKeepsCase = false)
     {
         BeginFill(isBig: true);
         if (string.IsNullOrEmpty(message))
@@ -49,6 +53,7 @@ public sealed partial class AlertPopup : Popup
         errorIcon.Sprite = IconOf(type);
         messageText.Text = message;
         Offer(retryButton, retryText, _.GetString("Try again"), retryAction, withResult: false);
+        retryButton.Text.IsUpperCase = !retryKeepsCase;
         Offer(acceptButton, acceptText, _.GetString("OK"), acceptAction, withResult: true);
         retryButton.Recolored(RetryColor(isAlone: acceptAction is null));
         closeButton.Node.SetActive(withClose);

@@ -60,7 +60,7 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>Stops the script where it is: its waits, its line, its input and its looped sounds. The music plays on.</summary>
     public void End() => ending.Cancel();
 
-    /// <summary>Stops the scene's music.</summary>
+    /// <summary>When the story is done with it, after its last scene or on leaving: stops the music; call this one.</summary>
     public virtual void Dispose()
     {
         foreach (var clip in AmbianceClipsUnsafe)
@@ -71,14 +71,17 @@ public partial class SceneBehaviour : Component, IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Once, before the script, with scene and player set: takes hold of props, subscribes with Keep.</summary>
     protected virtual void OnBeforePlay()
     {
     }
 
+    /// <summary>As the scene's node is destroyed, once the script has ended: lets go of what Keep does not end.</summary>
     protected virtual void OnBeforeDestroy()
     {
     }
 
+    /// <summary>The script, played once after OnBeforePlay; it waits only through the operations here.</summary>
     protected virtual Task PlayScriptAsync()
     {
         Log.Warning(Events.SceneDefaultScript, Script.SceneId);
