@@ -11,7 +11,7 @@ public sealed record Screenplay(
 
     private const int LinesPerStar = 16;
     private const int LinesPerWait = 5;
-    private const int MostStars = 4;
+    private const int MostStars = 5;
 
     private int starsLine = 1;
 
@@ -46,7 +46,7 @@ public sealed record Screenplay(
         return play;
     }
 
-    /// <summary>A star for every sixteen lines, a scene that waits for the player counting as five, from one to four stars.</summary>
+    /// <summary>A star for every sixteen lines, a scene that waits for the player counting as five, from one to five stars.</summary>
     public int FairStars(bool isWelcome) => isWelcome
         ? 1
         : Math.Clamp((int)Math.Round((Lines + LinesPerWait * Waits) / (double)LinesPerStar, MidpointRounding.AwayFromZero), 1, MostStars);

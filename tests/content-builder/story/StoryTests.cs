@@ -105,7 +105,7 @@ public sealed class StoryTests
     [InlineData(9, 0, 1)]
     [InlineData(24, 0, 2)]
     [InlineData(33, 3, 3)]
-    [InlineData(80, 2, 4)]
+    [InlineData(120, 2, 5)]
     public void A_cut_scene_after_the_welcome_costs_a_star_for_every_sixteen_lines(int lines, int waits, int stars)
     {
         var welcome = Enumerable.Range(1, Screenplay.WelcomeCount)
