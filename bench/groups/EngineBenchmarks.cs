@@ -24,7 +24,7 @@ public sealed class EngineBenchmarks : IBenchmarkGroup
 
         foreach (var cell in grid.Node.Children.Take(30))
         {
-            cell.TweenScale(1.1f, 0.7f).Loops(Tween.Forever, LoopType.Yoyo);
+            cell.TweenScale(1.1f, 0.7f).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         }
 
         return

@@ -30,10 +30,11 @@ public static class DesktopGame
     {
         if (icon is null)
         {
-            Task.Run(() => SKTypeface.Default);
-            Task.Run(App.Prepare);
+            // A warm-up that fails costs only time: the same work is done again where it is needed, and fails there in view.
+            _ = Task.Run(() => SKTypeface.Default);
+            _ = Task.Run(App.Prepare);
             icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
-            Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
+            _ = Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
         }
     }
 
@@ -161,7 +162,7 @@ public static class DesktopGame
         : IDisposable
     {
         /// <summary>Lets go of whatever a start that will not be used has taken, once it has got that far.</summary>
-        public static void Forget(Task<Started> starting) => starting.ContinueWith(
+        public static void Forget(Task<Started> starting) => _ = starting.ContinueWith(
             done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
 
         public void Dispose()

@@ -64,6 +64,15 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
             }
         }
 
+        // A deployment may point at pages of its own; without one, the game shows the short pages that it ships.
+        foreach (var (key, page) in (ReadOnlySpan<(string, string)>)[("termsPage", "terms.html"), ("privacyPage", "privacy.html")])
+        {
+            if (settings.GetValueOrDefault(key) is null or "")
+            {
+                settings[key] = ShippedPages.Address(page);
+            }
+        }
+
         try
         {
             return new(folder, GameSettings.Switch(settings, "software"), GameSettings.From(settings));

@@ -26,6 +26,7 @@ public static class TessalyGame
             new MemoryCleanerBehaviour(),
             new SaveWarningBehaviour(),
             new TapEffectBehaviour(),
+            new BackKeyBehaviour(),
             new RootBehaviour(),
         ]);
         scenes.Register(nameof(SceneType.Main), MainScene.Template);

@@ -12,10 +12,12 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : Platform
 
     public override string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
-    /// <summary>Only web and mail addresses: the system would just as readily run a file.</summary>
+    /// <summary>
+    /// Only web and mail addresses, and the pages that ship with the game: the system would just as readily run any other file.
+    /// </summary>
     public override void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http" or "mailto") || !SDL_OpenURL(address.AbsoluteUri))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !ShippedPages.IsOpenable(address) || !SDL_OpenURL(address.AbsoluteUri))
         {
             Log.Warning("[Desktop]: Could not open {Url}", url);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrova.Engine;
 
 /// <summary>Calls game code from the engine: a failure is logged, and the frame goes on. Cancellation is no failure.</summary>
@@ -25,6 +27,15 @@ public static class Guard
         {
             Log.Unhandled(error);
         }
+    }
+
+    /// <summary>
+    /// Ends the chain of a tween that nothing waits for: it runs on by itself, as every tween does, and a missing one is no
+    /// fault. The build takes a tween that is neither awaited nor forgotten for a dropped task, since it cannot tell the two apart.
+    /// </summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The call only marks the tween as meant to run on.")]
+    public static void Forget(this Tween? tween)
+    {
     }
 
     /// <summary>Lets a task run on unawaited, logging its failure.</summary>

@@ -168,8 +168,6 @@ public sealed class HeadlessPlatform : Platform
 
     public IReadOnlyList<string> Errors => [.. lines.Where(line => line.Level >= LogEventLevel.Error).Select(line => line.Text)];
 
-    public void ClearLog() => lines.Clear();
-
     public override void OpenUrl(string url) => openedUrls.Add(url);
 
     public override void WriteConsole(LogEventLevel level, string text)

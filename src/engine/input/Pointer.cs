@@ -50,6 +50,26 @@ public static class Pointer
         return list.HitTest(screenPosition) is >= 0 and var index ? list.Items[index].Component.Node : null;
     }
 
+    /// <summary>
+    /// Of some nodes, the one in front that a press at its middle would reach; none when each is hidden or covered. This is how
+    /// a key can stand in for a press of whatever the player sees on top.
+    /// </summary>
+    public static Node? FrontMost(IEnumerable<Node> nodes)
+    {
+        var list = DrawList.Build();
+        (Node? Node, int Index) front = (null, -1);
+        foreach (var node in nodes)
+        {
+            var index = list.HitTest(node.ScreenRect.Center);
+            if (index > front.Index && list.Items[index].Component.Node.IsWithin(node))
+            {
+                front = (node, index);
+            }
+        }
+
+        return front.Node;
+    }
+
     /// <summary>Raises a tap that no finger made, at the pointer's position. Controls do not get it.</summary>
     public static void RaiseTap() =>
         Source.Tap.OnNext(new() { ScreenPosition = Position, LastScreenPosition = Position, StartScreenPosition = Position });

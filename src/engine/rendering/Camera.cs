@@ -43,10 +43,6 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 screen) =>
         Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? Vector2.Transform(screen, inverse) : Node.WorldPosition;
 
-    public Vector2 WorldToViewport(Vector2 world) => WorldToScreen(world) / Screen.Size;
-
-    public Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
-
     protected override void OnActivated() => Running.Value.Add(this);
 
     protected override void OnDeactivated() => Running.Value.Remove(this);

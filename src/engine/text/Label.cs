@@ -73,15 +73,10 @@ public class Label(string text = "") : Graphic
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => string.Concat(Runes.Select(letter => letter.Rune));
 
-    public int CharacterCount => Runes.Count;
-
     public int LineCount => Layout.LineCount;
 
     /// <summary>The width of the text with no wrapping and no shrinking.</summary>
     public float PreferredWidth => Measure(float.PositiveInfinity).X;
-
-    /// <summary>The height of the text at the node's width, with no shrinking.</summary>
-    public float PreferredHeight => Measure(WrapWidth).Y;
 
     /// <summary>Whether the text, shrunk as far as it may be, still runs out of its rectangle.</summary>
     public bool IsOverflowing => !Fits(Layout);

@@ -59,7 +59,7 @@ public sealed class Sequence : Tween
         // Unless it is given a target, a sequence goes with that of its first member.
         if (Target is null && tween.Target is { } target)
         {
-            For(target);
+            Target = target;
         }
 
         return this;

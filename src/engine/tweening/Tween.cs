@@ -24,8 +24,6 @@ public abstract partial class Tween
     private bool isAtEnd;
     private bool isFinishing;
     private Action? onStart;
-    private Action? onUpdate;
-    private Action? onLoop;
     private Action? onComplete;
     private Action? onKill;
     private TaskCompletionSource? ended;
@@ -53,7 +51,7 @@ public abstract partial class Tween
     /// <summary>How fast its time runs, the delay included. It may be changed at any moment.</summary>
     public float TimeScale { get; set; } = 1;
 
-    internal object? Target { get; private set; }
+    internal object? Target { get; private protected set; }
 
     /// <summary>Set by a sequence, a director or an animator, which then moves the tween with <see cref="Seek"/>.</summary>
     internal bool IsDrivenByOwner { get; set; }
@@ -91,11 +89,6 @@ public abstract partial class Tween
 
     /// <summary>Runs when the delay has passed, before the start value is read.</summary>
     public Tween OnStart(Action? callback) => Set(out onStart, callback);
-
-    public Tween OnUpdate(Action? callback) => Set(out onUpdate, callback);
-
-    /// <summary>Runs at the end of each pass.</summary>
-    public Tween OnLoop(Action? callback) => Set(out onLoop, callback);
 
     public Tween OnComplete(Action? callback) => Set(out onComplete, callback);
 
@@ -165,11 +158,6 @@ public abstract partial class Tween
 
         isAtEnd = hasEnded;
         ShowAt(Math.Max(played, 0), isForward);
-        if (isForward && IsActive)
-        {
-            Guard.Run(onUpdate);
-        }
-
         if (isForward && hasEnded && IsActive)
         {
             Finish();
@@ -213,7 +201,6 @@ public abstract partial class Tween
         if (current > pass && isForward)
         {
             LeavePass(pass);
-            Guard.Run(onLoop);
         }
 
         pass = current;
@@ -258,7 +245,6 @@ public abstract partial class Tween
     {
         // A driven tween stays alive, since its owner may loop or rewind.
         IsActive = IsDrivenByOwner;
-        Guard.Run(onLoop);
         Guard.Run(onComplete);
         if (!IsDrivenByOwner)
         {

@@ -25,8 +25,6 @@ public sealed class Urls
 
     public static Urls Instance => Local.Value;
 
-    public static string StreamingAssetsUri => LocalUrl.Of(App.Current.Options.StreamingFolder);
-
     public Env CurrentEnvironment
     {
         get

@@ -62,7 +62,9 @@ public sealed class Db
 
     /// <summary>Builds the JSON readers of what signing in and loading are answered with, on another thread.</summary>
     public static void Prepare() => Task.Run(() => Json.Prepare(
-        typeof(UserWrapper), typeof(Plot), typeof(PicturePuzzlesWrapper), typeof(SettingsWrapper), typeof(BooksWrapper), typeof(BattlePassWrapper)));
+            typeof(UserWrapper), typeof(Plot), typeof(PicturePuzzlesWrapper), typeof(SettingsWrapper), typeof(BooksWrapper),
+            typeof(BattlePassWrapper)))
+        .Forget();
 
     public async Task Initialize()
     {

@@ -24,7 +24,7 @@ public sealed partial class PrefsStorage : BaseStorage
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
         {
-            Task.Run(() => protector.Value.Prepare(stored));
+            Task.Run(() => protector.Value.Prepare(stored)).Forget();
         }
     }
 

@@ -48,7 +48,7 @@ internal sealed class TokenProtector
                     // The Lazy keeps it, and Open throws it where the key ring is needed.
                     return null;
                 }
-            });
+            }).Forget();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json.Linq;
 
 namespace Kestrova.Tessaly.Models;
@@ -18,7 +19,9 @@ public sealed record PurchaseWrapper : IJsonSerializable
 /// <summary>The server's record of a granted product. A paid spin sends it back whole, so unknown members are kept.</summary>
 public sealed record PurchaseResult : IJsonSerializable
 {
-    [JsonExtensionData] private readonly Dictionary<string, JToken> otherMembers = [];
+    [SuppressMessage("Style", "IDE0052", Justification = "The JSON reader fills it, and the writer reads it.")]
+    [JsonExtensionData]
+    private readonly Dictionary<string, JToken> otherMembers = [];
 
     [JsonProperty("id")] public string? Id { get; init; }
     [JsonProperty("productId")] public string? ProductId { get; init; }

@@ -15,7 +15,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_delayed_tween_reads_its_start_when_the_delay_ends_and_keeps_only_the_last_callback()
     {
-        node.TweenLocalX(200, 1).Ease(Ease.Linear).Delay(1).OnComplete(Note("first")).OnComplete(Note("second"));
+        node.TweenLocalX(200, 1).Ease(Ease.Linear).Delay(1).OnComplete(Note("first")).OnComplete(Note("second")).Forget();
         app.Wait(0.5);
         node.At(100, 7);
 
@@ -58,7 +58,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_dies_quietly_with_its_target()
     {
         var wait = node.TweenScale(2, 1).OnComplete(Note("completed")).OnKill(Note("killed")).AsTask();
-        Tween.Sequence().Append(node.TweenLocalX(1, 1)).AppendCallback(Note("sequence"));
+        Tween.Sequence().Append(node.TweenLocalX(1, 1)).AppendCallback(Note("sequence")).Forget();
 
         node.DestroyNow();
         app.Wait(2);
@@ -75,7 +75,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopType.Incremental, 2, 200)]
     public void Loops_repeat_by_their_type(LoopType type, int count, float x)
     {
-        node.TweenLocalX(100, 1).Ease(Ease.Linear).Loops(count, type);
+        node.TweenLocalX(100, 1).Ease(Ease.Linear).Loops(count, type).Forget();
         app.Wait(3.25);
         Assert.Equal(x, X, 0.1f);
     }
@@ -90,7 +90,7 @@ public sealed class TweenTests : IDisposable
             .AppendInterval(0.5f)
             .Append(node.TweenLocalX(100, 1).Relative().Ease(Ease.Linear))
             .AppendCallback(Note("end"))
-            .Loops(2);
+            .Loops(2).Forget();
 
         app.Wait(2);
         Assert.Equal(150, X, 0.1f);
@@ -107,7 +107,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_yoyo_sequence_comes_back_to_where_it_began()
     {
-        Tween.Sequence().Append(node.TweenLocalX(100, 1)).Append(node.TweenLocalX(300, 1)).Loops(2, LoopType.Yoyo);
+        Tween.Sequence().Append(node.TweenLocalX(100, 1)).Append(node.TweenLocalX(300, 1)).Loops(2, LoopType.Yoyo).Forget();
         app.Wait(3);
         Assert.Equal(100, X, 0.1f);
 
@@ -118,8 +118,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_failing_setter_is_logged_once_and_stops_no_other_tween()
     {
-        Tween.Progress(1, _ => throw new InvalidOperationException("broken"));
-        node.TweenLocalX(1, 1);
+        Tween.Progress(1, _ => throw new InvalidOperationException("broken")).Forget();
+        node.TweenLocalX(1, 1).Forget();
         app.Wait(1);
 
         Assert.Single(app.Platform.Errors);
@@ -130,15 +130,15 @@ public sealed class TweenTests : IDisposable
     public void Shakes_paths_and_turns_end_where_they_should()
     {
         node.At(3, 4).Rotated(350);
-        node.TweenRotationShortest(10, 1);
-        node.TweenShake(1, 20);
+        node.TweenRotationShortest(10, 1).Forget();
+        node.TweenShake(1, 20).Forget();
         app.Wait(0.1);
         Assert.NotEqual(new Vector2(3, 4), node.LocalPosition);
 
         app.Wait(0.9);
         Assert.Equal((new Vector2(3, 4), 370f), (node.LocalPosition, node.Rotation));
 
-        node.TweenLocalPath([new(13, 14), new(23, 4)], 1).Ease(Ease.Linear);
+        node.TweenLocalPath([new(13, 14), new(23, 4)], 1).Ease(Ease.Linear).Forget();
         app.Wait(0.5);
         Assert.Equal(0, Vector2.Distance(new(13, 14), node.LocalPosition), 0.01f);
 

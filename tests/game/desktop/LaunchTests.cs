@@ -39,6 +39,35 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Without_pages_of_its_own_the_game_opens_those_that_it_ships()
+    {
+        var shipped = LaunchOptions.Parse(["--data", folder])!.Game;
+        WriteSettings("""{ "privacyPage": "https://privacy.example" }""");
+        var chosen = LaunchOptions.Parse(["--data", folder])!.Game;
+
+        Assert.All([shipped.TermsPage, shipped.PrivacyPage, chosen.TermsPage], page => Assert.True(ShippedPages.IsOpenable(new(page)), page));
+        Assert.Contains("<h1>Terms of Use</h1>", File.ReadAllText(new Uri(shipped.TermsPage).LocalPath));
+        Assert.Equal("https://privacy.example", chosen.PrivacyPage);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("mailto:help@example.org", true)]
+    [InlineData("pages/privacy.html", true)]
+    [InlineData("pages/missing.html", false)]
+    [InlineData("pages/../settings.json", false)]
+    [InlineData("Tessaly", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void Only_web_pages_and_the_shipped_pages_are_opened(string address, bool opens)
+    {
+        var uri = Uri.TryCreate(address, UriKind.Absolute, out var absolute) && absolute.Scheme != "file"
+            ? absolute
+            : new Uri(Path.Combine(AppContext.BaseDirectory, address));
+
+        Assert.Equal(opens, ShippedPages.IsOpenable(uri));
+    }
+
     [Theory]
     [InlineData("{}", "--fullscreen", "no option")]
     [InlineData("{}", "--server", "needs a value")]

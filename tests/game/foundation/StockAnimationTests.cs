@@ -8,9 +8,9 @@ public sealed class StockAnimationTests
         using var app = Stage.Start();
         var panel = new CanvasGroup().Spawn();
 
-        Fade.Out(panel);
+        Fade.Out(panel).Forget();
         app.Step(3);
-        Fade.In(panel);
+        Fade.In(panel).Forget();
         app.Wait(1);
 
         Assert.Equal((true, 1), (panel.Node.IsActive, panel.Alpha));

@@ -34,7 +34,7 @@ public sealed class OfferTests : IDisposable
     public void A_duel_whose_level_cannot_be_loaded_is_offered_after_a_retry()
     {
         Game.Network.IsOffline = true;
-        rig.Play(new Duelling());
+        rig.Play(new Duelling()).Forget();
         Game.Find<AlertPopup>();
 
         Game.Network.IsOffline = false;
@@ -50,7 +50,7 @@ public sealed class OfferTests : IDisposable
     public void The_way_back_from_a_duel_decides_what_is_played_again(StoryBehaviour.BlocksRequestType mode, bool isLedIn, bool isOffered)
     {
         StoryBehaviour.BlocksRequest = mode;
-        rig.Play(new Duelling(), "Care for a game?");
+        rig.Play(new Duelling(), "Care for a game?").Forget();
         Game.Wait(2);
 
         Assert.Equal((isLedIn, isOffered), (Game.Sees("Care for a game?"), Game.Sees("offers to play")));
@@ -59,7 +59,7 @@ public sealed class OfferTests : IDisposable
 
     private TFlow Answer<TFlow>(SceneBehaviour script, string button, Func<SceneBehaviour, Observable<TFlow>> listener)
     {
-        rig.Play(script);
+        rig.Play(script).Forget();
         var answer = listener(script).AsTaskOnNext();
         Game.Wait(1);
         Game.Inspect($"story-{script.GetType().Name}");

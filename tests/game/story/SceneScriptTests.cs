@@ -77,7 +77,7 @@ public sealed class SceneScriptTests : IDisposable
     [Fact]
     public void A_larger_font_reaches_the_bubble_within_a_second()
     {
-        rig.Play(new AllLines(), "A line that is long enough to wrap, whatever the size of its letters may be.");
+        rig.Play(new AllLines(), "A line that is long enough to wrap, whatever the size of its letters may be.").Forget();
         var bubble = Game.Find<ReplicaBehaviour>();
         var height = bubble.Node.Height;
 

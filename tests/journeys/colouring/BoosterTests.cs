@@ -148,7 +148,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void Five_misses_in_one_place_are_pointed_out()
+    public void Five_misses_in_one_place_are_pointed_out_and_felt()
     {
         using var player = Easel.With("Teapot");
         player.Miss(4);
@@ -158,6 +158,7 @@ public sealed class BoosterTests
         player.Miss(1);
 
         player.Until("Incorrect area", seconds: 1);
+        Assert.Equal(1, OverlayCanvas.FailureFlash.Count);
     }
 
     private static bool IsPrice(string? text) => text is [>= '1' and <= '9', ..];

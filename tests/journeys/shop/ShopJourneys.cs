@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Shop;
 using static Kestrova.Tessaly.Journeys.Shop.Shopping;
 
 namespace Kestrova.Tessaly.Journeys.Shop;
@@ -43,6 +44,27 @@ public sealed class ShopJourneys
         player.Skip(TimeSpan.FromMinutes(3));
         player.Tap("Ads");
         player.Until("Purchase completed");
+    }
+
+    [Fact]
+    public void Energy_had_for_an_advert_elsewhere_starts_the_wait_on_the_shop_card_too()
+    {
+        using var player = InEnergyShop(gold: 0);
+        var advert = Db.Instance.Shop!.Boosts.Single(item => item.Id == "resource.ad");
+        var granted = ShopPurchases.OnWatchAdsAsync(advert);
+        player.Tap("Take");
+        player.Until(() => granted.IsCompleted);
+        var card = player.ButtonOf("resource.ad").Get<Button>()!;
+        player.Until(() => !card.Interactable);
+        Assert.Equal(20, User.Energy);
+
+        card.Click();
+        player.Wait(1);
+
+        var gotAgain = true;
+        ShopPurchases.OnWatchAdsAsync(advert).ContinueWith(task => gotAgain = task.Result, TaskScheduler.Default).Forget();
+        player.Until(() => !gotAgain);
+        Assert.Equal(20, User.Energy);
     }
 
     [Theory]

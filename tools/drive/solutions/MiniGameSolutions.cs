@@ -51,3 +51,21 @@ public sealed class PedalSolution : Solution<PedalScene>
 {
     protected override void Solve(Player player, PedalScene scene) => player.TapAt(scene.Pedal);
 }
+
+/// <summary>Presses the button whenever the pin is in the light.</summary>
+public sealed class Scene135Solution : Solution<Scene135Behaviour>
+{
+    protected override bool IsWaiting(Scene135Behaviour scene) => base.IsWaiting(scene) && scene.IsSliderInZone;
+
+    protected override void Solve(Player player, Scene135Behaviour scene) => player.TapAt(scene.ActionButton.Node);
+}
+
+/// <summary>Drags down from the mango until the arc ends on the head.</summary>
+public sealed class Scene151Solution : Solution<Scene151Behaviour>
+{
+    protected override void Solve(Player player, Scene151Behaviour scene)
+    {
+        var from = scene.Arm.ScreenPosition;
+        player.Drag(from, from + new Vector2(0, from.Y > Screen.Size.Y / 2 ? -400 : 400), frames: 30);
+    }
+}

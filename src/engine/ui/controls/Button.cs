@@ -48,7 +48,8 @@ public class Button : Component, IPointerHandler
 
     public event Action<bool>? PressedChanged;
 
-    private bool Answers => IsRunning && Interactable && CanvasGroup.Allows(Node);
+    /// <summary>Whether a press would click it now: it runs, is interactable, and no canvas group holds it back.</summary>
+    public bool Answers => IsRunning && Interactable && CanvasGroup.Allows(Node);
 
     /// <summary>Listeners run in the order in which they were added, and may be removed during a click.</summary>
     public void AddListener(Action listener) => listeners += listener;

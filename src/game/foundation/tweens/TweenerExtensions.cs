@@ -7,7 +7,7 @@ public static class TweenerExtensions
     public static Task ToTask(this Tween tweener)
     {
         var completed = new TaskCompletionSource();
-        tweener.OnComplete(completed.SetResult);
+        tweener.OnComplete(completed.SetResult).Forget();
         return completed.Task;
     }
 

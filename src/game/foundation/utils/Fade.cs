@@ -41,7 +41,7 @@ public static class Fade
     {
         foreach (var node in nodes)
         {
-            In(node);
+            In(node).Forget();
         }
     }
 
@@ -49,7 +49,7 @@ public static class Fade
     {
         foreach (var node in nodes)
         {
-            Out(node);
+            Out(node).Forget();
         }
     }
 

@@ -11,7 +11,18 @@ public static class Vibration
 
     public static void Success(bool useIfHapticSupported) => Device?.Play(HapticPattern.Success, !useIfHapticSupported);
 
-    public static void Failure(bool onlyUseIfHapticSupported) => Device?.Play(HapticPattern.Failure, !onlyUseIfHapticSupported);
+    /// <summary>A buzz for a mistake. A device that cannot vibrate at all flashes the screen's edges instead.</summary>
+    public static void Failure(bool onlyUseIfHapticSupported)
+    {
+        if (Device is { } device)
+        {
+            device.Play(HapticPattern.Failure, !onlyUseIfHapticSupported);
+        }
+        else if (Enabled)
+        {
+            OverlayCanvas.FailureFlash.Play();
+        }
+    }
 
     public static void Light(bool useIfHapticSupported) => Device?.Play(HapticPattern.LightImpact, !useIfHapticSupported);
 

@@ -35,8 +35,8 @@ public sealed class AnimationBlobAndShineBehaviour : Component
             return;
         }
 
-        Node.TweenScale(1, SettleTime);
-        ShineTransform?.TweenAnchoredY(-Node.Height, SettleTime);
+        Node.TweenScale(1, SettleTime).Forget();
+        ShineTransform?.TweenAnchoredY(-Node.Height, SettleTime).Forget();
         if (withDestroy)
         {
             Destroy();

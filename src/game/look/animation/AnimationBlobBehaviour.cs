@@ -24,6 +24,6 @@ public sealed class AnimationBlobBehaviour(Graphic image) : Component
                 image.TweenAlpha(1, Duration / 2).Ease(Ease.InOutSine),
             ]
             : [];
-        tweens.ForEach(tween => tween.Loops(Tween.Forever, LoopType.Yoyo));
+        tweens.ForEach(tween => tween.Loops(Tween.Forever, LoopType.Yoyo).Forget());
     }
 }

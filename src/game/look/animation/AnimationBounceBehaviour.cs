@@ -27,7 +27,7 @@ public sealed class AnimationBounceBehaviour : Component
             .Append(this.TweenScale(origin * (1 + Force), Speed))
             .Append(this.TweenScale(origin * (1 - Force), Speed / 2))
             .Append(this.TweenScale(origin, Speed))
-            .Delay(Delay);
+            .Delay(Delay).Forget();
     }
 
     /// <summary>Pops out, and then switches the node off.</summary>
@@ -35,7 +35,7 @@ public sealed class AnimationBounceBehaviour : Component
     {
         if (reverseDelay >= 0.001f)
         {
-            Tween.After(reverseDelay, () => PlayReverse()).For(this);
+            Tween.After(reverseDelay, () => PlayReverse()).For(this).Forget();
             return;
         }
 
@@ -43,7 +43,7 @@ public sealed class AnimationBounceBehaviour : Component
         Restart()
             .Append(this.TweenScale(Origin * (1 + Force), Speed))
             .Append(this.TweenScale(0, Speed))
-            .OnComplete(() => Node.SetActive(false));
+            .OnComplete(() => Node.SetActive(false)).Forget();
     }
 
     protected override void OnActivated() => Play();

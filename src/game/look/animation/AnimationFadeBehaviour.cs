@@ -21,7 +21,7 @@ public sealed class AnimationFadeBehaviour : Component
         var home = Node.AnchoredPosition.X;
         Node.SetActive(true);
         Node.AnchoredPosition = Node.AnchoredPosition.WithX(home - Direction);
-        Group.TweenAlpha(1, Speed / 2).Delay(Delay);
+        Group.TweenAlpha(1, Speed / 2).Delay(Delay).Forget();
         slide = this.TweenAnchoredX(home, Speed).Ease(Ease.OutBack).Delay(Delay);
     }
 

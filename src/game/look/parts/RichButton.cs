@@ -22,6 +22,6 @@ public class RichButton : Button
         Tween.Sequence()
             .Append(target.TweenScale(0.9f, SpeedClick))
             .Append(target.TweenScale(1.1f, SpeedClick))
-            .Append(target.TweenScale(1, SpeedClick / 3));
+            .Append(target.TweenScale(1, SpeedClick / 3)).Forget();
     }
 }

@@ -39,10 +39,13 @@ public static partial class Look
     }
 
     /// <summary>The cross of a dialog.</summary>
-    public static RichButton CloseButton() => IconButton(Glyphs.Close, size: 108).Named(CloseName);
+    public static RichButton CloseButton() => IconButton(Glyphs.Close, size: 108).Named(CloseButtonName);
+
+    /// <summary>The name of every back button, by which the back key finds it.</summary>
+    public const string BackButtonName = "Back";
 
     /// <summary>The arrow in the top left corner of a screen.</summary>
-    public static RichButton BackButton() => IconButton(Glyphs.Back).Named("Back").At(Anchor.TopLeft, Margin, -TopBarY);
+    public static RichButton BackButton() => IconButton(Glyphs.Back).Named(BackButtonName).At(Anchor.TopLeft, Margin, -TopBarY);
 
     /// <summary>The gear in the top right corner of a screen.</summary>
     public static RichButton SettingsButton() => IconButton(Glyphs.Gear).Named("Settings").At(Anchor.TopRight, -Margin, -TopBarY);

@@ -4,7 +4,8 @@ namespace Kestrova.Tessaly.Ui;
 public static partial class Look
 {
     private const string RibbonName = "Ribbon";
-    private const string CloseName = "Close";
+    /// <summary>The name of every close button, by which the back key finds it.</summary>
+    public const string CloseButtonName = "Close";
 
     /// <summary>The evening sky of the menus, with stars above and, if asked, a town below.</summary>
     public static Node Backdrop(bool withTown = true) => Group(
@@ -53,7 +54,7 @@ public static partial class Look
         var window = Card(width, 0, Radius.Dialog).Named("Window").With(content).Node;
         var ribbon = window.Children.FirstOrDefault(child => child.Name == RibbonName);
         ribbon?.OutsideLayout().At(Anchor.Top, 0, 76).Sized(width - 150, ribbon.Height);
-        if (window.Children.FirstOrDefault(child => child.Name == CloseName) is { } close)
+        if (window.Children.FirstOrDefault(child => child.Name == CloseButtonName) is { } close)
         {
             close.OutsideLayout().At(Anchor.TopRight, 24, ribbon is null ? 30 : 120).BringToFront();
         }

@@ -27,6 +27,7 @@ public static class BlocksPuzzleResourceLoader
         ["Zir"] = ("zir", "stone-circle"),
         ["Luciano"] = ("luciano", "cafe"),
         ["Boy"] = ("boy", "rio-beach"),
+        ["Baltazar"] = ("baltazar", "corcovado"),
         ["OldLady"] = ("old-lady", "living-room"),
         ["MexicanMerchant"] = ("merchant", "rio-street"),
         ["Tom"] = ("tom", "london-street"),

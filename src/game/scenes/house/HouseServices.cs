@@ -44,8 +44,6 @@ public static class HouseServices
     public static InnerDecor[] GetInnerDecors(RoomType roomType, RoomItemType roomItemType) =>
         [.. Catalogue.Where(decor => decor.RoomType == roomType && decor.RoomItemType == roomItemType)];
 
-    public static DecorItem[] GetDecorItems() => [.. Owned.Items];
-
     /// <summary>The user's own record of a decor, if they have it.</summary>
     public static DecorItem? GetDecorItem(InnerDecor decor) => Owned.Items.FirstOrDefault(item => item.Id == decor.Id);
 

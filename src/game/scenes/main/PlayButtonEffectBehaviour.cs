@@ -24,7 +24,7 @@ public sealed class PlayButtonEffectBehaviour : Component
         Node.TweenScale(new Vector2(1.1f, 0.75f), 0.4f).Ease(Ease.OutCubic).OnComplete(() =>
         {
             shineEffect.SetActive(true);
-            Node.TweenScale(1, 0.75f).Ease(Ease.OutElastic);
-        });
+            Node.TweenScale(1, 0.75f).Ease(Ease.OutElastic).Forget();
+        }).Forget();
     }
 }

@@ -14,6 +14,7 @@ public sealed class OverlayCanvas : Component
     private readonly TransitionRenderer shutter = new();
     private readonly CurrencyEffectRenderer currencyEffects = new();
     private readonly SharedLoadingOverlay busyOverlay = new();
+    private readonly FailureFlash failureFlash = new();
 
     private OverlayCanvas()
     {
@@ -23,20 +24,21 @@ public sealed class OverlayCanvas : Component
 
     public static Node HighPriorityRoot => Local.Value.highPriorityRoot;
 
-    /// <summary>Where a tutorial moves its overlay to point into a popup.</summary>
-    public static Node TutorialRoot => Local.Value.tutorialRoot;
-
     internal static TransitionRenderer Shutter => Local.Value.shutter;
 
     internal static CurrencyEffectRenderer CurrencyEffects => Local.Value.currencyEffects;
 
     internal static SharedLoadingOverlay BusyOverlay => Local.Value.busyOverlay;
 
+    /// <summary>The stand-in for a failure buzz, over everything but the shutter.</summary>
+    public static FailureFlash FailureFlash => Local.Value.failureFlash;
+
     protected override Node Template() => Look.Screen(
         shutter.InLayer(Layers.Shutter).Inactive(),
         lowPriorityRoot,
         tutorialRoot,
         currencyEffects.Stretched().InLayer(Layers.Effects),
+        failureFlash.Node.InLayer(Layers.Effects),
         busyOverlay.InLayer(Layers.Busy).Inactive(),
         highPriorityRoot);
 }

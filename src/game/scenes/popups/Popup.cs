@@ -51,7 +51,7 @@ public abstract class Popup : BehaviourBase
             onClose.OnNext(withResult);
             onClose.OnCompleted();
             Node.Destroy();
-        });
+        }).Forget();
     }
 
     protected void ShowSelf()
@@ -66,7 +66,7 @@ public abstract class Popup : BehaviourBase
             Node.Find<PopIn>(includeInactive: false)?.Play();
         }
 
-        Fade.In(Group);
+        Fade.In(Group).Forget();
     }
 
     protected void CloseSelf(bool withResult = false) => PopupManager.Close(this, withResult);

@@ -55,11 +55,6 @@ public static partial class PopupManager
     /// <summary>Shows the first waiting popup, over any that is open. None when nothing waits.</summary>
     public static Task<Popup?> RenderNext() => ShowNext(withRender: true);
 
-    /// <summary>As <see cref="RenderNext"/>, leaving the filling to the caller.</summary>
-    public static Task<Popup?> OpenNext() => ShowNext(withRender: false);
-
-    public static async Task<Popup?> RenderNextIfNoOpened() => AnyOpened ? null : await RenderNext();
-
     public static async Task<Popup?> RenderNextIfOneQueued() => QueuedCount == 1 ? await RenderNext() : null;
 
     private static async Task<Popup?> ShowNext(bool withRender)

@@ -37,7 +37,7 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
         }
 
         SetInteractiveEnabled(true);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
     }
 
     public void SetInteractiveEnabled(bool isEnabled) =>
@@ -66,6 +66,6 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
         SetInteractiveEnabled(false);
         Storage.PrivacyPolicyAccepted = true;
         callback(isHidden);
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class AgeBehaviour : BehaviourBase
 
         await enterButton.Clicked.AsTaskOnNext(Lifetime);
         await EnterAge();
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
     }
 
     protected override void OnCreated()
@@ -102,7 +102,7 @@ public sealed partial class AgeBehaviour : BehaviourBase
         if (isValid != enterButton.Interactable)
         {
             enterButton.Interactable = isValid;
-            enterButton.TweenScale(1.05f, 0.15f).From(Vector2.One).Loops(2, LoopType.Yoyo);
+            enterButton.TweenScale(1.05f, 0.15f).From(Vector2.One).Loops(2, LoopType.Yoyo).Forget();
         }
     }
 }

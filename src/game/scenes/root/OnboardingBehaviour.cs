@@ -62,7 +62,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
     {
         (replicaTitleText.Text, replicaNoteText.Text) = (_.GetString("Tamsel"), _.GetString("It's so beautiful here!"));
         continueButton.Text.Text = _.GetString("Continue");
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         for (var idx = 0; idx < screens.Length; idx++)
         {
             await Refresh(idx);
@@ -72,7 +72,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         subscriptionPopup.SetActive(true);
         subscriptionPopup.Render(callback: null);
         Storage.OnBoardingCompleted = true;
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
         await subscriptionPopup.WhenClosed();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         AnalyticsWrapper.Event(string.Format(Onboarding.SubscriptionStep, idx + 1));
         await sparkleImage.TweenAlpha(1, FlashTime);
         DoChangeScreen(idx);
-        sparkleImage.TweenAlpha(0, FlashTime);
+        sparkleImage.TweenAlpha(0, FlashTime).Forget();
     }
 
     private void DoChangeScreen(int idx)
@@ -92,7 +92,10 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         continueButton.Interactable = true;
         if (idx == 0)
         {
-            Tween.Sequence().Append(screens[0].TweenScale(screens[0].Scale * 1.1f, 0.1f)).Append(screens[0].TweenScale(screens[0].Scale, 0.25f));
+            Tween.Sequence()
+                .Append(screens[0].TweenScale(screens[0].Scale * 1.1f, 0.1f))
+                .Append(screens[0].TweenScale(screens[0].Scale, 0.25f))
+                .Forget();
         }
     }
 }

@@ -59,9 +59,9 @@ public sealed class SkipTutorialsBehaviour : BehaviourBase
     {
         MonoAudioBehaviour.Instance.Play(Internal.TaskComplete);
         (skipTutorialButton.Interactable, skipSuccessText.Text) = (false, text);
-        Fade.In(skipSuccessText.Node);
+        Fade.In(skipSuccessText.Node).Forget();
         await Wait.Seconds(1, Lifetime);
-        Fade.Out(skipSuccessText.Node);
+        Fade.Out(skipSuccessText.Node).Forget();
         skipTutorialButton.Interactable = true;
     }
 }

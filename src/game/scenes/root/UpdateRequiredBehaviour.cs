@@ -25,7 +25,7 @@ public sealed class UpdateRequiredBehaviour : BehaviourBase
         noteText.Text = _.GetString("Your game version is outdated. Please update to the latest version and try again");
         updateButton.Text.Text = _.GetString("Update");
         updateButton.AddListener(RichEngine.GoToStore);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         return new TaskCompletionSource().Task;
     }
 

@@ -48,8 +48,6 @@ public abstract class OptionSlider(string label, params IReadOnlyList<(string Na
 public sealed class FontSizeSettingsBehaviour() : OptionSlider(
     _.GetString("Font size"), ("S", _.GetString("Small")), ("M", _.GetString("Medium")), ("L", _.GetString("Large")))
 {
-    public Observable<Unit> SizeListener => Changed;
-
     protected override string Chosen
     {
         get => Storage.ReplicaFontSize is { Length: > 0 } stored ? stored : Remotes.DefaultFontSize;
@@ -60,8 +58,6 @@ public sealed class FontSizeSettingsBehaviour() : OptionSlider(
 public sealed class ReplicaSpeedSettingsBehaviour() : OptionSlider(
     _.GetString("Dialog speed"), ("S", _.GetString("Slow")), ("N", _.GetString("Normal")), ("F", _.GetString("Fast")))
 {
-    public Observable<Unit> SpeedListener => Changed;
-
     protected override string Chosen
     {
         get => Storage.ReplicaSpeed is { Length: > 0 } stored ? stored : Remotes.DefaultReplicaSpeed;

@@ -67,7 +67,7 @@ public sealed partial class StoryBehaviour
     private void OnPauseButtonClick()
     {
         pauseBehaviour.Render(Db.Content?.AllCutScenes().TakeWhile(cutScene => cutScene.Id != inputCutScene?.Id).Count() ?? 0);
-        Fade.In(pauseBehaviour.Node);
+        Fade.In(pauseBehaviour.Node).Forget();
     }
 
     private void OnHandleNext()

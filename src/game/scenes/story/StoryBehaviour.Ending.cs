@@ -19,7 +19,7 @@ public sealed partial class StoryBehaviour
 
         isLeaving = true;
         StopPlaying();
-        Fade.Out(pauseBehaviour.Node);
+        Fade.Out(pauseBehaviour.Node).Forget();
         GameObjects.NotActive(pauseButton, layouts);
         try
         {

@@ -23,7 +23,7 @@ public sealed partial class StoryBehaviour
         // As wide as the screen allows, so that a long translation keeps as much of its size as it can.
         var caption = _.GetString("Tap to continue").ToUpperInvariant();
         var pill = Look.Pill(caption, Palette.Glass, Icons.Hand, 110, Screen.ReferenceWidth - 2 * Look.Margin);
-        pill.TweenScale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        pill.TweenScale(1.06f, 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         return pill;
     }
 }

@@ -8,7 +8,7 @@ public sealed class AdsWrapper
     private static IAdvertNetwork Network => PublisherSdk.Instance.Adverts;
 
     /// <summary>There is one banner, whatever the placement.</summary>
-    public Task BannerAsync(AdUnitType type)
+    public Task BannerAsync()
     {
         Network.SetBanner(true);
         return Task.CompletedTask;

@@ -6,19 +6,13 @@ namespace Kestrova.Tessaly.Services.Analytics;
 /// </summary>
 public static class AnalyticsWrapper
 {
-    public const Sinks Default = Sinks.Firebase | Sinks.Facebook | Sinks.Engine | Sinks.Amplitude;
-
     private const string SingleShotMark = "_s_";
 
     /// <summary>Sends an event with its parameters in the order given: <c>Event(Meta.LevelRate, ("result", "like"))</c>.</summary>
     public static void Event(string eventName, params (string Key, object? Value)[] args) =>
-        Event(eventName, args.Length == 0 ? null : args.ToDictionary(), Default);
+        Event(eventName, args.Length == 0 ? null : args.ToDictionary());
 
-    public static void Event(string eventName, (string Key, object? Value) arg, Sinks sinks) =>
-        Event(eventName, new Dictionary<string, object?> { [arg.Key] = arg.Value }, sinks);
-
-    /// <param name="sinks">On a desktop all of them are the one journal, in which an event stands once.</param>
-    public static void Event(string eventName, IReadOnlyDictionary<string, object?>? args, Sinks sinks = Default) => Safely(() =>
+    public static void Event(string eventName, IReadOnlyDictionary<string, object?>? args) => Safely(() =>
     {
         if (AllowEvent(eventName))
         {
@@ -27,7 +21,7 @@ public static class AnalyticsWrapper
         }
     });
 
-    public static void Property(string key, string? value, Sinks sinks = Default) => Safely(() =>
+    public static void Property(string key, string? value) => Safely(() =>
     {
         RuntimeDebug.Apply(() => Log.Information("{Key}: {Value}", key, value));
         Track("_property", new Dictionary<string, object?> { [key] = value });
@@ -89,15 +83,4 @@ public static class AnalyticsWrapper
             Events.Caught(error);
         }
     }
-}
-
-/// <summary>The analytics services that an event is meant for.</summary>
-[Flags]
-public enum Sinks
-{
-    Firebase = 1,
-    Facebook = 2,
-    Engine = 4,
-    Amplitude = 8,
-    Appsflyer = 16,
 }

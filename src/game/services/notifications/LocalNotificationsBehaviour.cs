@@ -58,8 +58,6 @@ public sealed class LocalNotificationsBehaviour : DontDestroyableSingleton<Local
         }
     }
 
-    public static void CancelAllNotifications() => Instance?.Manager.CancelAll();
-
     protected override Node Template() => new Node().Having(Manager);
 
     protected override void OnCreated()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrova.Tessaly.Services;
 
 /// <summary>
@@ -32,11 +34,13 @@ public sealed class PublisherSdk
 
     public bool HasPrivacyConsent { get; private set; }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The options are the platform's; a desktop has no use for them.")]
     public void Initialize(SdkOptions options) => Config = new QuorixGameConfig(GameSettings.Current.Remotes);
 
     public void GrantPrivacyConsent() => HasPrivacyConsent = true;
 
     /// <summary>A desktop has no store to rate in, so nothing shows.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The call is the platform's, and has nothing to show.")]
     public void ShowRatePopup(int rating)
     {
     }

@@ -7,11 +7,7 @@ public static class ProductExtensions
 {
     extension(string? productId)
     {
-        public bool IsWeeklySubscription() => productId is WeeklySubscription;
-
         public bool IsMonthlySubscription() => productId is MonthlySubscription;
-
-        public bool IsAnnualSubscription() => productId is AnnualSubscription;
 
         public bool IsSubscription() => productId is WeeklySubscription or MonthlySubscription or AnnualSubscription;
 

@@ -29,8 +29,6 @@ public static class EngineWebRequestExtensions
 
     public static bool Success(this WebRequest webRequest) => webRequest is { StatusCode: >= 200 and <= 299, HasFailed: false };
 
-    public static bool Redirect(this WebRequest webRequest) => webRequest.StatusCode is >= 300 and <= 399;
-
     public static bool NotModified(this WebRequest webRequest) => webRequest.StatusCode == NotModifiedException.StatusCode;
 
     public static HttpException? AsException(this WebRequest webRequest) => webRequest.HasFailed

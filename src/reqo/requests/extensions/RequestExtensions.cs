@@ -52,8 +52,6 @@ public static class RequestExtensions
         return defaultValue;
     }
 
-    public static bool IsMemoryCacheEnabled(this IRequest request) => request.Option(InternalHeaders.MemoryCacheEnabled, false);
-
     public static int FetchCacheItemMaxAge(this IRequest request) => request.Option(InternalHeaders.CacheItemMaxAge, 0);
 
     public static CancellationToken FetchCancelToken(this IRequest request) =>

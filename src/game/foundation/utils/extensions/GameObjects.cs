@@ -11,8 +11,6 @@ public static class GameObjects
 
     public static void Disabled(params ReadOnlySpan<Component?> components) => Switch(components, false);
 
-    public static bool IsEmptyUnsafe(this Node gameObject) => gameObject is { Children: [], Components: [] };
-
     /// <summary>The descendants: first the children, then each child's own.</summary>
     public static List<Node> Flatten(this Node gameObject) => [.. gameObject.Children, .. gameObject.Children.Flatten()];
 

@@ -16,8 +16,4 @@ public static class TextureExtensions
     public static Sprite AsSprite(this SKBitmap texture) => Sprite.FromImage(SKImage.FromBitmap(texture)) with { Pivot = Anchor.BottomLeft };
 
     public static void Clear(this SKBitmap texture, Color color) => texture.Erase(color.ToSkia());
-
-    public static void AsWhite(this SKBitmap texture) => texture.Clear(Color.White);
-
-    public static void AsTransparent(this SKBitmap texture) => texture.Clear(Color.Clear);
 }

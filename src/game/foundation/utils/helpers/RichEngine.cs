@@ -10,8 +10,6 @@ public static class RichEngine
 
     public static bool IsAndroid() => OperatingSystem.IsAndroid();
 
-    public static bool IsAndroidTarget() => IsAndroid();
-
     public static bool IsApple() => OperatingSystem.IsIOS();
 
     public static bool IsAppleTarget() => IsApple();
@@ -24,17 +22,12 @@ public static class RichEngine
 
     public static bool IsTablet() => Screen.Aspect > 0.65f;
 
-    /// <summary>A length of the reference screen, scaled to this screen's width.</summary>
-    public static float GetDeltaScreen(float value) => value * Screen.Width / CanvasWidth;
-
     /// <summary>Transparent black for a text that is no colour.</summary>
     public static Color TryParseColor(string? hexString) => Color.TryParse(hexString, out var color) ? color : Color.Clear;
 
     /// <summary>Inactive copies of a template, under one parent.</summary>
     public static List<T> GetBuffer<T>(int count, Func<T> template, Node spawnPoint)
         where T : INodeOwner => [.. Enumerable.Range(0, count).Select(_ => spawnPoint.Add(template().Inactive()))];
-
-    public static void DestroyAllChild(Node parent) => parent.Clear();
 
     public static void GoToStore() => GameSettings.OpenPage(GameSettings.Current.StorePage);
 

@@ -26,10 +26,4 @@ public static class RichEnumerable
 
     public static IEnumerable<T> NotNull<T>(this IEnumerable<T?> enumerable)
         where T : class => enumerable.OfType<T>();
-
-    public static int CountSafe<T>(this IEnumerable<T>? enumerable) => enumerable?.Count() ?? 0;
-
-    public static List<T> AddSafe<T>(this IEnumerable<T>? enumerable, IEnumerable<T>? values) => [.. enumerable ?? [], .. values ?? []];
-
-    public static T? RandomElement<T>(this IEnumerable<T>? enumerable) => enumerable?.ToList() is [_, ..] items ? Chance.Pick(items) : default;
 }

@@ -11,24 +11,17 @@ public static class RichTime
 
     public static long UnixTime() => Clock.UtcNow.AsMilliseconds();
 
-    public static double UnixTimeSeconds() => (Clock.UtcNow - Epoch).TotalSeconds;
-
     public static DateTime FromUnixTime(long stamp) => Epoch.AddMilliseconds(stamp);
 
     /// <summary>Reads a date as the server writes it, as UTC.</summary>
     public static DateTime FromUnixTime(string stamp) =>
         DateTime.Parse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
 
-    /// <summary>A date that does not say that it is UTC is taken as local.</summary>
-    public static double AsUnixTime(this DateTime dateTime) => (dateTime.ToUniversalTime() - Epoch).TotalMilliseconds;
-
     /// <summary>The date is taken as UTC, whatever it says.</summary>
     public static long AsMilliseconds(this DateTime dateTime) => (dateTime - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
 
     /// <summary>How far a Unix time is from now, either way; with none, as far as can be.</summary>
     public static long Since(long? t) => t is { } time ? Math.Abs(UnixTime() - time) : long.MaxValue;
-
-    public static string ToSimpleString(this DateTime dateTime) => dateTime.ToString(SimpleFormat, CultureInfo.InvariantCulture);
 
     // A moment that has passed, or a device clock set forward, gives a span below zero: it is shown as no time left.
 

@@ -15,10 +15,6 @@ public static class RichTransform
     /// <summary>Bottom left, top left, top right, bottom right.</summary>
     public static Vector2[] GetWorldCorners(this Node t) =>
         [t.ToWorld(t.Rect.Min), t.ToWorld(new(t.Rect.Left, t.Rect.Top)), t.ToWorld(t.Rect.Max), t.ToWorld(new(t.Rect.Right, t.Rect.Bottom))];
-
-    public static void SetLocalPosX(this Node root, float value) => root.LocalPosition = root.LocalPosition.WithX(value);
-
-    public static void SetLocalPosY(this Node root, float value) => root.LocalPosition = root.LocalPosition.WithY(value);
 }
 
 public static class RichComponent

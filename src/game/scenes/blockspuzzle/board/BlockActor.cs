@@ -32,7 +32,7 @@ public sealed class BlockActor : Component
             .Insert(delay, this.TweenWorldPosition(target, duration).Ease(Ease.InBack))
             .Insert(delay, this.TweenScale(DraggingScale, duration).Ease(Ease.InBack))
             .For(this)
-            .OnComplete(complete);
+            .OnComplete(complete).Forget();
 
     protected override Node Template() => mainRenderer = new SpriteRenderer();
 

@@ -69,7 +69,7 @@ public sealed class FigureActor(Vector2 originPoint, BlocksPool blocksPool) : Co
     {
         Data = Data.GetRotatedCopy();
         blocks.Reverse();
-        Arrange((block, position) => block.TweenLocalPosition(position, MoveTime).Ease(Ease.Linear));
+        Arrange((block, position) => block.TweenLocalPosition(position, MoveTime).Ease(Ease.Linear).Forget());
         OnRotationUpdated?.Invoke();
     }
 

@@ -23,6 +23,7 @@ public static class OpponentNames
         "Zir" => _.GetString("Zir"),
         "Luciano" => _.GetString("Luciano"),
         "Boy" => _.GetString("Boy"),
+        "Baltazar" => _.GetString("Baltazar"),
         "OldLady" => _.GetString("Old Lady"),
         "MexicanMerchant" => _.GetString("Mexican Merchant"),
         "Tom" => _.GetString("Tom"),

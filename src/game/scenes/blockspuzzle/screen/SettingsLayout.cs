@@ -45,14 +45,16 @@ public sealed class SettingsLayout : BehaviourBase
     private void HandleSettingsClick()
     {
         var isOpening = isSettingsButtonActive = !isSettingsButtonActive;
-        settingsButton.Node.Find<Image>()!.TweenRotation(isOpening ? -180 : 0, Duration);
-        settingsButton.TweenScale(isOpening ? 1.25f : 1, 0.15f);
+        settingsButton.Node.Find<Image>()!.TweenRotation(isOpening ? -180 : 0, Duration).Forget();
+        settingsButton.TweenScale(isOpening ? 1.25f : 1, 0.15f).Forget();
         foreach (var (place, button) in ((Button[])[soundButton, exitButton, completeButton]).Index())
         {
-            button.TweenAnchoredX(isOpening ? -place * ButtonPitch : 0, Duration);
+            button.TweenAnchoredX(isOpening ? -place * ButtonPitch : 0, Duration).Forget();
         }
 
-        buttonsCanvasGroup.TweenAlpha(isOpening ? 1 : 0, Duration / FadeMultiply).OnComplete(() => SetAvailable(isOpening));
+        buttonsCanvasGroup.TweenAlpha(isOpening ? 1 : 0, Duration / FadeMultiply)
+            .OnComplete(() => SetAvailable(isOpening))
+            .Forget();
     }
 
     private void HandleSoundClick() => AudioSettingsBehaviour.OnSoundButtonClick(soundButton.IsOn = !soundButton.IsOn);

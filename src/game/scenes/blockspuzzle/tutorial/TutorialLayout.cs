@@ -82,7 +82,7 @@ public sealed partial class TutorialLayout(Func<Sprite?> opponentFace) : Compone
         backgroundButton.Node.SetActive(false);
     }
 
-    protected override void OnActivated() => canvasGroup.TweenAlpha(1, FadeTime);
+    protected override void OnActivated() => canvasGroup.TweenAlpha(1, FadeTime).Forget();
 
     protected override void OnDeactivated() => HideHand();
 

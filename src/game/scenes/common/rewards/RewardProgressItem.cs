@@ -26,7 +26,7 @@ public sealed class RewardProgressItem(RewardsSetType rewardsSetType) : Behaviou
         count.Text = $"{streak.Threshold}";
         SetActive(true);
         dynamicRoot.TweenSizeDelta(new(isTakeable ? TakeableSize : restingSize), 0.1f)
-            .OnComplete(() => shakeAnimation.SetState(isTakeable && IsRunning));
+            .OnComplete(() => shakeAnimation.SetState(isTakeable && IsRunning)).Forget();
     }
 
     public void Hide() => SetActive(false);

@@ -37,11 +37,11 @@ public abstract class RewardProgressLayout(float width, params IReadOnlyList<Rew
         Active = active;
         if (active)
         {
-            Fade.In(Node);
+            Fade.In(Node).Forget();
         }
         else if (Node.IsActive)
         {
-            Fade.Out(Node);
+            Fade.Out(Node).Forget();
         }
     }
 

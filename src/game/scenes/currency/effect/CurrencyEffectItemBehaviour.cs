@@ -29,9 +29,9 @@ internal sealed partial class CurrencyEffectItemBehaviour : Component
 
         resultText.Text = count > 0 ? $"+{count}" : $"{count}";
         resultGroup.Alpha = 1;
-        resultGroup.TweenAlpha(0, 0.25f).Delay(0.6f);
+        resultGroup.TweenAlpha(0, 0.25f).Delay(0.6f).Forget();
         resultRoot.At(0, 0).SetActive(true);
-        resultRoot.TweenAnchoredY(100, 0.85f).OnComplete(() => resultRoot.SetActive(false));
+        resultRoot.TweenAnchoredY(100, 0.85f).OnComplete(() => resultRoot.SetActive(false)).Forget();
     }
 
     // Particles move with their node, so the trail's node is held still and sown at the icon's place.

@@ -38,8 +38,8 @@ public sealed class CurrencyEffectRenderer : Component
         item.At(GetPosition(origin)).Scaled(origin.ScreenRect.Width / item.Node.Width);
         PlaySound(Internal.RewardStart, isMute);
 
-        Tween.Sequence().Append(origin.TweenScale(1.25f, 0.1f)).Append(origin.TweenScale(1, 0.25f));
-        item.TweenScale(1, 0.5f).Delay(0.25f).Ease(Ease.OutQuint);
+        Tween.Sequence().Append(origin.TweenScale(1.25f, 0.1f)).Append(origin.TweenScale(1, 0.25f)).Forget();
+        item.TweenScale(1, 0.5f).Delay(0.25f).Ease(Ease.OutQuint).Forget();
         await item.Node.DoAnchorMove(GetPosition(target), Duration, null, curves);
 
         PlaySound(Internal.RewardFinish, isMute);

@@ -76,7 +76,7 @@ public sealed partial class SafeBehaviour : BehaviourBase
         progressSlider.KillTweens();
         (progressSlider.MaxValue, progressSlider.MinValue) = (levels.Capacity, gold * MinSizeMultiplier);
         progressSlider.Value = prevGoldSafe;
-        progressSlider.TweenValue(Math.Min(gold, levels.Capacity), 0.25f).Delay(1.5f);
+        progressSlider.TweenValue(Math.Min(gold, levels.Capacity), 0.25f).Delay(1.5f).Forget();
         step2.Node.AnchoredPosition = step2.Node.AnchoredPosition.WithX(BarWidth / levels.Capacity * levels.Level1 - StepOffset);
         (step2.Text, step3.Text) = (levels.Level1.ToString(), levels.Level2.ToString());
 

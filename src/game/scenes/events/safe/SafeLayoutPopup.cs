@@ -35,8 +35,8 @@ public sealed partial class SafeLayoutPopup : Popup
 
     private void RenderLayout(bool isRenderRoot)
     {
-        Fade.In(isRenderRoot ? rootLayout : infoBehaviour.Node);
-        Fade.Out(isRenderRoot ? infoBehaviour.Node : rootLayout);
+        Fade.In(isRenderRoot ? rootLayout : infoBehaviour.Node).Forget();
+        Fade.Out(isRenderRoot ? infoBehaviour.Node : rootLayout).Forget();
     }
 
     private void RenderPuchaseInfo()

@@ -23,17 +23,17 @@ public sealed class SafeRewardPopup : Popup
         closeButton = Look.Tappable(Look.Group(Look.Caption(_.GetString("Tap to skip")).At(Anchor.Bottom, 0, 200)));
         window = Look.Window(Look.DialogWidth, Look.Ribbon(_.GetString("Safe")), safeBehaviour = new()).Fading(0);
         window.Get<Panel>()!.BlocksPointer = false;
-        return Look.Group(Look.Dimmer(), closeButton.Named("Close").Inactive(), window);
+        return Look.Group(Look.Dimmer(), closeButton.Named(Look.CloseButtonName).Inactive(), window);
     }
 
     private async Task Render(int goldAmount, int previousAmountInSafe)
     {
         OnClick(closeButton, () => CloseSelf());
         ShowSelf();
-        Tween.After(SkipDelay, () => closeButton.Node.SetActive(true)).For(this);
+        Tween.After(SkipDelay, () => closeButton.Node.SetActive(true)).For(this).Forget();
         if (await safeBehaviour.Render(goldAmount, previousAmountInSafe, isLayout: false))
         {
-            Fade.In(window);
+            Fade.In(window).Forget();
         }
         else
         {

@@ -22,8 +22,6 @@ public static class TournamentExtension
     public static TournamentStreakReward? GetStreakReward(this Tournament tournament) =>
         User.TournamentsStreakRewards.FirstOrDefault(streak => streak.Id == tournament.Id);
 
-    public static int GetLastLocalPlayerPlace(this Tournament tournament) => Storage.LastTournamentPlace;
-
     /// <summary>Stores a worse place at once, so that a drop is never shown. A better one is stored by the climb.</summary>
     public static void SyncLastLocalPlayerPlace(this Tournament tournament) =>
         Storage.LastTournamentPlace = Math.Max(Storage.LastTournamentPlace, tournament.GetLocalPlayerPlace());

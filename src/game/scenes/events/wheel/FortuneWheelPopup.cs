@@ -136,7 +136,7 @@ public sealed partial class FortuneWheelPopup : Popup
         AnalyticsWrapper.Event(Views.WheelOfFortunePopup);
     }
 
-    private void SetStyle(bool isPremium) => premiumBackground.TweenAlpha(isPremium ? 1 : 0, StyleSeconds);
+    private void SetStyle(bool isPremium) => premiumBackground.TweenAlpha(isPremium ? 1 : 0, StyleSeconds).Forget();
 
     /// <param name="failure">What the alert says; empty for the offline text.</param>
     private async Task Twist(Func<Task<FortuneReward>> twist, bool isBusy, string failure)

@@ -51,12 +51,12 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
         var sequence = Tween.Sequence();
         if (!isZoom)
         {
-            sequence.Append(TweenZoom(Math.Max(Camera.Size, wanted) + ZoomEffectMultiply, Speed / ZoomEffectMultiply));
+            sequence.Append(TweenZoom(Math.Max(Camera.Size, wanted) + ZoomEffectMultiply, Speed / ZoomEffectMultiply)).Forget();
         }
 
         sequence
             .Append(TweenZoom(zoom, Speed).Ease(Ease.OutExpo))
-            .Join(Camera.TweenWorldPosition(Framed(position, zoom), Speed).Ease(Ease.OutExpo));
+            .Join(Camera.TweenWorldPosition(Framed(position, zoom), Speed).Ease(Ease.OutExpo)).Forget();
         flight?.Kill();
         CameraZoom.Enabled = false;
         await (flight = sequence.OnComplete(() => CameraZoom.Enabled = true).For(this));
@@ -82,7 +82,8 @@ public sealed partial class GameplayCameraBehaviour(GameplayBehaviour gameplay) 
         return new(x, y);
     }
 
-    public void Shake() => mount.TweenShake(0.5f, strength: 0.5f * Camera.Size / CameraZoom.ZoomFull, vibrato: 50, randomness: 0);
+    public void Shake() =>
+        mount.TweenShake(0.5f, strength: 0.5f * Camera.Size / CameraZoom.ZoomFull, vibrato: 50, randomness: 0).Forget();
 
     protected override void OnCreated()
     {

@@ -11,8 +11,8 @@ public sealed class BlastEffectBehaviour() : PinnedEffect(2)
     {
         var reach = ShapeSearch.BombRadius / PictureUtils.PixelsPerUnit * (Camera.Main?.PixelsPerUnit ?? 1);
         ShowAt(target);
-        wave.TweenSizeDelta(new(reach * 4), WaveTime).From(Vector2.Zero).Ease(Ease.OutCubic);
-        wave.TweenAlpha(0, WaveTime).From(1).Ease(Ease.InQuad);
+        wave.TweenSizeDelta(new(reach * 4), WaveTime).From(Vector2.Zero).Ease(Ease.OutCubic).Forget();
+        wave.TweenAlpha(0, WaveTime).From(1).Ease(Ease.InQuad).Forget();
     }
 
     protected override Node Template()

@@ -10,7 +10,7 @@ public sealed class ColorDropBehaviour : Trail
     {
         var center = (origin + target) / 2 - new Vector2(0, Vector2.Distance(origin, target) / 2);
         Fly(0);
-        Tween.Progress(Duration, Fly).Ease(Ease.Linear).OnComplete(complete).For(this);
+        Tween.Progress(Duration, Fly).Ease(Ease.Linear).OnComplete(complete).For(this).Forget();
 
         void Fly(float share) => Reach(Camera.Main?.WorldToScreen(center + Slerp(origin - center, target - center, share)) ?? default);
     }

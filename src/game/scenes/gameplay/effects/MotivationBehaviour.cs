@@ -14,8 +14,8 @@ public sealed class MotivationBehaviour() : PinnedEffect(1.5f)
         text.Text = Chance.Pick(GetPhrases()) + "!";
         ShowAt(target);
         text.KillTweens();
-        text.TweenScale(1, 0.25f).From(Vector2.Zero).Ease(Ease.OutBack);
-        text.TweenScale(0, 0.25f).Ease(Ease.InBack).Delay(1);
+        text.TweenScale(1, 0.25f).From(Vector2.Zero).Ease(Ease.OutBack).Forget();
+        text.TweenScale(0, 0.25f).Ease(Ease.InBack).Delay(1).Forget();
     }
 
     protected override Node Template() => new Node().With(text = Look.Hero(width: Width, height: 180).At(0, 110).Rotated(5));

@@ -16,8 +16,8 @@ public sealed class PenaltyEffectBehaviour() : PinnedEffect(Duration)
         timeLayout.Text = "-" + penalty;
         ShowAt(target);
         mark.KillTweens();
-        mark.TweenAnchoredY(200, Duration).From(40);
-        mark.TweenAlpha(0, Duration).From(1).Ease(Ease.InExpo);
+        mark.TweenAnchoredY(200, Duration).From(40).Forget();
+        mark.TweenAlpha(0, Duration).From(1).Ease(Ease.InExpo).Forget();
     }
 
     protected override Node Template() => new Node().With(

@@ -27,8 +27,8 @@ public sealed class BookProgressBehaviour : Component
         rewardImage.Sprite = Icons.Of(PresentRewardPopup.GetSkinKey(index));
         (progressSlider.MaxValue, progressSlider.Value, progressText.Text) = (threshold, previous, $"{previous} / {threshold}");
         RichEngine.Recount(progressText, previous, previous + 1, $"{{0}} / {threshold}");
-        progressSlider.TweenValue(previous + 1, 1).Delay(SparkArrives).OnStart(() => progressParticles.SetActive(true));
-        Fade.In(Node);
+        progressSlider.TweenValue(previous + 1, 1).Delay(SparkArrives).OnStart(() => progressParticles.SetActive(true)).Forget();
+        Fade.In(Node).Forget();
     }
 
     protected override Node Template() => Look.Tile(860, 190, Palette.Glass, Radius.Card).Fading(0).With(

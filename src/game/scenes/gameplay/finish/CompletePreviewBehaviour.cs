@@ -16,7 +16,7 @@ public sealed class CompletePreviewBehaviour(GameplayCameraBehaviour camera) : B
         camera.Controls.SetActive(false);
         camera.CameraMove.Enabled = false;
         background.Node.SetActive(true);
-        background.TweenAlpha(1, 0.5f);
+        background.TweenAlpha(1, 0.5f).Forget();
         await camera.ZoomCenter();
         camera.SetGestures(false);
         if (AnimationLoader.AnimationsEnabled)

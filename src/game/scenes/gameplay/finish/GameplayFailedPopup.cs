@@ -120,10 +120,10 @@ public sealed partial class GameplayFailedPopup : Popup
     private void Tick(int seconds)
     {
         timerText.Text = $"{seconds}";
-        timerText.Node.Bump(1.25f, 0.1f, 0.5f);
+        timerText.Node.Bump(1.25f, 0.1f, 0.5f).Forget();
         if (seconds <= DangerSeconds)
         {
-            timerText.TweenColor(TimerDangerColor, 0.25f);
+            timerText.TweenColor(TimerDangerColor, 0.25f).Forget();
         }
 
         MonoAudioBehaviour.Instance.Play(seconds > 0 ? Internal.Countdown : Internal.FailedLevel);

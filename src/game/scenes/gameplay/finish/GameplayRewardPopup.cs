@@ -84,7 +84,7 @@ public sealed partial class GameplayRewardPopup : Popup
     {
         await Wait.Milliseconds(500);
         claimButton.Node.SetActive(true);
-        buttons.TweenAlpha(1, 0.2f);
+        buttons.TweenAlpha(1, 0.2f).Forget();
     }
 
     /// <returns>Whether the player has earned the double.</returns>
@@ -103,7 +103,7 @@ public sealed partial class GameplayRewardPopup : Popup
         while (isDouble && !await WatchAdvert());
 
         claimButton.Node.SetActive(false);
-        buttons.TweenAlpha(0, 0.25f).Delay(0.2f);
+        buttons.TweenAlpha(0, 0.25f).Delay(0.2f).Forget();
         return isDouble;
     }
 
@@ -152,14 +152,14 @@ public sealed partial class GameplayRewardPopup : Popup
         (bonusTitleText.Text, bonusCoinText.Text, bonusLayout.Alpha) = (title, amount, 1);
         bonusLayout.At(0, 0).Node.SetActive(true);
         await Wait.Milliseconds(500);
-        bonusLayout.TweenAnchoredY(100, 1);
-        bonusLayout.TweenAlpha(0, 0.75f);
+        bonusLayout.TweenAnchoredY(100, 1).Forget();
+        bonusLayout.TweenAlpha(0, 0.75f).Forget();
         await Wait.Milliseconds(500);
         MonoAudioBehaviour.Instance.Play(Internal.BonusCoins);
-        gold.Label.TweenScale(1.25f, 0.1f);
+        gold.Label.TweenScale(1.25f, 0.1f).Forget();
         RichEngine.Recount(gold.Label, prevValue, nextValue);
         await Wait.Milliseconds(1000);
-        gold.Label.TweenScale(1, 0.5f).Ease(Ease.InBack);
+        gold.Label.TweenScale(1, 0.5f).Ease(Ease.InBack).Forget();
         bonusLayout.Node.SetActive(false);
     }
 

@@ -36,7 +36,7 @@ public sealed class RateLevelBehaviour : Component
         {
             isAnswered = true;
             AnalyticsWrapper.Event(Meta.LevelRate, ("pictureId", pictureId), ("result", result));
-            thumb.TweenColor(color, 0.25f);
+            thumb.TweenColor(color, 0.25f).Forget();
         }
     }
 }

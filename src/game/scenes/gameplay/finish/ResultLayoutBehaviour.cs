@@ -19,7 +19,7 @@ public sealed class ResultLayoutBehaviour(GameplayCameraBehaviour camera) : Beha
         }
 
         await Celebrate(picture, pictureBehaviour);
-        Fade.Out(progressBehaviour.Node);
+        Fade.Out(progressBehaviour.Node).Forget();
         await RenderCard(picture);
         if (User.PuzzlesComplete.FirstOrDefault(entry => entry.Id == picture.Id) is { } completePuzzle)
         {

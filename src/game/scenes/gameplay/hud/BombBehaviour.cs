@@ -123,7 +123,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
             {
                 trail.Node.SetActive(false);
                 SetProgressFill();
-            });
+            }).Forget();
     }
 
     // The step is added to what the ring shows, so taps that come faster than it fills charge less.
@@ -137,7 +137,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
 
         var value = actionProgressImage.FillAmount + 1f / entry.ShapeCount;
         face.KillTweens();
-        face.Bump(1.25f, 0.1f, 0.25f);
+        face.Bump(1.25f, 0.1f, 0.25f).Forget();
         if (value >= CompleteValue - MinRequieredValue)
         {
             SetFullProgress();
@@ -149,7 +149,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         if (completed >= settings.BombCooldownStartIndex)
         {
             var delay = settings.BombDelayBeforeCooldown / MillisecondMultiply;
-            fill.OnComplete(() => FillTo(0, value * entry.Time / MillisecondMultiply).Delay(delay));
+            fill.OnComplete(() => FillTo(0, value * entry.Time / MillisecondMultiply).Delay(delay).Forget()).Forget();
         }
     }
 
@@ -164,7 +164,7 @@ public sealed partial class BombBehaviour(float y, params IReadOnlyList<Node> di
         IsCharged = isCharged;
         animation.SetState(isCharged);
         addObject.SetActive(!isCharged);
-        FillTo(isCharged ? CompleteValue : 0, EnrichDuration);
+        FillTo(isCharged ? CompleteValue : 0, EnrichDuration).Forget();
     }
 
     private void SetArmed(bool isArmed)

@@ -75,14 +75,14 @@ public sealed partial class ColorCellBehaviour : Component
         selection.SetActive(isActive);
         if (IsAnimate)
         {
-            slideIn!.OnComplete(Settle);
+            slideIn!.OnComplete(Settle).Forget();
         }
         else
         {
             Settle();
         }
 
-        void Settle() => root.TweenAnchoredY(isActive ? Rise : 0, Duration);
+        void Settle() => root.TweenAnchoredY(isActive ? Rise : 0, Duration).Forget();
     }
 
     public void SetStartTrigger(int idx) => slideIn = root.At(0, -500).TweenAnchoredY(0, 0.3f).Ease(Ease.OutBack).Delay(idx * 0.1f);
@@ -97,10 +97,10 @@ public sealed partial class ColorCellBehaviour : Component
             .Append(badge.TweenAnchoredY(50, 1).Relative())
             .Join(badge.Get<CanvasGroup>()!.TweenAlpha(0, 0.5f))
             .OnComplete(badge.Destroy)
-            .For(badge);
+            .For(badge).Forget();
         root.SetActive(false);
         ActionButton.Interactable = false;
-        this.TweenWidth(0, Duration).OnComplete(Node.Destroy);
+        this.TweenWidth(0, Duration).OnComplete(Node.Destroy).Forget();
     }
 
     // The paint sloshes whenever the cell comes to rest.
@@ -122,7 +122,7 @@ public sealed partial class ColorCellBehaviour : Component
             .Append(wave.TweenRotation(-force, 0.8f));
         if (halfForce > 1)
         {
-            swings.Append(wave.TweenRotation(halfForce, 0.8f)).Append(wave.TweenRotation(-halfForce, 0.5f));
+            swings.Append(wave.TweenRotation(halfForce, 0.8f)).Append(wave.TweenRotation(-halfForce, 0.5f)).Forget();
         }
 
         waveSequence?.Kill();

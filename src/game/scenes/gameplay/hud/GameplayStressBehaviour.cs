@@ -62,7 +62,7 @@ public sealed partial class GameplayStressBehaviour(GameplayBehaviour gameplay) 
     private void Strike(Vector2 position)
     {
         penaltyEffect.Render(Puzzle, "", position);
-        icon.Node.Bump(1.1f, 0.2f, 0.2f);
+        icon.Node.Bump(1.1f, 0.2f, 0.2f).Forget();
         if (++incorrectCount == IncorrectTapCount)
         {
             (CurrentValues, incorrectCount) = (CurrentValues - MinusLivesCount, 0);
@@ -124,8 +124,8 @@ public sealed partial class GameplayStressBehaviour(GameplayBehaviour gameplay) 
         if (CurrentValues > HotTimeStart)
         {
             Throb(isEndless: false);
-            text.TweenColor(HotColor, 0.1f);
-            text.TweenColor(DefaultColor, 0.5f).Delay(0.5f);
+            text.TweenColor(HotColor, 0.1f).Forget();
+            text.TweenColor(DefaultColor, 0.5f).Delay(0.5f).Forget();
         }
     }
 
@@ -136,11 +136,11 @@ public sealed partial class GameplayStressBehaviour(GameplayBehaviour gameplay) 
         StopThrob();
         if (isEndless)
         {
-            text.TweenScale(1.25f, 0.25f).Ease(Ease.Linear).Loops(Tween.Forever, LoopType.Yoyo);
+            text.TweenScale(1.25f, 0.25f).Ease(Ease.Linear).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         }
         else
         {
-            text.Node.Bump(1.25f, 0.2f, 0.2f);
+            text.Node.Bump(1.25f, 0.2f, 0.2f).Forget();
         }
     }
 

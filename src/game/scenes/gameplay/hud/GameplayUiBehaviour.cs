@@ -133,7 +133,7 @@ public sealed partial class GameplayUiBehaviour(GameplayBehaviour gameplay) : Be
 
         // A fill can finish the picture behind a popup.
         PopupManager.CloseAll();
-        Fade.Out(playLayout);
+        Fade.Out(playLayout).Forget();
         PictureAnalytics.Completed(Puzzle);
         resultLayout.Render(Puzzle, picture).Forget();
     }

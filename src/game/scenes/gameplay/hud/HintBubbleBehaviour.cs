@@ -92,9 +92,9 @@ public sealed class HintBubbleBehaviour(CurrencyType type, Node target) : Behavi
         GameObjects.NotActive(icon, loadingIndicator);
         root.TweenScale(0.9f, 0.1f).OnComplete(() =>
         {
-            root.TweenScale(1.5f, 0.25f);
-            Fade.Out(root);
-        });
+            root.TweenScale(1.5f, 0.25f).Forget();
+            Fade.Out(root).Forget();
+        }).Forget();
         await CurrencyEffectRenderer.Render(type, icon, target);
     }
 

@@ -49,10 +49,10 @@ public sealed class SettingsButtonBehaviour : Component
     private void Toggle()
     {
         canvasGroup.BlocksPointer = isActive = !isActive;
-        icon.TweenRotation(isActive ? -180 : 0, Duration);
-        gear.TweenScale(isActive ? 1.25f : 1, 0.15f);
-        tray.TweenWidth(isActive ? (settingsList.Length + 1) * Pitch + 12 : 0, Duration);
-        settingsList.ForEach((item, index) => item.TweenAnchoredX(isActive ? -(index + 1) * Pitch : 0, Duration));
-        canvasGroup.TweenAlpha(isActive ? 1 : 0, Duration / FadeMultiply);
+        icon.TweenRotation(isActive ? -180 : 0, Duration).Forget();
+        gear.TweenScale(isActive ? 1.25f : 1, 0.15f).Forget();
+        tray.TweenWidth(isActive ? (settingsList.Length + 1) * Pitch + 12 : 0, Duration).Forget();
+        settingsList.ForEach((item, index) => item.TweenAnchoredX(isActive ? -(index + 1) * Pitch : 0, Duration).Forget());
+        canvasGroup.TweenAlpha(isActive ? 1 : 0, Duration / FadeMultiply).Forget();
     }
 }

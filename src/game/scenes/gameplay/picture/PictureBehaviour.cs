@@ -75,7 +75,9 @@ public sealed class PictureBehaviour : Component
         var delay = animationTime / groups.Count;
         foreach (var (index, group) in groups.Index())
         {
-            Tween.After(index * delay, () => group.ToList().ForEach(shape => RenderCompletion(shape, 2 * delay))).For(this);
+            Tween.After(index * delay, () => group.ToList().ForEach(shape => RenderCompletion(shape, 2 * delay)))
+                .For(this)
+                .Forget();
         }
     }
 

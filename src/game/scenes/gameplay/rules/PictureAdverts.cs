@@ -16,7 +16,7 @@ public static class PictureAdverts
 
         try
         {
-            await AdsWrapper.Instance.BannerAsync(AdUnitType.BannerCore);
+            await AdsWrapper.Instance.BannerAsync();
         }
         catch (Exception error)
         {

@@ -44,7 +44,7 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
         var motion = Tween.Sequence().Append(slider.TweenValue(value, RiseDuration));
         if (losePerSec > 0)
         {
-            motion.AppendInterval(LoseDelay).Append(slider.TweenValue(0, value / losePerSec).Ease(Ease.Linear));
+            motion.AppendInterval(LoseDelay).Append(slider.TweenValue(0, value / losePerSec).Ease(Ease.Linear)).Forget();
         }
 
         sliderTweener = motion.For(this);
@@ -84,7 +84,7 @@ public abstract class BonusBarBehaviour(int variant) : StreakBehaviour(variant)
         rewardLayout.TweenScale(1.25f, InDuration).Ease(Ease.OutBack).OnComplete(() =>
         {
             SetRewardValue();
-            rewardLayout.TweenScale(1, OutDuration).Ease(Ease.OutBack).Delay(OutDelay);
-        });
+            rewardLayout.TweenScale(1, OutDuration).Ease(Ease.OutBack).Delay(OutDelay).Forget();
+        }).Forget();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Streak1Behaviour() : StreakBehaviour(variant: 1)
         Storage.SetPuzzleResult(Puzzle.Id, streak1: points - before);
         slider.Fill!.Get<Panel>()!.Lit(points >= First ? Palette.Coral : Palette.Muted);
         slider.KillTweens();
-        slider.TweenValue(points, SliderAnimationDuration);
+        slider.TweenValue(points, SliderAnimationDuration).Forget();
         cells.ForEach(cell => cell.Render(points, withEffects: true));
     }
 

@@ -14,8 +14,8 @@ public sealed class Streak1ItemBehaviour(PicturePuzzleStreak puzzleStreak) : Com
         (icon.Saturation, coinText.Color) = isReached ? (1, Palette.Coral.Shade(0.15f)) : (0, Palette.SoftInk);
         if (withEffects && isReached && !wasReached)
         {
-            this.TweenScale(1.2f, 0.2f).Ease(Ease.OutCubic);
-            this.TweenScale(1, 0.2f).Ease(Ease.InCubic).Delay(0.4f);
+            this.TweenScale(1.2f, 0.2f).Ease(Ease.OutCubic).Forget();
+            this.TweenScale(1, 0.2f).Ease(Ease.InCubic).Delay(0.4f).Forget();
             MonoAudioBehaviour.Instance.Play(Internal.Streak);
         }
     }

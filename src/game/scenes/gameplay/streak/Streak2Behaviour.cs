@@ -15,7 +15,7 @@ public sealed class Streak2Behaviour() : BonusBarBehaviour(variant: 2)
 
     private void RenderColorEffect()
     {
-        RewardText.TweenColor(Palette.Coral, InDuration);
-        RewardText.TweenColor(Palette.Ink, OutDuration).Delay(OutDelay);
+        RewardText.TweenColor(Palette.Coral, InDuration).Forget();
+        RewardText.TweenColor(Palette.Ink, OutDuration).Delay(OutDelay).Forget();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class TutorialBehaviour(GameplayBehaviour gameplay) : Beha
     private async Task Render(TutorialStepBehaviour lesson)
     {
         gameplay.Ui.OnCloseBanner();
-        SetDimmed(true);
+        SetDimmed(true).Forget();
         SetScreenFree(lesson, false);
         try
         {

@@ -9,8 +9,6 @@ public sealed class BounceAnimationBehaviour : Component
 
     public void BounceIn(float delay = 0) => Play(() => Bounces.Appear(Node, delay));
 
-    public void BounceOut() => Play(() => Bounces.Press(Node));
-
     protected override void OnActivated()
     {
         if (StartOnEnable)

@@ -51,7 +51,7 @@ public sealed class CameraBehaviour : Component
             .Append(this.TweenWorldPosition(anchor, 1.5f))
             .Join(MainCamera.TweenSize(RoomZoom, 1.5f))
             .Ease(Ease.InFlash)
-            .OnComplete(complete);
+            .OnComplete(complete).Forget();
     }
 
     public void SetActiveCameraControls(bool active) => cameraMove.Enabled = cameraZoom.Enabled = active;
@@ -72,7 +72,7 @@ public sealed class CameraBehaviour : Component
             .Append(this.TweenWorldPosition(anchor, TransitionTime))
             .Join(MainCamera.TweenSize(zoom, TransitionTime))
             .Ease(Ease.OutSine)
-            .OnComplete(complete);
+            .OnComplete(complete).Forget();
     }
 
     private Sequence Restart()

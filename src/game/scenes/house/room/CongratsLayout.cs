@@ -33,7 +33,7 @@ public sealed class CongratsLayout : BehaviourBase
     {
         MonoAudioBehaviour.Instance.Play(Chance.Value >= 0.5f ? Internal.VoiceGreat : Internal.VoiceAwesome);
         MonoAudioBehaviour.Instance.Play(Internal.DecorConfirm);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         replica.Render(new(0, ReplicaY), GetCongrats(roomType, itemType), (int)CharacterPoseType.PoseOne);
     }
 
@@ -41,7 +41,7 @@ public sealed class CongratsLayout : BehaviourBase
     {
         if (Node.IsActive)
         {
-            Fade.Out(Node);
+            Fade.Out(Node).Forget();
         }
     }
 

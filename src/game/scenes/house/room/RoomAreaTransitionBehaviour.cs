@@ -44,7 +44,7 @@ public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<AnchorData> anchor
         if (roomAreaType.Room() == anchorData[0].Type.Room())
         {
             SetRoomAreaType(roomAreaType);
-            Glide(GetAnchor(roomAreaType), 1).OnComplete(complete);
+            Glide(GetAnchor(roomAreaType), 1).OnComplete(complete).Forget();
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class RoomAreaTransitionBehaviour(IReadOnlyList<AnchorData> anchor
             Enter(next);
         }
 
-        Glide(GetCurrentAnchor(), 0.5f);
+        Glide(GetCurrentAnchor(), 0.5f).Forget();
     }
 
     private void Enter(int index)

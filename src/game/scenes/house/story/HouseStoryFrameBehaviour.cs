@@ -49,7 +49,7 @@ public sealed class HouseStoryFrameBehaviour(Camera storyCamera, params IReadOnl
         var delay = shown is null || shown == frame ? 0 : SwitchTime;
         if (delay > 0)
         {
-            Tween.After(delay, () => Show(frame)).For(this);
+            Tween.After(delay, () => Show(frame)).For(this).Forget();
         }
         else
         {

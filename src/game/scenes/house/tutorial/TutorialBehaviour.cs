@@ -55,7 +55,7 @@ public sealed partial class TutorialBehaviour(
     private async Task RunSteps()
     {
         Storage.HouseTutorialStep = 0;
-        Fade.In(layout);
+        Fade.In(layout).Forget();
         foreach (var step in steps)
         {
             await Wait.Milliseconds(RenderDelay, Lifetime);
@@ -69,7 +69,7 @@ public sealed partial class TutorialBehaviour(
             await Wait.Milliseconds(step.NextStepDelay, Lifetime);
         }
 
-        Fade.Out(layout)!.OnComplete(Node.Destroy);
+        Fade.Out(layout)!.OnComplete(Node.Destroy).Forget();
     }
 
     private async Task RenderStep(StepBaseBehaviour step)

@@ -22,11 +22,11 @@ public sealed class TutorialHandBehaviour : Component
         swipe?.Kill();
         if (!isRender)
         {
-            Fade.Out(swipeHand.Node);
+            Fade.Out(swipeHand.Node).Forget();
             return;
         }
 
-        Fade.In(swipeHand.Node);
+        Fade.In(swipeHand.Node).Forget();
         swipe = Tween.Sequence()
             .Append(swipeHand.TweenAnchoredX(-SwipeReach, 1).From(SwipeReach).Ease(Ease.InOutSine))
             .AppendInterval(0.5f)

@@ -60,7 +60,7 @@ public sealed partial class ChapterBehaviour(Node titleBar) : BehaviourBase
 
     private async Task RenderUnlock(Chapter chapter)
     {
-        Fade.Out(ActionButton.Node);
+        Fade.Out(ActionButton.Node).Forget();
         AnalyticsWrapper.Event(Meta.ChapterUnlocked, ("id", chapter.Id));
         await CurrencyBehaviour.Refresh(withRecount: true);
         var keys = CurrencyBehaviour.GetCurrencyRect(CurrencyType.Keys);

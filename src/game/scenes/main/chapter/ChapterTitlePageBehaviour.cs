@@ -63,7 +63,7 @@ public sealed class ChapterTitlePageBehaviour : BehaviourBase
             if (currentChapter == chapter && !IsDestroyed)
             {
                 image.Sprite = cover;
-                Fade.In(image, 0.5f);
+                Fade.In(image, 0.5f).Forget();
             }
         }
     }

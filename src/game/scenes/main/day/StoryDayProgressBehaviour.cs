@@ -69,7 +69,7 @@ public sealed class StoryDayProgressBehaviour(float width = Look.ContentWidth) :
         if (withRecount)
         {
             RichEngine.Recount(progressText, origin, target, PercentFormat, RecountDelay, Lifetime);
-            progressSlider.TweenValue(target, 1).Delay(RecountDelay).OnStart(() => progressParticles.SetActive(true));
+            progressSlider.TweenValue(target, 1).Delay(RecountDelay).OnStart(() => progressParticles.SetActive(true)).Forget();
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class DownloadNoticeBehaviour : Component
         var isActive = SharedStoryLoader.Instance.Any();
         if (isActive && !button.Node.IsActive)
         {
-            group.TweenAlpha(1, 0.5f).From(group.Alpha = 0);
+            group.TweenAlpha(1, 0.5f).From(group.Alpha = 0).Forget();
         }
 
         button.Node.SetActive(isActive);

@@ -50,7 +50,7 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
 
     private void RenderShelf()
     {
-        Fade.In(shelf);
+        Fade.In(shelf).Forget();
         RenderBooks(isStoryBooksOpened);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class GalleryBehaviour : NavigationLayoutBehaviour
 
     private void RenderBook(Book book)
     {
-        Fade.Out(shelf);
+        Fade.Out(shelf).Forget();
         bookLayout.Render(book);
     }
 }

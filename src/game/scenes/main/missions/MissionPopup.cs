@@ -48,7 +48,7 @@ public abstract partial class MissionPopup : Popup
 
         countdown.Stop();
         OnTaken(mission);
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
         var popup = await PopupManager.Open<TakeResourcePopup>();
         popup.RenderReward(mission.Reward, _.GetString("These are your rewards.\nClaim them!"));
         var result = await popup.WhenClosed();

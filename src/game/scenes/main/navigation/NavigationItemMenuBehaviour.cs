@@ -27,9 +27,9 @@ public sealed class NavigationItemMenuBehaviour : NavigationItemBehaviour
         set
         {
             base.IsCurrent = value;
-            selector.TweenAlpha(value ? 1 : 0, Duration);
-            icon.TweenScale(value ? RaisedScale : 1, Duration);
-            icon.TweenAnchoredY(value ? RaisedY : 0, Duration);
+            selector.TweenAlpha(value ? 1 : 0, Duration).Forget();
+            icon.TweenScale(value ? RaisedScale : 1, Duration).Forget();
+            icon.TweenAnchoredY(value ? RaisedY : 0, Duration).Forget();
         }
     }
 

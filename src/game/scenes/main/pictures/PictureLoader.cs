@@ -48,14 +48,14 @@ public static class PictureLoader
         pictureImage.KillTweens();
         if (isLoading)
         {
-            Fade.Out(pictureImage, FadeSeconds);
-            Fade.In(loadingLayout);
+            Fade.Out(pictureImage, FadeSeconds).Forget();
+            Fade.In(loadingLayout).Forget();
             pictureImage.Sprite = null;
         }
         else
         {
-            Fade.In(pictureImage, FadeSeconds);
-            Fade.Out(loadingLayout);
+            Fade.In(pictureImage, FadeSeconds).Forget();
+            Fade.Out(loadingLayout).Forget();
         }
     }
 

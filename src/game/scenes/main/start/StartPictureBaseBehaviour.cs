@@ -124,7 +124,7 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
         PictureLoader.SetLoading(loadingLayout, pictureIcon, false);
         (progressIcon.Dissolve, progressIcon.Sprite) = (1, cover);
         Tween.Value(() => progressIcon.Dissolve, value => progressIcon.Dissolve = value, 1 - progress, RevealDuration)
-            .Delay(0.1f).Ease(Ease.OutCirc).For(progressIcon);
-        progressSlider.TweenValue(progress, RevealDuration).Delay(0.2f).Ease(Ease.OutCirc);
+            .Delay(0.1f).Ease(Ease.OutCirc).For(progressIcon).Forget();
+        progressSlider.TweenValue(progress, RevealDuration).Delay(0.2f).Ease(Ease.OutCirc).Forget();
     }
 }

@@ -159,7 +159,7 @@ public sealed partial class CutsceneItemBehaviour : LoopItem
             .Append(noteLayout.TweenScale(1, 0.2f).Ease(Ease.OutBack))
             .Join(this.TweenScale(1, 0.2f).Ease(Ease.OutBack))
             .Join(openButton.TweenScale(0, 0.2f).Ease(Ease.InBack))
-            .Append(completeIcon.TweenScale(1, 0.2f).Ease(Ease.OutBack));
+            .Append(completeIcon.TweenScale(1, 0.2f).Ease(Ease.OutBack)).Forget();
         return Wait.Seconds(1);
     }
 }

@@ -16,7 +16,7 @@ public sealed class StartPictureTutorialBehaviour(Node stressLayout) : Behaviour
         isLives = puzzle.IsStressLives;
         stressLayout.SortingLayer = Layers.PostProcessing;
         replica.Render(OriginReplicaPosition, StartPictureStressBehaviour.Rule(isLives), poseIdx: 2);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
     }
 
     protected override Node Template() => Look.Group(
@@ -33,6 +33,6 @@ public sealed class StartPictureTutorialBehaviour(Node stressLayout) : Behaviour
         Storage.LivesPictureComplete |= isLives;
         Storage.TimePictureComplete |= !isLives;
         stressLayout.SortingLayer = null;
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
     }
 }

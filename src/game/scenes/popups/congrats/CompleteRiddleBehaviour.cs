@@ -17,17 +17,17 @@ public sealed partial class CompleteRiddleBehaviour : Component
 
     private async Task Show(string text, Action? onComplete)
     {
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         MonoAudioBehaviour.Instance.Play(Internal.TaskComplete);
         completeText.Text = text.ToUpperInvariant();
         fireworksBehaviour.Play(500);
         Tween.Sequence()
             .Append(shine.At(0, -IconHeight).TweenAnchoredY(IconHeight, 0.5f).Ease(Ease.OutSine))
             .AppendInterval(0.25f)
-            .Append(shine.TweenAnchoredY(-IconHeight, 0.25f));
+            .Append(shine.TweenAnchoredY(-IconHeight, 0.25f)).Forget();
 
         await Wait.Milliseconds(ShowTime);
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
         onComplete?.Invoke();
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class CongratsPopup : Popup
         figure.At(FigureX, FigureDownY).SetActive(true);
         figure.TweenAnchoredY(FigureUpY, SlideTime)
             .Delay(SlideTime)
-            .OnComplete(() => MonoAudioBehaviour.Instance.Play(Internal.VoiceAwesome));
+            .OnComplete(() => MonoAudioBehaviour.Instance.Play(Internal.VoiceAwesome)).Forget();
         fireworksBehaviour.Play(750);
 
         await figure.TweenAnchoredY(FigureDownY, SlideTime).Delay(withProgress ? 4 : 2);

@@ -29,24 +29,24 @@ public sealed partial class ProgressEffectsBehaviour(Node target) : Component
         streak.Scaled(0);
         glowImage.Alpha = 0;
         glowImage.Node.WorldPosition = target.ScreenRect.Center;
-        Fade.In(effect);
+        Fade.In(effect).Forget();
 
-        streak.TweenScale(1, 0.25f).Ease(Ease.OutBack).Delay(0.5f).OnStart(() => streak.SetActive(true));
-        streak.TweenScale(1.15f, 0.25f).Ease(Ease.OutBack).Delay(2);
-        streak.TweenScale(0, 0.25f).Ease(Ease.InBack).Delay(4);
+        streak.TweenScale(1, 0.25f).Ease(Ease.OutBack).Delay(0.5f).OnStart(() => streak.SetActive(true)).Forget();
+        streak.TweenScale(1.15f, 0.25f).Ease(Ease.OutBack).Delay(2).Forget();
+        streak.TweenScale(0, 0.25f).Ease(Ease.InBack).Delay(4).Forget();
 
         Fade.In(glow)!.Delay(1.25f).OnComplete(() =>
         {
             MonoAudioBehaviour.Instance.Play(Internal.ProgressSound);
             shine.SetActive(true);
-        });
-        Fade.Out(glow)!.Delay(2);
+        }).Forget();
+        Fade.Out(glow)!.Delay(2).Forget();
 
-        trail.TweenWorldPosition(target.ScreenRect.Center, 1).Delay(2).OnStart(() => trail.SetActive(true));
+        trail.TweenWorldPosition(target.ScreenRect.Center, 1).Delay(2).OnStart(() => trail.SetActive(true)).Forget();
         glowImage.TweenAlpha(1, 0.5f).Delay(2.25f).OnComplete(() =>
         {
-            glowImage.TweenAlpha(0, 0.5f).Delay(0.25f).OnStart(() => trail.SetActive(false));
-        });
+            glowImage.TweenAlpha(0, 0.5f).Delay(0.25f).OnStart(() => trail.SetActive(false)).Forget();
+        }).Forget();
 
         await Fade.Out(effect)!.Delay(4.5f);
     }

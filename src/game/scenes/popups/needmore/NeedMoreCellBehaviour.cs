@@ -21,6 +21,7 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
     private RichButton shopButton = null!;
     private Func<Task>? action;
     private Task? running;
+    private InnerSubject? advertItem;
 
     public CellType Type { get; private set; }
 
@@ -52,15 +53,22 @@ public sealed partial class NeedMoreCellBehaviour : BehaviourBase
         });
     }
 
-    protected override void OnCreated() => Observable.Merge(goldButton.Clicked, adsButton.Clicked, shopButton.Clicked)
-        .Where(click => running is not { IsCompleted: false })
-        .Subscribe(click => (running = action!()).Forget())
-        .AddTo(this);
+    protected override void OnCreated()
+    {
+        Observable.Merge(goldButton.Clicked, adsButton.Clicked, shopButton.Clicked)
+            .Where(click => running is not { IsCompleted: false })
+            .Subscribe(click => (running = action!()).Forget())
+            .AddTo(this);
+        ShopPurchases.FreeTimeChanged.Where(_ => Type == CellType.Ads && advertItem is not null)
+            .Subscribe(_ => SetTimer(ShopPurchases.GetFreeWait(advertItem!)))
+            .AddTo(this);
+    }
 
     protected override void OnDeactivated() => cooldown.Stop();
 
     private void RenderAds(InnerSubject inner)
     {
+        advertItem = inner;
         Render(CellType.Ads, async () => onResultSubject.OnNext(await ShopPurchases.OnWatchAdsAsync(inner)));
         SetTimer(ShopPurchases.GetFreeWait(inner));
     }

@@ -111,7 +111,7 @@ public sealed partial class NeedMorePopup : Popup
         while (IsCurrent() && offers.TryDequeue(out var offer))
         {
             var popup = await OpenOffer(offer, type);
-            Fade.Out(Node);
+            Fade.Out(Node).Forget();
             if (await popup.WhenClosed())
             {
                 Succeed(type);

@@ -25,11 +25,11 @@ internal sealed class PresentBox : Component
             .Append(box.TweenPunchRotation(9, OpensAfter - 0.4f))
             .AppendCallback(() => shine.SetActive(true))
             .Append(lid.TweenAnchoredPosition(new(-250, 90), 0.45f).Ease(Ease.OutBack))
-            .Join(lid.TweenRotation(38, 0.45f));
+            .Join(lid.TweenRotation(38, 0.45f)).Forget();
     }
 
     /// <summary>The hop with which it gives up a card.</summary>
-    public void Tap() => box.TweenPunchScale(0.12f, 0.35f, vibrato: 5);
+    public void Tap() => box.TweenPunchScale(0.12f, 0.35f, vibrato: 5).Forget();
 
     protected override Node Template() => new Node().With(
         shine = new Node().At(0, 30)

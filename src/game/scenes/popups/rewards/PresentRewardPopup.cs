@@ -64,7 +64,7 @@ public sealed partial class PresentRewardPopup : Popup
         itemBehaviour.SetItem(part);
         await itemBehaviour.DoAnimateAsync();
 
-        Fade.In(nextButton.Text.Node);
+        Fade.In(nextButton.Text.Node).Forget();
         nextButton.Interactable = true;
         await new Outcome<bool>().On(nextButton.Clicked, true);
         nextButton.Interactable = false;

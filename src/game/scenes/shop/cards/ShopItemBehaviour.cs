@@ -41,16 +41,13 @@ public abstract partial class ShopItemBehaviour : Component
         adsButton.AddListener(() => WatchAdvert().Forget());
     }
 
-    protected override void OnAttached() => cooldown.AddTo(this);
-
-    private async Task WatchAdvert()
+    protected override void OnAttached()
     {
-        await ShopPurchases.OnWatchAdsAsync(item);
-        if (!IsDestroyed)
-        {
-            SetTimer();
-        }
+        cooldown.AddTo(this);
+        ShopPurchases.FreeTimeChanged.Where(_ => adsButton.Node.IsActive).Subscribe(_ => SetTimer()).AddTo(this);
     }
+
+    private Task WatchAdvert() => ShopPurchases.OnWatchAdsAsync(item);
 
     private void SetInnerValue(InnerSubject inner)
     {

@@ -35,11 +35,11 @@ public sealed partial class DailyGiftItem(float width, float height, int cellCou
 
     public void PlayCurrentDay()
     {
-        Fade.Out(backgroundObject);
+        Fade.Out(backgroundObject).Forget();
         staticNodeCanvasGroup.Alpha = 0;
-        staticNodeCanvasGroup.TweenAlpha(1, 1);
+        staticNodeCanvasGroup.TweenAlpha(1, 1).Forget();
         staticNode.SetActive(true);
-        stamp.Scaled(2.4f).TweenScale(1, 0.6f).Ease(Ease.OutBack);
+        stamp.Scaled(2.4f).TweenScale(1, 0.6f).Ease(Ease.OutBack).Forget();
         Node.Add(Look.Burst(Palette.Gold, radius: 160));
     }
 

@@ -117,7 +117,7 @@ public sealed partial class DailyGiftPopup : ShopPopup
         var flights = Task.WhenAll(
             cells.Select(cell => CurrencyEffectRenderer.Render(cell.Type, cell.Root, ContainersBehaviour.Get(cell.Type))));
         await Wait.For(Beat);
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
         await flights;
         CurrencyBehaviour.Refresh(withRecount: true).Forget();
     }

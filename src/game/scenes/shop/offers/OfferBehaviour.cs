@@ -64,5 +64,6 @@ public abstract partial class OfferBehaviour : BehaviourBase
     }
 
     private void SetTimer(DateTime finishAt) =>
-        countdown.Start(finishAt - Clock.UtcNow, left => timerText.Text = left.ToHourMinSecString(), () => Fade.Out(Node));
+        countdown.Start(
+            finishAt - Clock.UtcNow, left => timerText.Text = left.ToHourMinSecString(), () => Fade.Out(Node).Forget());
 }

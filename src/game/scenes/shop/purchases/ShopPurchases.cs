@@ -12,7 +12,12 @@ public static class ShopPurchases
 
     private static readonly ServerCall GoldCall = ServerCall.Optional with { HasBackground = true, OnPaymentRequired = AskForGold };
 
+    private static readonly AppLocal<Subject<Unit>> FreeTimes = new(() => new());
+
     private static Db Db => Db.Instance;
+
+    /// <summary>Sends when an item has been had for an advert, so that every card that shares its wait starts it too.</summary>
+    public static Observable<Unit> FreeTimeChanged => FreeTimes.Value;
 
     public static async Task<bool> OnPurchaseAsync(InnerSubject inner)
     {
@@ -27,7 +32,8 @@ public static class ShopPurchases
     }
 
     /// <summary>Grants the item whether or not an advert was there to be seen. The cooldown is the caller's to keep.</summary>
-    public static Task<bool> OnWatchAdsAsync(InnerSubject inner) => Attempt(
+    /// <remarks>An item whose wait is still running is not granted, whichever card was tapped.</remarks>
+    public static Task<bool> OnWatchAdsAsync(InnerSubject inner) => GetFreeWait(inner) > TimeSpan.Zero ? Task.FromResult(false) : Attempt(
         async () =>
         {
             await AdsWrapper.Instance.VideoAsync(GetAdType(inner));
@@ -62,7 +68,11 @@ public static class ShopPurchases
     /// <summary>When an item of this kind was last had for an advert.</summary>
     public static DateTime GetFreeTime(InnerSubject inner) => RichTime.FromUnixTime(AdvertKindOf(inner).Read(PrefsStorage.Instance));
 
-    public static void SetFreeTime(InnerSubject inner) => AdvertKindOf(inner).Write(PrefsStorage.Instance, RichTime.UnixTime());
+    public static void SetFreeTime(InnerSubject inner)
+    {
+        AdvertKindOf(inner).Write(PrefsStorage.Instance, RichTime.UnixTime());
+        FreeTimes.Value.OnNext(Unit.Default);
+    }
 
     /// <summary>How long until an item of this kind may be had for an advert again; zero or less when it may.</summary>
     public static TimeSpan GetFreeWait(InnerSubject inner) => GetFreeTime(inner) + AdsCooldown - Clock.UtcNow;

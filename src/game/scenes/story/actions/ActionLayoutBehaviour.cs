@@ -63,7 +63,7 @@ public sealed partial class ActionLayoutBehaviour : Component
         if (!query.Infinity)
         {
             energyBadgeText.Text = query.AsString(afterDelta: true);
-            energyBadgeSlider.TweenValue(query.NextProgress, RecountDelay);
+            energyBadgeSlider.TweenValue(query.NextProgress, RecountDelay).Forget();
         }
 
         return CurrencyEffectRenderer.Render(CurrencyType.Energy, energyBadgeIcon, energyCost, value: query.Delta);

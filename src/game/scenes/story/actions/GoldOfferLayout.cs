@@ -38,7 +38,7 @@ public abstract class GoldOfferLayout : Component
     protected Task Spend(string target)
     {
         SetInteractable(false);
-        Tween.Scramble(text => accountGold.Text = text, $"{Math.Max(Gold - Price, 0)}", RecountDelay).For(accountGold);
+        Tween.Scramble(text => accountGold.Text = text, $"{Math.Max(Gold - Price, 0)}", RecountDelay).For(accountGold).Forget();
         AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, Price, target);
         return CurrencyEffectRenderer.Render(CurrencyType.Gold, accountGold.Icon, priceTag, value: -Price);
     }

@@ -14,7 +14,7 @@ public sealed class ObscureLayoutBehaviour : Component
     public Task ObscureAsync(bool isEnable, TimeSpan? delay = null)
     {
         noticeDisposable?.Dispose();
-        noticeDisposable = isEnable ? Observable.Timer(NoticeDelay).Subscribe(tick => Fade.In(noticeParent)) : null;
+        noticeDisposable = isEnable ? Observable.Timer(NoticeDelay).Subscribe(tick => Fade.In(noticeParent).Forget()) : null;
         noticeParent.Fading(0).SetActive(false);
         obscureImage.KillTweens();
         obscureImage.Node.SetActive(true);

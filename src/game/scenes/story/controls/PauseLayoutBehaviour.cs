@@ -22,5 +22,5 @@ public sealed partial class PauseLayoutBehaviour : Component
         completeButton.Node.SetActive(isDeveloper);
     }
 
-    protected override void OnCreated() => continueButton.Clicked.Subscribe(click => Fade.Out(Node)).AddTo(this);
+    protected override void OnCreated() => continueButton.Clicked.Subscribe(click => Fade.Out(Node).Forget()).AddTo(this);
 }

@@ -82,7 +82,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
 
         if (FindIcon(requestedApp) is { } wanted)
         {
-            appsParent.SnapTo(wanted.Node);
+            appsParent.SnapTo(wanted.Node).Forget();
         }
 
         if (!isWaitForClick)

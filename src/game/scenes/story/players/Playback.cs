@@ -35,10 +35,6 @@ public sealed record Playback
 
         public Builder WithPhoneEnabled(bool isEnabled) => Set(built with { PhoneEnabled = isEnabled });
 
-        public Builder WithActionsEnabled(bool isEnabled) => Set(built with { ActionsEnabled = isEnabled });
-
-        public Builder WithRiddlesEnabled(bool isEnabled) => Set(built with { RiddlesEnabled = isEnabled });
-
         public Builder WithReplicaTitleSize(int size) => Set(built with { ReplicaTitleSize = size });
 
         public Builder WithReplicaTextSize(int size) => Set(built with { ReplicaTextSize = size });

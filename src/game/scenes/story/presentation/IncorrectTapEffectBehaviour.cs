@@ -23,7 +23,7 @@ public sealed class IncorrectTapEffectBehaviour : Component
         Tween.Sequence()
             .Append(mark.TweenScale(1, 0.18f).Ease(Ease.OutBack))
             .Append(mark.TweenPunchRotation(14, 0.4f))
-            .Append(mark.Get<CanvasGroup>()!.TweenAlpha(0, 0.4f));
+            .Append(mark.Get<CanvasGroup>()!.TweenAlpha(0, 0.4f)).Forget();
         await Wait.Seconds(EffectDuration, Lifetime);
         pool.Return(mark);
     }

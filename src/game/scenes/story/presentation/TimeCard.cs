@@ -9,7 +9,7 @@ public sealed class TimeCard : Component
     public void Show(string text)
     {
         textNotice.Text = text;
-        hourglass.Rotated(180).TweenRotation(0, 1.1f).Ease(Ease.InOutBack).Delay(0.3f);
+        hourglass.Rotated(180).TweenRotation(0, 1.1f).Ease(Ease.InOutBack).Delay(0.3f).Forget();
     }
 
     protected override Node Template() => Look.Screen(

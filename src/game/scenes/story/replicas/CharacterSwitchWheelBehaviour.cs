@@ -46,7 +46,7 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
         var swap = Tween.Sequence().Append(Slide(entering, 0, 1, 1));
         if (Current is { } leaving)
         {
-            swap.Join(Slide(leaving, offset, LeavingScale, 0)).OnComplete(() => leaving.Node.SetActive(false));
+            swap.Join(Slide(leaving, offset, LeavingScale, 0)).OnComplete(() => leaving.Node.SetActive(false)).Forget();
         }
 
         (sequence, current) = (swap.For(this), index);

@@ -41,6 +41,6 @@ public sealed partial class ReplicaBehaviour
     private void Appear()
     {
         Node.KillTweens();
-        Node.Scaled(0.92f).TweenScale(1, 0.18f).Ease(Ease.OutBack);
+        Node.Scaled(0.92f).TweenScale(1, 0.18f).Ease(Ease.OutBack).Forget();
     }
 }

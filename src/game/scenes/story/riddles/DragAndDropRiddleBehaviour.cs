@@ -6,8 +6,6 @@ public sealed class DragAndDropRiddleBehaviour(params IReadOnlyList<Draggable> d
     private readonly Subject<(Node Copy, bool IsOverlap)> dragSubject = new();
     private readonly Subject<bool> hasLockSubject = new();
 
-    public Observable<(Node Copy, bool IsOverlap)> DragListener => dragSubject;
-
     /// <summary>True when a picture is taken, false when it is let go.</summary>
     public Observable<bool> HasLockListener => hasLockSubject;
 

@@ -28,7 +28,7 @@ public sealed class DragAndDropRiddleBehaviourV2(params IReadOnlyList<Draggable>
     public void Close()
     {
         canvasGroup.BlocksPointer = false;
-        canvasGroup.TweenAlpha(0, CloseSeconds).OnComplete(() => Node.SetActive(false));
+        canvasGroup.TweenAlpha(0, CloseSeconds).OnComplete(() => Node.SetActive(false)).Forget();
     }
 
     protected override Node Template() => Look.Screen(Tray(infoText = Look.Note(width: 960, height: 70))).Having(canvasGroup).Inactive();
@@ -50,11 +50,11 @@ public sealed class DragAndDropRiddleBehaviourV2(params IReadOnlyList<Draggable>
 
     protected override void Place(Draggable pair)
     {
-        pair.Renderer?.TweenAlpha(1, PlaceSeconds);
+        pair.Renderer?.TweenAlpha(1, PlaceSeconds).Forget();
         GameObjects.Active([.. pair.Target.Node.Children]);
         var cell = Grip(pair);
-        cell.TweenScale(0, PlaceSeconds);
-        cell.TweenWidth(0, PlaceSeconds).OnComplete(() => cell.SetActive(false));
+        cell.TweenScale(0, PlaceSeconds).Forget();
+        cell.TweenWidth(0, PlaceSeconds).OnComplete(() => cell.SetActive(false)).Forget();
     }
 
     protected override void OnHoldChanged(bool isHolding) => infoText.Text =

@@ -40,8 +40,8 @@ public sealed class RiddleHintBehaviour : Component
     {
         var ring = Look.Icon(Shapes.Ring, 220).Tinted(Palette.Sunlight);
         var hand = Look.Icon(Icons.Hand, 190).At(50, -110);
-        ring.TweenScale(1.25f, 0.6f).From(new(0.7f)).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
-        hand.TweenAnchoredPosition(new(30, -80), 0.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        ring.TweenScale(1.25f, 0.6f).From(new(0.7f)).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
+        hand.TweenAnchoredPosition(new(30, -80), 0.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         return Look.Screen(hint = Look.Box(0, 0, ring, hand).Named("Hint").Inactive()).InOrder(StoryOrder.Task);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
     {
         foreach (var person in Cast.Concat(Wheel))
         {
-            person.TweenAlpha(0, 0.25f);
+            person.TweenAlpha(0, 0.25f).Forget();
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class BattlePassDayBehaviour : LoopItem
         goldItem.SetReady(isReady);
     }
 
-    public void RenderLevelUp(bool isRender) => levelUpImage.TweenAlpha(isRender ? 1 : 0, 0.25f);
+    public void RenderLevelUp(bool isRender) => levelUpImage.TweenAlpha(isRender ? 1 : 0, 0.25f).Forget();
 
     protected override Node Template() => Look.Box(
         Width,

@@ -81,21 +81,21 @@ public sealed class BattlePassLayoutBehaviour() : LoopScrollRect<BattlePassArgs>
         SharedEventSystem.Enabled = false;
         try
         {
-            lockIcon.TweenScale(1.5f, 0.25f).Delay(0.5f).Ease(Ease.InBack).OnComplete(() => lockIcon.Scaled(0));
-            lockIcon.TweenAlpha(0, 0.15f).Delay(0.6f).OnComplete(() => lockLine.TweenScaleX(0, 0.15f));
+            lockIcon.TweenScale(1.5f, 0.25f).Delay(0.5f).Ease(Ease.InBack).OnComplete(() => lockIcon.Scaled(0)).Forget();
+            lockIcon.TweenAlpha(0, 0.15f).Delay(0.6f).OnComplete(() => lockLine.TweenScaleX(0, 0.15f).Forget()).Forget();
             await Wait.Milliseconds(1000, Lifetime);
 
             item?.RenderLevelUp(true);
-            Tween.Value(() => LockDepth, depth => LockDepth = depth, target, 0.5f).For(this);
+            Tween.Value(() => LockDepth, depth => LockDepth = depth, target, 0.5f).For(this).Forget();
             await Wait.Milliseconds(500, Lifetime);
 
             item?.RenderLevelUp(false);
             lockLine.TweenScaleX(1, 0.15f).OnComplete(() =>
             {
-                lockIcon.TweenScale(1, 0.25f).Ease(Ease.OutBack);
-                lockIcon.TweenAlpha(1, 0.15f).Delay(0.1f);
+                lockIcon.TweenScale(1, 0.25f).Ease(Ease.OutBack).Forget();
+                lockIcon.TweenAlpha(1, 0.15f).Delay(0.1f).Forget();
                 item?.SetItemsReady(true);
-            });
+            }).Forget();
             await Wait.Milliseconds(500, Lifetime);
         }
         finally

@@ -45,7 +45,7 @@ public sealed class LeaderboardItem : SimpleScrollItem<LeaderboardArgs, Leaderbo
     public void PlayShineEffect()
     {
         shineEffectObject.SetActive(true);
-        Tween.After(ShineDuration, () => shineEffectObject.SetActive(false)).For(this);
+        Tween.After(ShineDuration, () => shineEffectObject.SetActive(false)).For(this).Forget();
     }
 
     protected override Node Template()

@@ -18,7 +18,7 @@ public sealed class LeaderboardScroll : SimpleScroll<LeaderboardArgs, Leaderboar
 
     public void Initialize(IReadOnlyList<LeaderboardArgs> args, Action<LeaderboardItemArgs> click, Tournament tournament)
     {
-        Initialize(args, click, tournament.GetLastLocalPlayerPlace() - 1);
+        Initialize(args, click, PrefsStorage.Instance.LastTournamentPlace - 1);
         InitializeLeaderboardItem(args, click);
         if (isRenderShineEffect)
         {
@@ -64,7 +64,7 @@ public sealed class LeaderboardScroll : SimpleScroll<LeaderboardArgs, Leaderboar
     private async Task RenderPlaceIncreasing(Tournament tournament)
     {
         var current = tournament.GetLocalPlayerPlace();
-        var seconds = (tournament.GetLastLocalPlayerPlace() - current) / PlacesPerSecond;
+        var seconds = (PrefsStorage.Instance.LastTournamentPlace - current) / PlacesPerSecond;
         SetClimbing(true);
         try
         {
@@ -75,7 +75,7 @@ public sealed class LeaderboardScroll : SimpleScroll<LeaderboardArgs, Leaderboar
             var (from, index) = (leaderboardItem.Node.AnchoredPosition.Y, Math.Min(current, Anchors.Count) - 1);
             var depth = -GetAnchor(index).Y - Node.Height / 2;
             var to = Math.Clamp(depth, 0, Math.Max(0, Content.Height - Node.Height)) - depth;
-            leaderboardItem.TweenAnchoredY(to, seconds).From(from).Ease(Ease.OutCubic);
+            leaderboardItem.TweenAnchoredY(to, seconds).From(from).Ease(Ease.OutCubic).Forget();
             ScrollToCell(index, isAutoScroll: false, isAnimation: true, seconds);
             await Wait.Seconds(seconds, Lifetime);
         }

@@ -36,7 +36,7 @@ public sealed class BombCompleteStep() : StepBaseBehaviour(new("core_tutorial_st
     public override async Task Next()
     {
         Camera.SetGestures(true);
-        Tutorial.SetDimmed(false);
+        Tutorial.SetDimmed(false).Forget();
         Ui.Bomb.SetFullProgress();
         if (!Ui.Bomb.IsActive)
         {

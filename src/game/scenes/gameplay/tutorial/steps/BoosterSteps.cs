@@ -70,8 +70,8 @@ public sealed class StreakStep()
     {
         Camera.SetGestures(true);
         GameObjects.Active(Ui.StreakLayout, Tutorial.ContinueButton);
-        Tutorial.SetDimmed(true);
-        Ui.StreakLayout.Bump(1.2f, 0.3f, 0.5f);
+        Tutorial.SetDimmed(true).Forget();
+        Ui.StreakLayout.Bump(1.2f, 0.3f, 0.5f).Forget();
         await NextOf(Tutorial.ContinueButton.Clicked);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class ArtifactInfoLayout : BehaviourBase
         });
     }
 
-    public void Hide() => Fade.Out(Node);
+    public void Hide() => Fade.Out(Node).Forget();
 
     protected override void OnCreated()
     {
@@ -52,7 +52,7 @@ public sealed partial class ArtifactInfoLayout : BehaviourBase
             AnalyticsWrapper.Event(Meta.OpenArtifacts, ("id", found.Id));
         }
 
-        Fade.In(Node);
+        Fade.In(Node).Forget();
     }
 
     private void Dismiss()

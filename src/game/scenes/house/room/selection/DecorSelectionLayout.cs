@@ -34,7 +34,7 @@ public sealed partial class DecorSelectionLayout : BehaviourBase
         usedInnerDecor = candidates.FirstOrDefault(HouseServices.IsInstalled) ?? all.FirstOrDefault(decor => decor.IsDefault);
 
         SetOpen(true);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         defaultDecorGroup.Render(
             [.. candidates.Where(decor => !IsOfPass(decor) && !(decor.SeasonNumber >= User.CurrentSeasonNumber))]);
         passDecorGroup.Render([.. candidates.Where(IsOfPass)]);
@@ -53,7 +53,7 @@ public sealed partial class DecorSelectionLayout : BehaviourBase
     public void Hide()
     {
         SetOpen(false);
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
     }
 
     public void Cancel()

@@ -19,7 +19,7 @@ public sealed partial class BookLayout : Component
     public void Render(Book opened)
     {
         (book, isClearNew) = (opened, true);
-        Fade.In(Node);
+        Fade.In(Node).Forget();
         titleText.Text = BookKeys.GetTitle(opened.Id);
         levelMark.ActiveColor = completedMark.ActiveColor = BookKeys.GetColor(opened.Id);
         levelMark.SetIndicator(opened.Id);
@@ -36,7 +36,7 @@ public sealed partial class BookLayout : Component
             PuzzleHelper.RemoveNewPuzzles(book.Id);
         }
 
-        Fade.Out(Node);
+        Fade.Out(Node).Forget();
     }
 
     protected override void OnCreated()

@@ -25,7 +25,7 @@ public sealed class BookRewardItem : Component
         button.AddListener(hasReward ? callback : () => RewardInfoBehaviour.RenderInfoUnsafe(streak.Reward, LookOf(idx)));
         icon.Sprite = Icons.Of(LookOf(idx));
         var side = hasReward ? 180 : idx == LastIdx ? 140 : 120;
-        icon.TweenSizeDelta(new(side), GrowDuration).OnComplete(() => animation.SetState(hasReward));
+        icon.TweenSizeDelta(new(side), GrowDuration).OnComplete(() => animation.SetState(hasReward)).Forget();
         count.Text = streak.Threshold.ToString();
         count.Node.SetActive(!hasReward);
         indicatorObject.SetActive(hasReward);

@@ -20,9 +20,9 @@ public sealed class ControlsLayout : Component
     public void SetState(bool isStory)
     {
         plate.KillTweens();
-        plate.Lit(isStory ? Palette.Rose : Palette.Coral).TweenAnchoredX(isStory ? -Half / 2 : Half / 2, Duration);
-        storyButton.Text.TweenScale(isStory ? 1 : InactiveScale, Duration);
-        PremiumButton.Text.TweenScale(isStory ? InactiveScale : 1, Duration);
+        plate.Lit(isStory ? Palette.Rose : Palette.Coral).TweenAnchoredX(isStory ? -Half / 2 : Half / 2, Duration).Forget();
+        storyButton.Text.TweenScale(isStory ? 1 : InactiveScale, Duration).Forget();
+        PremiumButton.Text.TweenScale(isStory ? InactiveScale : 1, Duration).Forget();
     }
 
     protected override Node Template() => Look.Tile(2 * Half, Height, Palette.Glass, Radius.Round).With(

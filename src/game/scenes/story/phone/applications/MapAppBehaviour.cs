@@ -21,7 +21,7 @@ public sealed class MapAppBehaviour : PhoneApp
         await TypeAsync(searchField.Text, latLngText, searchField.ScrollToEnd);
         await WaitButtonClick(searchButton);
 
-        Fade.Out(searchLayout);
+        Fade.Out(searchLayout).Forget();
         Fade.In(resultLayout, closeButton);
         await WaitButtonClick(closeButton);
     }

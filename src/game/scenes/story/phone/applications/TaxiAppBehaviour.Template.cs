@@ -40,8 +40,8 @@ public sealed partial class TaxiAppBehaviour
         var trip = Tween.Sequence();
         foreach (var (end, way) in legs)
         {
-            trip.Append(car.TweenRotation(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)), TurnSeconds));
-            trip.Append(car.TweenAnchoredPosition(end, DriveSeconds * way.Length() / length).Ease(Ease.InOutSine));
+            trip.Append(car.TweenRotation(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)), TurnSeconds)).Forget();
+            trip.Append(car.TweenAnchoredPosition(end, DriveSeconds * way.Length() / length).Ease(Ease.InOutSine)).Forget();
         }
 
         return trip.Insert(0, tripProgress.TweenValue(1, DriveSeconds + TurnSeconds * legs.Count).Ease(Ease.Linear));

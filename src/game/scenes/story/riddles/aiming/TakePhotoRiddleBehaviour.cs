@@ -69,7 +69,7 @@ public sealed class TakePhotoRiddleBehaviour(Node subject, Vector2 start = defau
         if (viewfinder.IsActive)
         {
             Tint(SuccessColor, 0.2f);
-            riddleBehaviour.GlideToTarget();
+            riddleBehaviour.GlideToTarget().Forget();
         }
     }
 

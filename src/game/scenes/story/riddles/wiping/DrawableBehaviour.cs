@@ -37,7 +37,7 @@ public sealed class DrawableBehaviour(Sprite cover, float completePercent) : Spr
         Pointer.Down.Take(1).Subscribe(finger =>
         {
             dimming?.Kill();
-            Background?.TweenAlpha(0, FadeDuration);
+            Background?.TweenAlpha(0, FadeDuration).Forget();
         }).AddTo(input);
         Pointer.Held.Where(finger => !finger.StartedOverUi).Subscribe(finger =>
         {
@@ -50,7 +50,7 @@ public sealed class DrawableBehaviour(Sprite cover, float completePercent) : Spr
         await wiped.Task;
 
         Stop();
-        this.TweenAlpha(0, FadeDuration);
+        this.TweenAlpha(0, FadeDuration).Forget();
         await Wait.Seconds(FadeDuration, Lifetime);
         Restore();
         onStepComplete?.Invoke();

@@ -18,7 +18,7 @@ public sealed partial class Scene116_1Behaviour
         foreach (var (i, boat) in boats.Index())
         {
             boat.Named($"Boat[{i}]")
-                .TweenLocalY(0.12f, 1.5f + i * 0.2f).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+                .TweenLocalY(0.12f, 1.5f + i * 0.2f).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         }
 
         // The owner goes along with the view, so that he comes in wherever the player has looked.

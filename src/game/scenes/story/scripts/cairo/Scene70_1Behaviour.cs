@@ -42,7 +42,11 @@ public sealed partial class Scene70_1Behaviour : SearchScene
         var tent = Piece.Under(finger, tents);
         if (tent is not null)
         {
-            Tween.Sequence().Append(tent.TweenScale(0.9f, 0.1f)).Append(tent.TweenScale(1.1f, 0.1f)).Append(tent.TweenScale(1, 1 / 30f));
+            Tween.Sequence()
+                .Append(tent.TweenScale(0.9f, 0.1f))
+                .Append(tent.TweenScale(1.1f, 0.1f))
+                .Append(tent.TweenScale(1, 1 / 30f))
+                .Forget();
         }
 
         PlayAudioClip(Clip("wings"));

@@ -23,7 +23,7 @@ public sealed partial class Scene74_2Behaviour : SearchScene
     {
         HideHint();
         tryCount = 0;
-        flask.Node.GetOrAdd<CanvasGroup>().TweenAlpha(0, 0.5f).OnComplete(() => flask.Node.SetActive(false));
+        flask.Node.GetOrAdd<CanvasGroup>().TweenAlpha(0, 0.5f).OnComplete(() => flask.Node.SetActive(false)).Forget();
         PlayAudioClip(Clip("glass"));
         if (Missing.Any())
         {

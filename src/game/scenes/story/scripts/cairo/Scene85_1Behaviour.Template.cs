@@ -9,7 +9,7 @@ public sealed partial class Scene85_1Behaviour
     {
         webs = [Spin(0, 0.4f, 1.35f, 0), Spin(0.3f, 1.2f, 0.95f, 180), Spin(-0.1f, 1.4f, 0.62f, 90)];
         var flame = Piece.Art("webs/flame").At(-HandOffset);
-        flame.TweenScale(new Vector2(0.92f, 1.1f), 0.22f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        flame.TweenScale(new Vector2(0.92f, 1.1f), 0.22f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         PlaceBubble(6);
         return new Node()
             .With(webs.Reverse().Select(web => web.View))

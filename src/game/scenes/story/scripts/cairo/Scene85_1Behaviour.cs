@@ -24,11 +24,11 @@ public sealed partial class Scene85_1Behaviour : MiniGameScene
         var (web, rest) = (webs[phase], hand.WorldPosition);
         var point = touch with { X = Math.Max(touch.X, rest.X) };
         await PlayTween(hand.TweenWorldPosition(point + HandOffset, 0.7f));
-        hand.TweenWorldPosition(rest, 0.4f).Delay(0.3f);
+        hand.TweenWorldPosition(rest, 0.4f).Delay(0.3f).Forget();
         web.Fire.WorldPosition = point;
         web.Fire.SetActive(true);
         web.Mask.WorldPosition = point;
-        web.Mask.TweenScale(BurntScale, BurnSeconds).Ease(Ease.InQuad).OnComplete(() => web.View.SetActive(false));
+        web.Mask.TweenScale(BurntScale, BurnSeconds).Ease(Ease.InQuad).OnComplete(() => web.View.SetActive(false)).Forget();
         await PlayAssetAtIndexAsync(phase);
         if (++phase == webs.Length)
         {

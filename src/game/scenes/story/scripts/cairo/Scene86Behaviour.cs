@@ -67,7 +67,7 @@ public sealed partial class Scene86Behaviour : SearchScene
         foreach (var stone in stones)
         {
             stone.Area.Enabled = false;
-            stone.TweenRotationShortest(0, TurnSeconds);
+            stone.TweenRotationShortest(0, TurnSeconds).Forget();
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class LookAround(Camera lens, string tip) : Component
     {
         lens.Node.AddComponent(drag);
         Observable.EveryUpdate().Subscribe(frame => drag.Sensitivity = isFree() ? 1 : 0).AddTo(this);
-        tipGroup.TweenAlpha(1, FadeSeconds);
+        tipGroup.TweenAlpha(1, FadeSeconds).Forget();
         Pointer.Held.AsUnitObservable().Merge(Pointer.Pinching.AsUnitObservable()).Take(1).Subscribe(move => HideTip()).AddTo(this);
     }
 
@@ -25,5 +25,5 @@ public sealed class LookAround(Camera lens, string tip) : Component
 
     protected override void OnFrame() => drag.Bounds = Rect.Around(Vector2.Zero, 2 * StageCamera.RoomFor(lens.Size));
 
-    private void HideTip() => tipGroup.TweenAlpha(0, FadeSeconds).OnComplete(() => tipGroup.Node.SetActive(false));
+    private void HideTip() => tipGroup.TweenAlpha(0, FadeSeconds).OnComplete(() => tipGroup.Node.SetActive(false)).Forget();
 }

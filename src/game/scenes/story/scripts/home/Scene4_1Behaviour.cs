@@ -70,7 +70,7 @@ public sealed partial class Scene4_1Behaviour : SearchScene
             return;
         }
 
-        item.TweenPunchScale(0.15f, 0.4f);
+        item.TweenPunchScale(0.15f, 0.4f).Forget();
         await PlayReplicasAsync((int)type, type == ItemType.Diary ? 3 : (int)type);
         ReplaceItem(type, item);
     }
@@ -80,7 +80,7 @@ public sealed partial class Scene4_1Behaviour : SearchScene
         switch (type)
         {
             case ItemType.Diary:
-                item.Picture.TweenAlpha(0, FadeDuration);
+                item.Picture.TweenAlpha(0, FadeDuration).Forget();
                 break;
             case ItemType.Camera or ItemType.Ticket or ItemType.Note or ItemType.Pen:
                 MoveItem(item, upDropZone);
@@ -97,9 +97,9 @@ public sealed partial class Scene4_1Behaviour : SearchScene
         var size = item.Picture.Sprite!.Bounds.Size;
         item.Node.KillTweens(complete: true);
         item.Node.SetParent(shelf, keepWorldPlacement: true);
-        item.TweenLocalPosition(new(slot, 0), MoveItemDuration).Ease(Ease.OutCubic);
-        item.TweenScale(shelf.Height / Math.Max(size.X, size.Y), MoveItemDuration);
-        item.TweenRotation(0, MoveItemDuration);
+        item.TweenLocalPosition(new(slot, 0), MoveItemDuration).Ease(Ease.OutCubic).Forget();
+        item.TweenScale(shelf.Height / Math.Max(size.X, size.Y), MoveItemDuration).Forget();
+        item.TweenRotation(0, MoveItemDuration).Forget();
         PlayAudioClip(Clip("put-down"));
     }
 
@@ -132,7 +132,7 @@ public sealed partial class Scene4_1Behaviour : SearchScene
     private void BobHand(Vector2 from, float toY)
     {
         handRect.KillTweens();
-        handRect.At(from).TweenAnchoredY(toY, 1).Ease(Ease.InOutQuad).Loops(Tween.Forever, LoopType.Yoyo);
+        handRect.At(from).TweenAnchoredY(toY, 1).Ease(Ease.InOutQuad).Loops(Tween.Forever, LoopType.Yoyo).Forget();
     }
 
     private Task CombineScraps() => Task.WhenAll(

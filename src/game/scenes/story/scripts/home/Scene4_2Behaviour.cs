@@ -79,7 +79,7 @@ public sealed partial class Scene4_2Behaviour : MiniGameScene
 
         PlayAudioClip(Clip("switch"));
         key.Node.KillTweens(complete: true);
-        key.TweenPunchScale(-0.12f, 0.2f);
+        key.TweenPunchScale(-0.12f, 0.2f).Forget();
         if (currentCode.IsCorrect)
         {
             Array.ForEach(riddleBooks, shine => shine.Stop());
@@ -98,7 +98,7 @@ public sealed partial class Scene4_2Behaviour : MiniGameScene
         if (++codeTryCount == TryCountForHint)
         {
             codeHint.Node.SetActive(true);
-            codeHint.TweenAlpha(1, 1);
+            codeHint.TweenAlpha(1, 1).Forget();
         }
 
         if (currentCode.HasRightSymbols)

@@ -8,7 +8,7 @@ public sealed partial class Scene5Behaviour
         back = Piece.Art("safe/amulet-back").Inactive();
         back.RotationY = EndRotation;
         var hand = Look.Icon(Icons.Hand, 1.9f).At(-2, -0.9f);
-        hand.TweenLocalX(2.4f, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        hand.TweenLocalX(2.4f, 1.1f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         PlaceBubble(-8);
         return new Node().With(
             Piece.Art("safe/cushion").At(0, 1.2f),

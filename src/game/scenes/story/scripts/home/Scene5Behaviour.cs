@@ -20,9 +20,9 @@ public sealed partial class Scene5Behaviour : MiniGameScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.ActionsEnabled)
         {
-            noticeImageParent.TweenAlpha(1, FadeSeconds);
+            noticeImageParent.TweenAlpha(1, FadeSeconds).Forget();
             await PlayGameAsync(_.GetString("Rotate the amulet"), () => OnHeld(OnFingerSet), withSkip: false);
-            noticeImageParent.TweenAlpha(0, FadeSeconds);
+            noticeImageParent.TweenAlpha(0, FadeSeconds).Forget();
         }
 
         await PlayReplicasFromIndexAsync(0);

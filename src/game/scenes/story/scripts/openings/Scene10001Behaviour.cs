@@ -12,7 +12,7 @@ public sealed class Scene10001Behaviour : SceneBehaviour
     {
         running = Node.AddComponent(new AudioSource(Clip("footsteps")) { Loop = true, Volume = 0.7f });
         running.Play();
-        Stage.Actor("rain").TweenLocalPosition(RainPeriod, 0.22f).Relative().Ease(Ease.Linear).Loops(Tween.Forever);
+        Stage.Actor("rain").TweenLocalPosition(RainPeriod, 0.22f).Relative().Ease(Ease.Linear).Loops(Tween.Forever).Forget();
     }
 
     protected override async Task PlayScriptAsync()

@@ -17,7 +17,7 @@ public sealed class Scene10002Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        Stage.Camera.TweenTo(new Placement(0, 0, 1), OpeningSeconds / Player.Playback.PlaySpeedFactor);
+        Stage.Camera.TweenTo(new Placement(0, 0, 1), OpeningSeconds / Player.Playback.PlaySpeedFactor).Forget();
         await PlayDelay(OpeningSeconds);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasAsync(0, 1);

@@ -21,7 +21,7 @@ public sealed class Scene10003Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         await PlayDelay(1.8);
         shotgun.Play();
-        Stage.Camera.Shake(0.5f);
+        Stage.Camera.Shake(0.5f).Forget();
         await PlayDelay(2.2);
         await PlayAssetAtIndexAsync(0);
         await PlayDelay(1.7);

@@ -13,7 +13,7 @@ public sealed class Scene30004Behaviour : SceneBehaviour
         PlayAssetAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
         carCrash.Play();
-        Stage.Camera.Shake(0.8f);
+        Stage.Camera.Shake(0.8f).Forget();
         await PlayReplicasAsync(1, 3);
     }
 }

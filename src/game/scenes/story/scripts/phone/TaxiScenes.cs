@@ -5,3 +5,4 @@ public sealed class Scene68Behaviour() : SequenceScene(AnimationThenDialogue, Ta
 public sealed class Scene122Behaviour() : SequenceScene(Dialogue, Taxi("Rio de Janeiro"), Asset(0));
 public sealed class Scene30006Behaviour() : SequenceScene(
     Music(), Place(), Wait(4), LinesFrom(0), Taxi("Suburb of New York", "map-suburb"));
+public sealed class Scene134Behaviour() : SequenceScene(Dialogue, Taxi("Rio de Janeiro"));

@@ -19,8 +19,8 @@ public sealed partial class Scene10005Behaviour
         phoneCanvas = Piece.Art("clutter/phone-buried").At(0, 1).Rotated(-8).InOrder(2);
         ringtone = new(AudioClip.Load("phone-ring")) { Loop = true, PlaysOnActivation = true, Volume = 0.5f };
         var ripple = Piece.Art("clutter/ripple").At(0, 1).InOrder(1);
-        ripple.TweenScale(2.4f, 1.4f).Loops(Tween.Forever);
-        ripple.TweenAlpha(0, 1.4f).Ease(Ease.InQuad).Loops(Tween.Forever);
+        ripple.TweenScale(2.4f, 1.4f).Loops(Tween.Forever).Forget();
+        ripple.TweenAlpha(0, 1.4f).Ease(Ease.InQuad).Loops(Tween.Forever).Forget();
         return new Node().Having(ringtone).With(ripple, phoneCanvas, Mobile).With(stuff);
     }
 }

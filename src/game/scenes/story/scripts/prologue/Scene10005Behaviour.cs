@@ -50,8 +50,8 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
         {
             ringtone.Stop();
             PlayAudioClip(Clip("pick-up"));
-            phone.InOrder(UpOrderInLayer).TweenScale(1.5f, UpAndDownDuration).Ease(Ease.OutBack);
-            phone.TweenRotation(0, UpAndDownDuration);
+            phone.InOrder(UpOrderInLayer).TweenScale(1.5f, UpAndDownDuration).Ease(Ease.OutBack).Forget();
+            phone.TweenRotation(0, UpAndDownDuration).Forget();
             Complete();
         });
     });
@@ -62,7 +62,7 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
         if ((currentThing = Piece.Under(finger, stuff)) is { } thing)
         {
             (offset, lastOrderInLayer) = (thing.Node.WorldPosition - finger.WorldPosition, thing.Node.SortingOrder);
-            thing.InOrder(UpOrderInLayer).TweenScale(DeltaZScale, UpAndDownDuration);
+            thing.InOrder(UpOrderInLayer).TweenScale(DeltaZScale, UpAndDownDuration).Forget();
             PlayAudioClip(Clip("paper"));
         }
     }
@@ -80,7 +80,7 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
     private void Drop()
     {
         currentThing?.Node.SortingOrder = lastOrderInLayer;
-        currentThing?.TweenScale(1 / DeltaZScale, UpAndDownDuration);
+        currentThing?.TweenScale(1 / DeltaZScale, UpAndDownDuration).Forget();
         currentThing = null;
     }
 }

@@ -29,5 +29,5 @@ public sealed partial class Scene92Behaviour : MiniGameScene
 
     private void RenderSuccess() => cameraDragRiddleBehaviour
         .RenderComplete(aimAtRiddleBehaviour.TargetObject.WorldPosition)
-        .OnComplete(() => aimAtRiddleBehaviour.GlideToTarget());
+        .OnComplete(() => aimAtRiddleBehaviour.GlideToTarget().Forget()).Forget();
 }

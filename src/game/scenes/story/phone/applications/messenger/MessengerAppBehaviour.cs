@@ -112,7 +112,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private static void FadeInSafe(Node node)
     {
         node.Fading(0).SetActive(true);
-        node.Get<CanvasGroup>()!.TweenAlpha(1, FadeInDelay);
+        node.Get<CanvasGroup>()!.TweenAlpha(1, FadeInDelay).Forget();
     }
 
     private void Show(Node layout) => ShowOnly(layout, contactsLayout, callLayout, messagesLayout);

@@ -1,0 +1,23 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene131Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene132Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene133Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene136Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene137Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene142Behaviour() : SequenceScene(TimeCard("30 minutes later"));
+public sealed class Scene144Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene145Behaviour() : SequenceScene(Music(), TimeCard("18 hours later"));
+public sealed class Scene146Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene147Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene148Behaviour() : SequenceScene(Animation);
+public sealed class Scene149Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), Line(4), Asset(1));
+public sealed class Scene150Behaviour() : SequenceScene(Animation);
+public sealed class Scene152Behaviour() : SequenceScene(Animation);
+public sealed class Scene153Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene156Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene157Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene158Behaviour() : SequenceScene(Animation);
+
+/// <summary>Sets a stage, and ends at once.</summary>
+public sealed class Scene159Behaviour() : SequenceScene();

@@ -1,0 +1,17 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene189Behaviour() : SequenceScene(Music(), Asset(1), StartAsset(0), LinesFrom(0));
+public sealed class Scene190Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene191Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene192Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene193Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene194Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene195Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), LinesFrom(8));
+public sealed class Scene196Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene197Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene198Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene200Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene202Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene203Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene203_1Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene204Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1));

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>The footage runs backwards from the newest, with the recorder's clock falling on the screen.</summary>
+public sealed class Scene140Behaviour : SceneBehaviour
+{
+    // The newest picture on the card was taken as they stood at the fig tree.
+    private (int X, int Y, int Z) startTime = (23, 41, 7);
+    private float currentTime;
+
+    // Seconds, whatever its name says.
+    private float startTimeMilliseconds;
+    private Label timerText = null!;
+    private IDisposable? clock;
+
+    /// <summary>What the clock shows now.</summary>
+    public string ClockText => timerText.Text;
+
+    /// <summary>Where the footage is rewound from, and how far it has gone: for a bench or a test.</summary>
+    public void SetClock((int Hours, int Minutes, int Seconds) start, float offset) => (startTime, currentTime) = (start, offset);
+
+    protected override Node Template()
+    {
+        var screen = Stage.Actor("footage").Node;
+        timerText = Piece.Lettering(Look.Caption("", TextSize.Body, 300, 50).Tinted(Palette.Leaf)).At(1.55f, -1.72f);
+        screen.Add(timerText);
+        return new Node();
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        startTimeMilliseconds = (startTime.X * 3600) + (startTime.Y * 60) + startTime.Z;
+        clock = Observable.EveryUpdate().Subscribe(frame => Tick(Clock.Delta));
+        try
+        {
+            PlayBackgroundAudioAtIndex(0);
+            await PlayReplicasFromIndexAsync(0);
+            await PlayAssetAtIndexAsync(0);
+        }
+        finally
+        {
+            StopClock();
+        }
+    }
+
+    // A skipped or failed script ends in its await; a scene torn down meanwhile comes here too.
+    protected override void OnBeforeDestroy() => StopClock();
+
+    /// <summary>One frame of the clock.</summary>
+    public void Tick(float deltaSeconds)
+    {
+        currentTime -= deltaSeconds;
+        var seconds = (double)(currentTime + startTimeMilliseconds);
+        timerText.Text = Format(seconds);
+    }
+
+    /// <summary>The time of day of a number of seconds after midnight, wrapped into one day.</summary>
+    public static string Format(double seconds) =>
+        RichTime.Epoch.Add(TimeSpan.FromSeconds(seconds)).ToString("HH:mm:ss:ff", CultureInfo.InvariantCulture);
+
+    private void StopClock()
+    {
+        clock?.Dispose();
+        clock = null;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Lord in the doorway of the lab: the camera goes back and forth between him and the two of them, and between lines he draws the
+/// gun, the amulet falls out of Tamsel's sleeve, and he leaves with it.
+/// </summary>
+public sealed class Scene143Behaviour : SceneBehaviour
+{
+    public const string DefaultSkeletonKey = "animation";
+    public const string GunSkeletonKey = "animationGUN";
+    public const string GunAmuletSkeletonKey = "animationGUNAmulet";
+    public const string TamselOopsSkeletonKey = "Animation_3_Oops";
+
+    private static readonly Vector2 LordsHand = new(4.4f, -5.6f);
+
+    private Skeleton tamselAnimator = null!;
+    private Skeleton lordAnimator = null!;
+    private Graphic gun = null!;
+    private Graphic amulet = null!;
+
+    /// <summary>The poses that the scene has had its people take, in order: for a test.</summary>
+    public List<string> Poses { get; } = [];
+
+    public Task AdjustCameraToFamily() => PlayAssetAtIndexAsync(0, accelerateLock: false);
+
+    public Task AdjustCameraToLord() => PlayAssetAtIndexAsync(1, accelerateLock: false);
+
+    public Task PlayLordLeave() => PlayAssetAtIndexAsync(2, accelerateLock: false);
+
+    protected override void OnBeforePlay()
+    {
+        (tamselAnimator, lordAnimator) = ((Skeleton)Stage.Actor("tamsel"), (Skeleton)Stage.Actor("lord"));
+        (gun, amulet) = (Stage.Actor("gun"), Stage.Actor("amulet"));
+        gun.Node.SetActive(false);
+        amulet.Node.SetActive(false);
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        SetAnimation(lordAnimator, DefaultSkeletonKey);
+        await PlayReplicaAtIndexAsync(0);
+        await AdjustCameraToFamily();
+        await PlayReplicaAtIndexAsync(1);
+        await AdjustCameraToLord();
+        await PlayReplicasAsync(2, 4);
+        await AdjustCameraToFamily();
+        await PlayReplicaAtIndexAsync(5);
+        await AdjustCameraToLord();
+        SetAnimation(lordAnimator, GunSkeletonKey);
+        SetAnimation(tamselAnimator, TamselOopsSkeletonKey);
+        await PlayReplicaAtIndexAsync(6);
+        await AdjustCameraToFamily();
+        await PlayReplicasAsync(7, 10);
+        await AdjustCameraToLord();
+        SetAnimation(lordAnimator, GunAmuletSkeletonKey);
+        await PlayReplicaAtIndexAsync(11);
+        await PlayLordLeave();
+        await PlayReplicasFromIndexAsync(12);
+    }
+
+    // The puppets' own animations are their moods; what the gun and the amulet do goes with them.
+    private void SetAnimation(Skeleton person, string key)
+    {
+        Poses.Add(key);
+        switch (key)
+        {
+            case DefaultSkeletonKey:
+                Feel(person, Stock.Neutral);
+                break;
+            case GunSkeletonKey:
+                Feel(person, "angry");
+                gun.Node.SetActive(true);
+                gun.Node.TweenScale(gun.Node.Scale * 1.15f, 0.2f).Loops(2, LoopType.Yoyo).Forget();
+                break;
+            case GunAmuletSkeletonKey:
+                Feel(person, "happy");
+                amulet.Node.TweenLocalPosition(LordsHand, 0.5f).Ease(Ease.OutBack).Forget();
+                break;
+            case TamselOopsSkeletonKey:
+                Feel(person, "surprised");
+                var floor = amulet.Node.LocalPosition;
+                amulet.Node.SetActive(true);
+                amulet.Node.At(floor.X, floor.Y + 3.2f).TweenLocalPosition(floor, 0.45f).Ease(Ease.OutBounce).Forget();
+                PlayAudioClip(Clip("fall"));
+                break;
+            default:
+                throw new ArgumentException($"There is no pose \"{key}\".", nameof(key));
+        }
+    }
+
+    private static void Feel(Skeleton person, string emotion) => person.Play(emotion, loop: true);
+}

@@ -1,0 +1,47 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The end of Rio and the false death in Athens: what their staged scenes show beyond ending.</summary>
+public sealed class CorcovadoToPiraeusJourneys : IDisposable
+{
+    private const int Plenty = 500;
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_watchman_offers_his_game_by_his_own_name()
+    {
+        Open("20163");
+        player.PlayUntil("Baltazar offers to play Quadrel");
+
+        Assert.False(player.Sees("A promise is a promise"));
+    }
+
+    [Fact]
+    public void Once_the_call_from_Rome_is_answered_it_lies_on_the_table_with_his_name_while_they_talk()
+    {
+        Open("167");
+        player.PlayUntil("Forgive the hour");
+        var stage = player.Find<Scene167Behaviour>().Stage;
+
+        Assert.Equal(
+            (false, true, true),
+            (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Don Guiseppe")));
+    }
+
+    [Fact]
+    public void The_paper_carries_its_headline_before_anyone_reads_it()
+    {
+        Open("199");
+        player.Until(() => player.Sees("Dreadful collapse on site: Archeologist's daughter dead"));
+        Assert.False(player.Sees("You were there"));
+
+        player.PlayUntil("You were there");
+        Assert.True(player.Sees("Dreadful collapse on site"));
+    }
+
+    private void Open(string scene) => player.OpenScene(scene, prepare: () => player.SetBalances(Plenty, Plenty));
+}
