@@ -69,3 +69,46 @@ public sealed class Scene151Solution : Solution<Scene151Behaviour>
         player.Drag(from, from + new Vector2(0, from.Y > Screen.Size.Y / 2 ? -400 : 400), frames: 30);
     }
 }
+
+/// <summary>Draws the three wires of the quarry's fuse board round one another, cell by cell.</summary>
+public sealed class Scene216Solution : Solution<Scene216Behaviour>
+{
+    public static readonly (int Column, int Row)[][] Paths =
+    [
+        [(2, 2), (3, 2), (3, 1), (3, 0), (2, 0)],
+        [(4, 0), (4, 1), (4, 2), (4, 3), (3, 3), (2, 3), (1, 3), (1, 2), (1, 1), (2, 1)],
+        [(1, 0), (0, 0), (0, 1), (0, 2), (0, 3), (0, 4), (1, 4), (2, 4), (3, 4), (4, 4)],
+    ];
+
+    protected override void Solve(Player player, Scene216Behaviour scene)
+    {
+        foreach (var path in Paths)
+        {
+            player.Press(At(path[0]));
+            foreach (var cell in path.Skip(1))
+            {
+                player.MoveTo(At(cell), frames: 4);
+            }
+
+            player.Release();
+        }
+
+        Vector2 At((int Column, int Row) cell) => scene.Board.PlateNode(scene.Board.Rules[cell.Column, cell.Row]!).ScreenPosition;
+    }
+}
+
+/// <summary>Slides along each hidden word of the word search, from its first letter to its last.</summary>
+public sealed class Scene238Solution : Solution<Scene238Behaviour>
+{
+    protected override void Solve(Player player, Scene238Behaviour scene)
+    {
+        if (scene.Grid.Lines.FirstOrDefault(line => !line.IsFound && line.Word.Length > 2) is not { } line)
+        {
+            return;
+        }
+
+        player.Press(scene.Letter(line.Row, line.StartWordIndex).ScreenPosition);
+        player.MoveTo(scene.Letter(line.Row, line.StartWordIndex + line.Word.Length - 1).ScreenPosition, frames: 8);
+        player.Release();
+    }
+}

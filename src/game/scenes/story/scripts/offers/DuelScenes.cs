@@ -5,3 +5,5 @@ public sealed class Scene20117Behaviour() : SequenceScene(Music(), Blocks("puzzl
 public sealed class Scene20124Behaviour() : SequenceScene(Music(), Blocks("puzzle_4", Lines(0, 7)), LinesFrom(8));
 public sealed class Scene20163Behaviour() : SequenceScene(
     Music(), Blocks("puzzle_5", Asset(0), Lines(0, 5)), Line(6), Asset(1), LinesFrom(7));
+public sealed class Scene20216Behaviour() : SequenceScene(Music(), Blocks("puzzle_6", Asset(0), Lines(0, 5)), LinesFrom(6));
+public sealed class Scene20222Behaviour() : SequenceScene(Music(), Blocks("puzzle_7", Lines(0, 8)), LinesFrom(9), Asset(0));
