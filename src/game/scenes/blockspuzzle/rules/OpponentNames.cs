@@ -27,6 +27,8 @@ public static class OpponentNames
         "OldLady" => _.GetString("Old Lady"),
         "MexicanMerchant" => _.GetString("Mexican Merchant"),
         "Tom" => _.GetString("Tom"),
+        "Conrad" => _.GetString("Conrad"),
+        "Stavros" => _.GetString("Stavros"),
         _ => _.GetString("No name"),
     };
 }
