@@ -89,7 +89,7 @@ public sealed class StoryTests
         var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
         Assert.Equal(new Role("ann", "happy") { Look = "ann-muddy" }, Assert.Single(stage.Cast));
         var text = Json.FromJson<Bundle>(built["app/streaming/plot-bundle-version-1.json"]);
-        Assert.Equal(["ann", "voice"], text.Titles.Titles.Select(title => title.Key));
+        Assert.Equal(["ann", "voice", "echo"], text.Titles.Titles.Select(title => title.Key));
 
         var puppets = Build(new CastStep()).Keys.Where(key => key.Contains("/ann-muddy/", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(puppets);
