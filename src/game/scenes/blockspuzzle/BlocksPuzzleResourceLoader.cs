@@ -31,6 +31,7 @@ public static class BlocksPuzzleResourceLoader
         ["OldLady"] = ("old-lady", "living-room"),
         ["MexicanMerchant"] = ("merchant", "rio-street"),
         ["Tom"] = ("tom", "london-street"),
+        ["Clem"] = ("clem", "inn-bar"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

@@ -27,6 +27,7 @@ public static class OpponentNames
         "OldLady" => _.GetString("Old Lady"),
         "MexicanMerchant" => _.GetString("Mexican Merchant"),
         "Tom" => _.GetString("Tom"),
+        "Clem" => _.GetString("Clem"),
         _ => _.GetString("No name"),
     };
 }
