@@ -31,6 +31,8 @@ public static class BlocksPuzzleResourceLoader
         ["OldLady"] = ("old-lady", "living-room"),
         ["MexicanMerchant"] = ("merchant", "rio-street"),
         ["Tom"] = ("tom", "london-street"),
+        ["Conrad"] = ("conrad", "conrad-shop"),
+        ["Stavros"] = ("stavros", "museum-storeroom"),
         ["Clem"] = ("clem", "inn-bar"),
     };
 
