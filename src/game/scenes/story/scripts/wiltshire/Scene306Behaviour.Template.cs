@@ -20,7 +20,7 @@ public sealed partial class Scene306Behaviour
         evidence[1].Piece.At(-5f, -1.7f);
         evidence[2].Piece.At(1.2f, -6.6f);
         checklist = Look.Screen(
-            Look.Card(RowWidth + 60, 0).At(Anchor.TopLeft, 40, 180).Named("Checklist").With(
+            Look.Card(RowWidth + 60, 470).At(Anchor.TopLeft, 40, -330).Named("Checklist").With(
                 Look.Column(14, evidence[0].Row, evidence[1].Row, evidence[2].Row).Padded(new(30, 24, 30, 24)))).Inactive();
         return new Node().With(
             evidence[0].Piece,

@@ -13,6 +13,7 @@ public sealed partial class Scene306Behaviour : SearchScene
     private readonly List<Evidence> evidence = [];
     private LookAround lookAround = null!;
     private Node checklist = null!;
+    private bool isPressedWhileBusy;
 
     /// <summary>The first piece of evidence that is still to be found.</summary>
     public override Piece Wanted => evidence.First(item => !item.IsFound).Piece;
@@ -31,6 +32,7 @@ public sealed partial class Scene306Behaviour : SearchScene
             {
                 lookAround.Node.SetActive(true);
                 lookAround.Begin(() => IsInteractiveOn);
+                Pointer.Down.Subscribe(finger => isPressedWhileBusy = !IsInteractiveOn).AddTo(Game);
                 OnTap(OnFingerTap);
             });
             lookAround.Node.SetActive(false);
@@ -58,8 +60,14 @@ public sealed partial class Scene306Behaviour : SearchScene
         return true;
     }
 
+    // The tap that sends a remark away is not a new tap on the room.
     private void OnFingerTap(Finger finger)
     {
+        if (isPressedWhileBusy)
+        {
+            return;
+        }
+
         if (evidence.FirstOrDefault(item => item.Piece.Area.Contains(finger.WorldPosition)) is { } item)
         {
             PlayAudioClip(Clip("correct"));

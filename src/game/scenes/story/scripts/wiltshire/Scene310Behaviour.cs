@@ -9,7 +9,7 @@ public sealed class Scene310Behaviour : MiniGameScene
 
     public Piece Knocker { get; private set; } = null!;
 
-    protected override Node Template() => new Node().With(Knocker = new Piece("inn/door-knocker", margin: 1.4f).At(0, 1.2f));
+    protected override Node Template() => new Node().With(Knocker = new Piece("inn/knocker-plate", margin: 1.4f).At(0, 1.2f));
 
     protected override async Task PlayScriptAsync()
     {

@@ -19,7 +19,7 @@ public sealed partial class Scene321Behaviour
     protected override Node Template()
     {
         PlaceBubble(-8.8f);
-        var root = new Node("Stone");
+        var root = new Node("Stone").InOrder(1);
         for (var i = 0; i < Carvings.Length; i++)
         {
             var (column, row) = (i % Columns, i / Columns);
