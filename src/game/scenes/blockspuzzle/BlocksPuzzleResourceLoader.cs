@@ -17,6 +17,7 @@ public static class BlocksPuzzleResourceLoader
         ["Mr.Tao"] = ("mr-tao", "study"),
         ["Michael"] = ("michael", "office"),
         ["Detective"] = ("vantrell", "office"),
+        ["Vantrell"] = ("vantrell", "inn-back-door"),
         ["Jack"] = ("jack", "road"),
         ["Zudarud"] = ("zudarud", "tomb"),
         ["Bandit"] = ("bandit", "desert-camp"),

@@ -13,6 +13,7 @@ public static class OpponentNames
         "Mr.Tao" => _.GetString("Mr. Tao"),
         "Michael" => _.GetString("Michael"),
         "Detective" => _.GetString("Detective"),
+        "Vantrell" => _.GetString("Vantrell"),
         "Jack" => _.GetString("Jack"),
         "Zudarud" => _.GetString("Zudarud"),
         "Bandit" => _.GetString("Sabri"),
