@@ -34,6 +34,8 @@ public static class BlocksPuzzleResourceLoader
         ["Tom"] = ("tom", "london-street"),
         ["Conrad"] = ("conrad", "conrad-shop"),
         ["Stavros"] = ("stavros", "museum-storeroom"),
+        ["Despina"] = ("despina", "paros-workshop"),
+        ["Manolis"] = ("manolis", "paros-harbour"),
         ["Clem"] = ("clem", "inn-bar"),
     };
 

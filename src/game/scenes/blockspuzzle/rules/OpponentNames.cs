@@ -30,6 +30,8 @@ public static class OpponentNames
         "Tom" => _.GetString("Tom"),
         "Conrad" => _.GetString("Conrad"),
         "Stavros" => _.GetString("Stavros"),
+        "Despina" => _.GetString("Despina"),
+        "Manolis" => _.GetString("Manolis"),
         "Clem" => _.GetString("Clem"),
         _ => _.GetString("No name"),
     };
