@@ -31,10 +31,23 @@ internal static class StoryWalk
             game.Until("Need more keys");
             game.AnswerPopupsUntil(() => PopupManager.Empty);
             game.OpenHouse();
-            game.EnterRoom(RoomType.Livingroom);
+            RoomType? room = null;
             while (User.Keys < chapter.UnlockKeys)
             {
-                game.BuyDecor(NextDecor(), "Loft");
+                var (next, item) = NextDecor();
+                if (room != next)
+                {
+                    if (room is not null)
+                    {
+                        game.LeaveRoom();
+                    }
+
+                    game.EnterRoom(next);
+                    game.AnswerPopupsUntil(() => PopupManager.Empty);
+                    room = next;
+                }
+
+                game.BuyDecor(item, "Loft");
                 game.AnswerPopupsUntil(() => PopupManager.Empty);
             }
 
@@ -46,9 +59,12 @@ internal static class StoryWalk
         game.Until(() => IsFree);
     }
 
-    private static RoomItemType NextDecor() => Db.Instance.ShopDecors!.Decors
-        .Where(decor => decor is { RoomType: RoomType.Livingroom, IsDefault: false, Keys: > 0 })
-        .GroupBy(decor => decor.RoomItemType)
+    /// <summary>The first slot that still gives keys, room by room in the house's order, once its area and level are open.</summary>
+    private static (RoomType Room, RoomItemType Item) NextDecor() => Db.Instance.ShopDecors!.Decors
+        .Where(decor => decor is { IsDefault: false, Keys: > 0 }
+            && !HouseServices.IsRoomAreaLocked(decor.RoomAreaType)
+            && !HouseServices.IsDecorLocked(decor.RoomType, decor.RoomItemType, out var _))
+        .GroupBy(decor => (decor.RoomType, decor.RoomItemType))
         .First(styles => !styles.Any(HouseServices.IsInstalled)).Key;
 
     private static void Watch(Player game, CutScene cutScene)
