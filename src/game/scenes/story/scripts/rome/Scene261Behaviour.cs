@@ -1,0 +1,56 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Three knocks on the pharmacy's side door, where the brass is worn by knuckles. A press while a knock still sounds starts another,
+/// and every knock that has sounded counts.
+/// </summary>
+public sealed class Scene261Behaviour : MiniGameScene
+{
+    private const int KnocksRequired = 3;
+    private const string ClosedDoor = "side-door";
+    private const string OpenedDoor = "side-door-open";
+
+    private int knocksCount;
+
+    public Piece Knocker { get; private set; } = null!;
+
+    protected override Node Template() => new Node().With(Knocker = new Piece("knock-plate", margin: 0.5f).At(0.9f, -1.6f));
+
+    protected override void OnBeforePlay()
+    {
+        knocksCount = 0;
+        Stage.Actor(OpenedDoor).Node.SetActive(false);
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        if (Player.Playback.ActionsEnabled)
+        {
+            await PlayGameAsync(_.GetString("Knock at the door"), withSkip: false, start: () =>
+            {
+                PointAt(Knocker.Node);
+                OnPick([Knocker], knocker => Knock().Forget());
+            });
+        }
+
+        Knocker.Node.SetActive(false);
+        Stage.Actor(ClosedDoor).Node.SetActive(false);
+        Stage.Actor(OpenedDoor).Node.SetActive(true);
+        await PlayReplicasFromIndexAsync(0);
+    }
+
+    private async Task Knock()
+    {
+        HideHint();
+        await PlayAssetAtIndexAsync(0, accelerateLock: true);
+        if (++knocksCount >= KnocksRequired)
+        {
+            Complete();
+        }
+        else if (IsGameRunning)
+        {
+            Hint(Knocker.Node);
+        }
+    }
+}
