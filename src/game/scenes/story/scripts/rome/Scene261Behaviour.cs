@@ -7,14 +7,21 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene261Behaviour : MiniGameScene
 {
     private const int KnocksRequired = 3;
+    private const int KnockerOrder = 2;
     private const string ClosedDoor = "side-door";
     private const string OpenedDoor = "side-door-open";
 
     private int knocksCount;
+    private int knocksSounding;
 
     public Piece Knocker { get; private set; } = null!;
 
-    protected override Node Template() => new Node().With(Knocker = new Piece("knock-plate", margin: 0.5f).At(0.9f, -1.6f));
+    /// <summary>Whether a knock is still sounding; a press now starts it again, and it counts once it has sounded out.</summary>
+    public bool IsKnocking => knocksSounding > 0;
+
+    // On the door, which is a prop of the screenplay, and so in front of it.
+    protected override Node Template() =>
+        new Node().With(Knocker = new Piece("knock-plate", margin: 0.5f).At(1.05f, -1.1f).InOrder(KnockerOrder));
 
     protected override void OnBeforePlay()
     {
@@ -43,7 +50,16 @@ public sealed class Scene261Behaviour : MiniGameScene
     private async Task Knock()
     {
         HideHint();
-        await PlayAssetAtIndexAsync(0, accelerateLock: true);
+        knocksSounding++;
+        try
+        {
+            await PlayAssetAtIndexAsync(0, accelerateLock: true);
+        }
+        finally
+        {
+            knocksSounding--;
+        }
+
         if (++knocksCount >= KnocksRequired)
         {
             Complete();
