@@ -67,7 +67,7 @@ public sealed partial class Scene246Behaviour
                 var centre = new Vector2(left + ((bay + 0.5f) * BayWidth), y) * scale;
                 var cell = new Node($"Shelf {shelf}").At(centre).With(
                     new Panel(Bay, 0.03f * scale) { BlocksPointer = false }.Sized(0.72f * BayWidth * scale, 0.72f * RunHeight * scale),
-                    Lettering($"{shelf}", 0.15f, scale, Palette.Ink));
+                    Lettering($"{shelf}", 0.11f, scale, Palette.Ink));
                 map.Add(cell);
                 if (shelf == TargetShelf)
                 {

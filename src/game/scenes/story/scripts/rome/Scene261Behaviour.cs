@@ -19,9 +19,9 @@ public sealed class Scene261Behaviour : MiniGameScene
     /// <summary>Whether a knock is still sounding; a press now starts it again, and it counts once it has sounded out.</summary>
     public bool IsKnocking => knocksSounding > 0;
 
-    // On the door, which is a prop of the screenplay, and so in front of it.
+    // Above the handle of the door, which is a prop of the screenplay: in front of it.
     protected override Node Template() =>
-        new Node().With(Knocker = new Piece("knock-plate", margin: 0.5f).At(1.05f, -1.1f).InOrder(KnockerOrder));
+        new Node().With(Knocker = new Piece("knock-plate", margin: 0.5f).At(0.62f, -0.6f).InOrder(KnockerOrder));
 
     protected override void OnBeforePlay()
     {
