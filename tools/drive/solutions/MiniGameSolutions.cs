@@ -120,3 +120,27 @@ public sealed class Scene238Solution : Solution<Scene238Behaviour>
         player.Release();
     }
 }
+/// <summary>Swipes the ball along a shortest way into a free hole.</summary>
+public sealed class Scene174_1Solution : Solution<Scene174_1Behaviour>
+{
+    private const float Swipe = 200;
+
+    protected override void Solve(Player player, Scene174_1Behaviour scene)
+    {
+        if (scene.CurrentBall is not { } ball || scene.Maze.NextMove(ball.CurrentCell) is not { } move)
+        {
+            player.Wait(0.2);
+            return;
+        }
+
+        var from = Camera.Main!.WorldToScreen(ball.Transform.WorldPosition);
+        player.Drag(from, from + move * Swipe, frames: 8);
+        player.Wait(0.5);
+    }
+}
+
+public sealed class Scene186_1Solution : Solution<Scene186_1Behaviour>
+{
+    protected override void Solve(Player player, Scene186_1Behaviour scene) =>
+        player.TapAt(scene.Bolts[Scene186_1Behaviour.BoltOrder[scene.CurrentStep]]);
+}

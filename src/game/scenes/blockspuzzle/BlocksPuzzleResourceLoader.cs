@@ -31,6 +31,8 @@ public static class BlocksPuzzleResourceLoader
         ["OldLady"] = ("old-lady", "living-room"),
         ["MexicanMerchant"] = ("merchant", "rio-street"),
         ["Tom"] = ("tom", "london-street"),
+        ["Conrad"] = ("conrad", "conrad-shop"),
+        ["Stavros"] = ("stavros", "museum-storeroom"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));
