@@ -29,6 +29,7 @@ public static class OpponentNames
         "Tom" => _.GetString("Tom"),
         "Conrad" => _.GetString("Conrad"),
         "Stavros" => _.GetString("Stavros"),
+        "Clem" => _.GetString("Clem"),
         _ => _.GetString("No name"),
     };
 }
