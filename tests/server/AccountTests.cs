@@ -17,11 +17,27 @@ public sealed class AccountTests : ServerTest
     public async Task An_update_sets_absolute_amounts_and_keeps_what_it_leaves_out()
     {
         var guest = await Server.NewGuest();
-        await guest.Set(new() { Name = "Ada", Age = 30, Gold = 7, Zooms = 4 });
+        await guest.Set(new() { Name = "Ada", Age = 30, Gold = 7, Zooms = 4, GoldInSafe = 5, TotalStars = 9 });
 
         var user = await guest.Set(new() { Zooms = 2 });
 
-        Assert.Equal(("Ada", 30, 7, 2), (user.Name, user.Age, user.Gold, user.Zooms));
+        Assert.Equal(("Ada", 30, 7, 2, 5, 9), (user.Name, user.Age, user.Gold, user.Zooms, user.GoldInSafe, user.TotalStars));
+    }
+
+    [Theory]
+    [InlineData("PATCH user/me", "gold", 1_000_000_000)]
+    [InlineData("PATCH user/me", "age", 150)]
+    [InlineData("PATCH user/me", "name", 1000)]
+    [InlineData("PATCH auth/facebook", "facebookId", 1000)]
+    public async Task A_value_at_its_limit_is_taken_and_one_past_it_refused(string route, string field, int limit)
+    {
+        var guest = await Server.NewGuest();
+        string Body(int value) => field is "name" or "facebookId"
+            ? $"{{\"{field}\":\"{new string('x', value)}\"}}"
+            : $"{{\"{field}\":{value}}}";
+
+        await guest.IsRefused(BadRequest, route, Body(limit + 1));
+        await guest.Do(route, Body(limit));
     }
 
     [Theory]
@@ -49,6 +65,7 @@ public sealed class AccountTests : ServerTest
     [InlineData(BadRequest, "PATCH user/me", "{\"gold\":2147483647}")]
     [InlineData(BadRequest, "PATCH user/me", "{\"gold\":99999999999999999999999}")]
     [InlineData(BadRequest, "POST auth/guest", "{}")]
+    [InlineData(BadRequest, "PATCH auth/facebook", "{\"facebookId\":\"\"}")]
     [InlineData(BadRequest, "POST utils/review", "{\"text\":null}")]
     [InlineData(BadRequest, "POST puzzles/P1/use/hints", "{\"fills\":-5}")]
     [InlineData(BadRequest, "POST puzzles/P1/use/hints", "{\"fills\":3000000000}")]
@@ -84,6 +101,8 @@ public sealed class AccountTests : ServerTest
 
         var found = Assert.Single((await guest.Ask<FacebookUsers>("GET user?facebookId=42&limit=20")).Users);
         Assert.Equal(("Other", ""), (found.Name, found.Id));
+        var guestId = (await guest.Do("PATCH auth/facebook", new FacebookPayload { FacebookId = "7" })).Id;
+        Assert.Equal(guestId, Assert.Single((await guest.Ask<FacebookUsers>("GET user?facebookId=7&limit=20")).Users).Id);
         Assert.Equal(otherId, (await guest.Do($"PUT utils/change_account?id={otherId}")).Id);
     }
 
@@ -117,5 +136,27 @@ public sealed class AccountTests : ServerTest
         Server.Wait(TimeSpan.FromDays(400));
         Assert.Equal(check.MaxEnergy, (await guest.Me()).Energy);
         Assert.Equal(120, (await guest.Do("POST shop/boosts/resource.ad")).Energy);
+    }
+
+    [Fact]
+    public async Task The_wait_for_a_point_of_energy_begins_with_the_change_and_is_not_put_off_by_requests()
+    {
+        var guest = await Server.NewGuest();
+        var period = TimeSpan.FromSeconds((await guest.Ask<CommonWrapper>("GET setting/common")).Settings.EnergyRecovery);
+        Server.Wait(TimeSpan.FromDays(1));
+        await guest.Ask<object>("PATCH user/me", new MutableUser { Energy = 98 });
+
+        Server.Wait(period / 2);
+        Assert.Equal(98, (await guest.Me()).Energy);
+        Server.Wait(period / 2);
+        Assert.Equal(99, (await guest.Me()).Energy);
+
+        // The last point comes due during a request that spends energy: the wait for the next begins then.
+        Server.Wait(period * 1.5);
+        await guest.Ask<object>("GET puzzles/P1/open");
+        Server.Wait(period / 2);
+        Assert.Equal(90, (await guest.Me()).Energy);
+        Server.Wait(period / 2);
+        Assert.Equal(91, (await guest.Me()).Energy);
     }
 }

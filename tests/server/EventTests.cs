@@ -34,6 +34,15 @@ public sealed class EventTests : ServerTest
         Assert.Equal(1, (await guest.Ask<BoxWrapper>($"GET boxes/{second.Id}/gold/take")).Current!.Index);
         Assert.Equal(["Hummingbird"], (await guest.Me()).PuzzlesOpened);
 
+        await guest.Set(new() { Gold = 10_000 });
+        foreach (var id in new[] { 103, 104, 105, 106 })
+        {
+            await guest.Do($"GET boxes/{id}/gold/take");
+        }
+
+        Assert.Null((await guest.Ask<BoxWrapper>("GET boxes/current/gold")).Current);
+        Assert.Equal(6, (await guest.Me()).Artifacts.Count(artifact => artifact.Installed));
+
         async Task<Box> Current(string line) => (await guest.Ask<BoxWrapper>($"GET boxes/current/{line}")).Current!;
     }
 
@@ -41,8 +50,14 @@ public sealed class EventTests : ServerTest
     public async Task The_daily_gift_comes_at_local_midnight_and_the_calendar_starts_over()
     {
         var guest = await Server.NewGuest();
+        var calendar = await guest.Ask<DailyGiftsWrapper>("GET daily_gift");
+        Assert.Equal(Enumerable.Range(1, 7), calendar.Gifts.Select(gift => gift.Day));
+        Assert.All(calendar.Gifts, gift => Assert.Equal(
+            (gift.Reward.Gold * 2, gift.Reward.Energy * 2, gift.Reward.Zooms * 2, gift.Reward.Fills * 2),
+            (gift.AdReward!.Gold, gift.AdReward.Energy, gift.AdReward.Zooms, gift.AdReward.Fills)));
         var user = await guest.DoTwice("PATCH daily_gift/current?isAd=true");
         Assert.Equal(200, user.Gold);
+        Assert.Equal(1, (await guest.Ask<DailyGiftsWrapper>("GET daily_gift")).Day);
         Assert.Equal(Server.Now.AddHours(12), DateTimeOffset.Parse(user.NextDailyGiftAvailableAt!).UtcDateTime);
 
         var days = new List<int>();
@@ -73,6 +88,12 @@ public sealed class EventTests : ServerTest
         Assert.Equal((0, false), (next.Value, next.CollectedReward));
         Assert.True(next.Id != mission.Id && next.StartAt < Server.Now);
 
+        // Done in time and never claimed, it is paid when the next one begins.
+        var done = await guest.Finish("P10", new() { Bombs = next.Count });
+        Server.Wait(next.FinishAt - Server.Now);
+        Assert.NotEqual(next.Id, (await Current()).Id);
+        Assert.Equal(done.Gold + next.Reward.Gold, (await guest.Me()).Gold);
+
         async Task<Mission> Current() => Assert.Single((await guest.Ask<MissionsWrapper>("GET missions/current")).Missions);
     }
 
@@ -99,11 +120,25 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
+    public async Task A_season_left_behind_pays_what_was_earned_when_the_next_begins()
+    {
+        var guest = await Server.NewGuest(level: 6);
+        var first = (await guest.Ask<BattlePassWrapper>(Switch)).Current!;
+        var earned = await guest.Finish("P7");
+        Server.Wait(first.FinishAt - Server.Now);
+
+        var second = (await guest.Ask<BattlePassWrapper>(Switch)).Current!;
+
+        Assert.Equal((2, earned.Gold + 50), (second.Number, (await guest.Me()).Gold));
+        Assert.Equal(Enumerable.Range(1, second.Days.Count), second.Days.Select(day => day.Level));
+    }
+
+    [Fact]
     public async Task A_finished_season_pays_up_to_its_last_level_and_after_the_second_there_is_none()
     {
         var guest = await Server.NewGuest(level: 6);
         var first = (await guest.Ask<BattlePassWrapper>(Switch)).Current!;
-        var patch = new { collectedPoints = first.Days[^1].RequiredPoints, finishAt = "0001-01-01T00:00:00" };
+        var patch = new { collectedPoints = first.Days[^1].RequiredPoints, finishAt = first.FinishAt };
         var before = await guest.Do($"PATCH battle_pass/seasons/{first.Id}", patch);
 
         var user = await guest.DoTwice($"GET battle_pass/seasons/{first.Id}/rewards");
@@ -150,6 +185,25 @@ public sealed class EventTests : ServerTest
 
         async Task<Tournament> Read(string which) =>
             (await guest.Ask<TournamentWrapper>($"GET travelers_tournaments/{which}")).Tournament!;
+    }
+
+    [Fact]
+    public async Task A_prize_pays_the_steps_left_waiting_and_a_tournament_without_points_has_no_prize()
+    {
+        var (player, idle) = (await Server.NewGuest(level: 9), await Server.NewGuest(level: 9));
+        var (entered, idleEntry) = (await Current(player), await Current(idle));
+        var earned = (await player.Finish("P10"), await player.Finish("P11")).Item2;
+
+        Server.Wait(TimeSpan.FromDays(30));
+        var prize = Assert.Single((await player.Me()).TournamentsPrizeRewards);
+        var user = await player.Do($"GET travelers_tournaments/{entered.Id}/rewards/{prize.Id}");
+
+        Assert.Equal(earned.Gold + prize.Gold + 60, user.Gold);
+        Assert.Empty((await idle.Me()).TournamentsPrizeRewards);
+        Assert.NotEqual(idleEntry.Id, (await Current(idle)).Id);
+
+        static async Task<Tournament> Current(Guest guest) =>
+            (await guest.Ask<TournamentWrapper>("GET travelers_tournaments/current")).Tournament!;
     }
 
     [Fact]

@@ -38,23 +38,42 @@ public sealed class PictureTests : ServerTest
     }
 
     [Theory]
-    [InlineData(0, 1, 0, 0)]
-    [InlineData(19, 1, 0, 2)]
-    [InlineData(20, 1, 0, 7)]
-    [InlineData(0, 3, 0, 80)]
-    [InlineData(0, 1, 2, 5)]
-    [InlineData(0, 1, 5, 20)]
-    public async Task The_streak_adds_bonus_gold_and_an_advert_pays_it_all_again_once(int points, int factor, int steps, int bonus)
+    [InlineData(0, 1, 0, 0, 1)]
+    [InlineData(19, 1, 0, 2, 1)]
+    [InlineData(20, 1, 0, 7, 3)]
+    [InlineData(0, 3, 0, 80, 1)]
+    [InlineData(0, 1, 2, 5, 10)]
+    [InlineData(0, 1, 5, 20, 1)]
+    public async Task The_streak_adds_bonus_gold_and_an_advert_pays_it_all_again_once(
+        int points, int factor, int steps, int bonus, int coefficient)
     {
         var guest = await Server.NewGuest();
-        await guest.IsRefused(Conflict, "GET puzzles/P1/ad/reward?coefficient=1");
+        var advert = $"GET puzzles/P1/ad/reward?coefficient={coefficient}";
+        await guest.IsRefused(Conflict, advert);
         await guest.Finish("P1", new() { Streak1 = points, Streak2 = factor, Streak3 = steps });
+        await guest.IsRefused(BadRequest, $"GET puzzles/P1/ad/reward?coefficient={(coefficient == 1 ? 0 : 11)}");
 
-        var user = await guest.DoTwice("GET puzzles/P1/ad/reward?coefficient=1");
+        var user = await guest.DoTwice(advert);
 
         var entry = Assert.Single(user.PuzzlesComplete);
-        Assert.Equal((bonus, bonus, 100 + 2 * (40 + bonus)), (entry.Reward.BonusGold, entry.AdsReward!.BonusGold, user.Gold));
+        Assert.Equal((40, bonus), (entry.Reward.Gold, entry.Reward.BonusGold));
+        Assert.Equal((40 * coefficient, bonus * coefficient), (entry.AdsReward!.Gold, entry.AdsReward.BonusGold));
+        Assert.Equal(100 + (1 + coefficient) * (40 + bonus), user.Gold);
     }
+
+    [Theory]
+    [InlineData("execute", "time")]
+    [InlineData("execute", "zooms")]
+    [InlineData("execute", "fills")]
+    [InlineData("execute", "bombs")]
+    [InlineData("execute", "zones")]
+    [InlineData("execute", "points")]
+    [InlineData("execute", "speedFactor")]
+    [InlineData("execute", "streakNumber")]
+    [InlineData("execute", "attempt")]
+    [InlineData("use/hints", "bombs")]
+    public async Task A_negative_count_in_a_report_is_refused(string action, string field) =>
+        await (await Server.NewGuest()).IsRefused(BadRequest, $"POST puzzles/P1/{action}", $"{{\"{field}\":-1}}");
 
     [Fact]
     public async Task A_huge_streak_cannot_overflow_the_balance() =>

@@ -58,7 +58,10 @@ public sealed class ShopTests : ServerTest
     public async Task The_safe_fills_to_its_cap_and_either_product_pays_all_of_it_once()
     {
         const string Open = $"POST shop/safes/{Iap}safe.level1";
-        await (await Server.NewGuest(level: 1)).IsRefused(Conflict, Open, new PurchaseArgs());
+        var early = await Server.NewGuest(level: 1);
+        await early.IsRefused(Conflict, Open, new PurchaseArgs());
+        await early.Set(new() { GoldInSafe = 150, Gold = 0 });
+        Assert.Equal((150, 0), ((await early.Do(Open, new PurchaseArgs())).Gold, (await early.Me()).GoldInSafe));
         var guest = await Server.NewGuest(Fixture.Levels);
         var (before, cap) = (await guest.Me(), (await guest.Ask<ShopWrapper>("GET shop")).Shop.Safes[^1].Gold);
 

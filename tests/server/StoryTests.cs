@@ -50,7 +50,11 @@ public sealed class StoryTests : ServerTest
         await Watch(guest, "C1", "C2", "C3", "C4");
         var before = await guest.Me();
         var reward = Assert.Single(before.ProgressRewards);
-        Assert.True(await Progress() is { Day: 1, Index: 3, Count: 3 });
+        var day = await Progress();
+        Assert.True(day is { Day: 1, Index: 3, Count: 3 });
+        Assert.Equal((100, 20), (reward.Gold, reward.Energy));
+        Assert.Equal([20, 100], day.Rewards.Select(entry => entry.Count).Order());
+        Assert.All(day.Rewards, entry => Assert.NotEmpty(entry.Name));
 
         var user = await guest.DoTwice($"PUT story/cutscenes/progress/rewards/{reward.Id}");
 

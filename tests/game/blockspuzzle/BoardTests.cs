@@ -38,6 +38,42 @@ public sealed class BoardTests
     }
 
     [Theory]
+    [InlineData(true, 54, new[] { 54, 63, 72 })]
+    [InlineData(true, 63, new int[0])]
+    [InlineData(false, 6, new[] { 6, 7, 8 })]
+    [InlineData(false, 7, new int[0])]
+    [InlineData(false, 24, new int[0])]
+    public void A_figure_fits_up_to_the_edges_and_never_over_a_taken_cell(bool isUpright, int anchor, int[] cells)
+    {
+        var board = default(Board).With([26]).With([27]).Without([27]);
+        var bar = new Figure(isUpright ? [[0], [0], [0]] : [[0, 1, 2]], mirror: false, rotation: false);
+
+        Assert.Equal(cells, board.Targets(bar, anchor));
+        Assert.Equal((true, false), (board.IsFilled(26), board.IsFilled(27)));
+    }
+
+    [Fact]
+    public void There_is_room_for_a_figure_while_one_place_is_left_for_it()
+    {
+        var board = default(Board).With(Board.Cells).Without([6, 7, 8]);
+        var (lying, upright) = (new Figure([[0, 1, 2]], false, false), new Figure([[0], [0], [0]], false, false));
+
+        Assert.Equal((true, false), (board.HasRoomFor(lying), board.HasRoomFor(upright)));
+    }
+
+    [Fact]
+    public void A_drawn_figure_keeps_its_blocks_and_is_mirrored_and_turned_about_half_of_the_time()
+    {
+        using var app = new HeadlessApp(options => options with { Seed = 3 });
+        var figures = Enumerable.Range(0, 200).Select(_ => FigureConfigurator.GetFigure("Figure_4_3")).ToList();
+
+        Assert.All(figures, figure => Assert.Equal(4, figure.Positions.Count()));
+        var turns = figures.CountBy(figure => string.Join(" ", figure.Positions)).Select(turn => turn.Value).ToList();
+        Assert.Equal(4, turns.Count);
+        Assert.All(turns, count => Assert.InRange(count, 25, 75));
+    }
+
+    [Theory]
     [InlineData(0, "Figure_1_1")]
     [InlineData(0.5f, "Figure_2_2")]
     [InlineData(100, null)]

@@ -105,6 +105,64 @@ public sealed class MiniGameJourneys : IDisposable
         player.PlayScene();
     }
 
+    [Fact]
+    public void A_ball_enters_at_the_middle_of_its_cell_and_a_swipe_into_a_wall_moves_nothing()
+    {
+        var scene = Reach<Scene174_1Behaviour>("174.1");
+        var ball = scene.CurrentBall!;
+        Assert.Equal(Scene174_1Behaviour.CellCentre(BallMaze.StartCell), ball.Transform.LocalPosition);
+
+        var at = ball.Transform.ScreenPosition;
+        player.Drag(at, at - new Vector2(200, 0), frames: 8);
+        player.Wait(1);
+        Assert.Equal(BallMaze.StartCell, ball.CurrentCell);
+
+        player.Drag(at, at + new Vector2(0, 200), frames: 8);
+        player.Wait(1);
+        Assert.Equal(new Vector2(0, 3), ball.CurrentCell);
+        Assert.Equal(Scene174_1Behaviour.CellCentre(ball.CurrentCell), ball.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_gear_dropped_away_from_its_pin_goes_back_and_a_later_drag_from_nowhere_seats_nothing()
+    {
+        var scene = Reach<Scene181_1Behaviour>("181.1");
+        var (gear, seat) = scene.Tray.Remaining.First();
+        var seatOnScreen = Camera.Main!.WorldToScreen(seat.Node.WorldPosition);
+        player.Drag(gear.Node.ScreenRect.Center, new(100, 1300), frames: 20);
+        player.Wait(0.5);
+
+        player.Drag(seatOnScreen + new Vector2(0, 700), seatOnScreen, frames: 20);
+        player.Wait(0.5);
+
+        Assert.Equal(4, scene.Tray.Remaining.Count());
+        Assert.True(gear.Node.IsActiveInScene && !scene.Node.FindAll<SpriteRenderer>().Any(copy => copy.Node.Name == "Held"));
+    }
+
+    [Fact]
+    public void A_bolt_out_of_turn_locks_them_all_again_and_shows_the_dial()
+    {
+        var scene = Reach<Scene186_1Behaviour>("186.1");
+        player.TapAt(scene.Bolts[1]);
+        player.Wait(1);
+        Assert.Equal(1, scene.CurrentStep);
+        var photo = scene.Node.Find("Dial photo")!;
+        Assert.False(photo.IsActiveInScene);
+
+        player.TapAt(scene.Bolts[2]);
+        player.Wait(1.5);
+        Assert.Equal(0, scene.CurrentStep);
+        Assert.True(photo.IsActiveInScene);
+
+        foreach (var bolt in Scene186_1Behaviour.BoltOrder)
+        {
+            player.TapAt(scene.Bolts[bolt]);
+            player.Wait(1);
+        }
+
+        player.Until("COMPLETED");
+    }
+
     private bool IsShown(string name) =>
         player.App.Scenes.FindAll<Component>(includeInactive: false).Any(component => component.Node.Name == name);
 

@@ -34,26 +34,16 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     }
 
     [Fact]
-    public void The_anonymous_app_is_the_only_icon_until_it_is_tapped_and_then_the_phone_has_five_bars()
+    public void The_anonymous_app_is_the_only_icon_and_the_phone_has_no_bars_until_it_is_tapped()
     {
         Open("74.3");
         player.PlayUntil("ANONYMOUS");
-        Assert.Equal(0, Bars());
-        Open("74.4");
-        player.Wait(1);
-        Assert.Equal(PhoneBehaviour.MostSignalBars, Bars());
-
-        Open("74.3");
-        player.PlayUntil("ANONYMOUS");
         Assert.Single(player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false));
-        Assert.Equal(0, Bars());
+        Assert.False(player.Find<PhoneBehaviour>().HasSignal);
 
         player.Tap("ANONYMOUS");
         Assert.Equal(8, player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false).Count());
-        player.PlayUntil("Five bars");
-        Assert.Equal(PhoneBehaviour.MostSignalBars, Bars());
-
-        int Bars() => player.App.Scenes.FindAll<PhoneBehaviour>(includeInactive: true).Single().SignalBars;
+        Assert.True(player.Find<PhoneBehaviour>().HasSignal);
     }
 
     [Fact]

@@ -42,6 +42,14 @@ public sealed class Scene37Solution : Solution<Scene37Behaviour>
     protected override void Solve(Player player, Scene37Behaviour scene) => player.TapAt(scene.Knocker);
 }
 
+/// <summary>Knocks, and lets each knock sound out before the next.</summary>
+public sealed class Scene261Solution : Solution<Scene261Behaviour>
+{
+    protected override bool IsWaiting(Scene261Behaviour subject) => subject is { IsInteractiveOn: true, IsKnocking: false };
+
+    protected override void Solve(Player player, Scene261Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
 public sealed class Scene85_1Solution : Solution<Scene85_1Behaviour>
 {
     protected override void Solve(Player player, Scene85_1Behaviour scene) => player.Tap(Screen.Size / 2);
@@ -111,4 +119,38 @@ public sealed class Scene238Solution : Solution<Scene238Behaviour>
         player.MoveTo(scene.Letter(line.Row, line.StartWordIndex + line.Word.Length - 1).ScreenPosition, frames: 8);
         player.Release();
     }
+}
+/// <summary>Swipes the ball along a shortest way into a free hole.</summary>
+public sealed class Scene174_1Solution : Solution<Scene174_1Behaviour>
+{
+    private const float Swipe = 200;
+
+    protected override void Solve(Player player, Scene174_1Behaviour scene)
+    {
+        if (scene.CurrentBall is not { } ball || scene.Maze.NextMove(ball.CurrentCell) is not { } move)
+        {
+            player.Wait(0.2);
+            return;
+        }
+
+        var from = Camera.Main!.WorldToScreen(ball.Transform.WorldPosition);
+        player.Drag(from, from + move * Swipe, frames: 8);
+        player.Wait(0.5);
+    }
+}
+
+public sealed class Scene186_1Solution : Solution<Scene186_1Behaviour>
+{
+    protected override void Solve(Player player, Scene186_1Behaviour scene) =>
+        player.TapAt(scene.Bolts[Scene186_1Behaviour.BoltOrder[scene.CurrentStep]]);
+}
+
+public sealed class Scene310Solution : Solution<Scene310Behaviour>
+{
+    protected override void Solve(Player player, Scene310Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
+public sealed class Scene321Solution : Solution<Scene321Behaviour>
+{
+    protected override void Solve(Player player, Scene321Behaviour scene) => player.TapAt(scene.Target);
 }

@@ -32,6 +32,9 @@ public sealed class ColouringRulesTests
         shapes[0].ApplyPaint();
         Assert.Same(shapes[1], shapes.GetClosestShape(new(50, 10), red));
         Assert.Equal(shapes[1..3], shapes.GetClosestShapes(new(60, 10)));
+
+        ShapeLayout[] nested = [Square(95, 205, 10, Red), Square(0, 0, 200, Red)];
+        Assert.Same(nested[1], nested.GetClosestShape(new(100, 190), red));
     }
 
     [Fact]
@@ -44,6 +47,9 @@ public sealed class ColouringRulesTests
         Assert.Same(red, palette.Remove(blue));
         Assert.Same(white, palette.Remove(red));
         Assert.Null(palette.Remove(white));
+
+        var summed = new ColorPalette([Square(0, 0, 20, Red), Square(30, 0, 25, Red), Square(60, 0, 30, White)]);
+        Assert.Equal([2, 1], summed.Items.Select(item => item.Shapes.Count));
     }
 
     [Fact]
@@ -53,6 +59,12 @@ public sealed class ColouringRulesTests
         float[] misses = [0, 0.5f, 3, 3, 3.2f, 3.4f, 3.9f, 3.1f, 3];
 
         Assert.Equal([7], misses.Index().Where(miss => cluster.Add(new(miss.Item, 0))).Select(miss => miss.Index));
+
+        // A pixel's neighbour is still the same place.
+        cluster = new MissCluster();
+        Assert.Equal(
+            [PrefsStorage.IncorrectTapAlertCount - 1],
+            Enumerable.Range(0, PrefsStorage.IncorrectTapAlertCount).Where(miss => cluster.Add(new(miss % 2, 0))));
     }
 
     [Theory]

@@ -61,12 +61,7 @@ public sealed partial class PhoneBehaviour
         statusTime = Look.Text("", TextSize.Small, 180, 60).Tinted(Palette.White).At(Anchor.Left, 70, -4),
         Look.Tile(240, 64, Palette.Night, Radius.Round).At(0, -4).With(
             Look.Tile(26, 26, Palette.Violet.Shade(), Radius.Round).At(Anchor.Right, -22, 0)),
-        Look.Box(MostSignalBars * 14, 40).With(signalBars = [.. Enumerable.Range(0, MostSignalBars).Select(SignalBar)])
-            .At(Anchor.Right, -214, -4),
-        wifi = Look.Icon(PhoneLook.Glyph("wifi")).Sized(46, 40).At(Anchor.Right, -146, -4).Node,
-        Look.Icon(PhoneLook.Glyph("battery")).Sized(70, 40).At(Anchor.Right, -64, -4));
+        statusIcon = Look.Icon(StatusGlyph).Sized(190, 40).At(Anchor.Right, -72, -4));
 
-    /// <summary>Each bar a little taller than the one before, standing on a common foot.</summary>
-    private static Panel SignalBar(int index) =>
-        Look.Tile(8, 12 + 6 * index, Palette.White, Radius.Round).At(Anchor.BottomLeft, index * 14, 4);
+    private Sprite StatusGlyph => PhoneLook.Glyph(HasSignal ? "status" : "status-no-signal");
 }

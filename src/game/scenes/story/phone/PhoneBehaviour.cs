@@ -11,9 +11,6 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private const int FullPositionY = 560;
     private const float AnimationDuration = 0.5f;
     private const float BackgroundOpacity = 0.5f;
-    public const int MostSignalBars = 5;
-    private const float NoBarAlpha = 0.3f;
-    private const float SignalStepSeconds = 0.15f;
 
     private readonly List<AppBehaviour> appInstances = [];
     private readonly PhoneReplicaBehaviour replicaBehaviour = new(bubble);
@@ -24,41 +21,25 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private Node appsContentLayout = null!;
     private Node appsParentLayout = null!;
     private Label statusTime = null!;
-    private Panel[] signalBars = [];
-    private Node wifi = null!;
     private Label homeTime = null!;
+    private Image statusIcon = null!;
     private Tween? backgroundFade;
     private Type? requestedApp;
     private TaskCompletionSource<PhoneApp?>? requestSource;
 
-    /// <summary>
-    /// How many of the status bar's bars are lit; with none, there is no wifi either. A rise lights the bars one by one while the
-    /// phone is up. It stays until the stage is cleared for the next scene.
-    /// </summary>
-    public int SignalBars
+    /// <summary>Whether the status bar shows bars. The phone finds a signal again when it is put away.</summary>
+    public bool HasSignal
     {
         get;
         set
         {
-            // Asking for the node builds the template first.
-            var isShown = Node.IsActive;
-            field = Math.Clamp(value, 0, MostSignalBars);
-            wifi.SetActive(field > 0);
-            foreach (var (index, bar) in signalBars.Index())
+            field = value;
+            if (statusIcon is not null)
             {
-                var alpha = index < field ? 1 : NoBarAlpha;
-                bar.KillTweens();
-                if (isShown && alpha > bar.Alpha)
-                {
-                    bar.TweenAlpha(alpha, SignalStepSeconds).Delay(index * SignalStepSeconds).Forget();
-                }
-                else
-                {
-                    bar.Alpha = alpha;
-                }
+                statusIcon.Sprite = StatusGlyph;
             }
         }
-    } = MostSignalBars;
+    } = true;
 
     /// <summary>Shows the home screen with a fresh grid, and completes when the phone has arrived.</summary>
     public async Task OpenAsync(bool isAnimateEnabled, PhoneDisplayArgs? displayArgs = null)
@@ -100,6 +81,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     {
         StopMoving();
         (backgroundImage.Alpha, phoneLayout.AnchoredPosition, requestedApp) = (0, new(0, HidePositionY), null);
+        HasSignal = true;
         Node.SetActive(false);
     }
 

@@ -30,7 +30,6 @@ public sealed class StoryLayouts : Component
     public void HideAll()
     {
         Phone.Hide();
-        Phone.SignalBars = PhoneBehaviour.MostSignalBars;
         GameObjects.NotActive(Place, Replica, CompleteRiddle);
     }
 

@@ -3,14 +3,14 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel, with no signal, gets five bars from an app that she never installed, and calls an ambulance.</summary>
+/// <summary>Tamsel gets a signal from an app that she never installed, and calls an ambulance.</summary>
 public sealed class Scene74_3Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
-        Phone.SignalBars = 0;
+        Phone.HasSignal = false;
         await OpenPhoneAsync();
         var settings = Phone.AddApp(typeof(Settings));
         settings.Render(PhoneLook.AppIcon("settings"), _.GetString("Settings"));
@@ -22,9 +22,9 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
         GameObjects.NotActive([.. icons.Children]);
         Phone.AddApp(typeof(Anonymous)).Render(PhoneLook.AppIcon("anonymous"), _.GetString("Anonymous"));
         await RequestPhoneAppAsync<Anonymous>();
+        Phone.HasSignal = true;
 
         await OpenPhoneAsync(isAnimateEnabled: false);
-        Phone.SignalBars = PhoneBehaviour.MostSignalBars;
         await PlayReplicaAtIndexAsync(3);
         if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
         {

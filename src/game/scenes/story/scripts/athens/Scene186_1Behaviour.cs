@@ -1,0 +1,88 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The service door of the museum's storeroom: four bolts that open only in the order of Conrad's dial. A bolt out of turn opens,
+/// and then every bolt snaps back.
+/// </summary>
+public sealed partial class Scene186_1Behaviour : MiniGameScene
+{
+    /// <summary>The bolts, from the left, in the order in which they open.</summary>
+    public static readonly IReadOnlyList<int> BoltOrder = [1, 3, 2, 0];
+
+    private const float KeySeconds = 0.2f;
+    private const float SlideSeconds = 0.25f;
+    private const float BoltTravel = 0.9f;
+
+    private readonly bool[] isOn = new bool[BoltOrder.Count];
+
+    /// <summary>How many bolts are open in the right order.</summary>
+    public int CurrentStep { get; private set; }
+
+    public IReadOnlyList<Piece> Bolts => bolts;
+
+    protected override async Task PlayScriptAsync()
+    {
+        ShowRiddle(false);
+        PlayBackgroundAudioAtIndex(0);
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasAsync(0, 4);
+        if (Player.Playback.RiddlesEnabled)
+        {
+            ShowRiddle(true);
+            await PlayRiddleAsync(_.GetString("Activate in the right order"), () =>
+            {
+                CurrentStep = 0;
+                Hint(bolts[BoltOrder[0]].Node);
+                OnTap(OnFingerTap);
+            });
+            await PlayDelay(1);
+            ShowRiddle(false);
+        }
+
+        await PlayReplicasFromIndexAsync(5);
+    }
+
+    private void OnFingerTap(Finger finger)
+    {
+        if (Piece.Under(finger, bolts) is not { } bolt)
+        {
+            PlayIncorrectTapEffect();
+            return;
+        }
+
+        var index = Array.IndexOf(bolts, bolt);
+        var isRight = index == BoltOrder[CurrentStep];
+        Lock(async () =>
+        {
+            await PlayTween(keyTransform.TweenLocalX(bolt.Node.LocalPosition.X, KeySeconds));
+            PlayAudioClip(Clip(isRight ? "correct" : "wrong"));
+            await SetBolt(index, true);
+            await PlayDelay(0.25);
+            if (isRight && ++CurrentStep == BoltOrder.Count)
+            {
+                Complete();
+            }
+            else if (!isRight)
+            {
+                CurrentStep = 0;
+                await Task.WhenAll(Enumerable.Range(0, bolts.Length).Select(other => SetBolt(other, false)));
+                snapshot.SetActive(true);
+            }
+
+            Hint(bolts[BoltOrder[Math.Min(CurrentStep, BoltOrder.Count - 1)]].Node);
+        });
+    }
+
+    private Task SetBolt(int index, bool on)
+    {
+        if (isOn[index] == on)
+        {
+            return Task.CompletedTask;
+        }
+
+        isOn[index] = on;
+        return PlayTween(bars[index].TweenLocalY(on ? -BoltTravel : 0, SlideSeconds).Ease(Ease.OutBack));
+    }
+
+    private void ShowRiddle(bool isShown) => riddleObject.SetActive(isShown);
+}

@@ -1,0 +1,18 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+// Athens: Conrad's shop, the dig at the Kerameikos, and the museum at night.
+public sealed class Scene172Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene173Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), Asset(1), Lines(5, 8), Asset(2), LinesFrom(9));
+public sealed class Scene175Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene175_1Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene176Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene177Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene178Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene180Behaviour() : SequenceScene(Animation);
+public sealed class Scene181Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), Asset(1), LinesFrom(5));
+public sealed class Scene182Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene183Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene184Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene185Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene186Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene188Behaviour() : SequenceScene(AnimationThenDialogue);
