@@ -49,7 +49,8 @@ public sealed class ParisJourneys : IDisposable
         Assert.Equal("Scene_380", player.Story!.CurrentSceneId);
         player.TapNode("Close photo");
         player.PlayUntil(() => player.Sees(Scene380Behaviour.Coordinates));
-        player.PlayUntil(() => player.Sees("Versailles"));
+        player.PlayUntil(() => player.SeesNode("Close map"));
+        Assert.True(player.Sees("Versailles"));
         player.PlayScene();
     }
 }
