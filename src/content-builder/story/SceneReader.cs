@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kestrova.Tessaly.ContentBuilder.Staging;
 using Kestrova.Tessaly.Models;
 
 namespace Kestrova.Tessaly.ContentBuilder.Story;
@@ -13,6 +14,7 @@ public sealed partial class SceneReader
 
     private readonly StoryStock stock;
     private readonly List<Replica> replicas = [];
+    private readonly List<(Person Person, ScriptLine Line)> speakers = [];
     private readonly List<List<ScriptLine>> timelines = [];
     private Scene record;
     private SceneDescription stage = new();
@@ -35,6 +37,7 @@ public sealed partial class SceneReader
             reader.Take(line);
         }
 
+        reader.CheckNamePlates(heading);
         var cues = new CueReader(stock, reader.stage);
         var stage = reader.stage with
         {
@@ -76,16 +79,33 @@ public sealed partial class SceneReader
     private void Say(string speaker, ScriptLine text)
     {
         var parts = SpeakerAndEmotion().Match(speaker).Groups;
+        var person = stock.Speaker(text, parts[1].Value);
+        speakers.Add((person, text));
         replicas.Add(new Replica
         {
             SeqId = replicas.Count,
             SceneId = record.Id,
             TownDefault = caption.Town,
             PlaceDefault = caption.Place,
-            TitleDefault = stock.Speaker(text, parts[1].Value).Name,
+            TitleDefault = person.Name,
             EmotionType = parts[2].Success ? StoryStock.Emotion(text, parts[2].Value) : null,
             TextDefault = text.Text.Length > 0 ? text.Text : throw text.Error("The line says nothing."),
         });
+    }
+
+    /// <summary>Everyone who stands or speaks in one scene has a name plate of a colour of their own; a clash is blamed on the later.</summary>
+    private void CheckNamePlates(ScriptLine heading)
+    {
+        var onStage = stage.Cast.Concat(stage.Wheel).Select(role => (Person: stock.People.First(person => person.Key == role.Person), Line: heading));
+        var present = onStage.Concat(speakers).DistinctBy(one => one.Person.Key).ToList();
+        foreach (var (index, (person, line)) in present.Index())
+        {
+            if (present.Take(index).FirstOrDefault(other => other.Person.Colour.Equals(person.Colour, StringComparison.OrdinalIgnoreCase)) is
+                ({ } other, _))
+            {
+                throw line.Error($"{person.Name} and {other.Name} share a scene and the same colour, {person.Colour}; give one another in {Person.Source}.");
+            }
+        }
     }
 
     /// <summary>A scene with a price waits for the player, so each price makes it interactive too.</summary>

@@ -6,8 +6,22 @@ namespace Kestrova.Tessaly.ContentBuilder.Story;
 public sealed record Screenplay(
     SourceFile File, string Title, int Stars, int SafeGold, Cover Cover, IReadOnlyList<WrittenScene> Scenes)
 {
+    /// <summary>The story's first cut scenes welcome a newcomer, and cost a star each whatever their length.</summary>
+    public const int WelcomeCount = 3;
+
+    private const int LinesPerStar = 16;
+    private const int LinesPerWait = 5;
+    private const int MostStars = 5;
+
+    private int starsLine = 1;
+
     /// <summary>The file's name without the number that orders it, so that players keep their progress when files are renumbered.</summary>
     public string Id => File.Name[(File.Name.IndexOf('-') + 1)..];
+
+    public int Lines => Scenes.Sum(scene => scene.Lines.Count);
+
+    /// <summary>The scenes that wait for the player: a riddle, a duel, a choice.</summary>
+    public int Waits => Scenes.Count(scene => scene.Record.HasInteractive);
 
     public bool IsBuiltIn => Scenes.All(scene => BuiltInScenes.Ids.Contains(scene.Record.Id));
 
@@ -32,10 +46,26 @@ public sealed record Screenplay(
         return play;
     }
 
+    /// <summary>A star for every sixteen lines, a scene that waits for the player counting as five, from one to five stars.</summary>
+    public int FairStars(bool isWelcome) => isWelcome
+        ? 1
+        : Math.Clamp((int)Math.Round((Lines + LinesPerWait * Waits) / (double)LinesPerStar, MidpointRounding.AwayFromZero), 1, MostStars);
+
+    /// <summary>Fails at the "stars:" line of a cut scene whose price does not follow its length.</summary>
+    public void CheckPrice(bool isWelcome)
+    {
+        var fair = FairStars(isWelcome);
+        if (Stars != fair)
+        {
+            var why = isWelcome ? "it is one of the first, which welcome a newcomer" : $"its {Lines} lines and {Waits} scenes that wait for the player";
+            throw File.Error(starsLine, $"It costs {Stars} stars, but {why} make it {fair} (docs/story.md).");
+        }
+    }
+
     private Screenplay With(ScriptLine line, StoryStock stock) => line.Split() switch
     {
         ("title", var value) => this with { Title = value.Text },
-        ("stars", var value) => this with { Stars = value.Amount(value.Text) },
+        ("stars", var value) => this with { Stars = value.Amount(value.Text), starsLine = value.Number },
         ("safe", var value) => this with { SafeGold = value.Amount(value.Text) },
         ("cover", var value) => this with { Cover = Cover.Read(value, stock) },
         _ => throw line.Error("Before the first scene come only title, stars, safe and cover."),

@@ -22,6 +22,11 @@ public sealed record WrittenStory(IReadOnlyList<WrittenChapter> Chapters, IReadO
         }
 
         story.RefuseTwins(list);
+        foreach (var (index, play) in story.CutScenes.Index())
+        {
+            play.CheckPrice(isWelcome: index < Screenplay.WelcomeCount);
+        }
+
         return story;
     }
 

@@ -12,7 +12,7 @@ public sealed class StoryTests
 
     private const string Play = """
         title: Arrival
-        stars: 2
+        stars: 1
 
         == 25
         place: yard dusk
@@ -38,11 +38,13 @@ public sealed class StoryTests
         [ScriptClasses.ListPath] = "Scene25Behaviour",
         ["story/chapters.yaml"] = "- { id: one, title: One, cover: yard }\n- { id: two, title: Two, fake: true, cover: yard night }",
         ["sounds/music.yaml"] = "music-calm: {}",
-        ["cast/parts/all.svg"] = Svg("""<circle id="face.head" cx="400" cy="300" r="99" fill="{skin-10}"/>"""),
+        ["cast/parts/all.svg"] = Svg("""<circle id="face.head" cx="400" cy="300" r="99" fill="{skin-10}"/><path id="mud.front" d="M300 400h90"/>"""),
         ["cast/people.yaml"] = """
             ann: { name: Ann, colour: "#F0668F", skin: "#FBD3B6", hair: "#C2532E", iris: "#3F8F7A", coat: "#2AA9A0", top: "#FFF4E6",
               accent: "#FFC53D", features: [face] }
             voice: { name: Voice, colour: "#6C4FB8" }
+            echo: { name: Echo, colour: "#f0668f" }
+            ann-muddy: { of: ann, with: [mud] }
             """,
         ["places/library/things.svg"] = Svg("""<circle id="lamp" class="lit" data-unless="day" r="9" fill="#FFEEAA"/><path id="idle"/>"""),
         ["places/yard.svg"] = Svg("""<g id="far"/><g id="middle"/><g id="near"><rect fill="#808080"/><use href="#lamp"/></g>"""),
@@ -55,7 +57,7 @@ public sealed class StoryTests
 
         var chapters = Json.FromJson<Plot>(built["server/catalogue/chapters.json"]).Chapters;
         var cutScene = Assert.Single(chapters[0].CutScenes);
-        Assert.Equal(("arrival", 2, true), (cutScene.Id, cutScene.UnlockStars, chapters[1].Fake));
+        Assert.Equal(("arrival", 1, true), (cutScene.Id, cutScene.UnlockStars, chapters[1].Fake));
         Assert.Equal([true, false], cutScene.Scenes.Select(scene => scene.HasInteractive));
         Assert.Equal(["Scene_200.1"], cutScene.Scenes[0].SplitScenes);
         var titles = Json.FromJsonUnsafe<List<L10nString>>(built["server/catalogue/dictionary.story.json"]);
@@ -78,6 +80,21 @@ public sealed class StoryTests
         Assert.Contains("server/story/covers/cutscene/arrival.png", built.Keys);
     }
 
+    [Fact]
+    public void A_look_is_cast_by_its_own_puppet_and_plays_and_speaks_as_its_owner()
+    {
+        var built = Build(new StoryStep(), Play.Replace("cast: ann happy", "cast: ann-muddy happy"));
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal(new Role("ann", "happy") { Look = "ann-muddy" }, Assert.Single(stage.Cast));
+        var text = Json.FromJson<Bundle>(built["app/streaming/plot-bundle-version-1.json"]);
+        Assert.Equal(["ann", "voice", "echo"], text.Titles.Titles.Select(title => title.Key));
+
+        var puppets = Build(new CastStep()).Keys.Where(key => key.Contains("/ann-muddy/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(puppets);
+    }
+
     [Theory]
     [InlineData("Voice:", "Ghost:", 15, "Ghost")]
     [InlineData("(sad)", "(smug)", 14, "smug")]
@@ -89,13 +106,37 @@ public sealed class StoryTests
     [InlineData("== 25", "== 26", 4, "Scene26Behaviour")]
     [InlineData("30 200.1", "30 7", 4, "Scene_7")]
     [InlineData("script: SceneBehaviour", "script: SceneBehaviour\n== 25", 19, "twice")]
-    [InlineData("stars: 2", "stars: -2", 2, "whole number")]
+    [InlineData("stars: 1", "stars: -2", 2, "whole number")]
+    [InlineData("stars: 1", "stars: 2", 2, "welcome")]
+    [InlineData("Voice: I did.", "Echo: I did.", 15, "same colour")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
 
         Assert.Equal((PlayPath, line), (error.File, error.Line));
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Theory]
+    [InlineData(9, 0, 1)]
+    [InlineData(24, 0, 2)]
+    [InlineData(33, 3, 3)]
+    [InlineData(120, 2, 5)]
+    public void A_cut_scene_after_the_welcome_costs_a_star_for_every_sixteen_lines(int lines, int waits, int stars)
+    {
+        var welcome = Enumerable.Range(1, Screenplay.WelcomeCount)
+            .Select(n => ($"story/one/00-{n}.txt", $"title: Welcome {n}\nstars: 1\n== {n}\nplace: yard\nscript: SceneBehaviour"));
+        var talk = string.Concat(Enumerable.Range(0, lines).Select(n => $"Ann: Line {n}.\n"));
+        var wait = string.Concat(Enumerable.Range(0, waits).Select(n => $"== 8{n}\nplace: yard\nscript: SceneBehaviour\ninteractive: yes\n"));
+        string Priced(int price) => $"title: Long\nstars: {price}\n== 90\nplace: yard\nscript: SceneBehaviour\n{talk}{wait}";
+
+        var built = Build(new StoryStep(), Priced(stars), welcome);
+        var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Priced(stars + 1), welcome)).Error;
+
+        var cutScene = Json.FromJson<Plot>(built["server/catalogue/chapters.json"]).Chapters[0].CutScenes[^1];
+        Assert.Equal(stars, cutScene.UnlockStars);
+        Assert.Equal((PlayPath, 2), (error.File, error.Line));
+        Assert.Contains($"{lines} lines and {waits} scenes that wait for the player make it {stars}", error.Reason);
     }
 
     [Fact]
@@ -113,10 +154,11 @@ public sealed class StoryTests
 
     private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";
 
-    private static Dictionary<string, byte[]> Build(ContentStep step, string play = Play)
+    private static Dictionary<string, byte[]> Build(ContentStep step, string play = Play, IEnumerable<(string Path, string Text)>? more = null)
     {
         var output = new JobOutput();
-        var sources = new SourceTree(Sources.Select(source => new SourceFile(source.Key, source.Key == PlayPath ? play : source.Value)));
+        var sources = new SourceTree(Sources.Select(source => new SourceFile(source.Key, source.Key == PlayPath ? play : source.Value))
+            .Concat((more ?? []).Select(file => new SourceFile(file.Path, file.Text))));
         step.Plan(sources).ToList().ForEach(job => job.Run(output));
         return output.Files.ToDictionary();
     }

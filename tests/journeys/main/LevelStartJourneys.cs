@@ -168,9 +168,13 @@ public sealed class LevelStartJourneys
     [Fact]
     public void Last_picture_of_the_catalogue_is_held_back()
     {
-        using var game = At(45);
+        using var game = At(LevelCount);
         game.Until("COMING SOON");
         game.Look("main-coming-soon");
         Assert.False(game.Find<Scenes.Main.MainBehaviour>().LevelButton.Interactable);
     }
+
+    /// <summary>The levels as the content builder wrote them, so that the last one follows the catalogue.</summary>
+    private static int LevelCount => Json.FromJsonUnsafe<PicturePuzzlesWrapper>(File.ReadAllText(
+        Path.Combine(AppContext.BaseDirectory, "../../../content/server/catalogue/pictures.json")))!.Puzzles.Count(picture => picture.IsPlot);
 }

@@ -8,8 +8,9 @@ internal static class Catalogue
 {
     private static readonly Bundle Text = Read<Bundle>("story.json");
 
-    public static IReadOnlyList<CutScene> CutScenes { get; } =
-        [.. Read<Plot>("chapters.json").Chapters.SelectMany(chapter => chapter.CutScenes)];
+    public static IReadOnlyList<Chapter> Chapters { get; } = Read<Plot>("chapters.json").Chapters;
+
+    public static IReadOnlyList<CutScene> CutScenes { get; } = [.. Chapters.SelectMany(chapter => chapter.CutScenes)];
 
     /// <summary>Every scene after the prologue, whose pause menu has no way out.</summary>
     public static IEnumerable<Scene> Scenes => CutScenes.Skip(1).SelectMany(cutScene => cutScene.Scenes);

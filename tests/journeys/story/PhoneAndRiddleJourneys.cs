@@ -34,14 +34,16 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     }
 
     [Fact]
-    public void The_anonymous_app_is_the_only_icon_until_it_is_tapped()
+    public void The_anonymous_app_is_the_only_icon_and_the_phone_has_no_bars_until_it_is_tapped()
     {
         Open("74.3");
         player.PlayUntil("ANONYMOUS");
         Assert.Single(player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false));
+        Assert.False(player.Find<PhoneBehaviour>().HasSignal);
 
         player.Tap("ANONYMOUS");
         Assert.Equal(8, player.App.Scenes.FindAll<AppBehaviour>(includeInactive: false).Count());
+        Assert.True(player.Find<PhoneBehaviour>().HasSignal);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.House;
-using Kestrova.Tessaly.Scenes.Main;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -7,8 +5,6 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>A new player who buys nothing and watches no advert: pictures give the stars and the gold, and decor the keys.</summary>
 public sealed class PlaythroughJourneys
 {
-    private static int Level => User.PuzzleProgressLevel + 1;
-
     [Fact]
     public void A_fresh_start_leads_to_the_end_of_the_story()
     {
@@ -17,71 +13,12 @@ public sealed class PlaythroughJourneys
 
         foreach (var chapter in Chapters.Where(chapter => !chapter.Fake))
         {
-            if (chapter.UnlockKeys > 0)
-            {
-                Unlock(game, chapter);
-            }
-
-            foreach (var cutScene in chapter.CutScenes.Where(cutScene => !StoryProgress.IsWatched(cutScene.Id)))
-            {
-                Watch(game, cutScene);
-            }
+            game.PlayThrough(chapter);
         }
 
         Assert.Equal(Catalogue.CutScenes.Select(cutScene => cutScene.Id).Order(), User.WatchedCutScenes.Order());
         Assert.Equal(0, game.Network.Count("scene_122."));
         Assert.NotEqual(0, game.Network.Count("scene_130."));
         Assert.Empty(game.Platform.Errors);
-    }
-
-    private static void Unlock(Player game, Chapter chapter)
-    {
-        if (User.Keys < chapter.UnlockKeys)
-        {
-            game.TapNode("Unlock");
-            game.Until("Need more keys");
-            game.AnswerPopupsUntil(() => PopupManager.Empty);
-            game.OpenHouse();
-            game.EnterRoom(RoomType.Livingroom);
-            while (User.Keys < chapter.UnlockKeys)
-            {
-                game.BuyDecor(NextDecor(), "Loft");
-                game.AnswerPopupsUntil(() => PopupManager.Empty);
-            }
-
-            game.Reach(Level);
-        }
-
-        game.TapNode("Unlock");
-        game.Until(StoryProgress.TitleOf(chapter.CutScenes[0].TitleKey)!);
-        game.Until(() => IsFree);
-    }
-
-    private static RoomItemType NextDecor() => Db.Instance.ShopDecors!.Decors
-        .Where(decor => decor is { RoomType: RoomType.Livingroom, IsDefault: false, Keys: > 0 })
-        .GroupBy(decor => decor.RoomItemType)
-        .First(styles => !styles.Any(HouseServices.IsInstalled)).Key;
-
-    private static void Watch(Player game, CutScene cutScene)
-    {
-        // A tutorial that a level has brought covers the card, and is followed on the way to the next level.
-        while (User.Stars < cutScene.UnlockStars || !game.TryUntil(() => game.Sees(Card().Button.Node), 3))
-        {
-            game.Reach(Level + 1);
-        }
-
-        while (User.Energy < cutScene.Scenes.Sum(scene => scene.ActionEnergy))
-        {
-            game.Skip(TimeSpan.FromMinutes(10));
-            game.Wait(2);
-        }
-
-        game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree && Card().Button.Interactable);
-        game.Tap(Card().Button.Node);
-        game.UntilScene(SceneType.Story);
-        game.FinishCutScene();
-        game.Reach(Level);
-
-        CutsceneItemBehaviour Card() => game.Find<CutscenesLayoutBehaviour>().CellOf(cutScene.Id)!;
     }
 }

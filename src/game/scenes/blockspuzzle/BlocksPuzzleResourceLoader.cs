@@ -33,6 +33,7 @@ public static class BlocksPuzzleResourceLoader
         ["Tom"] = ("tom", "london-street"),
         ["Conrad"] = ("conrad", "conrad-shop"),
         ["Stavros"] = ("stavros", "museum-storeroom"),
+        ["Clem"] = ("clem", "inn-bar"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

@@ -5,7 +5,7 @@ public static class OpponentNames
 {
     public static string Get(string? opponentId) => opponentId switch
     {
-        "Butler" => _.GetString("Butler"),
+        "Butler" => _.GetString("Pym"),
         "Jill" => _.GetString("Jill"),
         "Claude" => _.GetString("Claude"),
         "Dorran" => _.GetString("Dorran"),
@@ -15,20 +15,21 @@ public static class OpponentNames
         "Detective" => _.GetString("Detective"),
         "Jack" => _.GetString("Jack"),
         "Zudarud" => _.GetString("Zudarud"),
-        "Bandit" => _.GetString("Bandit"),
+        "Bandit" => _.GetString("Sabri"),
         "TaxiDriver" => _.GetString("Taxi Driver"),
         "Policeman" => _.GetString("Policeman"),
         "Constable" => _.GetString("Constable"),
         "DonGuiseppe" => _.GetString("Don Guiseppe"),
         "Zir" => _.GetString("Zir"),
         "Luciano" => _.GetString("Luciano"),
-        "Boy" => _.GetString("Boy"),
+        "Boy" => _.GetString("Juninho"),
         "Baltazar" => _.GetString("Baltazar"),
         "OldLady" => _.GetString("Old Lady"),
         "MexicanMerchant" => _.GetString("Mexican Merchant"),
         "Tom" => _.GetString("Tom"),
         "Conrad" => _.GetString("Conrad"),
         "Stavros" => _.GetString("Stavros"),
+        "Clem" => _.GetString("Clem"),
         _ => _.GetString("No name"),
     };
 }

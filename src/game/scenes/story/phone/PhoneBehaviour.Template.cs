@@ -61,5 +61,7 @@ public sealed partial class PhoneBehaviour
         statusTime = Look.Text("", TextSize.Small, 180, 60).Tinted(Palette.White).At(Anchor.Left, 70, -4),
         Look.Tile(240, 64, Palette.Night, Radius.Round).At(0, -4).With(
             Look.Tile(26, 26, Palette.Violet.Shade(), Radius.Round).At(Anchor.Right, -22, 0)),
-        Look.Icon(PhoneLook.Glyph("status")).Sized(190, 40).At(Anchor.Right, -72, -4));
+        statusIcon = Look.Icon(StatusGlyph).Sized(190, 40).At(Anchor.Right, -72, -4));
+
+    private Sprite StatusGlyph => PhoneLook.Glyph(HasSignal ? "status" : "status-no-signal");
 }

@@ -22,9 +22,24 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private Node appsParentLayout = null!;
     private Label statusTime = null!;
     private Label homeTime = null!;
+    private Image statusIcon = null!;
     private Tween? backgroundFade;
     private Type? requestedApp;
     private TaskCompletionSource<PhoneApp?>? requestSource;
+
+    /// <summary>Whether the status bar shows bars. The phone finds a signal again when it is put away.</summary>
+    public bool HasSignal
+    {
+        get;
+        set
+        {
+            field = value;
+            if (statusIcon is not null)
+            {
+                statusIcon.Sprite = StatusGlyph;
+            }
+        }
+    } = true;
 
     /// <summary>Shows the home screen with a fresh grid, and completes when the phone has arrived.</summary>
     public async Task OpenAsync(bool isAnimateEnabled, PhoneDisplayArgs? displayArgs = null)
@@ -66,6 +81,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     {
         StopMoving();
         (backgroundImage.Alpha, phoneLayout.AnchoredPosition, requestedApp) = (0, new(0, HidePositionY), null);
+        HasSignal = true;
         Node.SetActive(false);
     }
 

@@ -7,10 +7,11 @@ public sealed partial class Scene86Behaviour
 
     protected override Node Template()
     {
-        stones = [Stone(-2.4f, 3.9f, 130), Stone(2.4f, 3.9f, -80), Stone(-2.4f, -1.3f, -165), Stone(2.4f, -1.3f, 70)];
+        stones = [Stone("dawn", -2.4f, 3.9f, 130), Stone("noon", 2.4f, 3.9f, -80), Stone("dusk", -2.4f, -1.3f, -165), Stone("midnight", 2.4f, -1.3f, 70)];
         PlaceBubble(-8);
         return new Node().With(puzzleParent = new Node().InOrder(StoneOrder).With(stones));
     }
 
-    private static Piece Stone(float x, float y, float degrees) => new Piece("sun-door/stone").At(x, y).Rotated(degrees);
+    /// <summary>A sun in its boat at one hour of the day, each in its own sky.</summary>
+    private static Piece Stone(string hour, float x, float y, float degrees) => new Piece($"sun-door/stone-{hour}").At(x, y).Rotated(degrees);
 }

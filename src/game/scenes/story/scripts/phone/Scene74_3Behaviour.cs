@@ -10,6 +10,7 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
+        Phone.HasSignal = false;
         await OpenPhoneAsync();
         var settings = Phone.AddApp(typeof(Settings));
         settings.Render(PhoneLook.AppIcon("settings"), _.GetString("Settings"));
@@ -21,6 +22,7 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
         GameObjects.NotActive([.. icons.Children]);
         Phone.AddApp(typeof(Anonymous)).Render(PhoneLook.AppIcon("anonymous"), _.GetString("Anonymous"));
         await RequestPhoneAppAsync<Anonymous>();
+        Phone.HasSignal = true;
 
         await OpenPhoneAsync(isAnimateEnabled: false);
         await PlayReplicaAtIndexAsync(3);

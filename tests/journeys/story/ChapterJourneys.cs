@@ -1,0 +1,78 @@
+using Kestrova.Tessaly.Scenes.Main;
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>
+/// Each chapter from a save at the end of the one before: the pictures that paid for the story so far are finished, its cut scenes
+/// watched, their stars spent and the keys of its chapters used up. From there painting and decor alone must reach the chapter's
+/// end, with no product and no advert.
+/// </summary>
+public sealed class ChapterJourneys
+{
+    public static TheoryData<string> LaterChapters => [.. Written.Skip(1).Select(chapter => chapter.Id)];
+
+    private static IEnumerable<Chapter> Written => Catalogue.Chapters.Where(chapter => !chapter.Fake);
+
+    [Theory]
+    [MemberData(nameof(LaterChapters))]
+    public void A_save_at_the_end_of_the_chapter_before_plays_on_to_the_end_of_this_one(string id)
+    {
+        var earlier = Written.TakeWhile(chapter => chapter.Id != id).ToList();
+        using var game = SavedAfter(earlier);
+
+        game.PlayThrough(Chapters.Single(chapter => chapter.Id == id));
+
+        var chapter = Chapters.Single(each => each.Id == id);
+        Assert.All(chapter.CutScenes, cutScene => Assert.True(StoryProgress.IsWatched(cutScene.Id), cutScene.Id));
+        Assert.Equal((0, 0), (game.Network.Count("/ad/reward"), game.Network.Count("POST /api/v1/shop/products")));
+        Assert.Empty(game.Platform.Errors);
+    }
+
+    /// <summary>A player who has just watched the last cut scene of these chapters, having painted only as much as they cost.</summary>
+    private static Player SavedAfter(IReadOnlyList<Chapter> chapters)
+    {
+        var cutScenes = chapters.SelectMany(chapter => chapter.CutScenes).ToList();
+        var (stars, keys) = (cutScenes.Sum(cutScene => cutScene.UnlockStars), chapters.Sum(chapter => chapter.UnlockKeys));
+        var game = Player.AtMain(level: 4);
+        var puzzles = ServiceFactory.GetService<IPuzzlesService>();
+        foreach (var picture in Db.Instance.Content.Puzzles.Skip(3))
+        {
+            if (User.Stars >= stars)
+            {
+                break;
+            }
+
+            game.Run(Finish(picture.Id));
+        }
+
+        game.Own(new() { Keys = User.Keys + keys });
+        game.Run(WatchAll());
+        game.Own(new() { Keys = 0 });
+        game.Resume();
+        game.Settle();
+        return game;
+
+        async Task Finish(string picture)
+        {
+            await puzzles.ExecutePuzzle(picture, new());
+            await Db.Instance.SyncUser();
+        }
+
+        async Task WatchAll()
+        {
+            var story = ServiceFactory.GetService<IStoryService>();
+            foreach (var chapter in chapters)
+            {
+                await story.OpenChapter(chapter.Id);
+                foreach (var cutScene in chapter.CutScenes)
+                {
+                    await story.OpenCutScene(cutScene.Id);
+                    await story.ExecuteCutScene(cutScene.Id);
+                }
+            }
+
+            await Db.Instance.SyncUser();
+        }
+    }
+}

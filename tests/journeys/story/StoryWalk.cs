@@ -1,0 +1,92 @@
+using Kestrova.Tessaly.Scenes.House;
+using Kestrova.Tessaly.Scenes.Main;
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>How a player who buys nothing and watches no advert gets on with the story: by painting for stars, and by decor for keys.</summary>
+internal static class StoryWalk
+{
+    public static int Level => User.PuzzleProgressLevel + 1;
+
+    /// <summary>Unlocks the chapter if it asks for keys, and watches each of its cut scenes that is not watched yet, in order.</summary>
+    public static void PlayThrough(this Player game, Chapter chapter)
+    {
+        if (chapter.UnlockKeys > 0 && !User.Chapters.Contains(chapter.Id))
+        {
+            Unlock(game, chapter);
+        }
+
+        foreach (var cutScene in chapter.CutScenes.Where(cutScene => !StoryProgress.IsWatched(cutScene.Id)))
+        {
+            Watch(game, cutScene);
+        }
+    }
+
+    private static void Unlock(Player game, Chapter chapter)
+    {
+        if (User.Keys < chapter.UnlockKeys)
+        {
+            game.TapNode("Unlock");
+            game.Until("Need more keys");
+            game.AnswerPopupsUntil(() => PopupManager.Empty);
+            game.OpenHouse();
+            RoomType? room = null;
+            while (User.Keys < chapter.UnlockKeys)
+            {
+                var (next, item) = NextDecor();
+                if (room != next)
+                {
+                    if (room is not null)
+                    {
+                        game.LeaveRoom();
+                    }
+
+                    game.EnterRoom(next);
+                    game.AnswerPopupsUntil(() => PopupManager.Empty);
+                    room = next;
+                }
+
+                game.BuyDecor(item, "Loft");
+                game.AnswerPopupsUntil(() => PopupManager.Empty);
+            }
+
+            game.Reach(Level);
+        }
+
+        game.TapNode("Unlock");
+        game.Until(StoryProgress.TitleOf(chapter.CutScenes[0].TitleKey)!);
+        game.Until(() => IsFree);
+    }
+
+    /// <summary>The first slot that still gives keys, room by room in the house's order, once its area and level are open.</summary>
+    private static (RoomType Room, RoomItemType Item) NextDecor() => Db.Instance.ShopDecors!.Decors
+        .Where(decor => decor is { IsDefault: false, Keys: > 0 }
+            && !HouseServices.IsRoomAreaLocked(decor.RoomAreaType)
+            && !HouseServices.IsDecorLocked(decor.RoomType, decor.RoomItemType, out var _))
+        .GroupBy(decor => (decor.RoomType, decor.RoomItemType))
+        .First(styles => !styles.Any(HouseServices.IsInstalled)).Key;
+
+    private static void Watch(Player game, CutScene cutScene)
+    {
+        // A tutorial that a level has brought covers the card, and is followed on the way to the next level.
+        while (User.Stars < cutScene.UnlockStars || !game.TryUntil(() => game.Sees(Card().Button.Node), 3))
+        {
+            game.Reach(Level + 1);
+        }
+
+        while (User.Energy < cutScene.Scenes.Sum(scene => scene.ActionEnergy))
+        {
+            game.Skip(TimeSpan.FromMinutes(10));
+            game.Wait(2);
+        }
+
+        game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree && Card().Button.Interactable);
+        game.Tap(Card().Button.Node);
+        game.UntilScene(SceneType.Story);
+        game.FinishCutScene();
+        game.Reach(Level);
+
+        CutsceneItemBehaviour Card() => game.Find<CutscenesLayoutBehaviour>().CellOf(cutScene.Id)!;
+    }
+}
