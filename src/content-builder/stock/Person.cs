@@ -34,6 +34,15 @@ public sealed record Person : YamlEntry
 
     public string[] Features { get; init; } = [];
 
+    /// <summary>For another look of somebody: whose. It is drawn as they are, and wears <see cref="With"/> as well.</summary>
+    public string Of { get; init; } = "";
+
+    /// <summary>What a look wears over its owner's features, from back to front: a bruise, a torn sleeve.</summary>
+    public string[] With { get; init; } = [];
+
+    /// <summary>A look is cast by its own key, and speaks and is titled as its owner.</summary>
+    public bool IsALook => Of.Length > 0;
+
     public bool IsOnlyAVoice => Features.Length == 0;
 
     /// <summary>All that the person's drawing depends on, as a job's settings.</summary>
@@ -47,7 +56,8 @@ public sealed record Person : YamlEntry
         }
 
         List<Person> people = [.. Yaml.Read<Dictionary<string, Person>>(file).Select(entry => entry.Value with { Key = entry.Key })];
-        foreach (var person in people)
+        people = [.. people.Select(person => person.IsALook ? LookOf(person, people, file) : person)];
+        foreach (var person in people.Where(person => !person.IsALook))
         {
             string[] looks = person.IsOnlyAVoice ? [] : [person.Skin, person.Hair, person.Iris, person.Coat, person.Top, person.Accent];
             if (!looks.Append(person.Colour).All(Tones.IsColour))
@@ -64,6 +74,16 @@ public sealed record Person : YamlEntry
         return people;
     }
 
+    /// <summary>A speaker answers to their name or key; a look only to its key.</summary>
     public bool IsNamed(string name) =>
-        Name.Equals(name, StringComparison.OrdinalIgnoreCase) || Key.Equals(name, StringComparison.OrdinalIgnoreCase);
+        (!IsALook && Name.Equals(name, StringComparison.OrdinalIgnoreCase)) || Key.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private static Person LookOf(Person look, List<Person> people, SourceFile file)
+    {
+        var owner = people.FirstOrDefault(person => person.Key == look.Of && !person.IsALook && !person.IsOnlyAVoice)
+            ?? throw file.Error(look.Line, $"\"{look.Key}\" is a look of \"{look.Of}\", who is nobody on the stage.");
+        return look.With.Length > 0 && look.Features.Length == 0
+            ? owner with { Key = look.Key, Of = owner.Key, With = look.With, Features = [.. owner.Features, .. look.With], Line = look.Line }
+            : throw file.Error(look.Line, $"The look \"{look.Key}\" takes its owner's features and adds some \"with\".");
+    }
 }

@@ -24,7 +24,7 @@ public sealed class StoryCatalogue(WrittenStory story, IReadOnlyList<Person> peo
                 new() { Replicas = lines },
                 new() { Towns = [.. towns] },
                 new() { Places = [.. places] },
-                new() { Titles = [.. people.Select(Describe)] });
+                new() { Titles = [.. people.Where(person => !person.IsALook).Select(Describe)] });
 
             IEnumerable<string> Names(Func<Replica, string?> pick) => lines.Select(pick).OfType<string>().DistinctBy(Key);
         }

@@ -20,9 +20,10 @@ public sealed class StoryStock(SourceTree sources)
     public IReadOnlyList<Person> People { get; } = Person.ReadAll(sources);
 
     public Person Speaker(ScriptLine line, string name) =>
-        People.FirstOrDefault(person => person.IsNamed(name)) ?? throw line.Error($"\"{name}\" is nobody in {Person.Source}.");
+        People.FirstOrDefault(person => !person.IsALook && person.IsNamed(name))
+        ?? throw line.Error($"\"{name}\" is nobody in {Person.Source}.");
 
-    /// <summary>Reads "tamsel" or "tamsel happy".</summary>
+    /// <summary>Reads "tamsel" or "tamsel happy", or a look of hers such as "tamsel-scraped happy".</summary>
     public Role Role(ScriptLine line)
     {
         var (name, emotion) = line.Words switch
@@ -31,8 +32,9 @@ public sealed class StoryStock(SourceTree sources)
             [var who, var feeling] => (who, Emotion(line, feeling)),
             _ => throw line.Error("Expected a person, and perhaps an emotion."),
         };
-        return Speaker(line, name) is { IsOnlyAVoice: false } person
-            ? new Role(person.Key, emotion, person.Height)
+        var cast = People.FirstOrDefault(person => person.IsALook && person.IsNamed(name)) ?? Speaker(line, name);
+        return cast is { IsOnlyAVoice: false } person
+            ? new Role(person.IsALook ? person.Of : person.Key, emotion, person.Height) { Look = person.IsALook ? person.Key : null }
             : throw line.Error($"\"{name}\" is only a voice, and cannot be on the stage.");
     }
 

@@ -32,7 +32,11 @@ public sealed record Placement(float X = 0, float Y = 0, float Scale = 1);
 
 /// <param name="Person">The key of the speaker's title.</param>
 /// <param name="Height">How much taller than the common puppet the person stands, in pixels.</param>
-public sealed record Role(string Person, string Emotion = Stock.Neutral, int Height = 0);
+public sealed record Role(string Person, string Emotion = Stock.Neutral, int Height = 0)
+{
+    /// <summary>The puppet of another look of the person, such as one with a bruise; none for their usual one.</summary>
+    [JsonProperty("look")] public string? Look { get; init; }
+}
 
 public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false);
 

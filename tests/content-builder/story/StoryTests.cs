@@ -38,12 +38,13 @@ public sealed class StoryTests
         [ScriptClasses.ListPath] = "Scene25Behaviour",
         ["story/chapters.yaml"] = "- { id: one, title: One, cover: yard }\n- { id: two, title: Two, fake: true, cover: yard night }",
         ["sounds/music.yaml"] = "music-calm: {}",
-        ["cast/parts/all.svg"] = Svg("""<circle id="face.head" cx="400" cy="300" r="99" fill="{skin-10}"/>"""),
+        ["cast/parts/all.svg"] = Svg("""<circle id="face.head" cx="400" cy="300" r="99" fill="{skin-10}"/><path id="mud.front" d="M300 400h90"/>"""),
         ["cast/people.yaml"] = """
             ann: { name: Ann, colour: "#F0668F", skin: "#FBD3B6", hair: "#C2532E", iris: "#3F8F7A", coat: "#2AA9A0", top: "#FFF4E6",
               accent: "#FFC53D", features: [face] }
             voice: { name: Voice, colour: "#6C4FB8" }
             echo: { name: Echo, colour: "#f0668f" }
+            ann-muddy: { of: ann, with: [mud] }
             """,
         ["places/library/things.svg"] = Svg("""<circle id="lamp" class="lit" data-unless="day" r="9" fill="#FFEEAA"/><path id="idle"/>"""),
         ["places/yard.svg"] = Svg("""<g id="far"/><g id="middle"/><g id="near"><rect fill="#808080"/><use href="#lamp"/></g>"""),
@@ -77,6 +78,21 @@ public sealed class StoryTests
         Assert.DoesNotContain("app/streaming/scene_200.1.android-bundle", built.Keys);
         Assert.Contains("app/streaming/scene_76.android-bundle", built.Keys);
         Assert.Contains("server/story/covers/cutscene/arrival.png", built.Keys);
+    }
+
+    [Fact]
+    public void A_look_is_cast_by_its_own_puppet_and_plays_and_speaks_as_its_owner()
+    {
+        var built = Build(new StoryStep(), Play.Replace("cast: ann happy", "cast: ann-muddy happy"));
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal(new Role("ann", "happy") { Look = "ann-muddy" }, Assert.Single(stage.Cast));
+        var text = Json.FromJson<Bundle>(built["app/streaming/plot-bundle-version-1.json"]);
+        Assert.Equal(["ann", "voice", "echo"], text.Titles.Titles.Select(title => title.Key));
+
+        var puppets = Build(new CastStep()).Keys.Where(key => key.Contains("/ann-muddy/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(puppets);
     }
 
     [Theory]

@@ -136,3 +136,13 @@ public sealed class Scene186_1Solution : Solution<Scene186_1Behaviour>
     protected override void Solve(Player player, Scene186_1Behaviour scene) =>
         player.TapAt(scene.Bolts[Scene186_1Behaviour.BoltOrder[scene.CurrentStep]]);
 }
+
+public sealed class Scene310Solution : Solution<Scene310Behaviour>
+{
+    protected override void Solve(Player player, Scene310Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
+public sealed class Scene321Solution : Solution<Scene321Behaviour>
+{
+    protected override void Solve(Player player, Scene321Behaviour scene) => player.TapAt(scene.Target);
+}

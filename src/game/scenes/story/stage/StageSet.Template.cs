@@ -75,7 +75,7 @@ public sealed partial class StageSet
 
     private Skeleton Puppet(Role role, float x, float scale)
     {
-        var person = new Skeleton(SkeletonData.Load(Stock.Puppet(role.Person)));
+        var person = new Skeleton(SkeletonData.Load(Stock.Puppet(role.Look ?? role.Person)));
         Feel(person, role.Emotion);
         return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + role.Height / PixelsPerUnit, scale));
     }

@@ -7,3 +7,5 @@ public sealed class Scene201Behaviour() : SequenceScene(
     AnimationThenDialogue, Split("Olivia is ready to explain her disappearance", "Listen"));
 public sealed class Scene187Behaviour() : SequenceScene(
     AnimationThenDialogue, Split("Conrad knows the details of the scam", "Find out"));
+public sealed class Scene283_1Behaviour() : SequenceScene(Dialogue, Split("Dorran can tell what happened to Chiara", "Find out"));
+public sealed class Scene286Behaviour() : SequenceScene(Dialogue, Split("Don found out about Chiara's intentions", "Find out"));

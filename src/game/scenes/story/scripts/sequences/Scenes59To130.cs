@@ -32,7 +32,7 @@ public sealed class Scene90Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene91Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene93Behaviour() : SequenceScene(Animation);
 public sealed class Scene95Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene96Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene96Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene97Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene99Behaviour() : SequenceScene(Dialogue, Wait(2));
 public sealed class Scene100Behaviour() : SequenceScene(DialogueOverAnimation);
