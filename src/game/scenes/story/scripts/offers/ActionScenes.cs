@@ -10,3 +10,4 @@ public sealed class Scene237Behaviour() : SequenceScene(Music(), Asset(0), Lines
 public sealed class Scene174Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), GuardedAction("Buy a souvenir"), LinesFrom(5));
 public sealed class Scene302Behaviour() : SequenceScene(Music(), GuardedAction("Show the passport"), Asset(0), LinesFrom(0));
 public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("Trip up"), Asset(0));
+public sealed class Scene354Behaviour() : SequenceScene(Music(), Sound("radio"), Asset(0), LinesFrom(0), GuardedAction("Turn off"));
