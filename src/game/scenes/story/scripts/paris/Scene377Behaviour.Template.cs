@@ -29,7 +29,7 @@ public sealed partial class Scene377Behaviour
             new Piece($"ledger/{margin.Name}", margin: 0.1f).Named(margin.Name).At(margin.X, margin.Y).Scaled(0.8f)));
         var cells = TargetNames.Select(Cell).ToArray();
         targetRow = Look.Screen(
-            Look.Card((CellSize + 16) * TargetNames.Length + 40, CellSize + 60).At(Anchor.Top, 0, -330).Named("Symbols to find").With(
+            Look.Card((CellSize + 16) * TargetNames.Length + 40, CellSize + 60).At(Anchor.Top, 0, -470).Named("Symbols to find").With(
                 Look.Row(16, cells))).Inactive();
         return new Node().With([.. symbols.Select(symbol => symbol.Node), targetRow]);
     }
@@ -38,7 +38,7 @@ public sealed partial class Scene377Behaviour
     {
         var picture = Look.Icon(Sprite.Load(Stock.Prop($"ledger/{name}")), CellSize - 20);
         picture.Color = Palette.Ink;
-        var tick = Look.Stamp(Glyphs.Check, Palette.Leaf, 52).At(Anchor.BottomRight, 0, 0).Node.Inactive();
+        var tick = Look.Stamp(Glyphs.Check, Palette.Leaf, 52).Named("Tick").At(Anchor.BottomRight, 0, 0).Node.Inactive();
         ticks[name] = tick;
         return Look.Box(CellSize, CellSize, picture, tick).Named(name);
     }
