@@ -1,56 +1,74 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>The Louvre's mirror and the tickets to Versailles, beyond ending, which <see cref="WholeStoryTests"/> sees to.</summary>
+/// <summary>Paris, from the news in Salisbury to the picture in the browser.</summary>
 public sealed class ParisJourneys : IDisposable
 {
-    private const string BadgeLine = "Two. One for you, one for Dorran. I have my badge, remember?";
-
     private readonly Player player = new();
 
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Only_two_tickets_can_be_bought_and_any_other_count_has_Luisita_say_so()
+    public void A_doodle_fades_with_a_remark_each_thing_of_the_picture_ticks_once_and_the_solved_ledger_takes_no_skip()
     {
-        player.OpenScene("387", prepare: () => player.SetBalances(500, 500));
-        player.PlayUntil(() => player.SeesNode("Buy"));
-        Assert.False(player.Sees(BadgeLine));
+        var scene = Reach<Scene377Behaviour>("377");
+        var doodle = scene.Symbols.First(symbol => !scene.Targets.Contains(symbol.Node.Name));
+        player.Wait(2);
+        player.TapAt(doodle);
+        player.Until(() => player.Sees("Not that one. That's somebody's doodle."));
+        Assert.False(doodle.Area.Enabled);
+        Assert.True(doodle.Picture.Color.A < 0.5f);
+        Assert.True(scene.IsInteractiveOn);
 
-        player.TapNode("Buy");
-        player.Until(BadgeLine, 3);
-        Assert.True(player.SeesNode("Buy"));
-
-        foreach (var button in new[] { "More", "More", "Buy" })
+        player.Wait(2.5);
+        var skip = scene.Node.Find("Skip riddle")!;
+        Assert.True(player.SeesNode("Skip riddle"));
+        foreach (var target in Scene377Behaviour.TargetNames)
         {
-            player.TapNode(button);
+            Assert.True(scene.IsInteractiveOn);
+            player.TapAt(scene.Wanted);
+            player.Wait(0.3);
+            Assert.True(scene.IsFound(target));
+            Assert.True(scene.Node.Find("Symbols to find")!.Find(target)!.Find("Tick")!.IsActiveInScene);
         }
 
-        player.Step(10);
-        Assert.True(player.SeesNode("Buy"));
-        player.TapNode("Fewer");
-        player.TapNode("Buy");
-        player.Until(() => !player.SeesNode("Buy"), 3);
+        Assert.False(scene.IsInteractiveOn);
+        player.TapAt(skip);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Do you want to skip the riddle?"));
+        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_378");
     }
 
     [Fact]
-    public void The_lines_play_over_the_turned_photo_and_the_map_then_finds_the_window_at_Versailles()
+    public void The_browser_searches_for_the_picture_and_opens_the_painting_that_it_points_at()
     {
-        player.OpenScene("380", prepare: () => player.SetBalances(500, 500));
-        player.PlayUntil(() => player.SeesNode("Rotate"));
-        Assert.False(player.SeesNode("Close photo"));
+        Open("379");
+        player.PlayUntil(() => player.SeesNode("Close result"));
+        var browser = player.Find<BrowserAppBehaviour>();
 
-        player.TapNode("Rotate");
-        player.Until("I held it over the rope, lens down. There. The right way up.", 5);
-        Assert.False(player.SeesNode("Close photo"));
-
-        player.PlayUntil(() => player.SeesNode("Close photo"));
-        Assert.Equal("Scene_380", player.Story!.CurrentSceneId);
-        player.TapNode("Close photo");
-        player.PlayUntil(() => player.Sees(Scene380Behaviour.Coordinates));
-        player.PlayUntil(() => player.SeesNode("Close map"));
-        Assert.True(player.Sees("Versailles"));
+        Assert.Equal(Scene379Behaviour.Painting, browser.SelectedIndex);
+        Assert.True(player.Sees("The Money Changer and His Wife"));
         player.PlayScene();
+    }
+
+    [Fact]
+    public void Pilar_offers_her_game_by_her_own_name_after_the_lead_up()
+    {
+        Open("20371");
+        player.PlayUntil("Pilar offers to play Quadrel");
+        Assert.False(player.Sees("Well. You play like somebody who has been shot at."));
+    }
+
+    private void Open(string id) => player.OpenScene(id, () => player.SetBalances(gold: 0, energy: 500));
+
+    private T Reach<T>(string id)
+        where T : MiniGameScene
+    {
+        Open(id);
+        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true });
+        player.Wait(0.5);
+        return player.Find<T>();
     }
 }
