@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Drive;
 // The main screen.
 public sealed partial class Player
 {
-    private const int MostPopupTaps = 200;
+    private const int MostPopupTaps = 600;
     private const int MostMovesPerLevel = 200;
 
     private bool IsChangingScene => App.Scenes.Find<TransitionRenderer>(includeInactive: false) is not null;

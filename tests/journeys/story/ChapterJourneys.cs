@@ -46,8 +46,11 @@ public sealed class ChapterJourneys
             game.Run(Finish(picture.Id));
         }
 
+        // A player opens each present as it comes, of the books and of the story's days; this one has them all waiting.
+        game.Run(TakePresents());
         game.Own(new() { Keys = User.Keys + keys });
         game.Run(WatchAll());
+        game.Run(TakeDays());
         game.Own(new() { Keys = 0 });
         game.Resume();
         game.Settle();
@@ -57,6 +60,27 @@ public sealed class ChapterJourneys
         {
             await puzzles.ExecutePuzzle(picture, new());
             await Db.Instance.SyncUser();
+        }
+
+        async Task TakePresents()
+        {
+            await Db.Instance.SyncBooks();
+            foreach (var present in Db.Instance.Books.Books.SelectMany(book => book.Rewards).ToList())
+            {
+                await puzzles.TakeBookReward(present.Id);
+            }
+
+            await Db.Instance.SyncUser();
+        }
+
+        async Task TakeDays()
+        {
+            var story = ServiceFactory.GetService<IStoryService>();
+            while (User.ProgressRewards.FirstOrDefault() is { } day)
+            {
+                await story.CutscenesProgressRewards(day.Id);
+                await Db.Instance.SyncUser();
+            }
         }
 
         async Task WatchAll()

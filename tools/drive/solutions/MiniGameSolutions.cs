@@ -42,6 +42,14 @@ public sealed class Scene37Solution : Solution<Scene37Behaviour>
     protected override void Solve(Player player, Scene37Behaviour scene) => player.TapAt(scene.Knocker);
 }
 
+/// <summary>Knocks, and lets each knock sound out before the next.</summary>
+public sealed class Scene261Solution : Solution<Scene261Behaviour>
+{
+    protected override bool IsWaiting(Scene261Behaviour subject) => subject is { IsInteractiveOn: true, IsKnocking: false };
+
+    protected override void Solve(Player player, Scene261Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
 public sealed class Scene85_1Solution : Solution<Scene85_1Behaviour>
 {
     protected override void Solve(Player player, Scene85_1Behaviour scene) => player.Tap(Screen.Size / 2);
@@ -135,4 +143,14 @@ public sealed class Scene186_1Solution : Solution<Scene186_1Behaviour>
 {
     protected override void Solve(Player player, Scene186_1Behaviour scene) =>
         player.TapAt(scene.Bolts[Scene186_1Behaviour.BoltOrder[scene.CurrentStep]]);
+}
+
+public sealed class Scene310Solution : Solution<Scene310Behaviour>
+{
+    protected override void Solve(Player player, Scene310Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
+public sealed class Scene321Solution : Solution<Scene321Behaviour>
+{
+    protected override void Solve(Player player, Scene321Behaviour scene) => player.TapAt(scene.Target);
 }

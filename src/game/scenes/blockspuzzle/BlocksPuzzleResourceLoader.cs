@@ -17,6 +17,7 @@ public static class BlocksPuzzleResourceLoader
         ["Mr.Tao"] = ("mr-tao", "study"),
         ["Michael"] = ("michael", "office"),
         ["Detective"] = ("vantrell", "office"),
+        ["Vantrell"] = ("vantrell", "inn-back-door"),
         ["Jack"] = ("jack", "road"),
         ["Zudarud"] = ("zudarud", "tomb"),
         ["Bandit"] = ("bandit", "desert-camp"),
@@ -33,6 +34,9 @@ public static class BlocksPuzzleResourceLoader
         ["Tom"] = ("tom", "london-street"),
         ["Conrad"] = ("conrad", "conrad-shop"),
         ["Stavros"] = ("stavros", "museum-storeroom"),
+        ["Despina"] = ("despina", "paros-workshop"),
+        ["Manolis"] = ("manolis", "paros-harbour"),
+        ["Clem"] = ("clem", "inn-bar"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

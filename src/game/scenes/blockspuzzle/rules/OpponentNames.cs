@@ -13,6 +13,7 @@ public static class OpponentNames
         "Mr.Tao" => _.GetString("Mr. Tao"),
         "Michael" => _.GetString("Michael"),
         "Detective" => _.GetString("Detective"),
+        "Vantrell" => _.GetString("Vantrell"),
         "Jack" => _.GetString("Jack"),
         "Zudarud" => _.GetString("Zudarud"),
         "Bandit" => _.GetString("Sabri"),
@@ -29,6 +30,9 @@ public static class OpponentNames
         "Tom" => _.GetString("Tom"),
         "Conrad" => _.GetString("Conrad"),
         "Stavros" => _.GetString("Stavros"),
+        "Despina" => _.GetString("Despina"),
+        "Manolis" => _.GetString("Manolis"),
+        "Clem" => _.GetString("Clem"),
         _ => _.GetString("No name"),
     };
 }

@@ -32,7 +32,7 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
             await PlayRiddleAsync(_.GetString("Activate in the right order"), () =>
             {
                 CurrentStep = 0;
-                Hint(bolts[0].Node);
+                Hint(bolts[BoltOrder[0]].Node);
                 OnTap(OnFingerTap);
             });
             await PlayDelay(1);

@@ -82,6 +82,17 @@ public abstract class MiniGameScene : SceneBehaviour
         }
     }
 
+    /// <summary>
+    /// Has the player bring the aim's source onto its target, and ends the game as solved when they do. However the game ends, the aim
+    /// stops following the pointer, so that a paid skip leaves the source where it is and later touches move nothing.
+    /// </summary>
+    protected void CompleteWhen(
+        AimAtRiddleBehaviour aim, float distance, Action? onStepComplete = null, Action? onIncorrectTapEffect = null)
+    {
+        Game.Add(Disposable.Create(aim.Stop));
+        CompleteWhen(aim.RequestInteractionAsync(isAutoComplete: true, distance, onStepComplete, onIncorrectTapEffect));
+    }
+
     /// <summary>Ignores input while the answer to a move plays. If the game ends meanwhile, the answer still plays out.</summary>
     protected void Lock(Func<Task> answer)
     {

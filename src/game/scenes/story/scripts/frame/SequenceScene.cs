@@ -10,6 +10,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBehaviour
 {
     private const double TimeCardSeconds = 3;
+    private const float FadeOutSeconds = 0.3f;
 
     public delegate Task Step(SequenceScene scene);
 
@@ -72,6 +73,9 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     protected static Step Show(string actor) => Do(scene => scene.Stage.Actor(actor).Node.SetActive(true));
 
     protected static Step Hide(string actor) => Do(scene => scene.Stage.Actor(actor).Node.SetActive(false));
+
+    /// <summary>Starts a person or a prop fading away, and goes on.</summary>
+    protected static Step FadeOut(string actor) => Do(scene => scene.Stage.Actor(actor).TweenAlpha(0, FadeOutSeconds).Forget());
 
     /// <summary>The scene's energy action, by the English text of its button.</summary>
     protected static Step Action([InterfaceText] string title) => scene => scene.RequestActionAsync(_.GetString(title));

@@ -8,3 +8,9 @@ public sealed class Scene124Behaviour() : SequenceScene(Music(), Lines(0, 2), Ac
 public sealed class Scene223Behaviour() : SequenceScene(Music(), Lines(0, 9), Asset(0), LinesFrom(10), GuardedAction("Take the ring"));
 public sealed class Scene237Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0), GuardedAction("Take"));
 public sealed class Scene174Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), GuardedAction("Buy a souvenir"), LinesFrom(5));
+public sealed class Scene302Behaviour() : SequenceScene(Music(), GuardedAction("Show the passport"), Asset(0), LinesFrom(0));
+public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("Trip up"), Asset(0));
+
+/// <summary>Tamsel takes the key out of the register's spine, and it goes from the stage as she pockets it.</summary>
+public sealed class Scene252Behaviour() : SequenceScene(
+    Music(), Asset(0), GuardedAction("Take the key"), Sound("pick-up"), FadeOut("bull-key"), LinesFrom(0));

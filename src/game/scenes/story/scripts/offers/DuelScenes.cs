@@ -9,3 +9,5 @@ public sealed class Scene20216Behaviour() : SequenceScene(Music(), Blocks("puzzl
 public sealed class Scene20222Behaviour() : SequenceScene(Music(), Blocks("puzzle_7", Lines(0, 8)), LinesFrom(9), Asset(0));
 public sealed class Scene20172Behaviour() : SequenceScene(Music(), StartAsset(0), Blocks("puzzle_9", Lines(0, 4)), LinesFrom(5));
 public sealed class Scene20186Behaviour() : SequenceScene(Music(), Blocks("puzzle_8", Lines(0, 6)), LinesFrom(7));
+public sealed class Scene20300Behaviour() : SequenceScene(Music(), Blocks("puzzle_10", Asset(0), Lines(0, 9)), LinesFrom(10));
+public sealed class Scene20311Behaviour() : SequenceScene(Music(), Blocks("puzzle_11", Lines(0, 5)), LinesFrom(6));

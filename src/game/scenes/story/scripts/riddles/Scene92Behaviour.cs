@@ -16,11 +16,8 @@ public sealed partial class Scene92Behaviour : MiniGameScene
         await PlayAssetAtIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Move the torch until you find the monkeys"), () =>
-            {
-                Game.Add(Disposable.Create(aimAtRiddleBehaviour.Stop));
-                CompleteWhen(aimAtRiddleBehaviour.RequestInteractionAsync(isAutoComplete: true, Distance));
-            });
+            await PlayGameAsync(
+                _.GetString("Move the torch until you find the monkeys"), () => CompleteWhen(aimAtRiddleBehaviour, Distance));
         }
 
         RenderSuccess();

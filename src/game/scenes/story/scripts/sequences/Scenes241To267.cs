@@ -1,0 +1,24 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene242Behaviour() : SequenceScene(Music(), Lines(0, 1), StartAsset(0), LinesFrom(2));
+public sealed class Scene243Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene244Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene245Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene247Behaviour() : SequenceScene(Music(), Line(0), StartAsset(0), PlainWait(0.7), LinesFrom(1));
+public sealed class Scene248Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene249Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene250Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene251Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene253Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene254Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
+public sealed class Scene255Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene256Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene258_1Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene258_2Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene259Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene260Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene262Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene263Behaviour() : SequenceScene(TimeCard("6 hours later"));
+public sealed class Scene264Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene265Behaviour() : SequenceScene(TimeCard("45 minutes later"));
+public sealed class Scene267Behaviour() : SequenceScene(Dialogue, Wait(5));

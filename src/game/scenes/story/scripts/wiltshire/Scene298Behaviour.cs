@@ -1,0 +1,31 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Olivia's phone has put John and Olivia into its chat. Tamsel rings whichever of them the player picks first, then the other;
+/// line 9 is the first call, and lines 7 and 8 come after both.
+/// </summary>
+public sealed class Scene298Behaviour : SceneBehaviour
+{
+    private const int FirstCall = 9;
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasAsync(0, 6);
+        await UsePhoneAsync<MessengerAppBehaviour>(RingBothAsync);
+        await PlayReplicasAsync(7, 8);
+    }
+
+    private async Task RingBothAsync(MessengerAppBehaviour messenger)
+    {
+        var notice = _.GetString("Was added to the chat");
+        var john = ContactOf("john", _.GetString("John"), notice);
+        var olivia = ContactOf("olivia", _.GetString("Olivia"), notice);
+        var picked = await messenger.MakeCallAsync(john, olivia);
+        await PlayReplicaAtIndexAsync(FirstCall);
+        await messenger.MakeCallAsync(picked?.Title == john.Title ? olivia : john);
+    }
+}

@@ -1,0 +1,110 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The magnifier over the archive's map, the key and the bull, and the pharmacy's door.</summary>
+public sealed class RomeJourneys : IDisposable
+{
+    private const int Plenty = 500;
+
+    private readonly Player player = new();
+    private int wrongTaps;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_glass_shows_the_shelf_under_the_magnifier_and_finding_it_leaves_no_skip_to_buy()
+    {
+        Open("246");
+        var scene = Until<Scene246Behaviour>();
+        var skip = player.Story!.Node.Find("Skip riddle")!.ScreenPosition;
+
+        player.Press(scene.Magnifier.ScreenPosition);
+        player.MoveTo(scene.Riddle.TargetObject.ScreenPosition);
+        player.Release();
+        player.Until(() => !scene.IsInteractiveOn);
+        player.Wait(0.6);
+
+        // The enlarged copy of the wanted shelf stands in the glass, right above the magnifier's tip.
+        var enlarged = scene.LargeMap.Find($"Shelf {Scene246Behaviour.TargetShelf}")!.WorldPosition;
+        Assert.Equal(scene.Magnifier.WorldPosition + new Vector2(0, 4.5f), enlarged, new VectorComparer(0.01f));
+
+        player.Tap(skip);
+        player.Step(10);
+        Assert.False(player.SeesNode("Paid answer"));
+        Assert.Equal(0, wrongTaps);
+        player.PlayScene();
+    }
+
+    [Fact]
+    public void After_a_paid_skip_the_magnifier_stays_put_and_touches_are_no_wrong_moves()
+    {
+        Open("246");
+        var scene = Until<Scene246Behaviour>();
+        player.Wait(0.5);
+        player.TapNode("Skip riddle");
+        player.TapNode("Paid answer");
+        player.Until(() => !scene.IsInteractiveOn);
+        var left = scene.Magnifier.WorldPosition;
+
+        player.Drag(Screen.Size / 3, Screen.Size / 2);
+        Assert.Equal(left, scene.Magnifier.WorldPosition);
+        Assert.False(scene.Riddle.IsRequested);
+        Assert.Equal(0, wrongTaps);
+        player.PlayScene();
+    }
+
+    [Fact]
+    public void The_key_slides_onto_the_bull_nose_and_stays_there()
+    {
+        Open("257");
+        var scene = Until<Scene257Behaviour>();
+        player.Press(scene.Riddle.SourceObject.ScreenPosition);
+        player.MoveTo(scene.Riddle.TargetObject.ScreenPosition);
+        player.Release();
+        player.Until(() => !scene.IsInteractiveOn);
+        player.Wait(1);
+
+        player.Drag(Screen.Size / 3, Screen.Size / 2);
+        Assert.Equal(scene.Riddle.TargetObject.WorldPosition, scene.Riddle.SourceObject.WorldPosition, new VectorComparer(0.01f));
+        Assert.Equal(0, wrongTaps);
+    }
+
+    [Fact]
+    public void The_door_opens_on_the_third_knock_even_if_they_come_quickly()
+    {
+        Open("261");
+        var scene = Until<Scene261Behaviour>();
+        player.TapAt(scene.Knocker.Node);
+        player.TapAt(scene.Knocker.Node);
+        Assert.True(scene.IsKnocking);
+        player.Until(() => !scene.IsKnocking);
+        Assert.True(scene.IsInteractiveOn);
+
+        player.TapAt(scene.Knocker.Node);
+        Assert.True(scene.IsInteractiveOn);
+        player.Until(() => !scene.IsInteractiveOn);
+        player.Until("Nobody knocks slowly");
+    }
+
+    private T Until<T>()
+        where T : MiniGameScene
+    {
+        player.PlayUntil(() => player.Find<MiniGameScene>() is T { IsInteractiveOn: true } && TransitionRenderer.IsShutterOpen);
+        return player.Find<T>();
+    }
+
+    private void Open(string scene)
+    {
+        player.OpenScene(scene, prepare: () => player.SetBalances(Plenty, Plenty));
+        MonoAudioBehaviour.Instance.Started += clip =>
+            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
+    }
+
+    private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}

@@ -1,0 +1,117 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>Wiltshire, from the chat that Olivia's phone makes to Olivia under the barrow: the games are played with no gold to skip them.</summary>
+public sealed class WiltshireJourneys : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_first_call_plays_its_line_before_the_second_and_the_lines_after_both()
+    {
+        Open("298");
+        List<string> heard = [];
+        string[] lines = ["It rings, and rings. Nobody.", "John's off, and Olivia's rang", "And they answered in writing"];
+        player.PlayUntil(() =>
+        {
+            heard.AddRange(lines.Where(line => player.Sees(line) && !heard.Contains(line)));
+            return heard.Count == lines.Length;
+        });
+
+        Assert.Equal(lines, heard);
+    }
+
+    [Fact]
+    public void The_room_gives_up_its_evidence_one_find_at_a_time_and_a_tap_on_nothing_is_answered_first()
+    {
+        var scene = Reach<Scene306Behaviour>("306");
+        Assert.True(player.Sees("Two cups") && !player.Sees("There's a lipstick print on one of them"));
+
+        player.Tap(new Vector2(Screen.Size.X * 0.75f, 700));
+        player.Until(() => player.Sees("Nothing there."));
+        Assert.Equal(0, scene.Items.Count(item => item.IsFound));
+
+        player.PlayUntil(() => scene.Items[0].IsFound);
+        Assert.True(player.Sees("There's a lipstick print on one of them"));
+        Assert.False(scene.Items[1].IsFound || scene.Items[2].IsFound);
+
+        player.PlayUntil("COMPLETED");
+        Assert.All(scene.Items, item => Assert.True(item.IsFound));
+    }
+
+    [Fact]
+    public void Three_knocks_open_the_back_door_and_a_press_during_a_knock_is_no_knock()
+    {
+        var scene = Reach<Scene310Behaviour>("310");
+        player.TapAt(scene.Knocker);
+        player.Wait(0.05);
+        player.TapAt(scene.Knocker);
+        player.TapAt(scene.Knocker);
+        player.Wait(2);
+        Assert.True(scene.IsInteractiveOn);
+
+        player.PlayUntil("You knock like your mother");
+    }
+
+    [Fact]
+    public void The_phone_lights_the_chambers_until_the_way_on_is_found()
+    {
+        Open("317");
+        player.PlayUntil("a gap you could post a cat through");
+        Assert.Equal(0, player.Find<Scene317Behaviour>().GameIndex);
+    }
+
+    [Fact]
+    public void A_wrong_sign_flashes_and_is_answered_and_once_the_ring_of_seven_opens_the_stone_the_skip_takes_no_press()
+    {
+        var scene = Reach<Scene321Behaviour>("321");
+        player.TapAt(scene.Shapes.First(shape => shape.Node.Name != Scene321Behaviour.TargetName));
+        player.Until(() => player.Sees("That sign belonged to one keeper."));
+        Assert.True(scene.IsInteractiveOn);
+
+        player.Wait(2.5);
+        var skip = scene.Node.Find("Skip riddle")!;
+        Assert.True(player.SeesNode("Skip riddle"));
+        player.TapAt(scene.Target);
+        player.Wait(0.1);
+        Assert.False(scene.IsInteractiveOn);
+        player.TapAt(skip);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Do you want to skip the riddle?"));
+        player.PlayUntil("COMPLETED");
+    }
+
+    [Fact]
+    public void John_hears_her_through_the_gag_and_it_comes_off_only_after_the_call()
+    {
+        Open("325");
+        player.PlayUntil("That's her. That's the noise she makes");
+        var gag = player.Find<Scene325Behaviour>().Stage.Actor("gag").Node;
+        Assert.True(gag.IsActiveInScene);
+
+        player.PlayUntil("Ow. Thank you.");
+        Assert.False(gag.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_detective_offers_his_game_by_his_own_name()
+    {
+        Open("20311");
+        player.PlayUntil("Vantrell offers to play Quadrel");
+        Assert.False(player.Sees("That's not a game, that's a deposition."));
+    }
+
+    private void Open(string id) => player.OpenScene(id, () => player.SetBalances(gold: 0, energy: 500));
+
+    private T Reach<T>(string id)
+        where T : MiniGameScene
+    {
+        Open(id);
+        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true });
+        player.Wait(0.5);
+        return player.Find<T>();
+    }
+}
