@@ -11,3 +11,6 @@ public sealed class Scene283_1Behaviour() : SequenceScene(Dialogue, Split("Dorra
 public sealed class Scene286Behaviour() : SequenceScene(Dialogue, Split("Don found out about Chiara's intentions", "Find out"));
 public sealed class Scene258Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), LinesFrom(0), Split("Dorran wants to tell about his parents", "Listen"));
+public sealed class Scene341Behaviour() : SequenceScene(Dialogue, Split("Wilson told the guys about the footage", "Show"));
+public sealed class Scene348Behaviour() : SequenceScene(
+    Dialogue, Split("John forgot to mention what brought them to Stonehenge", "Find out"));
