@@ -12,3 +12,4 @@ public sealed class Scene20186Behaviour() : SequenceScene(Music(), Blocks("puzzl
 public sealed class Scene20300Behaviour() : SequenceScene(Music(), Blocks("puzzle_10", Asset(0), Lines(0, 9)), LinesFrom(10));
 public sealed class Scene20311Behaviour() : SequenceScene(Music(), Blocks("puzzle_11", Lines(0, 5)), LinesFrom(6));
 public sealed class Scene20421Behaviour() : SequenceScene(Music(), Blocks("puzzle_13", Lines(0, 13)), LinesFrom(14));
+public sealed class Scene20371Behaviour() : SequenceScene(Music(), Blocks("puzzle_12", Asset(0), Lines(0, 4)), LinesFrom(5));
