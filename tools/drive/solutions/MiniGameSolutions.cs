@@ -150,6 +150,11 @@ public sealed class Scene310Solution : Solution<Scene310Behaviour>
     protected override void Solve(Player player, Scene310Behaviour scene) => player.TapAt(scene.Knocker);
 }
 
+public sealed class Scene423Solution : Solution<Scene423Behaviour>
+{
+    protected override void Solve(Player player, Scene423Behaviour scene) => player.TapAt(scene.Knocker);
+}
+
 public sealed class Scene321Solution : Solution<Scene321Behaviour>
 {
     protected override void Solve(Player player, Scene321Behaviour scene) => player.TapAt(scene.Target);

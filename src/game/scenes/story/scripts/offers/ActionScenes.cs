@@ -15,3 +15,7 @@ public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("
 public sealed class Scene252Behaviour() : SequenceScene(
     Music(), Asset(0), GuardedAction("Take the key"), Sound("pick-up"), FadeOut("bull-key"), LinesFrom(0));
 public sealed class Scene354Behaviour() : SequenceScene(Music(), Sound("radio"), Asset(0), LinesFrom(0), GuardedAction("Turn off"));
+
+/// <summary>Somebody knocks at the mill house and goes on knocking until the door is opened.</summary>
+public sealed class Scene414Behaviour() : SequenceScene(
+    Music(), Sound("knock", loop: true), GuardedAction("Open the door"), StopSound("knock"), Asset(0));

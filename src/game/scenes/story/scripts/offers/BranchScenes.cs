@@ -14,3 +14,5 @@ public sealed class Scene258Behaviour() : SequenceScene(
 public sealed class Scene341Behaviour() : SequenceScene(Dialogue, Split("Wilson told the guys about the footage", "Show"));
 public sealed class Scene348Behaviour() : SequenceScene(
     Dialogue, Split("John forgot to mention what brought them to Stonehenge", "Find out"));
+public sealed class Scene422Behaviour() : SequenceScene(
+    Music(), Place(), LinesFrom(0), Split("Something happened between Dorran and Luisita", "Find out"));

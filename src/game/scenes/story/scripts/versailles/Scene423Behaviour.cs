@@ -1,0 +1,17 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>The old gardeners' knock, three and slow, on the ring of the ice house door; then the door swings in.</summary>
+public sealed class Scene423Behaviour : KnockScene
+{
+    // High on the door, above the heads of whoever knocks. The ring belongs to the screenplay, which swings it; it hangs from this plate.
+    protected override Piece MakeKnocker() => new Piece("hamlet/icehouse-plate", margin: 0.9f).At(0.35f, 0.76f);
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        PlayReplicaPlaceAtIndex(0);
+        await PlayKnocksAsync();
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(0);
+    }
+}
