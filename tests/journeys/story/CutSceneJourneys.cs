@@ -75,6 +75,45 @@ public sealed class CutSceneJourneys : IDisposable
     }
 
     [Fact]
+    public void A_speaker_whom_the_camera_leaves_high_has_a_name_clear_of_the_pause_and_skip_buttons()
+    {
+        // The forest's camera rises to the trail camera and the cigar, and puts the speakers' heads near the top of the screen.
+        player.OpenScene("131", () => player.SetBalances(gold: 1000, energy: 100));
+        var buttons = new[] { "Pause", "Skip scene" }.Select(name => player.Story!.Node.SelfAndDescendants().First(node => node.Name == name)).ToArray();
+        var speaker = player.Find<ReplicaBehaviour>().Node.SelfAndDescendants(includeInactive: true).First(node => node.Name == "Speaker");
+        var lines = 0;
+        while (player.Story?.CurrentSceneId is "Scene_131" or "Scene_132")
+        {
+            player.Until(() => player.Story?.IsWaitingForTap != false);
+            player.Wait(0.3);
+            Assert.All(buttons, button => Assert.False(button.ScreenRect.Overlaps(speaker.ScreenRect), $"{button.Name} covers line {lines}"));
+            lines++;
+            player.TapToContinue();
+        }
+
+        Assert.True(lines >= 10);
+    }
+
+    [Fact]
+    public void The_amulet_in_the_machine_room_shows_in_the_flashlights_beam_and_not_in_the_dark()
+    {
+        player.OpenScene("154", () => player.SetBalances(gold: 1000, energy: 100));
+        player.Until("can't see my own hand");
+        var amulet = player.Story!.Node.SelfAndDescendants().First(node => node.Name == "amulet");
+        var art = amulet.Find<SpriteRenderer>()!;
+        Assert.Equal(0, art.Alpha);
+
+        player.PlayUntil(() => player.Sees("In the grease"));
+        player.Wait(2);
+        var handset = player.Find<Scenes.Story.Phone.PhoneBehaviour>().Node.SelfAndDescendants().First(node => node.Name == "Handset");
+
+        // In the light, and above the phone that she holds up half open.
+        Assert.Equal(1, art.Alpha);
+        Assert.True(amulet.ScreenRect.Bottom > handset.ScreenRect.Top, $"{amulet.ScreenRect} is behind the phone, {handset.ScreenRect}");
+        Assert.True(amulet.ScreenRect.Top < Screen.Size.Y);
+    }
+
+    [Fact]
     public void The_prologue_cannot_be_left()
     {
         Open(Catalogue.CutScenes[0].Scenes[0]);

@@ -37,6 +37,7 @@ public static class BlocksPuzzleResourceLoader
         ["Despina"] = ("despina", "paros-workshop"),
         ["Manolis"] = ("manolis", "paros-harbour"),
         ["Clem"] = ("clem", "inn-bar"),
+        ["Pilar"] = ("pilar", "paris-cafe"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

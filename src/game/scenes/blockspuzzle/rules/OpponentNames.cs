@@ -33,6 +33,7 @@ public static class OpponentNames
         "Despina" => _.GetString("Despina"),
         "Manolis" => _.GetString("Manolis"),
         "Clem" => _.GetString("Clem"),
+        "Pilar" => _.GetString("Pilar"),
         _ => _.GetString("No name"),
     };
 }

@@ -5,6 +5,11 @@ public sealed partial class ReplicaBehaviour
     private const float Padding = 44;
     private const float TitlePadding = 36;
     private const float TailSize = 110;
+    private const float CardTop = Padding + 24;
+    private const float TitleDrop = 44;
+
+    /// <summary>How far the card and the speaker's name stand above the text.</summary>
+    private float HeightAboveText => CardTop + titlePlate.Node.Height - TitleDrop;
 
     protected override Node Template()
     {
@@ -12,7 +17,7 @@ public sealed partial class ReplicaBehaviour
         nameText = Look.Caption(height: 1).Stretched();
         (replicaText.MinFontSize, nameText.MinFontSize, nameText.Wraps, nameText.OutlineWidth) = (0, 0, false, 2);
         return new Node().With(
-            Look.Card(0, 0).Stretched(-Padding, -Padding - 24, -Padding, -Padding).With(
+            Look.Card(0, 0).Stretched(-Padding, -CardTop, -Padding, -Padding).With(
                 tail = Tail().At(Anchor.Bottom, 0, 6 - TailSize),
                 leftArrow = Look.Stamp(Glyphs.Back, Palette.Violet, 84).At(Anchor.BottomLeft, 12, -56),
                 rightArrow = Look.Stamp(Glyphs.Forward, Palette.Violet, 84).At(Anchor.BottomRight, -12, -56),
@@ -25,7 +30,7 @@ public sealed partial class ReplicaBehaviour
     private void FitTitle()
     {
         var height = nameText.FontSize * 1.6f;
-        titlePlate.Sized(nameText.PreferredWidth + 2 * TitlePadding, height).At(Anchor.TopLeft, TitlePadding, height - 44);
+        titlePlate.Sized(nameText.PreferredWidth + 2 * TitlePadding, height).At(Anchor.TopLeft, TitlePadding, height - TitleDrop);
     }
 
     /// <param name="speakerX">From the middle of the screen; none for a voice from off stage.</param>

@@ -8,12 +8,12 @@ public sealed partial class ReplicaBehaviour : Component
     private const float MinReplicaWidth = 450;
     private const float MaxReplicaWidth = 800;
     private const float ScreenOffset = 60;
-    private const float TopOffset = 120;
     private const float BottomOffset = 240;
     private const float DefaultAnchor = 2000;
 
-    // Low enough that the speaker's name clears the story's buttons in the corner.
-    private const float OverheadTop = 280;
+    // How far down the story's buttons in the corners reach, and a little more. The speaker's name stays below it, both for a
+    // speaker whom the camera leaves high on the screen and for a voice from off stage.
+    private const float ControlsBottom = Look.TopBarY + 140;
 
     private Label nameText = null!;
     private Label replicaText = null!;
@@ -44,9 +44,10 @@ public sealed partial class ReplicaBehaviour : Component
 
         var speaker = overhead ? null : FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
         var room = (Screen.Size - Node.Size) / 2;
-        var anchor = overhead ? new(0, room.Y - OverheadTop) : GetAnchorOrDefault(speaker);
+        var top = ControlsBottom + HeightAboveText;
+        var anchor = overhead ? new(0, room.Y - top) : GetAnchorOrDefault(speaker);
         Node.AnchoredPosition = Vector2.Clamp(
-            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, TopOffset));
+            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, top));
 
         rightArrow.SetActive(anchor.X > Screen.Width);
         leftArrow.SetActive(anchor.X < -Screen.Width);

@@ -14,3 +14,4 @@ public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("
 /// <summary>Tamsel takes the key out of the register's spine, and it goes from the stage as she pockets it.</summary>
 public sealed class Scene252Behaviour() : SequenceScene(
     Music(), Asset(0), GuardedAction("Take the key"), Sound("pick-up"), FadeOut("bull-key"), LinesFrom(0));
+public sealed class Scene354Behaviour() : SequenceScene(Music(), Sound("radio"), Asset(0), LinesFrom(0), GuardedAction("Turn off"));

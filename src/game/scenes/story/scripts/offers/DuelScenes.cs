@@ -11,3 +11,4 @@ public sealed class Scene20172Behaviour() : SequenceScene(Music(), StartAsset(0)
 public sealed class Scene20186Behaviour() : SequenceScene(Music(), Blocks("puzzle_8", Lines(0, 6)), LinesFrom(7));
 public sealed class Scene20300Behaviour() : SequenceScene(Music(), Blocks("puzzle_10", Asset(0), Lines(0, 9)), LinesFrom(10));
 public sealed class Scene20311Behaviour() : SequenceScene(Music(), Blocks("puzzle_11", Lines(0, 5)), LinesFrom(6));
+public sealed class Scene20371Behaviour() : SequenceScene(Music(), Blocks("puzzle_12", Asset(0), Lines(0, 4)), LinesFrom(5));

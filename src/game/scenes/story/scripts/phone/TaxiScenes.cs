@@ -8,3 +8,4 @@ public sealed class Scene30006Behaviour() : SequenceScene(
 public sealed class Scene134Behaviour() : SequenceScene(Dialogue, Taxi("Rio de Janeiro"));
 public sealed class Scene171Behaviour() : SequenceScene(Dialogue, Taxi("Greece"));
 public sealed class Scene241Behaviour() : SequenceScene(Music(), Taxi("Vatican City"));
+public sealed class Scene382Behaviour() : SequenceScene(Music(), Taxi("Paris"));

@@ -1,0 +1,15 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene381Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene383Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene384Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene385Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene386Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene387_1Behaviour() : SequenceScene(TimeCard("40 minutes later"));
+public sealed class Scene388Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene390Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene391Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene392Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene393Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene395Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene395_1Behaviour() : SequenceScene(TimeCard("2 hours later"));
