@@ -8,6 +8,7 @@ namespace Kestrova.Tessaly.Drive;
 public sealed class Network : DelegatingHandler
 {
     private readonly ConcurrentQueue<string> requests = [];
+    private readonly ConcurrentQueue<string> refused = [];
     private readonly List<(string Pattern, Fault Fault)> planned = [];
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage, Task>> forgeries = [];
 
@@ -18,6 +19,9 @@ public sealed class Network : DelegatingHandler
 
     /// <summary>Every request so far, as "GET /api/v1/user/me".</summary>
     public IReadOnlyList<string> Requests => [.. requests];
+
+    /// <summary>Every request that the server answered with a status of 400 or more, as "404 GET /api/v1/user/me".</summary>
+    public IReadOnlyList<string> Refused => [.. refused];
 
     public int Count(string pattern) => requests.Count(request => request.Contains(pattern, StringComparison.Ordinal));
 
@@ -73,6 +77,11 @@ public sealed class Network : DelegatingHandler
                 return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
             default:
                 var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                if ((int)answer.StatusCode >= 400)
+                {
+                    refused.Enqueue($"{(int)answer.StatusCode} {line}");
+                }
+
                 foreach (var (_, forge) in forgeries.Where(forgery => line.Contains(forgery.Key, StringComparison.Ordinal)))
                 {
                     await forge(answer).ConfigureAwait(false);

@@ -32,6 +32,9 @@ public sealed record PicturePuzzle : IJsonSerializable
     [JsonProperty("reward")] public Reward Reward { get; init; } = new();
     [JsonProperty("winReward")] public Reward? WinReward { get; init; }
 
+    /// <summary>Whether the picture has an animated cover to fetch. A server that does not say leaves it to be tried.</summary>
+    [JsonProperty("animated")] public bool? IsAnimated { get; init; }
+
     [JsonIgnore] public bool IsPlot => Type == PlotType;
     [JsonIgnore] public bool IsSkippable => Type == SkippableType;
     [JsonIgnore] public bool IsSubscription => Type == SubscriptionType;

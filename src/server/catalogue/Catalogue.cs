@@ -25,6 +25,7 @@ internal sealed class Catalogue
         var pictures = Task.Run(() => files.ReadJson<PicturePuzzlesWrapper>("catalogue/pictures.json").Puzzles);
         var texts = Task.Run(() => files.Find("catalogue", "dictionary.*.json").SelectMany(files.ReadJson<L10nString[]>).ToList());
         var translations = Task.Run(() => new Translations(files));
+        var animated = Task.Run(() => files.Find("pictures/animations", "*.zip").Select(Path.GetFileNameWithoutExtension).ToHashSet());
         storyText = new Lazy<Bundle>(() => files.ReadJson<Bundle>("catalogue/story.json"));
 
         Books = books.GetAwaiter().GetResult();
@@ -34,7 +35,9 @@ internal sealed class Catalogue
         var translationTable = translations.GetAwaiter().GetResult();
         Economy = economy.GetAwaiter().GetResult();
         House = new HouseCatalogue(Economy.House);
-        Pictures = [.. pictureList.Select(picture => Economy.EventPoints.AddTo(picture, IsPremium(picture)))];
+        var animatedIds = animated.GetAwaiter().GetResult();
+        Pictures = [.. pictureList.Select(picture =>
+            Economy.EventPoints.AddTo(picture with { IsAnimated = animatedIds.Contains(picture.Id) }, IsPremium(picture)))];
         Texts = [.. textList.Concat(House.Texts).Select(translationTable.AddTo)];
         Economy.Check(files, this);
     }

@@ -43,6 +43,32 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.5f)]
+    [InlineData(0.2f)]
+    public void A_dissolving_graphic_keeps_a_heart_as_large_as_what_is_left_of_it(float dissolve)
+    {
+        using var host = new HeadlessApp();
+        new Canvas().With(new Panel(Color.White) { Dissolve = dissolve }.Sized(800)).Spawn();
+        using var image = host.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var scale = image.Height / Screen.Height;
+        var (left, top, side) = ((int)(image.Width / 2f - 400 * scale), (int)(image.Height / 2f - 400 * scale), (int)(800 * scale));
+        var lit = 0.0;
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                lit += pixels.GetPixel(left + x, top + y).Red / 255.0;
+            }
+        }
+
+        Assert.InRange(lit / (side * side), 1 - dissolve - 0.08, 1 - dissolve + 0.08);
+        Assert.True(pixels.GetPixel(left + side / 2, top + side / 2).Red > 200, "The middle shows first.");
+        Assert.True(pixels.GetPixel(left + 2, top + 2).Red < 60, "A corner shows last.");
+    }
+
+    [Theory]
     [InlineData("<svg")]
     [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"900000\" height=\"9\"/>")]
     [InlineData("\u0089PNG and then nothing")]

@@ -45,7 +45,7 @@ public sealed class WireFormTests
     [InlineData(
         typeof(PicturePuzzle),
         "id titleKey descriptionKey goldCost energyCost skipGoldCost changeGoldCost safeGold type book streak streakReward "
-        + "stressType stressValue stressAppend stressAppendCost specialTime specialReward reward winReward")]
+        + "stressType stressValue stressAppend stressAppendCost specialTime specialReward reward winReward animated")]
     [InlineData(typeof(Book), "id type progressLevel solvedPuzzlesCount puzzlesCount puzzlesGoldCost streak rewards")]
     [InlineData(typeof(Box), "id index puzzleProgressLevel goldCost reward")]
     [InlineData(

@@ -31,6 +31,22 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void The_short_selection_stands_its_two_gold_packs_one_above_the_other_and_leaves_room_for_more_offers()
+    {
+        using var player = Player.AtMain();
+        player.OpenShop();
+        var (first, second) = Db.Instance.Shop!.Boosts.Where(item => item.Type == ShopBehaviour.GoldTypeKey).Take(2).ToArray() switch
+        {
+            [var one, var two] => (player.ButtonOf(one.Id).ScreenPosition, player.ButtonOf(two.Id).ScreenPosition),
+            _ => throw new InvalidOperationException("The shop has fewer than two gold packs."),
+        };
+
+        Assert.Equal(first.X, second.X, 1f);
+        Assert.True(second.Y > first.Y, "The second gold pack stands above the first.");
+        Assert.True(player.Sees("More offers"), "The button under the gold packs shows without scrolling.");
+    }
+
+    [Fact]
     public void Energy_for_an_advert_can_be_had_again_after_three_minutes()
     {
         using var player = InEnergyShop(gold: 0);

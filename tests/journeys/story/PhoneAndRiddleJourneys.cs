@@ -47,6 +47,17 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     }
 
     [Fact]
+    public void A_call_that_is_on_shows_the_caller_and_only_the_button_that_ends_it()
+    {
+        Open("10006.1");
+        player.PlayUntil("Who is this?");
+        Assert.True(player.Sees("Unknown"), "The caller is named on the call screen.");
+        var props = player.Story!.Node.SelfAndDescendants(includeInactive: false).Select(node => node.Name).ToHashSet();
+        Assert.Contains(Handset.Talking, props);
+        Assert.DoesNotContain(Handset.Ringing, props);
+    }
+
+    [Fact]
     public void A_touch_beside_a_guarded_action_is_wrong_but_reading_and_the_button_are_not()
     {
         Open("9");

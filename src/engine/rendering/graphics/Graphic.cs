@@ -49,12 +49,7 @@ public abstract class Graphic : Component
             GraphicEffects.ClipToFill(painter.Canvas, area, FillMethod, FillAmount);
         }
 
-        if (Dissolve > 0)
-        {
-            GraphicEffects.ClipToDissolve(painter.Canvas, area, Dissolve);
-        }
-
-        if (isShining)
+        if (Dissolve > 0 || isShining)
         {
             painter.Canvas.SaveLayer(area, null);
         }
@@ -63,6 +58,11 @@ public abstract class Graphic : Component
         if (isShining)
         {
             GraphicEffects.DrawShine(painter, area, ShineProgress);
+        }
+
+        if (Dissolve > 0)
+        {
+            GraphicEffects.DrawDissolve(painter.Canvas, area, Dissolve);
         }
     }
 }

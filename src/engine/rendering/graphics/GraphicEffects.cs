@@ -5,7 +5,11 @@ namespace Kestrova.Engine;
 /// <summary>Fill, dissolve and shine, made of clips and gradients because shaders are too slow without a graphics card.</summary>
 internal static class GraphicEffects
 {
-    private const int DissolveCells = 14;
+    /// <summary>Half the width of the soft edge, in halves of the diagonal.</summary>
+    private const float DissolveEdge = 0.16f;
+
+    /// <summary>The share of a square that its inscribed disc covers.</summary>
+    private const float SquareInDisc = MathF.PI / 4;
 
     public static void ClipToFill(SKCanvas canvas, SKRect area, FillMethod method, float amount)
     {
@@ -34,21 +38,31 @@ internal static class GraphicEffects
         });
     }
 
-    /// <summary>Keeps a grid of discs, each of which shrinks away at a moment of its own.</summary>
-    public static void ClipToDissolve(SKCanvas canvas, SKRect area, float amount)
+    /// <summary>
+    /// Fades what has been drawn into the current layer out from the middle: a soft disc of it stays, which covers about as
+    /// much of the area as is not dissolved, so that a picture comes through from its heart outwards.
+    /// </summary>
+    public static void DrawDissolve(SKCanvas canvas, SKRect area, float amount)
     {
-        var cell = Math.Max(area.Width, area.Height) / DissolveCells;
-        using var builder = new SKPathBuilder();
-        for (var index = 0; index < DissolveCells * DissolveCells; index++)
-        {
-            var (row, column) = Math.DivRem(index, DissolveCells);
-            var start = Scalar.Repeat(MathF.Sin(index * 12.9898f) * 43758.547f, 1) * 0.6f;
-            var radius = cell * (1 - Scalar.InverseLerp(start, start + 0.4f, amount));
-            builder.AddCircle(area.Left + (column + 0.5f) * cell, area.Top + (row + 0.5f) * cell, radius);
-        }
+        var shown = 1 - Scalar.Clamp01(amount);
+        var reach = MathF.Sqrt(area.Width * area.Width + area.Height * area.Height) / 2;
 
-        using var discs = builder.Detach();
-        canvas.ClipPath(discs, antialias: true);
+        // A disc of radius r, in halves of the diagonal, covers a share of pi r^2 / 2 of a square until it meets the sides.
+        var inner = MathF.Sqrt(2 * SquareInDisc / MathF.PI);
+        var radius = shown < SquareInDisc
+            ? MathF.Sqrt(2 * shown / MathF.PI)
+            : float.Lerp(inner, 1 + DissolveEdge, (shown - SquareInDisc) / (1 - SquareInDisc));
+        var outer = radius + DissolveEdge;
+        var solid = Math.Max(0, radius - DissolveEdge) / outer;
+        var heart = Scalar.Clamp01(outer / (2 * DissolveEdge));
+        using var fade = SKShader.CreateRadialGradient(
+            new(area.MidX, area.MidY),
+            reach * outer,
+            [SKColors.White.WithAlpha((byte)(255 * heart)), SKColors.White.WithAlpha((byte)(255 * heart)), SKColors.White.WithAlpha(0)],
+            [0, solid, 1],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(area, paint);
     }
 
     /// <summary>Lights what has been drawn into the current layer.</summary>

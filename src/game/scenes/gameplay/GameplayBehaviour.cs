@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Main;
 using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes.Gameplay;
@@ -226,13 +227,18 @@ public sealed partial class GameplayBehaviour : BehaviourBase
     /// <summary>Only warms the download cache, for the celebration at the end.</summary>
     private async Task TryCacheCoverAnimation()
     {
+        if (Puzzle.IsAnimated == false || !AnimationLoader.AnimationsEnabled)
+        {
+            return;
+        }
+
         try
         {
             await ServiceFactory.GetService<IAnimationsService>().PictureAnimation(Puzzle.Id, Lifetime);
         }
         catch (Exception error) when (error is OperationCanceledException or HttpException { Code: 404 })
         {
-            // The player has left, or this is one of the many pictures whose cover stands still.
+            // The player has left, or a server that does not say which covers move has none for this one.
         }
         catch (Exception error)
         {

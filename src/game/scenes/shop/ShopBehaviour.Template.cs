@@ -29,11 +29,16 @@ public sealed partial class ShopBehaviour
 
     private static float TileWidth(int columns) => (ShopLook.CardWidth - Look.Gap * (columns - 1)) / columns;
 
-    /// <summary>The short selection's two or four tiles stand in pairs, so that they fill their rows.</summary>
+    /// <summary>The short selection's pair stands in one column, the second pack above the first; four stand in pairs.</summary>
+    private static bool IsGoldColumn(int count) => count == 2;
+
     private void ArrangeGold()
     {
         var grid = goldSpawnPoint.Get<GridLayout>()!;
-        grid.Columns = goldSpawnPoint.Children.Count is 2 or 4 ? 2 : 3;
-        grid.CellSize = new(TileWidth(grid.Columns), TileHeight);
+        var count = goldSpawnPoint.Children.Count;
+        grid.Columns = IsGoldColumn(count) ? 1 : count == 4 ? 2 : 3;
+        grid.CellSize = IsGoldColumn(count)
+            ? new(ShopLook.CardWidth, GoldShopItemBehaviour.WideHeight)
+            : new(TileWidth(grid.Columns), TileHeight);
     }
 }

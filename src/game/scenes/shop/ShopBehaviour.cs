@@ -83,7 +83,9 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
             RenderEnergyOffer();
             RenderArtistOffer();
             RenderDoubleOffer();
-            RenderInner<GoldShopItemBehaviour>(goldSpawnPoint, ItemsOf(GoldTypeKey).Take(selection.GoldCount).Index().Reverse());
+            var gold = ItemsOf(GoldTypeKey).Take(selection.GoldCount).ToList();
+            var isColumn = IsGoldColumn(gold.Count);
+            RenderInner(goldSpawnPoint, gold.Index().Reverse(), () => new GoldShopItemBehaviour { IsWide = isColumn });
         }
 
         if (view == ShopView.Full)
@@ -105,11 +107,14 @@ public sealed partial class ShopBehaviour : NavigationLayoutBehaviour
     private static void OnAlertAcceptClick(NavigationType type) => NavigationBehaviour.SetTab(type);
 
     private static void RenderInner<TCard>(Node spawnPoint, IEnumerable<(int Index, InnerSubject Item)> items)
-        where TCard : ShopItemBehaviour, new()
+        where TCard : ShopItemBehaviour, new() => RenderInner(spawnPoint, items, static () => new TCard());
+
+    private static void RenderInner<TCard>(Node spawnPoint, IEnumerable<(int Index, InnerSubject Item)> items, Func<TCard> card)
+        where TCard : ShopItemBehaviour
     {
         foreach (var (index, item) in items)
         {
-            spawnPoint.Add(new TCard().Named(item.Id)).Render(item, index);
+            spawnPoint.Add(card().Named(item.Id)).Render(item, index);
         }
     }
 

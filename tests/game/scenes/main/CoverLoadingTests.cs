@@ -22,7 +22,7 @@ public sealed class CoverLoadingTests
     }
 
     [Fact]
-    public void A_cached_animated_cover_answers_at_once_and_a_missing_one_answers_with_none()
+    public void A_cached_animated_cover_answers_at_once_and_a_still_one_answers_with_none_unasked()
     {
         using var player = Shell.SignIn();
         var received = new List<SkeletonData?>();
@@ -33,5 +33,6 @@ public sealed class CoverLoadingTests
         AnimationLoader.LoadSkeleton("Owl", received.Add);
         player.Until(() => received.Count == 2);
         Assert.Null(received[1]);
+        Assert.Equal(0, player.Network.Count("animations/Owl"));
     }
 }

@@ -25,5 +25,10 @@ public static class PictureUtils
         /// <summary>The middle of the label square. Unlike the middle of the box, it lies in the shape.</summary>
         public Vector2 LabelPoint =>
             GetGlobalPositionFromPixel(ShapeUtils.IndexAsVector2Point(shape.InscribedSquareIndex) + new Vector2(0.5f));
+
+        /// <summary>
+        /// Low in the label square, still in the shape: a hand that points there from below leaves most of the shape in sight.
+        /// </summary>
+        public Vector2 LowLabelPoint => shape.LabelPoint - new Vector2(0, 0.4f * shape.InscribedSquareSize / PixelsPerUnit);
     }
 }

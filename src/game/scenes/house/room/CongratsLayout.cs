@@ -7,7 +7,7 @@ namespace Kestrova.Tessaly.Scenes.House.Room;
 /// <summary>Tamsel's word on the first new piece in a slot. It stays until it is tapped away.</summary>
 public sealed class CongratsLayout : BehaviourBase
 {
-    private const float ReplicaY = Screen.Height - 500;
+    private const float ReplicaY = Screen.Height - 620;
 
     private readonly TutorialReplicaBehaviour replica = new();
 
@@ -47,7 +47,7 @@ public sealed class CongratsLayout : BehaviourBase
 
     protected override Node Template()
     {
-        var hint = Look.Pill(_.GetString("Tap to close")).At(Anchor.Top, 0, -530);
+        var hint = Look.Pill(_.GetString("Tap to close")).At(Anchor.Top, 0, -650);
         CloseButton = new RichButton { AnimationTransform = hint }.Stretched();
         CloseButton.AddListener(Close);
         return Look.Group(CloseButton, replica.Intangible(), hint);

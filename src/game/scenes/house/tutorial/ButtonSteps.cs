@@ -5,7 +5,7 @@ public sealed class SelectDecorStep : StepBaseBehaviour
 {
     public override string ReplicaKey => "house_tutorial_step5";
 
-    public override Vector2 ReplicaPosition => new(0, 800);
+    public override Vector2 ReplicaPosition => new(0, 680);
 
     public override int NextStepDelay => 0;
 
@@ -21,7 +21,7 @@ public sealed class ApplyDecorStep : StepBaseBehaviour
 {
     public override string ReplicaKey => "house_tutorial_step6";
 
-    public override Vector2 ReplicaPosition => new(0, 800);
+    public override Vector2 ReplicaPosition => new(0, 680);
 
     public override Task Render(TutorialBehaviour tutorial) => InitializeButton(tutorial.DecorSelectionLayout.ConfirmButton);
 }

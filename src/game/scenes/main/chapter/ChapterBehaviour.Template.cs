@@ -15,6 +15,6 @@ public sealed partial class ChapterBehaviour
             size.X,
             size.Y,
             coverBehaviour = new(titlePageBehaviour, titleBar),
-            foot.At(Anchor.Bottom, ChapterCoverBehaviour.SpineShift, 46));
+            foot.At(Anchor.Bottom, ChapterCoverBehaviour.SpineShift, 46).Having(new WordsInTheMiddle()));
     }
 }

@@ -43,6 +43,12 @@ public static class AnimationLoader
             return cached;
         }
 
+        // Most pictures have no animated cover, and asking for one would only be refused.
+        if (Db.Instance.Content?.Puzzles.FirstOrDefault(picture => picture.Id == pictureId) is { IsAnimated: false })
+        {
+            return null;
+        }
+
         try
         {
             return await Read(pictureId);

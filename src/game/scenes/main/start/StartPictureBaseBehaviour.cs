@@ -9,6 +9,7 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
     private Image pictureIcon = null!;
     private Image progressIcon = null!;
     private Slider progressSlider = null!;
+    private Label progressText = null!;
     private string? shownId;
 
     /// <summary>The screen's click subscriptions, which <see cref="Clear"/> ends.</summary>
@@ -37,13 +38,14 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
         progressIcon.KillTweens();
         progressSlider.KillTweens();
         (shownId, pictureIcon.Sprite, progressIcon.Sprite) = (null, null, null);
-        (progressIcon.Dissolve, progressSlider.Value) = (1, 0);
+        (progressIcon.Dissolve, progressSlider.Value, progressText.Text) = (1, 0, "");
     }
 
     /// <summary>Shows the uncoloured picture, and over it as much of the coloured one as the player has painted.</summary>
     protected void LoadSprites(PicturePuzzle picture)
     {
         shownId = picture.Id;
+        progressText.Text = Percent(ProgressOf(picture));
         PictureLoader.SetLoading(loadingLayout, pictureIcon, true);
         PictureLoader.LoadPicturePreview(picture.Id, WhileShown(preview =>
         {
@@ -77,6 +79,9 @@ public abstract partial class StartPictureBaseBehaviour : NavigationLayoutBehavi
     }
 
     private static float ProgressOf(PicturePuzzle picture) => Storage.GetWarp(picture.Id)?.Progress ?? 0;
+
+    /// <summary>Whole percents, rounded down, so that a picture with a shape left never reads as done.</summary>
+    private static string Percent(float progress) => $"{(int)(Scalar.Clamp01(progress) * 100)}%";
 
     /// <summary>The server does not say what was short.</summary>
     private static CurrencyType LikelyShort(PicturePuzzle picture) =>

@@ -21,8 +21,9 @@ public sealed partial class CutsceneItemBehaviour
             lockBackground = Look.Group(Look.Backdrop(withTown: false), Skyline(), padlock));
         var card = Look.Card(size.X, size.Y).Named("CutScene").With(
             cover.At(Anchor.Top, 0, -Rim),
-            titleText = Look.Heading("", size.X - 4 * Rim, 130).At(Anchor.Top, 0, -Rim - CoverHeight - 14),
-            Actions().At(Anchor.Bottom, 0, 58));
+            Look.Group(
+                titleText = Look.Heading("", size.X - 4 * Rim, 130).At(Anchor.Top, 0, -Rim - CoverHeight - 14),
+                Actions().At(Anchor.Bottom, 0, 58)).Having(new WordsInTheMiddle()));
         Button = Look.Tappable(card);
         Button.AnimationTransform = noteLayout.Parent;
         return card;

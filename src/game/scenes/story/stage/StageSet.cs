@@ -34,6 +34,8 @@ public sealed partial class StageSet(SceneDescription description) : Component
     public Graphic Actor(string name) =>
         actors.TryGetValue(name, out var actor) ? actor : throw new ArgumentException($"\"{name}\" is not on the stage.", nameof(name));
 
+    public bool Has(string name) => actors.ContainsKey(name);
+
     /// <summary>Brings a line's speaker forward, with its emotion. A voice from off stage changes nothing.</summary>
     public void ShowSpeaker(string speaker, string? emotion)
     {

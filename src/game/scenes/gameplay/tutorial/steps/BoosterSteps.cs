@@ -1,7 +1,10 @@
 namespace Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
-/// <summary>Introduces a booster's button, and waits until the player has pressed it.</summary>
-public abstract class BoosterButtonStep(string replicaKey) : StepBaseBehaviour(new(replicaKey, 2, 1460))
+/// <summary>
+/// Introduces a booster's button, and waits until the player has pressed it. The words sit above the hand on the button, low
+/// over the picture, so that its highlighted shapes stay in sight.
+/// </summary>
+public abstract class BoosterButtonStep(string replicaKey) : StepBaseBehaviour(new(replicaKey, 2, 1000))
 {
     protected abstract BoosterButton ClickedButton { get; }
 

@@ -42,7 +42,7 @@ public abstract class StepBaseBehaviour(StepReplica? replica = null) : Component
             Gameplay.SelectColor(suggested.Color);
         }
 
-        Tutorial.Hand.Tap(() => Camera.Camera.WorldToScreen(suggested.LabelPoint));
+        Tutorial.Hand.Tap(() => Camera.Camera.WorldToScreen(suggested.LowLabelPoint));
         Gameplay.UseTouchInput(true);
         await NextOf(Gameplay.TapPuzzleListener.Where(isCorrect => isCorrect));
         Gameplay.UseTouchInput(false);

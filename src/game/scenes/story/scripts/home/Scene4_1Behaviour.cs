@@ -127,7 +127,8 @@ public sealed partial class Scene4_1Behaviour : SearchScene
         await CombineScraps();
     }
 
-    private void PointAtTray() => BobHand(new(-315, -680), -820);
+    // The hand taps the first scrap in the tray, under the tray's own words.
+    private void PointAtTray() => BobHand(new(-315, -940), -1020);
 
     private void BobHand(Vector2 from, float toY)
     {

@@ -12,9 +12,20 @@ public static class Handset
     private const float ScreenWidth = 400;
     private const int TextOrder = 2;
 
-    /// <summary>Names the caller on the prop "handset-call".</summary>
-    public static void ShowCaller(StageSet stage, string caller) =>
-        stage.Actor("handset-call").Node.Add(OnScreen(Look.Caption(caller, TextSize.Title, ScreenWidth, 100), -0.3f));
+    /// <summary>The phone as it rings, with a button to answer and one to decline.</summary>
+    public const string Ringing = "handset-call";
+
+    /// <summary>The phone once the call is on: it has only the button that would end it.</summary>
+    public const string Talking = "handset-talk";
+
+    /// <summary>Names the caller on each of the two call screens that the scene has on its stage.</summary>
+    public static void ShowCaller(StageSet stage, string caller)
+    {
+        foreach (var name in ((string[])[Ringing, Talking]).Where(stage.Has))
+        {
+            stage.Actor(name).Node.Add(OnScreen(Look.Caption(caller, TextSize.Title, ScreenWidth, 100), -0.3f));
+        }
+    }
 
     /// <summary>Fills in the prop "handset-chat", and returns it.</summary>
     public static Node ShowMessage(StageSet stage, string contact, string message) => stage.Actor("handset-chat").Node.With(
