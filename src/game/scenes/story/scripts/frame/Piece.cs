@@ -12,6 +12,9 @@ public sealed class Piece : Component
         Area = new BoxCollider(Picture.Sprite!.Bounds.Size + new Vector2(2 * margin));
     }
 
+    /// <param name="area">A hit area of its own shape, where a box would take in too much of the drawing's empty corners.</param>
+    public Piece(string prop, Collider area) => (Picture, Area) = (Art(prop), area);
+
     public SpriteRenderer Picture { get; }
 
     /// <summary>Disable it to take the piece out of the game.</summary>

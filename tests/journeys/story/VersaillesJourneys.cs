@@ -1,0 +1,78 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The grove of the baths of Apollo, beyond ending, which <see cref="WholeStoryTests"/> sees to.</summary>
+public sealed class VersaillesJourneys : IDisposable
+{
+    private const string Remark = "No, he's in the story.";
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_wrong_god_is_answered_the_pool_is_not_and_the_view_goes_only_sideways_and_never_past_the_grove()
+    {
+        var scene = Reach();
+        var camera = scene.Stage.Camera.Node;
+        var start = camera.LocalPosition;
+
+        player.Tap(new Vector2(Screen.Size.X / 2, 300));
+        player.Wait(0.5);
+        Assert.False(player.Sees(Remark));
+
+        player.TapAt(scene.Statues.First(statue => player.Sees(statue.Node) && statue.Node.Name != Scene408Behaviour.TargetName).Node);
+        player.Until(Remark, 1);
+        Assert.True(scene.IsInteractiveOn);
+
+        var middle = Screen.Size / 2;
+        player.Drag(middle, middle + new Vector2(-300, 500));
+        Assert.True(camera.LocalPosition.X > start.X);
+        Assert.Equal(start.Y, camera.LocalPosition.Y);
+
+        for (var i = 0; i < 8; i++)
+        {
+            player.Drag(middle, middle - new Vector2(500, 0));
+        }
+
+        var farthest = camera.LocalPosition.X;
+        player.Drag(middle, middle - new Vector2(500, 0));
+        Assert.Equal(farthest, camera.LocalPosition.X);
+        Assert.InRange(farthest, 4, 9);
+        Assert.True(player.Sees(scene.Wanted.Node));
+    }
+
+    [Fact]
+    public void Mercury_glows_and_the_game_ends_while_the_view_still_glides_in_and_then_the_skip_takes_no_press()
+    {
+        var scene = Reach();
+        var lens = scene.Stage.Camera.Lens;
+        var size = lens.Size;
+        var middle = Screen.Size / 2;
+        player.Until(() =>
+        {
+            player.Drag(middle, middle - new Vector2(400, 0));
+            return player.Sees(scene.Wanted.Node) && Math.Abs(scene.Wanted.Node.ScreenPosition.X - middle.X) < middle.X - 100;
+        }, 10);
+
+        var skip = scene.Node.Find("Skip riddle")!;
+        player.TapAt(scene.Wanted.Node);
+        player.Until(() => !scene.IsInteractiveOn, 1);
+        player.Until(() => player.Story?.CurrentSceneBehaviour is not Scene408Behaviour || !player.SeesNode("Skip riddle"), 2);
+        Assert.InRange(lens.Size, size - 5 + 0.01f, size - 0.01f);
+
+        player.TapAt(skip);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Do you want to skip the riddle?"));
+        player.PlayUntil("Wings on his hat and on his heels");
+    }
+
+    private Scene408Behaviour Reach()
+    {
+        player.OpenScene("408", () => player.SetBalances(gold: 500, energy: 500));
+        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene408Behaviour { IsInteractiveOn: true });
+        player.Wait(0.5);
+        return player.Find<Scene408Behaviour>();
+    }
+}
