@@ -31,6 +31,22 @@ public sealed partial class Player
         Until(() => Story?.CurrentSceneId == sceneId, what: sceneId);
     }
 
+    /// <summary>Opens a scene and plays on until its game takes input, and a little longer, so that the game has settled.</summary>
+    /// <param name="prepare">As for <see cref="OpenScene"/>.</param>
+    /// <param name="whileWaiting">Runs at every look on the way, for a test that watches the lead-up.</param>
+    public T ReachGame<T>(string id, Action? prepare = null, Action? whileWaiting = null)
+        where T : MiniGameScene
+    {
+        OpenScene(id, prepare);
+        PlayUntil(() =>
+        {
+            whileWaiting?.Invoke();
+            return Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true };
+        });
+        Wait(0.5);
+        return Find<T>();
+    }
+
     /// <summary>Goes on to the end of the current scene: reads its lines, pays what it asks and solves its riddles.</summary>
     public void PlayScene()
     {

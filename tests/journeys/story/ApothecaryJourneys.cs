@@ -84,11 +84,5 @@ public sealed class ApothecaryJourneys : IDisposable
     }
 
     private T Reach<T>(string id, int gold = 0)
-        where T : MiniGameScene
-    {
-        player.OpenScene(id, prepare: gold > 0 ? () => player.SetBalances(gold, gold) : null);
-        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true });
-        player.Wait(0.5);
-        return player.Find<T>();
-    }
+        where T : MiniGameScene => player.ReachGame<T>(id, gold > 0 ? () => player.SetBalances(gold, gold) : null);
 }

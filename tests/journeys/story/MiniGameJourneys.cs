@@ -167,15 +167,5 @@ public sealed class MiniGameJourneys : IDisposable
         player.App.Scenes.FindAll<Component>(includeInactive: false).Any(component => component.Node.Name == name);
 
     private T Reach<T>(string id, Action? whileWaiting = null)
-        where T : MiniGameScene
-    {
-        player.OpenScene(id);
-        player.PlayUntil(() =>
-        {
-            whileWaiting?.Invoke();
-            return player.Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true };
-        });
-        player.Wait(0.5);
-        return player.Find<T>();
-    }
+        where T : MiniGameScene => player.ReachGame<T>(id, whileWaiting: whileWaiting);
 }

@@ -104,14 +104,10 @@ public sealed class WiltshireJourneys : IDisposable
         Assert.False(player.Sees("That's not a game, that's a deposition."));
     }
 
-    private void Open(string id) => player.OpenScene(id, () => player.SetBalances(gold: 0, energy: 500));
+    private void Open(string id) => player.OpenScene(id, WithoutGold);
 
     private T Reach<T>(string id)
-        where T : MiniGameScene
-    {
-        Open(id);
-        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true });
-        player.Wait(0.5);
-        return player.Find<T>();
-    }
+        where T : MiniGameScene => player.ReachGame<T>(id, WithoutGold);
+
+    private void WithoutGold() => player.SetBalances(gold: 0, energy: 500);
 }
