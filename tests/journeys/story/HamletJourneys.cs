@@ -12,10 +12,7 @@ public sealed class HamletJourneys : IDisposable
     [Fact]
     public void The_gardeners_knock_is_three_finished_knocks_and_then_the_ice_house_door_swings_in()
     {
-        player.OpenScene("423", () => player.SetBalances(gold: 0, energy: 500));
-        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene423Behaviour { IsInteractiveOn: true });
-        player.Wait(0.5);
-        var scene = player.Find<Scene423Behaviour>();
+        var scene = player.ReachGame<Scene423Behaviour>("423", () => player.SetBalances(gold: 0, energy: 500));
         var door = scene.Stage.Actor("hamlet/icehouse-door");
 
         player.TapAt(scene.Knocker);

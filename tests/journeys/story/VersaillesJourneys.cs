@@ -68,11 +68,5 @@ public sealed class VersaillesJourneys : IDisposable
         player.PlayUntil("Wings on his hat and on his heels");
     }
 
-    private Scene408Behaviour Reach()
-    {
-        player.OpenScene("408", () => player.SetBalances(gold: 500, energy: 500));
-        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene408Behaviour { IsInteractiveOn: true });
-        player.Wait(0.5);
-        return player.Find<Scene408Behaviour>();
-    }
+    private Scene408Behaviour Reach() => player.ReachGame<Scene408Behaviour>("408", () => player.SetBalances(gold: 500, energy: 500));
 }
