@@ -200,5 +200,12 @@ public sealed class SceneScriptTests : IDisposable
 
     private sealed class Later() : SequenceScene(TimeCard("30 minutes later"));
 
-    private sealed class Laughing() : TwoPhaseScene("tamsel");
+    private sealed class Laughing : TwoPhaseAnimationScene
+    {
+        public Skeleton Figure { get; private set; } = null!;
+
+        protected override Skeleton SkeletonAnimation => Figure;
+
+        protected override void OnBeforePlay() => Figure = (Skeleton)Stage.Actor("tamsel");
+    }
 }

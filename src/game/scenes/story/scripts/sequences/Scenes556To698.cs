@@ -6,8 +6,6 @@ public sealed class Scene610Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene636Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene646Behaviour() : SequenceScene(Dialogue);
 
-/// <summary>The nurse keeps a straight face through Dad's joke, and then gives in.</summary>
-public sealed class Scene677Behaviour() : TwoPhaseScene("nurse");
 
 public sealed class Scene677_1Behaviour() : SequenceScene(Music(), TimeCard("5 days later"));
 public sealed class Scene678Behaviour() : SequenceScene(DialogueThenAnimation);
