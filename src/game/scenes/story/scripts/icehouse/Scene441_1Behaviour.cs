@@ -130,12 +130,14 @@ public sealed partial class Scene441_1Behaviour : MiniGameScene
         }
     }
 
-    private bool IsSolved => circles.Select((circle, i) => Angle(circle.Node.Rotation) == Targets[i]).All(isInPlace => isInPlace);
+    private bool IsSolved => Enumerable.Range(0, circles.Length).All(IsInPlace);
 
+    private bool IsInPlace(int ring) => Angle(circles[ring].Node.Rotation) == Targets[ring];
+
+    // The idle hint points at the outermost ring that is not yet in place.
     private void HintNext()
     {
-        var next = Array.FindIndex(circles, circle => Angle(circle.Node.Rotation) != Targets[Array.IndexOf(circles, circle)]);
-        if (next >= 0)
+        if (Enumerable.Range(0, circles.Length).FirstOrDefault(ring => !IsInPlace(ring), -1) is var next and >= 0)
         {
             Hint(marks[next]);
         }
