@@ -17,10 +17,6 @@ public sealed class Scene455Behaviour() : SequenceScene(Music(), Asset(0), Wait(
 public sealed class Scene456Behaviour() : SequenceScene(
     Music(), WeddingDress.Dress(), Asset(0), GuardedAction("Take the parcel"), Asset(1));
 
-/// <summary>A text from a number that is nobody's.</summary>
-public sealed class Scene457Behaviour() : SequenceScene(
-    Music(), Notice("Don't take up the invitation. Please. It's dangerous."), WeddingDress.Dress(), Wait(3));
-
 public sealed class Scene458Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), LinesFrom(0));
 public sealed class Scene459Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene460Behaviour() : SequenceScene(AnimationThenDialogue);

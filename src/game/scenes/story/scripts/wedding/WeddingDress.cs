@@ -7,8 +7,14 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public static class WeddingDress
 {
-    /// <summary>Which of the skeleton's skins she wears, counted from 0.</summary>
-    public static int SkinIndex { get; set; } = 1;
+    private static readonly AppLocal<int> Chosen = new(() => 1);
+
+    /// <summary>Which of the skeleton's skins she wears, counted from 0; 1 in a game that has just started.</summary>
+    public static int SkinIndex
+    {
+        get => Chosen.Value;
+        set => Chosen.Value = value;
+    }
 
     /// <summary>Dresses her in the chosen gown, and puts back whatever the last scene pinned.</summary>
     /// <exception cref="ArgumentNullException">There is no skeleton.</exception>

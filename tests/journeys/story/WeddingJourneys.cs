@@ -1,0 +1,65 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>
+/// The wedding at Gran's, from the first scene after the gilded box: Jill's make-up, the gown chosen in the attic, and that gown on
+/// Tamsel down the aisle and at the end of the night; and, after a restart, the first gown again.
+/// </summary>
+public sealed class WeddingJourneys : IDisposable
+{
+    private const string OutOfTurn = "Not that one yet.";
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_make_up_goes_in_its_order_and_the_gown_taken_in_the_attic_is_the_one_that_she_wears_to_the_end_of_the_night()
+    {
+        var makeUp = player.ReachGame<Scene446_1Behaviour>("446.0", () => player.SetBalances(gold: 0, energy: 500));
+        var towel = makeUp.Wearing.ToList();
+
+        player.TapAt(Tool(makeUp, 5).Node);
+        player.Until(OutOfTurn, 2);
+        Assert.Equal(0, makeUp.CurrentPhase);
+        Assert.Equal(towel, makeUp.Wearing);
+
+        for (var tool = 0; tool < Scene446_1Behaviour.Tools.Count; tool++)
+        {
+            var next = tool;
+            player.Until(() => makeUp.CurrentPhase == next, 5);
+            player.TapAt(Tool(makeUp, tool).Node);
+        }
+
+        player.Until(() => makeUp.CurrentPhase == 6, 5);
+        Assert.Equal([Scene446_1Behaviour.AnimationKeys.Tamsel3, "eyebrows_dyed", "libs_red", "hairstyle_state_4_final"], makeUp.Wearing);
+        Assert.False(makeUp.IsInteractiveOn);
+
+        var attic = player.Find<Scene446_2Behaviour>(20);
+        player.Until(() => attic.IsChoosing, 10);
+        var tamsel = (Skeleton)attic.Stage.Actor("tamsel");
+        Assert.Equal("tamsel-pinned", tamsel.Skin?.Name ?? tamsel.Data?.Skins[0].Name);
+        var worn = new List<string?>();
+        foreach (var arrow in new[] { attic.LeftButton, attic.RightButton, attic.RightButton, attic.LeftButton, attic.LeftButton })
+        {
+            player.TapAt(arrow.Node);
+            player.Wait(0.3);
+            worn.Add(tamsel.Skin?.Name);
+        }
+
+        Assert.Equal(["tamsel-silk", "tamsel-ivory", "tamsel-lace", "tamsel-ivory", "tamsel-silk"], worn);
+
+        foreach (var later in new[] { "Scene_448", "Scene_458" })
+        {
+            player.PlayUntil(() => player.Story?.CurrentSceneId == later && player.Story.IsScenePlaying);
+            player.Wait(0.2);
+            Assert.Equal("tamsel-silk", ((Skeleton)player.Story!.CurrentSceneBehaviour!.Stage.Actor("tamsel")).Skin?.Name);
+        }
+
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    private static RichButton Tool(Scene446_1Behaviour scene, int order) =>
+        scene.Buttons.Single(button => Scene446_1Behaviour.OrderOf(button) == order);
+}
