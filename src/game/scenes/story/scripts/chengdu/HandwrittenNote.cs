@@ -13,7 +13,7 @@ public sealed class HandwrittenNote : Component
     private Label text = null!;
 
     /// <summary>Shows the English text of the note, translated.</summary>
-    public static SequenceScene.Step Show([InterfaceText] string english) => scene =>
+    public static SequenceScene.Step Written([InterfaceText] string english) => scene =>
     {
         (scene.Node.Get<HandwrittenNote>() ?? scene.Node.AddComponent(new HandwrittenNote())).text.Text = _.GetString(english);
         return Task.CompletedTask;
