@@ -9,40 +9,54 @@ public sealed partial class Scene481Behaviour
         SourceName, "fish", "kungpao-chicken", "glass-noodles", "buns", "abalone",
     ];
 
-    private const float TableY = 1.2f;
-    private const float TableRadius = 2.75f;
-    private const float DishRing = 2.02f;
-    private const float BowlY = -3.9f;
+    // The table is drawn at the size of the place's cloth; the dishes stand on it, in its own units, and turn with it.
+    private const float TableScale = 1.65f;
+    private const float TableY = 2;
+    private const float TableRadius = 2.95f;
+    private const float DishRing = 2.15f;
+    private const float DishScale = 0.9f;
+    private static readonly Vector2 Bowl = new(0, -7);
+    private static readonly Vector2 Neighbour = new(4.3f, -6.6f);
 
     protected override Node Template()
     {
-        PlaceBubble(-7.4f);
+        PlaceBubble(-9.5f);
         var table = new SpriteRenderer(Sprite.Load(Stock.Prop("chengdu/turntable"))).Named(TableName)
             .Having(TableCollider = new CircleCollider(TableRadius));
-        table.Node.At(0, TableY);
+        table.Node.At(0, TableY).Scale = new(TableScale);
         var dishes = new List<Piece>();
         for (var i = 0; i < DishNames.Length; i++)
         {
-            var angle = 90 - (360f * i / DishNames.Length);
-            var dish = new Piece(DishNames[i] == SourceName ? "chengdu/dish-long-life-noodles" : $"chengdu/dish-{DishNames[i]}", margin: -0.05f)
-                .Named(DishNames[i] == SourceName ? $"{SourceName}-long-life-noodles" : DishNames[i]);
-            dish.Node.At(DishRing * float.Cos(float.DegreesToRadians(angle)), DishRing * float.Sin(float.DegreesToRadians(angle)));
+            var angle = float.DegreesToRadians(90 - (360f * i / DishNames.Length));
+            var isRight = DishNames[i] == SourceName;
+            var dish = new Piece(isRight ? "chengdu/dish-long-life-noodles" : $"chengdu/dish-{DishNames[i]}", margin: -0.05f)
+                .Named(isRight ? $"{SourceName} long-life noodles" : DishNames[i]);
+            dish.Node.At(DishRing * float.Cos(angle), DishRing * float.Sin(angle)).Scale = new(DishScale);
             dishes.Add(dish);
             table.Node.With(dish.Node);
         }
 
         Dishes = dishes;
-        TargetTransform = new Node("Tamsel's bowl").At(0, BowlY);
+        TargetTransform = new Node("Tamsel's bowl").At(Bowl);
         IncorrectArea =
         [
-            new BoxCollider(1.6f, 1.8f).Named("Mr. Tao's place"),
-            new BoxCollider(1.6f, 1.8f).Named("Dorran's place"),
+            new BoxCollider(2.4f, 2.4f).Named("Mr. Tao's place"),
+            new BoxCollider(2.4f, 2.4f).Named("Dorran's place"),
         ];
         return new Node().With(
+            Place("chengdu/rice-bowl", Bowl),
+            Place("chengdu/place-setting", Neighbour with { X = -Neighbour.X }),
+            Place("chengdu/place-setting", Neighbour),
             table.Node,
-            Piece.Art("chengdu/rice-bowl").At(0, BowlY).Named("Bowl"),
             TargetTransform,
-            IncorrectArea[0].Node.At(-2.1f, BowlY + 0.2f),
-            IncorrectArea[1].Node.At(2.1f, BowlY + 0.2f));
+            IncorrectArea[0].Node.At(-Neighbour.X, Neighbour.Y),
+            IncorrectArea[1].Node.At(Neighbour));
+    }
+
+    private static Node Place(string prop, Vector2 at)
+    {
+        var art = Piece.Art(prop).At(at);
+        art.Node.Scale = new(TableScale);
+        return art.Node;
     }
 }

@@ -1,11 +1,14 @@
+using static Kestrova.Tessaly.Scenes.Story.Scripts.HandwrittenNote;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene464Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene465Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
 public sealed class Scene466Behaviour() : SequenceScene(DialogueThenAnimation);
 
-/// <summary>The note slid under the door of the suite, shown before a word is said about it.</summary>
-public sealed class Scene468Behaviour() : SequenceScene(Notice("Please, don't go with them. Meet me near pandas at 7:30 AM"), Dialogue);
+/// <summary>The note slid under the door of the suite, held up before a word is said about it.</summary>
+public sealed class Scene468Behaviour() : SequenceScene(
+    Written("Please, don't go with them. Meet me near pandas at 7:30 AM"), Dialogue);
 
 public sealed class Scene469Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene470Behaviour() : SequenceScene(Dialogue);
@@ -31,4 +34,4 @@ public sealed class Scene485Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>What was written under the napkin.</summary>
 public sealed class Scene487Behaviour() : SequenceScene(
-    Notice("Make up an excuse and stay at the hotel. We need to meet."), Music(), Wait(3));
+    Written("Make up an excuse and stay at the hotel. We need to meet."), Music(), Wait(3));
