@@ -6,11 +6,11 @@ public sealed partial class Scene506Behaviour
     // school's gate. The list ends with her.
     private static readonly (string Person, float X, float Y, float Scale)[] Street =
     [
-        ("yunshui-grandfather", -1.55f, 1.2f, 0.2f),
-        ("yunshui-auntie", 1.45f, 1.1f, 0.21f),
-        ("yunshui-farmer", -1.65f, -2.6f, 0.27f),
-        ("yunshui-mother", 0.35f, -2.75f, 0.26f),
-        ("teacher-wu", 2.05f, -2.5f, 0.27f),
+        ("yunshui-grandfather", -2.1f, 1.9f, 0.48f),
+        ("yunshui-auntie", 2.1f, 1.7f, 0.5f),
+        ("yunshui-farmer", -2.9f, -4.1f, 0.58f),
+        ("yunshui-mother", 0, -4.3f, 0.56f),
+        ("teacher-wu", 2.95f, -4.1f, 0.58f),
     ];
 
     // In the figure's own units (a figure is 8 wide and 14.6 high): the head and shoulders above the wall.
@@ -19,7 +19,7 @@ public sealed partial class Scene506Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(3.9f);
+        PlaceBubble(5.2f);
         var root = new Node();
         foreach (var (person, x, y, scale) in Street)
         {
@@ -30,7 +30,7 @@ public sealed partial class Scene506Behaviour
         }
 
         return root.With(
-            Piece.Art("yunshui/well-wall").At(0, 0.1f),
-            Piece.Art("yunshui/street-wall").At(0, -4.1f));
+            Piece.Art("yunshui/well-wall").At(0, -0.7f).Scaled(1.6f),
+            Piece.Art("yunshui/street-wall").At(0.6f, -7.4f).Scaled(1.6f));
     }
 }
