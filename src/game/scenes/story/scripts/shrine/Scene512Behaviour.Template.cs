@@ -8,15 +8,15 @@ public sealed partial class Scene512Behaviour
     // Where the flagstones lie on the floor, and the name of each; the last is the one over the double bottom.
     private static readonly (string Name, Vector2 At, float Turn)[] Floor =
     [
-        ("Stone2", new(-0.95f, -4.7f), -3), ("Stone3", new(0.95f, -4.6f), 2), (BatStoneName, new(-1.05f, -6.3f), 4),
-        ("Stone4", new(0.15f, -8f), -2), ("Stone5", new(1.05f, -6.35f), -4),
+        ("Stone2", new(-1.1f, -5.6f), -3), ("Stone3", new(1f, -5.5f), 2), (BatStoneName, new(-1.2f, -7.4f), 4),
+        ("Stone4", new(0.05f, -9.2f), -2), ("Stone5", new(1.15f, -7.5f), -4),
     ];
 
     private Graphic bat = null!;
 
     protected override Node Template()
     {
-        PlaceBubble(-10.4f);
+        PlaceBubble(3.4f);
         var root = new Node();
         foreach (var (name, at, turn) in Floor)
         {

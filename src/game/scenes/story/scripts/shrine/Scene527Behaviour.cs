@@ -10,6 +10,8 @@ public sealed class Scene527Behaviour : MiniGameScene
 {
     private const float CompletePercent = 45;
     private const string Wall = "shrine/green-god-face";
+    private const float CloseUpScale = 1.6f;
+    private const float CloseUpY = 1.2f;
 
     private DrawableBehaviour riddleBehaviour = null!;
     private Node closeUp = null!;
@@ -19,10 +21,11 @@ public sealed class Scene527Behaviour : MiniGameScene
 
     protected override Node Template()
     {
-        var wall = Stage.Actor(Wall).Node.LocalPosition;
-        return new Node().With(closeUp = CloseUp.Of(
-            CloseUp.Prop("shrine/door-god").At(wall),
-            riddleBehaviour = new DrawableBehaviour(Sprite.Load(Stock.Prop(Wall)), CompletePercent) { BrushSize = 150 }.At(wall)).Inactive());
+        // Larger than the wall, in the middle of the view that the last timeline leaves, under the task panel.
+        closeUp = CloseUp.Of(
+            CloseUp.Prop("shrine/door-god"),
+            riddleBehaviour = new DrawableBehaviour(Sprite.Load(Stock.Prop(Wall)), CompletePercent) { BrushSize = 120 });
+        return new Node().With(closeUp.At(0, CloseUpY).Scaled(CloseUpScale).Inactive());
     }
 
     protected override async Task PlayScriptAsync()
