@@ -3,21 +3,28 @@ using Kestrova.Tessaly.Scenes.Story.Scripts;
 namespace Kestrova.Tessaly.Journeys.Story;
 
 /// <summary>
-/// The wedding at Gran's, from the first scene after the gilded box: Jill's make-up, the gown chosen in the attic, and that gown on
-/// Tamsel down the aisle and at the end of the night; and, after a restart, the first gown again.
+/// The wedding at Gran's, from a save at the end of the gold: Jill's make-up, the gown chosen in the attic, and that gown on Tamsel
+/// down the aisle and at the end of the night. That a new game starts in the first gown, the rules see to.
 /// </summary>
-public sealed class WeddingJourneys : IDisposable
+public sealed class WeddingJourneys
 {
     private const string OutOfTurn = "Not that one yet.";
 
-    private readonly Player player = new();
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
-    public void The_make_up_goes_in_its_order_and_the_gown_taken_in_the_attic_is_the_one_that_she_wears_to_the_end_of_the_night()
+    public void From_the_end_of_the_gold_the_make_up_goes_in_its_order_and_the_gown_taken_in_the_attic_is_worn_to_the_end_of_the_night()
     {
-        var makeUp = player.ReachGame<Scene446_1Behaviour>("446.0", () => player.SetBalances(gold: 0, energy: 500));
+        var earlier = Catalogue.Chapters.Where(chapter => !chapter.Fake).TakeWhile(chapter => chapter.Id != "chapter-7").ToList();
+        using var game = ChapterJourneys.SavedAfter(earlier);
+        game.StartNext(Home.Chapters.Single(chapter => chapter.Id == "chapter-7"));
+        game.PlayUntil(() => game.Story?.CurrentSceneBehaviour is Scene446_1Behaviour { IsInteractiveOn: true });
+        game.Wait(0.5);
+
+        DressForTheWedding(game, game.Find<Scene446_1Behaviour>());
+        Assert.Empty(game.Platform.Errors);
+    }
+
+    private static void DressForTheWedding(Player player, Scene446_1Behaviour makeUp)
+    {
         var towel = makeUp.Wearing.ToList();
 
         player.TapAt(Tool(makeUp, 5).Node);
@@ -63,8 +70,6 @@ public sealed class WeddingJourneys : IDisposable
             player.Wait(0.2);
             Assert.Equal("tamsel-silk", ((Skeleton)player.Story!.CurrentSceneBehaviour!.Stage.Actor("tamsel")).Skin?.Name);
         }
-
-        Assert.Empty(player.Platform.Errors);
     }
 
     private static RichButton Tool(Scene446_1Behaviour scene, int order) =>
