@@ -102,7 +102,11 @@ public sealed record Person : YamlEntry
         return look.With.Length > 0 && look.Features.Length == 0
             ? owner with
             {
-                Key = look.Key, Of = owner.Key, With = look.With, Without = look.Without, Line = look.Line,
+                Key = look.Key,
+                Of = owner.Key,
+                With = look.With,
+                Without = look.Without,
+                Line = look.Line,
                 Features = [.. owner.Features.Except(look.Without), .. look.With],
             }
             : throw file.Error(look.Line, $"The look \"{look.Key}\" takes its owner's features and adds some \"with\".");
