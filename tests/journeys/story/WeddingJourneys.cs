@@ -15,7 +15,12 @@ public sealed class WeddingJourneys
     {
         var earlier = Catalogue.Chapters.Where(chapter => !chapter.Fake).TakeWhile(chapter => chapter.Id != "chapter-7").ToList();
         using var game = ChapterJourneys.SavedAfter(earlier);
-        game.StartNext(Home.Chapters.Single(chapter => chapter.Id == "chapter-7"));
+        var chapter = Home.Chapters.Single(chapter => chapter.Id == "chapter-7");
+
+        // The stars that the wedding's card asks for, as painting would have earned them: whether the pictures reach that far is the
+        // economy's journey, not this one. The chapter's keys come from decor, as they do for a player.
+        game.Own(new() { Stars = Home.User.Stars + chapter.CutScenes[0].UnlockStars });
+        game.StartNext(chapter);
         game.PlayUntil(() => game.Story?.CurrentSceneBehaviour is Scene446_1Behaviour { IsInteractiveOn: true });
         game.Wait(0.5);
 
