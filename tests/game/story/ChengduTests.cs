@@ -65,6 +65,9 @@ public sealed class ChengduTests : IDisposable
         Assert.Equal(0.5f, dish.Picture.Alpha);
         Game.MoveTo(Camera.Main!.WorldToScreen(drop), frames: 20);
         Game.Release();
+        // While the dish slides home, the skip is no longer for sale.
+        Assert.Equal(!isPlaced, table.Node.Find("Skip riddle")!.Get<Button>()!.Interactable);
+
         Game.Wait(1);
 
         Assert.Equal(isPlaced, playing.IsCompleted);

@@ -123,6 +123,9 @@ public sealed partial class Scene481Behaviour : MiniGameScene
     private void Place(SpriteRenderer carried)
     {
         var left = selectedSprite;
+
+        // The panel closes at the drop, so that the skip cannot be bought while the dish slides home.
+        InteractiveInfo.Close();
         Lock(async () =>
         {
             PlayAudioClip(Clip("correct"));
