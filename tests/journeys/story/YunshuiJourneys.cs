@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 public sealed class YunshuiJourneys : IDisposable
 {
     private const string FirstRefusal = "No foreigners here.";
-    private const string SecondRefusal = "Ask the teacher, if you want talk.";
+    private const string SecondRefusal = "Ask the teacher.";
     private const string Helper = "You are asking the wrong question";
 
     private readonly Player player = new();

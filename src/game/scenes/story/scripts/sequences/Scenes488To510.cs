@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.Story.Staging;
-
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene488Behaviour() : SequenceScene(Dialogue);
@@ -24,10 +22,10 @@ public sealed class Scene496Behaviour : SceneBehaviour
     // The car's people talk from off the picture, so the bubble rides with the camera, above the road.
     private const float BubbleY = 3.2f;
 
-    protected override Node Template()
+    protected override Node? Template()
     {
-        Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, BubbleY).SetParent(Stage.Camera.Lens.Node);
-        return new Node();
+        PlaceBubble(BubbleY);
+        return null;
     }
 
     protected override async Task PlayScriptAsync()

@@ -1,5 +1,3 @@
-using Kestrova.Tessaly.Scenes.Story.Staging;
-
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene509Behaviour
@@ -12,7 +10,7 @@ public sealed partial class Scene509Behaviour
 
     protected override Node Template()
     {
-        Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, BubbleY).SetParent(Stage.Camera.Lens.Node);
+        PlaceBubble(BubbleY);
         SkeletonAnimation = new Skeleton(SkeletonData.Load("art/yunshui-bridge/skeleton")) { BlendSeconds = 0 };
         SkeletonAnimation.Play(SkeletonAnimation.Data!.Animations[0]);
         return SkeletonAnimation.Named("bridge").At(Span);
