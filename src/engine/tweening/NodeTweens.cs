@@ -53,6 +53,21 @@ public static class NodeTweens
         public Tween<float> TweenRotationShortest(float degrees, float seconds) =>
             self.TweenRotation(degrees, seconds).Aimed(static (from, to) => from + Scalar.DeltaAngle(from, to));
 
+        /// <summary>
+        /// Turns by an angle from wherever the node stands, and adds to any other turn that is running: two turns of 90 started close
+        /// together end a half turn on.
+        /// </summary>
+        public Tween TweenRotationBy(float degrees, float seconds)
+        {
+            var turned = 0f;
+            return Tween.Progress(seconds, progress =>
+            {
+                var now = progress >= 1 ? degrees : degrees * progress;
+                self.Node.Rotation += now - turned;
+                turned = now;
+            }).For(self);
+        }
+
         /// <summary>A card flip.</summary>
         public Tween<float> TweenRotationY(float degrees, float seconds) =>
             Tween.Value(() => self.Node.RotationY, value => self.Node.RotationY = value, degrees, seconds).Of(self);

@@ -147,6 +147,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Turns_by_an_angle_add_up_when_they_overlap()
+    {
+        node.Rotated(30);
+        node.TweenRotationBy(90, 1).Forget();
+        app.Wait(0.5);
+        node.TweenRotationBy(45, 1).Forget();
+        app.Wait(0.25);
+        Assert.InRange(node.Rotation, 30 + 90 * 0.5f, 30 + 135);
+
+        app.Wait(1);
+        Assert.Equal(165, node.Rotation, 0.001f);
+    }
+
+    [Fact]
     public void Every_ease_runs_from_nothing_to_all_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())

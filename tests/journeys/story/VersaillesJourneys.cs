@@ -2,10 +2,11 @@ using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>The grove of the baths of Apollo, beyond ending, which <see cref="WholeStoryTests"/> sees to.</summary>
+/// <summary>The grove of the baths of Apollo, by dusk and again by night, beyond ending, which <see cref="WholeStoryTests"/> sees to.</summary>
 public sealed class VersaillesJourneys : IDisposable
 {
     private const string Remark = "No, he's in the story.";
+    private const string NightRemark = "Not there. Something he would leave";
 
     private readonly Player player = new();
 
@@ -67,6 +68,50 @@ public sealed class VersaillesJourneys : IDisposable
         Assert.False(player.Sees("Do you want to skip the riddle?"));
         player.PlayUntil("Wings on his hat and on his heels");
     }
+
+    [Fact]
+    public void By_night_every_miss_even_on_the_panel_is_answered_the_view_goes_anywhere_and_the_keys_stay_and_then_skip_takes_no_press()
+    {
+        var scene = player.ReachGame<Scene438Behaviour>("438", () => player.SetBalances(gold: 500, energy: 500));
+        var lens = scene.Stage.Camera.Lens.Node;
+        var start = lens.WorldPosition;
+        var skip = scene.Node.Find("Skip riddle")!;
+
+        foreach (var miss in new[] { Screen.Size / 2, skip.ScreenPosition - new Vector2(250, 0) })
+        {
+            player.Tap(miss);
+            player.Until(NightRemark, 1);
+            Assert.False(IsShown("Wrong tap"));
+            player.Until(() => !player.Sees(NightRemark), 3);
+        }
+
+        var middle = Screen.Size / 2;
+        player.Drag(middle, middle + new Vector2(300, -300));
+        Assert.True(lens.WorldPosition.X < start.X);
+        Assert.True(lens.WorldPosition.Y > start.Y);
+
+        player.Until(() =>
+        {
+            player.Drag(middle, middle + new Vector2(400, 0));
+            return player.Sees(scene.Wanted.Node) && Math.Abs(scene.Wanted.Node.ScreenPosition.X - middle.X) < middle.X - 60;
+        }, 10);
+        player.Until(() =>
+        {
+            player.Drag(middle, middle + new Vector2(0, -300));
+            return Math.Abs(scene.Wanted.Node.ScreenPosition.Y - middle.Y) < middle.Y - 300;
+        }, 10);
+
+        player.TapAt(scene.Wanted.Node);
+        player.Until(() => !scene.IsInteractiveOn, 1);
+        Assert.True(scene.Wanted.Node.IsActiveInScene);
+        player.TapAt(skip);
+        player.Wait(0.5);
+        Assert.False(player.Sees("Do you want to skip the riddle?"));
+        player.PlayUntil("A chariot the size of a dinner plate");
+    }
+
+    private bool IsShown(string name) =>
+        player.App.Scenes.FindAll<Component>(includeInactive: false).Any(component => component.Node.Name == name);
 
     private Scene408Behaviour Reach() => player.ReachGame<Scene408Behaviour>("408", () => player.SetBalances(gold: 500, energy: 500));
 }

@@ -124,6 +124,8 @@ public sealed class PhoneTests : PhoneFixture
         AssertWaits(first);
         Assert.Equal(gran, Game.Run(first, 2));
 
+        Assert.True(Game.Sees("Outgoing call") && !Game.Sees("Incoming call"), "A call that the heroine makes is headed as one to her.");
+
         var second = messenger.MakeCallAsync(dad);
         Game.Step(2);
         Game.TapNode("CallButton");
@@ -137,6 +139,7 @@ public sealed class PhoneTests : PhoneFixture
         AssertWaits(call);
         Assert.True(IsRinging());
         Game.Inspect("phone-call");
+        Assert.True(Game.Sees("Incoming call"));
         Game.TapNode("Answer");
         Game.Run(call);
         Assert.False(IsRinging());

@@ -44,7 +44,7 @@ public sealed partial class MessengerAppBehaviour
     private Node CallScreen() => new Panel(Palette.Violet) { GradientTo = Palette.Night }.Stretched()
         .Having(ringSound = CallSound("phone-ring"), dialSound = CallSound("dial-tone"))
         .With(
-            Look.Caption(_.GetString("Incoming call"), TextSize.Body, RowWidth, 80).Weighted(FontWeight.SemiBold).At(Anchor.Top, 0, -140),
+            callHeading = Look.Caption("", TextSize.Body, RowWidth, 80).Weighted(FontWeight.SemiBold).At(Anchor.Top, 0, -140),
             callPortrait = Look.Box(0, 0, Halo(640, 0.06f), Halo(540, 0.1f), Avatar(callContactImage = Look.Picture(null, 0, 0), 440))
                 .At(0, 50),
             callContactText = Look.Caption("", TextSize.Title, RowWidth, 110).At(0, -350),

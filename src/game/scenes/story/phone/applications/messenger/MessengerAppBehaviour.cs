@@ -14,6 +14,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private Node callLayout = null!;
     private Node callPortrait = null!;
     private Image callContactImage = null!;
+    private Label callHeading = null!;
     private Label callContactText = null!;
     private Button callAnswerButton = null!;
     private Button callEndButton = null!;
@@ -127,6 +128,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private void PhoneCallImpl(Contact contact, bool isOutgoing)
     {
         Show(callLayout);
+        callHeading.Text = isOutgoing ? _.GetString("Outgoing call") : _.GetString("Incoming call");
         (callContactText.Text, callContactImage.Sprite) = (contact.Title, contact.Image);
         callPortrait.KillTweens();
         callPortrait.Scale = Vector2.One;

@@ -1,0 +1,17 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene425Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene426Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene427Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene428Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene429Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene430Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene431Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene431_1Behaviour() : SequenceScene(Music(), Asset(0), Wait(2));
+public sealed class Scene432Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene433Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene434Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene435Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene436Behaviour() : SequenceScene(Animation);
+public sealed class Scene437Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene439Behaviour() : SequenceScene(Dialogue);

@@ -1,0 +1,16 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed partial class Scene438Behaviour
+{
+    // On their hook under the chariot cut in the ledge, below the left-hand horses and just above the water.
+    private static readonly Vector2 KeysAt = new(-7.2f, -3.75f);
+
+    protected override Node Template()
+    {
+        PlaceBubble(-8);
+        keys = new Piece("grove/keys", margin: 0.35f).Named("Keys");
+        return new Node().With(
+            keys.At(KeysAt).Scaled(0.8f),
+            lookAround = new LookAround(Stage.Camera.Lens, _.GetString("Drag to look around the grove")).Inactive());
+    }
+}
