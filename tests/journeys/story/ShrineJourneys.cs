@@ -58,11 +58,12 @@ public sealed class ShrineJourneys : IDisposable
     }
 
     [Fact]
-    public void A_finger_held_off_the_door_god_is_one_wrong_touch_each_time_it_goes_down_and_once_clean_the_skip_takes_no_press()
+    public void A_finger_held_off_the_door_god_is_one_wrong_touch_each_time_it_goes_down_and_the_paint_can_only_be_cleaned()
     {
         var scene = Reach<Scene527Behaviour>("527");
         var (paint, outside) = (scene.Paint, new Vector2(Screen.Size.X / 2, Screen.Size.Y - 60));
-        Assert.True(paint.IsRequested);
+        Assert.True(paint.IsRequested && player.Sees("Remove the paint"));
+        Assert.False(player.SeesNode("Skip riddle"));
 
         player.Press(outside);
         player.Wait(2);
@@ -74,12 +75,8 @@ public sealed class ShrineJourneys : IDisposable
         player.Release();
         Assert.Equal(2, wrongTaps);
 
-        var skip = scene.Node.Find("Skip riddle")!;
         player.PlayUntil(() => !scene.IsInteractiveOn);
         Assert.Equal(2, wrongTaps);
-        player.TapAt(skip);
-        player.Wait(0.5);
-        Assert.False(player.Sees("Do you want to skip the riddle?"));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_528");
     }
 

@@ -5,6 +5,9 @@ public sealed partial class Scene512Behaviour
     private const float LiftSeconds = 0.8f;
     private const float BatSeconds = 1.4f;
 
+    // Stones left of this are set down to the left, the others to the right, clear of the stone over the double bottom.
+    private const float Aside = 0.5f;
+
     // Where the flagstones lie on the floor, and the name of each; the last is the one over the double bottom.
     private static readonly (string Name, Vector2 At, float Turn)[] Floor =
     [
@@ -41,7 +44,7 @@ public sealed partial class Scene512Behaviour
     {
         var from = stone.Node.LocalPosition;
         stone.Node.TweenRotation(stone.Node.Rotation + 14, LiftSeconds).Forget();
-        await PlayTween(stone.Node.TweenLocalPosition(from + new Vector2(from.X < 0 ? -1.2f : 1.2f, 0.7f), LiftSeconds).Ease(Ease.OutBack));
+        await PlayTween(stone.Node.TweenLocalPosition(from + new Vector2(from.X < Aside ? -1.2f : 1.2f, 0.7f), LiftSeconds).Ease(Ease.OutBack));
     }
 
     private async Task FlyBatAsync()

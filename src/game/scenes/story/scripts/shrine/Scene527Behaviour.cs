@@ -3,8 +3,8 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// The last of the green, rubbed off the door god a little at a time. A finger put down off the wall is a wrong touch once, however
-/// long it is held there.
+/// The last of the green, rubbed off the door god a little at a time; there is no buying a restorer's patience. A finger put down off
+/// the wall is a wrong touch once, however long it is held there.
 /// </summary>
 public sealed class Scene527Behaviour : MiniGameScene
 {
@@ -49,6 +49,6 @@ public sealed class Scene527Behaviour : MiniGameScene
         {
             Game.Add(Disposable.Create(riddleBehaviour.Stop));
             CompleteWhen(riddleBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));
-        });
+        }, withSkip: false);
     }
 }
