@@ -16,6 +16,9 @@ public partial class SceneBehaviour
     // The user that the scene began with knows nothing of what has been paid since.
     private static ReadOnlyUser Account => Db.Instance.User;
 
+    // An answered action has been paid for, or was free.
+    private bool isActionPaid;
+
     /// <summary>Cheers a solved riddle.</summary>
     protected Task PlayCompleteRiddleLayoutAsync()
     {
@@ -37,13 +40,18 @@ public partial class SceneBehaviour
         }
     }
 
-    /// <summary>Waits for a press of one button, which costs the scene's energy the first time.</summary>
+    /// <summary>
+    /// Waits for a press of one button, which costs the scene's energy the first time. Each press asks the account as it stands; a
+    /// scene that asks more than once knows that it has paid even before the server's answer has come back, or if it is lost.
+    /// </summary>
     protected async Task RequestActionAsync(string actionTitle)
     {
         if (Player.Playback.ActionsEnabled)
         {
-            var query = Account.HasEnergyActionUnlocked(Scene.Id) ? null : ActionEnergyQuery.Inflate(User, -Scene.ActionEnergy);
+            var isPaid = isActionPaid || Account.HasEnergyActionUnlocked(Scene.Id);
+            var query = isPaid ? null : ActionEnergyQuery.Inflate(Db.Instance.Energy ?? User, -Scene.ActionEnergy);
             await Ask(layouts.Action, layouts.Action.RequestActionAsync(actionTitle, query));
+            isActionPaid = true;
         }
     }
 
