@@ -34,11 +34,49 @@ public static class PuppetRig
             : [Stock.Neutral]
         select (layer, emotion);
 
-    public static string ToJson(Person person)
+    /// <summary>The idle loop of a wardrobe, by the name that its scripts play it by.</summary>
+    public const string IdleAnimation = "tamsel_main_animation";
+
+    /// <summary>A wardrobe's toss of the head, when something has been done to its hair.</summary>
+    public const string HairAnimation = "hair_animation";
+
+    private const float HairSeconds = 1.2f;
+
+    public static string ToJson(Person person) =>
+        ToJson(person, [new("default", Pictures.Select(picture => Attachment(picture.Layer, picture.Emotion)))], []);
+
+    /// <summary>A wardrobe: a skin for each thing that it holds, and two animations more, for its scripts.</summary>
+    public static string ToJson(Person wardrobe, IReadOnlyList<WornSkin> skins)
+    {
+        var seconds = Rhythm(wardrobe);
+        var lists = skins.Select(skin => (skin.Name, from part in skin.Parts
+                                                     from picture in Pictures
+                                                     where part.Layers.Contains(picture.Layer)
+                                                     select Attachment(picture.Layer, picture.Emotion, $"{skin.Name}/")));
+        var tossed = new Bearing(Breaths: 2, Lean: 0, Sway: 9, Lift: 6);
+        object[] extra =
+        [
+            Renamed(Animation(Stock.Neutral, Bearings[Stock.Neutral], seconds), IdleAnimation, seconds),
+            Renamed(Animation(Stock.Neutral, tossed, HairSeconds), HairAnimation, HairSeconds),
+        ];
+        return ToJson(wardrobe, lists, extra);
+    }
+
+    private static float Rhythm(Person person) => 6.4f + person.Key.Sum(letter => letter) % 9 * 0.2f;
+
+    private static object Renamed(object animation, string name, float seconds)
+    {
+        var json = JsonConvert.SerializeObject(animation);
+        var value = Newtonsoft.Json.Linq.JObject.Parse(json);
+        value["name"] = name;
+        value["duration"] = seconds;
+        return value;
+    }
+
+    private static string ToJson(Person person, IEnumerable<(string Name, IEnumerable<object> Attachments)> skins, object[] extra)
     {
         // Each person has a rhythm of their own, so that two on a stage never breathe and blink together.
-        var seconds = 6.4f + person.Key.Sum(letter => letter) % 9 * 0.2f;
-        var attachments = Pictures.Select(picture => Attachment(picture.Layer, picture.Emotion));
+        var seconds = Rhythm(person);
         return JsonConvert.SerializeObject(new
         {
             width = Puppet.Frame.Width,
@@ -50,18 +88,18 @@ public static class PuppetRig
                 new { name = "face", parent = "head" },
             },
             slots = Puppet.Layers.Select(layer => new { name = layer.Name, bone = BoneOf(layer), attachment = Stock.Neutral }),
-            skins = new[] { new { name = "default", attachments } },
-            animations = Stock.Emotions.Select(emotion => Animation(emotion, Bearings[emotion], seconds)),
+            skins = skins.Select(skin => new { name = skin.Name, attachments = skin.Attachments }),
+            animations = Stock.Emotions.Select(emotion => Animation(emotion, Bearings[emotion], seconds)).Concat(extra),
         });
     }
 
     private static string BoneOf(PuppetLayer layer) => layer.Name == "body" ? "body" : layer.ShowsEmotion ? "face" : "head";
 
-    private static object Attachment(PuppetLayer layer, string emotion)
+    private static object Attachment(PuppetLayer layer, string emotion, string folder = "")
     {
         var bone = BoneOf(layer) == "body" ? Hips : Neck;
         var (x, y) = (layer.Box.MidX - bone.X, bone.Y - layer.Box.MidY);
-        return new { slot = layer.Name, name = emotion, image = layer.Image(emotion), x, y };
+        return new { slot = layer.Name, name = emotion, image = folder + layer.Image(emotion), x, y };
     }
 
     private static object Animation(string emotion, Bearing bearing, float seconds)

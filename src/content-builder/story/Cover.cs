@@ -28,7 +28,7 @@ public sealed record Cover(string Place, Daylight Light, Role? Star)
     public Job ToJob(string path, CoverFrame frame, bool isBuiltIn, SourceTree sources, StoryStock stock)
     {
         var place = Scenery.Places(sources).First(file => file.Name == Place);
-        var person = stock.People.FirstOrDefault(person => person.Key == Star?.Person);
+        var person = stock.People.FirstOrDefault(person => person.Key == (Star?.Look ?? Star?.Person));
         var (library, parts) = (Scenery.Library(sources), Puppet.Parts(sources));
         return new Job(path, [place, .. library, .. parts], output =>
         {

@@ -74,6 +74,19 @@ public sealed class SkeletonData
     public static SkeletonData FromAtlas(string json, string atlas, IEnumerable<Sprite> pages) =>
         Parse(json, new Atlas(atlas, [.. pages]).Find);
 
+    /// <summary>The same figure with only the named animations, in the order given.</summary>
+    /// <exception cref="ArgumentException">It has no animation by one of the names.</exception>
+    public SkeletonData WithAnimations(params IEnumerable<string> names) => new(
+        Definition with
+        {
+            Animations =
+            [
+                .. names.Select(name =>
+                    FindAnimation(name) ?? throw new ArgumentException($"There is no animation \"{name}\".", nameof(names))),
+            ],
+        },
+        image => images.GetValueOrDefault(image));
+
     /// <summary>Names are matched in any case.</summary>
     public SkeletonClip? FindAnimation(string name) =>
         Animations.FirstOrDefault(clip => clip.Name.Equals(name, StringComparison.OrdinalIgnoreCase));

@@ -95,6 +95,42 @@ public sealed class StoryTests
         Assert.NotEmpty(puppets);
     }
 
+    [Fact]
+    public void A_wardrobe_is_one_skeleton_whose_skins_are_looks_or_layers_of_looks_in_their_order()
+    {
+        const string Wardrobe = """
+            ann-bare: { of: ann, without: [face], with: [mud] }
+            ann-wardrobe: { of: ann, wears: [ann, ann-muddy, "just_mud = ann-muddy front", "both = ann head; ann-bare front"] }
+            """;
+        var built = Build(new CastStep(), people: Sources["cast/people.yaml"] + "\n" + Wardrobe);
+
+        var skeleton = Newtonsoft.Json.Linq.JObject.Parse(Encoding.UTF8.GetString(built["app/resources/cast/ann-wardrobe/skeleton.json"]));
+        var skins = skeleton["skins"]!.Select(skin => (string)skin["name"]!).ToList();
+        Assert.Equal(["ann", "ann-muddy", "just_mud", "both"], skins);
+        var slots = skeleton["skins"]![2]!["attachments"]!.Select(attachment => (string)attachment["slot"]!).Distinct();
+        Assert.Equal(["front"], slots);
+        Assert.Equal("just_mud/front", (string)skeleton["skins"]![2]!["attachments"]![0]!["image"]!);
+        Assert.Contains("app/resources/cast/ann-wardrobe/both/head.svg", built.Keys);
+        Assert.Contains("app/resources/cast/ann-wardrobe/both/front.svg", built.Keys);
+        Assert.DoesNotContain("app/resources/cast/ann-wardrobe/both/body.svg", built.Keys);
+        Assert.Contains("hair_animation", skeleton["animations"]!.Select(clip => (string)clip["name"]!));
+
+        var bare = Encoding.UTF8.GetString(built["app/resources/cast/ann-bare/head.svg"]);
+        Assert.DoesNotContain("circle", bare);
+    }
+
+    [Theory]
+    [InlineData("ann-odd: { of: ann, without: [hat], with: [mud] }", "does not wear")]
+    [InlineData("ann-odd: { of: ann, wears: [\"x = ann front\", ann-muddy] }", "base")]
+    [InlineData("ann-odd: { of: ann, wears: [ann, \"x = ann-muddy elbow\"] }", "no layer")]
+    [InlineData("ann-odd: { of: ann, wears: [ann, nobody] }", "nobody")]
+    public void A_wardrobe_or_a_look_that_cannot_be_drawn_is_reported(string entry, string reason)
+    {
+        var error = Assert.Throws<ContentException>(() => Build(new CastStep(), people: Sources["cast/people.yaml"] + "\n" + entry + "\n")).Error;
+
+        Assert.Contains(reason, error.Reason);
+    }
+
     [Theory]
     [InlineData("Voice:", "Ghost:", 15, "Ghost")]
     [InlineData("(sad)", "(smug)", 14, "smug")]
@@ -154,10 +190,12 @@ public sealed class StoryTests
 
     private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";
 
-    private static Dictionary<string, byte[]> Build(ContentStep step, string play = Play, IEnumerable<(string Path, string Text)>? more = null)
+    private static Dictionary<string, byte[]> Build(
+        ContentStep step, string play = Play, IEnumerable<(string Path, string Text)>? more = null, string? people = null)
     {
         var output = new JobOutput();
-        var sources = new SourceTree(Sources.Select(source => new SourceFile(source.Key, source.Key == PlayPath ? play : source.Value))
+        var sources = new SourceTree(Sources.Select(source => new SourceFile(
+                source.Key, source.Key == PlayPath ? play : source.Key == "cast/people.yaml" && people is not null ? people : source.Value))
             .Concat((more ?? []).Select(file => new SourceFile(file.Path, file.Text))));
         step.Plan(sources).ToList().ForEach(job => job.Run(output));
         return output.Files.ToDictionary();

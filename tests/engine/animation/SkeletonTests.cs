@@ -70,6 +70,20 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    [Fact]
+    public void A_figure_with_only_some_of_its_animations_keeps_their_order_and_its_pictures_and_refuses_one_it_lacks()
+    {
+        var data = Load(Arm.Replace("\"animations\": [{", "\"animations\": [{ \"name\": \"Rest\", \"duration\": 1 }, {"));
+        var phases = data.WithAnimations("wave", "REST");
+        Assert.Equal(["Wave", "Rest"], phases.Animations.Select(clip => clip.Name));
+
+        var skeleton = new Skeleton(phases).Spawn();
+        skeleton.Play(phases.Animations[1]);
+        app.Wait(0.1);
+        Assert.Equal(SKColors.Red, ColorAt(3, 0));
+        Assert.Throws<ArgumentException>(() => data.WithAnimations("Wave", "Cartwheel"));
+    }
+
     [Theory]
     [InlineData("\"parent\": \"shoulder\"", "\"parent\": \"elbow\"")]
     [InlineData("\"image\": \"blue\"", "\"image\": \"green\"")]

@@ -30,7 +30,7 @@ public sealed class ChapterJourneys
     }
 
     /// <summary>A player who has just watched the last cut scene of these chapters, having painted only as much as they cost.</summary>
-    private static Player SavedAfter(IReadOnlyList<Chapter> chapters)
+    internal static Player SavedAfter(IReadOnlyList<Chapter> chapters)
     {
         var cutScenes = chapters.SelectMany(chapter => chapter.CutScenes).ToList();
         var (stars, keys) = (cutScenes.Sum(cutScene => cutScene.UnlockStars), chapters.Sum(chapter => chapter.UnlockKeys));

@@ -67,7 +67,25 @@ internal static class StoryWalk
         .GroupBy(decor => (decor.RoomType, decor.RoomItemType))
         .First(styles => !styles.Any(HouseServices.IsInstalled)).Key;
 
+    /// <summary>Unlocks the chapter if it asks for keys, and starts its first cut scene that is not watched yet, by its card.</summary>
+    public static void StartNext(this Player game, Chapter chapter)
+    {
+        if (chapter.UnlockKeys > 0 && !User.Chapters.Contains(chapter.Id))
+        {
+            Unlock(game, chapter);
+        }
+
+        Start(game, chapter.CutScenes.First(cutScene => !StoryProgress.IsWatched(cutScene.Id)));
+    }
+
     private static void Watch(Player game, CutScene cutScene)
+    {
+        Start(game, cutScene);
+        game.FinishCutScene();
+        game.Reach(Level);
+    }
+
+    private static void Start(Player game, CutScene cutScene)
     {
         // A tutorial that a level has brought covers the card, and is followed on the way to the next level.
         while (User.Stars < cutScene.UnlockStars || !game.TryUntil(() => game.Sees(Card().Button.Node), 3))
@@ -84,8 +102,6 @@ internal static class StoryWalk
         game.AnswerPopupsUntil(() => PopupManager.Empty && IsFree && Card().Button.Interactable);
         game.Tap(Card().Button.Node);
         game.UntilScene(SceneType.Story);
-        game.FinishCutScene();
-        game.Reach(Level);
 
         CutsceneItemBehaviour Card() => game.Find<CutscenesLayoutBehaviour>().CellOf(cutScene.Id)!;
     }

@@ -37,6 +37,13 @@ public sealed partial class InteractiveInfoBehaviour : Component
         return this;
     }
 
+    /// <summary>Leaves the panel up with its task, and the skip can no longer be bought.</summary>
+    public void EndSkip()
+    {
+        (skipButton.Interactable, onSkipClick) = (false, null);
+        SkipLayout?.Hide();
+    }
+
     /// <summary>Fades the panel out. The skip can no longer be bought, even if its question is up.</summary>
     public void Close()
     {

@@ -20,7 +20,7 @@ public sealed partial class Scene481Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(-9.5f);
+        PlaceBubble(-4.5f);
         var table = new SpriteRenderer(Sprite.Load(Stock.Prop("chengdu/turntable"))).Named(TableName)
             .Having(TableCollider = new CircleCollider(TableRadius));
         table.Node.At(0, TableY).Scale = new(TableScale);

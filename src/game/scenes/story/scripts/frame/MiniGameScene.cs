@@ -43,8 +43,9 @@ public abstract class MiniGameScene : SceneBehaviour
     /// <summary>Runs a game to its end.</summary>
     /// <param name="task">The text of the panel; none for a game without one.</param>
     /// <param name="start">Sets the board up, and registers its input.</param>
+    /// <param name="keepsPanel">Leaves the panel up when the game ends; its skip then takes no press.</param>
     /// <returns>False if the player paid to skip it.</returns>
-    protected async Task<bool> PlayGameAsync(string? task, Action start, bool withSkip = true)
+    protected async Task<bool> PlayGameAsync(string? task, Action start, bool withSkip = true, bool keepsPanel = false)
     {
         Ended.ThrowIfCancellationRequested();
         var end = taskSource = new();
@@ -58,7 +59,11 @@ public abstract class MiniGameScene : SceneBehaviour
         start();
         var isSolved = await end.Task.WaitAsync(Ended);
         HideHint();
-        if (task is not null)
+        if (task is not null && keepsPanel)
+        {
+            InteractiveInfo.EndSkip();
+        }
+        else if (task is not null)
         {
             InteractiveInfo.Close();
         }

@@ -1,0 +1,22 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene511Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene513Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene514Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene515Behaviour() : SequenceScene(Animation);
+public sealed class Scene516Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene517Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene518Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene520Behaviour() : SequenceScene(TimeCard("6 hours later"));
+public sealed class Scene521Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene522Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene523Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
+public sealed class Scene524Behaviour() : SequenceScene(TimeCard("1 hour later"));
+public sealed class Scene525Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene526Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene528Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene531Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene532Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene536Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene537Behaviour() : SequenceScene(TimeCard("One week later"));

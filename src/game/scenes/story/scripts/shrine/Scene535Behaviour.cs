@@ -1,0 +1,25 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Nancy, furious, has her say; then the pistol goes down, and she is only tired.</summary>
+public sealed class Scene535Behaviour : SceneBehaviour
+{
+    private const float AnimationSwitchSpeed = 2;
+
+    private readonly CompositeDisposable disposables = [];
+    private Skeleton angerNancyAnimation = null!;
+    private Skeleton dropPistolAnimation = null!;
+
+    protected override void OnBeforePlay() =>
+        (angerNancyAnimation, dropPistolAnimation) = (Stage.Cast[^1], Understudy.Look(Stage.Cast[^1], "nancy", "sad"));
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 1);
+        await SkeletonSwitchAnimation.SwitchAsync(angerNancyAnimation, dropPistolAnimation, AnimationSwitchSpeed).WaitAsync(Ended);
+        await PlayDelay(3);
+        await PlayReplicasFromIndexAsync(2);
+    }
+
+    protected override void OnDeactivated() => disposables.Clear();
+}
