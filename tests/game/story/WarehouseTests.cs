@@ -61,4 +61,23 @@ public sealed class WarehouseTests
         using var player = new Player(new() { Settings = new() { Sandbox = true } });
         Assert.Equal(text, Scene758Behaviour.RiddleInfo(kind, count));
     }
+
+    [Fact]
+    public void The_letter_is_the_first_line_written_on_the_paper_and_never_spoken_and_without_it_the_scene_fails()
+    {
+        using (var rig = new SceneRig())
+        {
+            var letter = new Scene775_1Behaviour();
+            var playing = rig.Play(letter, "<i>My dear Mr. Dorran,</i><br>pay.", "Written by hand.");
+            rig.Read("Written by hand.");
+            rig.Game.Run(playing);
+            Assert.Equal("<i>My dear Mr. Dorran,</i><br>pay.", letter.NoteText.Text);
+        }
+
+        using (var rig = new SceneRig())
+        {
+            var playing = rig.Play(new Scene775_1Behaviour());
+            Assert.Throws<InvalidOperationException>(() => rig.Game.Run(playing));
+        }
+    }
 }
