@@ -65,6 +65,8 @@ public sealed class WarehouseJourneys : IDisposable
         var scene = player.ReachGame<Scene762_1Behaviour>("762.1", () => player.SetBalances(gold: 500, energy: 500));
         var sides = Enumerable.Range(1, Scene762_1Behaviour.PhaseCount).Select(n => scene.Sides.Single(side => side.Number == n)).ToList();
         var skip = scene.Node.Find(SkipButton)!;
+
+        // The game starts with the scene, under the last of the transition that opened the story.
         player.Wait(1);
 
         foreach (var side in sides.Take(3))
