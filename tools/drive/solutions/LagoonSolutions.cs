@@ -19,3 +19,12 @@ public sealed class Scene751_2Solution : Solution<Scene751_2Behaviour>
         }
     }
 }
+
+/// <summary>Sweeps the cluster of bubbles that is shown.</summary>
+public sealed class Scene753Solution : Solution<Scene753Behaviour>
+{
+    protected override bool IsWaiting(Scene753Behaviour subject) =>
+        base.IsWaiting(subject) && subject.Bubbles[subject.Phase] is { Node.IsActiveInScene: true, Area.Enabled: true };
+
+    protected override void Solve(Player player, Scene753Behaviour scene) => player.TapAt(scene.Bubbles[scene.Phase]);
+}
