@@ -15,6 +15,8 @@ public static class BlocksPuzzleResourceLoader
         ["Dorran"] = ("dorran", "park"),
         ["GrandmaTing"] = ("grandma-ting", "jungle"),
         ["Mr.Tao"] = ("mr-tao", "study"),
+        ["Stranger"] = ("stranger", "lagoon-night"),
+        ["Nancy"] = ("nancy", "chengdu-suite"),
         ["Michael"] = ("michael", "office"),
         ["Detective"] = ("vantrell", "office"),
         ["Vantrell"] = ("vantrell", "inn-back-door"),

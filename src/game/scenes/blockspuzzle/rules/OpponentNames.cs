@@ -11,6 +11,8 @@ public static class OpponentNames
         "Dorran" => _.GetString("Dorran"),
         "GrandmaTing" => _.GetString("Grandma Ting"),
         "Mr.Tao" => _.GetString("Mr. Tao"),
+        "Stranger" => _.GetString("Stranger"),
+        "Nancy" => _.GetString("Nancy"),
         "Michael" => _.GetString("Michael"),
         "Detective" => _.GetString("Detective"),
         "Vantrell" => _.GetString("Vantrell"),
