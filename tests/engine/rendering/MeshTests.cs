@@ -1,0 +1,43 @@
+namespace Kestrova.Engine.Tests;
+
+public sealed class MeshTests
+{
+    public static TheoryData<float, float, float, float> Segments => new()
+    {
+        { 1, 1, 4, 4 },      // its line runs through the origin
+        { -3, -3, 2, 2 },    // and past it
+        { 0, 0, 0, 5 },      // it starts there
+        { 2, 1, 6, 3 },      // anywhere else
+    };
+
+    [Theory]
+    [MemberData(nameof(Segments))]
+    public void A_band_is_as_wide_as_asked_square_to_each_segment_wherever_the_segment_lies(float x0, float y0, float x1, float y1)
+    {
+        var (from, to) = (new Vector2(x0, y0), new Vector2(x1, y1));
+        var band = Mesh.Band([from, to], 0.5f);
+
+        Assert.Equal(8, band.Vertices.Count);
+        var across = band.Vertices[0] - band.Vertices[1];
+        Assert.Equal(0.5f, across.Length(), 4);
+        Assert.Equal(0, Vector2.Dot(across, to - from), 4);
+        Assert.Equal(0, Vector2.Distance(from, (band.Vertices[0] + band.Vertices[1]) / 2), 4);
+        Assert.Equal(0, Vector2.Distance(to, (band.Vertices[2] + band.Vertices[3]) / 2), 4);
+    }
+
+    [Fact]
+    public void Each_segment_is_two_quads_of_opposite_windings_and_fewer_than_two_points_make_nothing()
+    {
+        Assert.Empty(Mesh.Band([], 1).Vertices);
+        Assert.Empty(Mesh.Band([new(3, 3)], 1).Triangles);
+
+        var band = Mesh.Band([new(0, 0), new(2, 0), new(2, 2)], 1);
+        Assert.Equal(16, band.Vertices.Count);
+        Assert.Equal([0, 1, 2, 1, 3, 2, 4, 5, 6, 5, 7, 6], band.Triangles.Take(12));
+        Assert.Equal([new(0, 0), new(0, 1), new(1, 0), new(1, 1), new(0, 0), new(1, 0), new(0, 1), new(1, 1)], band.UVs.Take(8));
+
+        float Winding(int t) => Vector2.Cross(band.Vertices[band.Triangles[t + 1]] - band.Vertices[band.Triangles[t]],
+            band.Vertices[band.Triangles[t + 2]] - band.Vertices[band.Triangles[t]]);
+        Assert.True(Winding(0) * Winding(6) < 0);
+    }
+}
