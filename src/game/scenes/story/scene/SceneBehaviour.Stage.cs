@@ -87,6 +87,9 @@ public partial class SceneBehaviour
     /// <summary>Shows a time card, such as "Some time later", over the stage.</summary>
     protected void ShowNotice(string text) => (timeCard ??= Node.Add(new TimeCard())).Show(text);
 
+    /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
+    protected void HideNotice() => timeCard?.Node.SetActive(false);
+
     private void AccelerateAsset(Director? director, float speedFactor)
     {
         if (!isAccelerateAssetLocked && director is { IsPlaying: true })
