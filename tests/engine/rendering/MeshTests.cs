@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kestrova.Engine.Tests;
 
 public sealed class MeshTests
@@ -39,5 +41,29 @@ public sealed class MeshTests
         float Winding(int t) => Vector2.Cross(band.Vertices[band.Triangles[t + 1]] - band.Vertices[band.Triangles[t]],
             band.Vertices[band.Triangles[t + 2]] - band.Vertices[band.Triangles[t]]);
         Assert.True(Winding(0) * Winding(6) < 0);
+    }
+
+    [Fact]
+    public void A_band_draws_its_stripes_across_itself_and_its_back_only_once()
+    {
+        using var host = new HeadlessApp();
+        new Camera { Size = 1 }.Spawn();
+        var band = new MeshRenderer { Mesh = Mesh.Band([new(-0.8f, 0), new(0.8f, 0)], 0.8f), Stripes = [Color.Hex(0xFF0000), Color.Hex(0x0000FF)] }.Spawn();
+        var (above, below) = (Screen.Height / 2 * 0.2f, Screen.Height / 2 * -0.2f);
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Black), (PixelAt(host, 0, above), PixelAt(host, 0, below), PixelAt(host, 0, 3 * above)));
+
+        (band.Stripes, band.Color) = (null, Color.Hex(0x00FF00).WithAlpha(0.5f));
+        Assert.Equal(SKColors.Black, PixelAt(host, 0, 3 * above));
+        Assert.True(PixelAt(host, 0, above) is { Red: 0, Green: > 100, Blue: 0 });
+        band.Stripes = [Color.Hex(0xFFFFFF)];
+        Assert.InRange(PixelAt(host, 0, above).Green, 126, 130);
+    }
+
+    private static SKColor PixelAt(HeadlessApp host, float x, float y)
+    {
+        using var image = host.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var scale = image.Height / Screen.Height;
+        return pixels.GetPixel((int)(image.Width / 2f + x * scale), (int)(image.Height / 2f - y * scale));
     }
 }
