@@ -22,6 +22,45 @@ public abstract class Collider : Component
     public static IReadOnlyList<Collider> AllIn(Rect worldBox) =>
         [.. Running.Value.Where(collider => Polygons.Overlap(collider.WorldOutline(), Polygons.Corners(worldBox)))];
 
+    /// <summary>
+    /// Where a ray from a point of the world first crosses the edge of a running collider, with the edge's normal turned against the
+    /// ray; none when it meets nothing. A ray that starts inside a shape meets it on the way out.
+    /// </summary>
+    public static RayHit? Cast(Vector2 origin, Vector2 direction, Func<Collider, bool>? filter = null)
+    {
+        if (direction == Vector2.Zero)
+        {
+            return null;
+        }
+
+        var ray = Vector2.Normalize(direction);
+        RayHit? nearest = null;
+        foreach (var collider in Running.Value.Where(collider => filter?.Invoke(collider) ?? true))
+        {
+            foreach (var (from, to) in Polygons.Edges(collider.WorldOutline()))
+            {
+                var edge = to - from;
+                var across = Vector2.Cross(ray, edge);
+                if (MathF.Abs(across) < 1e-9f)
+                {
+                    continue;
+                }
+
+                var distance = Vector2.Cross(from - origin, edge) / across;
+                var along = Vector2.Cross(from - origin, ray) / across;
+                if (distance < 0 || along is < 0 or > 1 || distance >= (nearest?.Distance ?? float.PositiveInfinity))
+                {
+                    continue;
+                }
+
+                var normal = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+                nearest = new(collider, origin + (ray * distance), Vector2.Dot(normal, ray) > 0 ? -normal : normal, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     public virtual bool Contains(Vector2 worldPoint) => Polygons.Contains(WorldOutline(), worldPoint);
 
     public bool Overlaps(Collider other) => Polygons.Overlap(WorldOutline(), other.WorldOutline());
@@ -45,6 +84,9 @@ public abstract class Collider : Component
 
     private Vector2[] WorldOutline() => [.. Outline().Select(point => Node.ToWorld(point + Offset))];
 }
+
+/// <summary>Where a ray met a collider: the point, the edge's normal facing the ray, and how far it went.</summary>
+public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance);
 
 public sealed class BoxCollider(Vector2 size) : Collider
 {

@@ -14,7 +14,7 @@ internal static class Polygons
         || b.Any(corner => Contains(a, corner))
         || Edges(a).Any(one => Edges(b).Any(other => Straddles(one, other) && Straddles(other, one)));
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] polygon) =>
+    public static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] polygon) =>
         polygon.Select((corner, i) => (corner, polygon[(i + 1) % polygon.Length]));
 
     private static bool Straddles((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) ends) =>

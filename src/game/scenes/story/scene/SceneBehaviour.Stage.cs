@@ -92,6 +92,9 @@ public partial class SceneBehaviour
     /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
     protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
+    /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
+    protected void HideNotice() => timeCard?.Node.SetActive(false);
+
     private void AccelerateAsset(Director? director, float speedFactor)
     {
         if (!isAccelerateAssetLocked && director is { IsPlaying: true })

@@ -1,0 +1,14 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Opens on the card "Some time later" over the dark stage; when the fade in has played, the card goes and the talk begins.</summary>
+public sealed class Scene787Behaviour : SceneBehaviour
+{
+    protected override async Task PlayScriptAsync()
+    {
+        ShowNotice(_.GetString("Some time later"));
+        await PlayAssetAtIndexAsync(0);
+        PlayBackgroundAudioAtIndex(0);
+        HideNotice();
+        await PlayReplicasFromIndexAsync(0);
+    }
+}
