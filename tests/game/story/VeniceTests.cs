@@ -1,0 +1,115 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Drive.Solutions;
+using Kestrova.Tessaly.Scenes.Story.Actions;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Tests.Story;
+
+/// <summary>The brass mechanism in the caddy's lid, and the order of the squero master's tools.</summary>
+public sealed class VeniceTests : IDisposable
+{
+    private const string Opened = "The flame stands up.";
+
+    private readonly SceneRig rig = new()
+    {
+        Set = new() { Place = "brooklyn-bench" },
+        Record = new() { Id = "Scene_test", SkipGoldCost = 20 },
+    };
+
+    private Player Game => rig.Game;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_gear_sent_back_to_the_tray_is_nobodys_and_a_later_drag_moves_nothing_but_is_a_wrong_tap()
+    {
+        var (mechanism, _) = Start();
+        var wrong = Gear(mechanism, "Key2");
+        var far = Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle + new Vector2(0, 6));
+
+        Game.Drag(wrong.Movable.ScreenPosition, far, frames: 20);
+        Game.Wait(0.5);
+        Assert.Null(mechanism.CurrentGear);
+        Assert.False(wrong.Rotatable.IsActiveInScene);
+        Assert.Equal(1, wrong.TrayAlpha, 0.01f);
+
+        var rest = wrong.Rotatable.WorldPosition;
+        Game.Press(Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle + new Vector2(3, -1)));
+        Assert.True(IsShown("Wrong tap"));
+        Game.MoveTo(Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle));
+        Game.Release();
+        Game.Wait(0.5);
+        Assert.Equal(rest, wrong.Rotatable.WorldPosition);
+        Assert.False(wrong.Rotatable.IsActiveInScene);
+        Assert.True(mechanism.IsInteractiveOn);
+    }
+
+    [Theory]
+    [InlineData("Key1", 0, true)]
+    [InlineData("Key1", 30, true)]
+    [InlineData("Key1", -34, true)]
+    [InlineData("Key1", 45, false)]
+    [InlineData("Key3", 0, false)]
+    public void Only_the_flame_gear_turned_near_upright_opens_the_lid(string name, float leftOff, bool opens)
+    {
+        var (mechanism, playing) = Start();
+        var gear = Gear(mechanism, name);
+        Assert.True(float.Abs(Key(mechanism).Rotatable.WorldRotation) > 36.4f);
+
+        Game.Drag(gear.Movable.ScreenPosition, Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle), frames: 20);
+        Game.Wait(0.5);
+        Assert.Equal(Scene699_2Behaviour.State.Rotating, mechanism.CurrentState);
+        Scene699_2Solution.Turn(Game, Scene699_2Behaviour.Axle, -gear.Rotatable.WorldRotation + leftOff);
+        Game.Wait(3);
+
+        Assert.Equal(opens, !mechanism.IsInteractiveOn);
+        if (opens)
+        {
+            Game.Until(Opened, 10);
+            Game.Run(playing);
+            Assert.Equal(0, Key(mechanism).Rotatable.WorldRotation, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void Taking_a_second_gear_sends_the_seated_one_back_and_a_skip_seats_the_flame_gear_upright()
+    {
+        var (mechanism, playing) = Start();
+        var seated = Gear(mechanism, "Key4");
+        Game.Drag(seated.Movable.ScreenPosition, Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle), frames: 20);
+        Game.Wait(0.5);
+
+        var taken = Gear(mechanism, "Key3");
+        Game.Press(taken.Movable.ScreenPosition);
+        Game.Wait(0.5);
+        Assert.Same(taken, mechanism.CurrentGear);
+        Assert.False(seated.Rotatable.IsActiveInScene);
+        Game.Release();
+
+        Game.TapNode("Skip riddle");
+        Game.Tap("Yes");
+        Game.Until(Opened, 10);
+        Game.Run(playing);
+        Assert.True(Key(mechanism).Rotatable.IsActiveInScene);
+        Assert.Equal(0, Key(mechanism).Rotatable.WorldRotation, 0.5f);
+        Assert.Equal(Scene699_2Behaviour.Axle, Key(mechanism).Rotatable.WorldPosition);
+    }
+
+    private (Scene699_2Behaviour Mechanism, Task Playing) Start()
+    {
+        Game.SetBalances(gold: 20, energy: 0);
+        var mechanism = new Scene699_2Behaviour();
+        var playing = rig.Play(mechanism, Opened);
+        mechanism.RiddleSkipListener.Subscribe(flow => (flow.Type == SkipFlowType.Accept ? flow.Accept : (Action)flow.Cancel)());
+        Game.Until("Insert a suitable gear", 5);
+        return (mechanism, playing);
+    }
+
+    private static Scene699_2Behaviour.Gear Gear(Scene699_2Behaviour mechanism, string name) =>
+        mechanism.Gears.Single(gear => gear.Rotatable.Name == name);
+
+    private static Scene699_2Behaviour.Gear Key(Scene699_2Behaviour mechanism) => Gear(mechanism, Scene699_2Behaviour.RiddleTrueKey);
+
+    private bool IsShown(string name) =>
+        Game.App.Scenes.FindAll<Component>(includeInactive: false).Any(component => component.Node.Name == name);
+}

@@ -1,0 +1,30 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Drive.Solutions;
+
+/// <summary>Drops the flame gear on the axle and turns it, round its middle, until the flame stands upright.</summary>
+public sealed class Scene699_2Solution : Solution<Scene699_2Behaviour>
+{
+    protected override void Solve(Player player, Scene699_2Behaviour scene)
+    {
+        var key = scene.Gears.Single(gear => gear.Rotatable.Name == Scene699_2Behaviour.RiddleTrueKey);
+        player.Drag(key.Movable.ScreenPosition, Camera.Main!.WorldToScreen(Scene699_2Behaviour.Axle), frames: 20);
+        player.Wait(0.5);
+        Turn(player, Scene699_2Behaviour.Axle, -key.Rotatable.WorldRotation);
+    }
+
+    /// <summary>Sweeps the finger round a middle by an angle, from above it.</summary>
+    public static void Turn(Player player, Vector2 middle, float degrees, float radius = 1.6f)
+    {
+        const int Steps = 24;
+        Vector2 At(float angle) => Camera.Main!.WorldToScreen(
+            middle + (radius * new Vector2(float.Cos(float.DegreesToRadians(angle)), float.Sin(float.DegreesToRadians(angle)))));
+        player.Press(At(90));
+        for (var i = 1; i <= Steps; i++)
+        {
+            player.MoveTo(At(90 + (degrees * i / Steps)), frames: 1);
+        }
+
+        player.Release();
+    }
+}
