@@ -95,6 +95,49 @@ public sealed class VeniceTests : IDisposable
         Assert.Equal(Scene699_2Behaviour.Axle, Key(mechanism).Rotatable.WorldPosition);
     }
 
+    [Fact]
+    public void A_short_pull_springs_the_mask_back_a_new_touch_goes_on_from_where_it_is_and_most_of_the_way_lets_it_go()
+    {
+        var mask = new Scene716Behaviour();
+        var playing = rig.Play(mask, "It won't lift.");
+        rig.Read("It won't lift.");
+        Game.Until(() => mask.IsInteractiveOn, what: "the pull");
+        Game.Wait(0.5);
+        var rest = mask.MaskRoot.WorldPosition.Y;
+        Assert.Equal(0.2f * rest, mask.MaskDistances!.AutoFinish, 0.01f);
+
+        var top = mask.MaskRoot.ScreenPosition;
+        Game.Press(top);
+        Game.MoveTo(top + new Vector2(0, 400));
+        Assert.Equal(rest, mask.MaskRoot.WorldPosition.Y, 0.01f);
+        Game.MoveTo(top - new Vector2(0, 20));
+        var pulled = mask.MaskRoot.WorldPosition.Y;
+        Assert.InRange(pulled, mask.MaskDistances.AutoFinish + 0.01f, rest - 0.1f);
+        Game.Release();
+        Game.Wait(0.2);
+        var springing = mask.MaskRoot.WorldPosition.Y;
+        Assert.InRange(springing, pulled + 0.01f, rest - 0.01f);
+
+        Game.Press(top);
+        var caught = mask.MaskRoot.WorldPosition.Y;
+        Assert.InRange(caught, springing, rest - 0.05f);
+        Game.MoveTo(top - new Vector2(0, 1));
+        Game.Wait(0.5);
+        Assert.Equal(caught, mask.MaskRoot.WorldPosition.Y, 0.05f);
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal(rest, mask.MaskRoot.WorldPosition.Y, 0.01f);
+        Assert.True(mask.IsInteractiveOn);
+
+        Game.Press(top);
+        Game.MoveTo(top - new Vector2(0, Screen.Height));
+        Assert.False(mask.IsInteractiveOn);
+        Game.Release();
+        Game.Run(playing);
+        Assert.Equal(0, mask.MaskRoot.WorldPosition.Y, 0.01f);
+        Assert.Equal(0, mask.MaskRoot.Get<SpriteRenderer>()!.Alpha, 0.01f);
+    }
+
     private (Scene699_2Behaviour Mechanism, Task Playing) Start()
     {
         Game.SetBalances(gold: 20, energy: 0);

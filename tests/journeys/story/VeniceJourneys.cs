@@ -28,4 +28,17 @@ public sealed class VeniceJourneys : IDisposable
         player.PlayUntil(() => player.Sees("Then Venice will be a first for all of us."));
         player.FinishCutScene();
     }
+
+    [Fact]
+    public void Dorran_is_rung_from_the_hall_the_worn_mask_comes_down_its_post_and_the_man_in_grey_watches_the_mask_room()
+    {
+        player.OpenScene("703", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("Then I shall sit in its window and sulk, in full view of the canal."));
+        player.PlayUntil(() => player.Sees("Leave the water gate open."));
+        var mask = player.ReachGame<Scene716Behaviour>("716", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("A safe. Behind the mask, set into the wall, with a dial."));
+        Assert.Equal(0, mask.MaskRoot.WorldPosition.Y, 0.01f);
+        player.PlayUntil(() => player.Sees("He's watching the room with the masks."));
+        player.FinishCutScene();
+    }
 }

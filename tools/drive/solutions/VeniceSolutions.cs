@@ -28,3 +28,13 @@ public sealed class Scene699_2Solution : Solution<Scene699_2Behaviour>
         player.Release();
     }
 }
+
+/// <summary>Pulls the worn mask all the way down its post.</summary>
+public sealed class Scene716Solution : Solution<Scene716Behaviour>
+{
+    protected override void Solve(Player player, Scene716Behaviour scene)
+    {
+        var from = scene.MaskRoot.ScreenPosition;
+        player.Drag(from, from - new Vector2(0, Screen.Height / 2f), frames: 20);
+    }
+}
