@@ -9,6 +9,7 @@ namespace Kestrova.Tessaly.Tests.Story;
 public sealed class VeniceTests : IDisposable
 {
     private const string Opened = "The flame stands up.";
+    private const string Remark = "Not that one yet.";
 
     private readonly SceneRig rig = new()
     {
@@ -138,6 +139,89 @@ public sealed class VeniceTests : IDisposable
         Assert.Equal(0, mask.MaskRoot.Get<SpriteRenderer>()!.Alpha, 0.01f);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, new[] { false, false, false }, true)]
+    [InlineData(new[] { 1, 0, 1, 2 }, new[] { true, false, false, false }, true)]
+    [InlineData(new[] { 0, 0, 2 }, new[] { false, true, true }, false)]
+    public void The_tools_answer_only_in_the_order_brush_ruler_key_and_out_of_turn_draw_the_remark(
+        int[] presses, bool[] remarks, bool isSolved)
+    {
+        var bench = new Scene724Behaviour();
+        var playing = rig.Play(bench, Remark);
+        Game.Until("Use the items in the correct order", 5);
+        for (var i = 0; i < presses.Length; i++)
+        {
+            var before = bench.CurrentStep;
+            Game.TapAt(bench.Tools[presses[i]].Node);
+            Assert.Equal(remarks[i], Game.TryUntil(() => Game.Sees(Remark), 1));
+            Assert.Equal(remarks[i] ? before : presses[i] + 1, bench.CurrentStep);
+            Game.Until(() => !bench.IsBusy && !Game.Sees(Remark), what: "the tool's work");
+        }
+
+        Game.Wait(1);
+        Assert.Equal(isSolved, playing.IsCompleted);
+        Assert.Equal(isSolved, !bench.IsInteractiveOn);
+    }
+
+    [Fact]
+    public void A_tool_pressed_while_another_works_flushes_without_a_word_and_is_taken_after()
+    {
+        var bench = new Scene724Behaviour();
+        var playing = rig.Play(bench, Remark);
+        Game.Until("Use the items in the correct order", 5);
+        Game.TapAt(bench.Tools[Scene724Behaviour.Brush].Node);
+        Assert.True(bench.IsBusy);
+        Game.TapAt(bench.Tools[Scene724Behaviour.Ruler].Node);
+        Assert.False(Game.Sees(Remark));
+        Assert.Equal(1, bench.CurrentStep);
+        Game.Until(() => !bench.IsBusy, what: "the brush's work");
+        Game.TapAt(bench.Tools[Scene724Behaviour.Ruler].Node);
+        Assert.Equal(2, bench.CurrentStep);
+        Assert.False(playing.IsCompleted);
+    }
+
+    [Fact]
+    public void The_yard_answers_by_name_drops_taps_during_a_piece_and_once_the_door_opens_its_skip_takes_no_press()
+    {
+        var yard = new Scene723Behaviour();
+        var lines = Enumerable.Range(0, 19).Select(i => $"Yard line {i}.").ToArray();
+        var playing = rig.Play(yard, lines);
+        rig.Read(lines[0]);
+        Game.Until("Find how to open the door", 5);
+        Game.Wait(0.5);
+
+        Game.TapAt(Spot(yard, "Other").Node);
+        Assert.True(IsShown("Wrong tap"));
+        Game.Until(lines[18], 2);
+        Game.Wait(2.5);
+
+        Game.TapAt(Spot(yard, "Phase_1").Node);
+        Game.Until(() => yard.IsInteractiveOn, what: "the door's piece");
+        Assert.False(Spot(yard, "Phase_1").IsRunning);
+        Assert.True(Spot(yard, "Phase_1_3").IsRunning);
+
+        Game.TapAt(Spot(yard, "Phase_1_3").Node);
+        Game.Until(lines[3], 5);
+        Assert.False(yard.IsInteractiveOn);
+        Game.TapAt(Spot(yard, "Other").Node);
+        Assert.False(Game.TryUntil(() => Game.Sees(lines[18]), 1));
+        Read(yard, playing, "the rope's piece");
+        Assert.True(Spot(yard, "Phase_2").IsRunning);
+
+        var skip = yard.Node.Find("Skip riddle")!.Get<Button>()!;
+        Assert.True(skip.Interactable);
+        string[] way = ["Phase_2", "Phase_2_1", "Phase_3", "Phase_3_1", "Phase_3_2", Scene723Behaviour.Last];
+        foreach (var name in way)
+        {
+            Assert.True(Spot(yard, name).IsRunning, name);
+            TapInView(Spot(yard, name));
+            Read(yard, playing, name);
+        }
+
+        Game.Run(playing);
+        Assert.True(yard.Node.Find("Skip riddle") is not { IsActiveInScene: true } || !skip.Interactable);
+    }
+
     private (Scene699_2Behaviour Mechanism, Task Playing) Start()
     {
         Game.SetBalances(gold: 20, energy: 0);
@@ -152,6 +236,28 @@ public sealed class VeniceTests : IDisposable
         mechanism.Gears.Single(gear => gear.Rotatable.Name == name);
 
     private static Scene699_2Behaviour.Gear Key(Scene699_2Behaviour mechanism) => Gear(mechanism, Scene699_2Behaviour.RiddleTrueKey);
+
+    // Drags the view from a bare spot of the yard until the thing is in the middle, and taps it.
+    private void TapInView(Collider spot)
+    {
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var camera = Camera.Main!;
+        var bare = camera.WorldToScreen(camera.ScreenToWorld(middle) + new Vector2(1.2f, -3.2f));
+        Game.Drag(bare, bare - (spot.Node.ScreenPosition - middle), frames: 20);
+        Game.TapAt(spot.Node);
+    }
+
+    // Reads the lines of a piece until the yard takes input again, or the game is over.
+    private void Read(Scene723Behaviour yard, Task playing, string what)
+    {
+        bool IsSettled() => yard.IsInteractiveOn || playing.IsCompleted || rig.Reader.IsWaiting;
+        for (Game.Until(IsSettled, what: what); rig.Reader.IsWaiting; Game.Until(IsSettled, what: what))
+        {
+            Game.TapToContinue();
+        }
+    }
+
+    private static Collider Spot(Scene723Behaviour yard, string name) => yard.Spots.First(spot => spot.Node.Name == name);
 
     private bool IsShown(string name) =>
         Game.App.Scenes.FindAll<Component>(includeInactive: false).Any(component => component.Node.Name == name);

@@ -41,4 +41,21 @@ public sealed class VeniceJourneys : IDisposable
         player.PlayUntil(() => player.Sees("He's watching the room with the masks."));
         player.FinishCutScene();
     }
+
+    [Fact]
+    public void The_squero_door_opens_by_its_rope_and_chain_the_tools_go_brush_ruler_key_and_Signora_Brusa_names_the_Curator()
+    {
+        var yard = player.ReachGame<Scene723Behaviour>("722", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("Now it's only a door."));
+        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_724");
+        Assert.False(yard.Node.Find("Skip riddle") is { IsActiveInScene: true } skip && skip.Get<Button>()!.Interactable);
+
+        var bench = player.ReachGame<Scene724Behaviour>("724", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("By the lagoon, you have her chin."));
+        Assert.Equal([true, true, true], bench.IsOn);
+        player.PlayUntil(() => player.Sees("The Curator will be there."));
+        player.PlayUntil(() => player.Sees("Some time later"));
+        player.PlayUntil(() => player.Sees("Then I'll paint my own."));
+        player.FinishCutScene();
+    }
 }

@@ -38,3 +38,24 @@ public sealed class Scene716Solution : Solution<Scene716Behaviour>
         player.Drag(from, from - new Vector2(0, Screen.Height / 2f), frames: 20);
     }
 }
+
+/// <summary>Taps the things of the squero yard that lead to the door, whichever of them is there, the furthest along first.</summary>
+public sealed class Scene723Solution : Solution<Scene723Behaviour>
+{
+    private static readonly string[] Way =
+        [Scene723Behaviour.Last, "Phase_3_2", "Phase_3_1", "Phase_3", "Phase_2_1", "Phase_2", "Phase_1_3", "Phase_1"];
+
+    protected override void Solve(Player player, Scene723Behaviour scene)
+    {
+        var next = Way.Select(name => scene.Spots.First(spot => spot.Node.Name == name)).First(spot => spot.IsRunning);
+        player.TapAt(next.Node);
+    }
+}
+
+/// <summary>Takes up the brush, the ruler and the key, each once the last has done its work.</summary>
+public sealed class Scene724Solution : Solution<Scene724Behaviour>
+{
+    protected override bool IsWaiting(Scene724Behaviour scene) => scene.IsInteractiveOn && !scene.IsBusy;
+
+    protected override void Solve(Player player, Scene724Behaviour scene) => player.TapAt(scene.Tools[scene.CurrentStep].Node);
+}
