@@ -161,6 +161,9 @@ public sealed class VeniceTests : IDisposable
         Game.Wait(1);
         Assert.Equal(isSolved, playing.IsCompleted);
         Assert.Equal(isSolved, !bench.IsInteractiveOn);
+
+        // The panel stays up over the bench, and its skip is for sale only while the tools are still to be used.
+        Assert.Equal(!isSolved, bench.Node.Find("Skip riddle")!.Get<Button>()!.Interactable);
     }
 
     [Fact]
