@@ -4,7 +4,10 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Kestrova.Tessaly.Tests;
 
-/// <summary>Finds the texts that source code passes to <c>_.GetString</c>, or to a parameter marked <c>[InterfaceText]</c>.</summary>
+/// <summary>
+/// Finds the texts that source code passes to <c>_.GetString</c>, or to a parameter marked <c>[InterfaceText]</c>: of a method, or of a
+/// class's primary constructor, which its subclasses call in their base list.
+/// </summary>
 internal sealed class InterfaceTexts
 {
     private readonly ILookup<string, (int Index, ParameterSyntax Item)> markedByMethod;
@@ -13,11 +16,16 @@ internal sealed class InterfaceTexts
     {
         var nodes = sources.SelectMany(source => CSharpSyntaxTree.ParseText(source).GetRoot().DescendantNodes()).ToList();
         markedByMethod = nodes.OfType<MethodDeclarationSyntax>()
-            .SelectMany(method => method.ParameterList.Parameters.Index(), (method, parameter) => (method, parameter))
+            .Select(method => (Name: method.Identifier.Text, ParameterList: method.ParameterList))
+            .Concat(nodes.OfType<TypeDeclarationSyntax>()
+                .Where(type => type.ParameterList is not null)
+                .Select(type => (Name: type.Identifier.Text, ParameterList: type.ParameterList!)))
+            .SelectMany(owner => owner.ParameterList.Parameters.Index(), (owner, parameter) => (owner.Name, parameter))
             .Where(pair => IsMarked(pair.parameter.Item))
-            .ToLookup(pair => pair.method.Identifier.Text, pair => pair.parameter);
+            .ToLookup(pair => pair.Name, pair => pair.parameter);
 
         var texts = nodes.OfType<InvocationExpressionSyntax>().SelectMany(TextsOf)
+            .Concat(nodes.OfType<PrimaryConstructorBaseTypeSyntax>().SelectMany(TextsOf))
             .Where(text => !IsPassedOn(text) && !IsLookUp(text))
             .ToList();
         Keys = [.. texts.Select(Spelling).OfType<string>()];
@@ -36,8 +44,8 @@ internal sealed class InterfaceTexts
         code is InvocationExpressionSyntax call && $"{call.Expression}" == "_.GetString";
 
     private static bool IsPassedOn(ExpressionSyntax text) =>
-        text.FirstAncestorOrSelf<MethodDeclarationSyntax>() is { } method
-        && method.ParameterList.Parameters.Any(parameter => IsMarked(parameter) && parameter.Identifier.Text == $"{text}");
+        new[] { text.FirstAncestorOrSelf<MethodDeclarationSyntax>()?.ParameterList, text.FirstAncestorOrSelf<TypeDeclarationSyntax>()?.ParameterList }
+            .Any(parameters => parameters?.Parameters.Any(parameter => IsMarked(parameter) && parameter.Identifier.Text == $"{text}") == true);
 
     private static string? Spelling(ExpressionSyntax text) => text switch
     {
@@ -50,13 +58,21 @@ internal sealed class InterfaceTexts
     private IEnumerable<ExpressionSyntax> TextsOf(InvocationExpressionSyntax call) => call.Expression switch
     {
         _ when IsLookUp(call) => call.ArgumentList.Arguments.Select(argument => argument.Expression),
-        IdentifierNameSyntax name =>
-            from parameter in markedByMethod[name.Identifier.Text]
-            from argument in call.ArgumentList.Arguments.Index()
-            where argument.Item.NameColon is { } named
-                ? named.Name.Identifier.Text == parameter.Item.Identifier.Text
-                : argument.Index == parameter.Index
-            select argument.Item.Expression,
+        IdentifierNameSyntax name => MarkedArguments(name.Identifier.Text, call.ArgumentList),
         _ => [],
     };
+
+    private IEnumerable<ExpressionSyntax> TextsOf(PrimaryConstructorBaseTypeSyntax call) => call.Type switch
+    {
+        IdentifierNameSyntax name => MarkedArguments(name.Identifier.Text, call.ArgumentList),
+        _ => [],
+    };
+
+    private IEnumerable<ExpressionSyntax> MarkedArguments(string owner, ArgumentListSyntax arguments) =>
+        from parameter in markedByMethod[owner]
+        from argument in arguments.Arguments.Index()
+        where argument.Item.NameColon is { } named
+            ? named.Name.Identifier.Text == parameter.Item.Identifier.Text
+            : argument.Index == parameter.Index
+        select argument.Item.Expression;
 }

@@ -16,6 +16,22 @@ public sealed partial class TranslationTests
     [Fact]
     public void Every_interface_text_is_written_out_where_it_can_be_found() => AssertNone(Used.Unreadable);
 
+    [Fact]
+    public void A_text_is_found_where_a_method_or_a_base_class_takes_it_for_the_interface()
+    {
+        var texts = new InterfaceTexts([
+            """
+            abstract class Frame([InterfaceText] string task, string name) { void Show() => _.GetString(task); }
+            sealed class Photo() : Frame("Aim at it", "not this");
+            sealed class Other() : Frame(task: "Named too", name: "nor this");
+            static class Steps { static void Card([InterfaceText] string text) { } static void Run() => Card("Later"); }
+            """,
+        ]);
+
+        Assert.Equal(["Aim at it", "Later", "Named too"], texts.Keys.Order());
+        Assert.Empty(texts.Unreadable);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void The_interface_is_wholly_translated(string language)

@@ -151,6 +151,37 @@ public sealed class SceneScriptTests : IDisposable
         Game.Run(playing, 1.1);
     }
 
+    [Fact]
+    public void A_figure_does_its_first_animation_once_and_then_loops_its_second_while_the_lines_wait()
+    {
+        var script = new Laughing();
+        var playing = rig.Play(script, "One", "Two");
+        var first = script.Figure.Data!.Animations[0];
+        Game.Until(() => Game.Sees("One"), what: "One");
+        Assert.Equal(first.Name, script.Figure.Animation!.Name);
+
+        Game.Wait(first.Duration + 0.2);
+
+        Assert.Equal((script.Figure.Data.Animations[1].Name, true, false), (script.Figure.Animation!.Name, script.Figure.IsLooping, playing.IsCompleted));
+        rig.Read("One");
+        rig.Read("Two");
+        Game.Run(playing);
+    }
+
+    [Fact]
+    public void A_scene_whose_lines_end_first_never_shows_the_second_animation()
+    {
+        var script = new Laughing();
+        var playing = rig.Play(script, "One");
+        rig.Read("One");
+        Game.Run(playing);
+        script.End();
+
+        Game.Wait(script.Figure.Data!.Animations[0].Duration + 1);
+
+        Assert.Equal(script.Figure.Data.Animations[0].Name, script.Figure.Animation!.Name);
+    }
+
     private sealed class AllLines() : SequenceScene(Dialogue);
 
     private sealed class Runs() : SequenceScene(Lines(2, 0), Lines(0, 1), Line(7), Asset(1), Place(), Sound("no-such-sound"), Music(1));
@@ -168,4 +199,13 @@ public sealed class SceneScriptTests : IDisposable
     private sealed class Noisy() : SequenceScene(Music(), Sound("rain", loop: true), Line(0), Line(1));
 
     private sealed class Later() : SequenceScene(TimeCard("30 minutes later"));
+
+    private sealed class Laughing : TwoPhaseAnimationScene
+    {
+        public Skeleton Figure { get; private set; } = null!;
+
+        protected override Skeleton SkeletonAnimation => Figure;
+
+        protected override void OnBeforePlay() => Figure = (Skeleton)Stage.Actor("tamsel");
+    }
 }

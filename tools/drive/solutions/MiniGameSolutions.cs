@@ -159,3 +159,10 @@ public sealed class Scene321Solution : Solution<Scene321Behaviour>
 {
     protected override void Solve(Player player, Scene321Behaviour scene) => player.TapAt(scene.Target);
 }
+
+/// <summary>Asks the villagers in turn, so that every refusal is heard, and the schoolteacher, who is last, at the end.</summary>
+public sealed class Scene506Solution : Solution<Scene506Behaviour>
+{
+    protected override void Solve(Player player, Scene506Behaviour scene) =>
+        player.TapAt(scene.Villagers.First(Scene506Behaviour.CanAsk).Node);
+}

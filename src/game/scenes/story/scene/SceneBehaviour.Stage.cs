@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story;
 
 public partial class SceneBehaviour
@@ -86,6 +88,9 @@ public partial class SceneBehaviour
 
     /// <summary>Shows a time card, such as "Some time later", over the stage.</summary>
     protected void ShowNotice(string text) => (timeCard ??= Node.Add(new TimeCard())).Show(text);
+
+    /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
+    protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
     private void AccelerateAsset(Director? director, float speedFactor)
     {

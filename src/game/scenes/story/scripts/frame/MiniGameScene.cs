@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Story.Riddles;
-using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -127,9 +126,6 @@ public abstract class MiniGameScene : SceneBehaviour
 
     /// <summary>Comments on a move with a line that goes by itself, while the game carries on.</summary>
     protected void Remark(int replicaIndex) => PlayReplicaWithTimerAsync(replicaIndex, RemarkSeconds).Forget();
-
-    /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
-    protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
     protected void OnTap(Action<Finger> handler) => OnTouch(Pointer.Tap, handler);
 

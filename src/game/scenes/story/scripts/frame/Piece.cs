@@ -13,7 +13,14 @@ public sealed class Piece : Component
     }
 
     /// <param name="area">A hit area of its own shape, where a box would take in too much of the drawing's empty corners.</param>
-    public Piece(string prop, Collider area) => (Picture, Area) = (Art(prop), area);
+    public Piece(string prop, Collider area)
+        : this(Art(prop), area)
+    {
+    }
+
+    /// <param name="picture">Any drawing, such as a figure of the cast.</param>
+    /// <param name="area">Its hit area, in the drawing's own units.</param>
+    public Piece(SpriteRenderer picture, Collider area) => (Picture, Area) = (picture, area);
 
     public SpriteRenderer Picture { get; }
 

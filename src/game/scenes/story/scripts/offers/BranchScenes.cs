@@ -16,3 +16,4 @@ public sealed class Scene348Behaviour() : SequenceScene(
     Dialogue, Split("John forgot to mention what brought them to Stonehenge", "Find out"));
 public sealed class Scene422Behaviour() : SequenceScene(
     Music(), Place(), LinesFrom(0), Split("Something happened between Dorran and Luisita", "Find out"));
+public sealed class Scene692Behaviour() : SequenceScene(Dialogue, Split("Tamsel and Dorran in China", "Show photos"));

@@ -1,0 +1,56 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The street of Yunshui, where the player talks to the locals one at a time. Every villager but the schoolteacher answers with
+/// the next of the refusals, in the order they are asked, and fades away; the schoolteacher, who is last of the list, answers
+/// with line 0, and that ends the scene. A villager who has talked takes no more taps, even while fading.
+/// </summary>
+public sealed partial class Scene506Behaviour : MiniGameScene
+{
+    private const float FadeSeconds = 0.5f;
+
+    private readonly List<Piece> villagers = [];
+    private int villagersLeft;
+
+    /// <summary>The people in the street; the last of them is the schoolteacher, who helps.</summary>
+    public IReadOnlyList<Piece> Villagers => villagers;
+
+    public Piece Helper => villagers[^1];
+
+    /// <summary>Whether a villager may still be asked.</summary>
+    public static bool CanAsk(Piece villager) => villager.Area.Enabled;
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        villagersLeft = 0;
+        await PlayGameAsync(_.GetString("Talk to the locals"), () => OnDown(OnFingerDown), withSkip: false);
+    }
+
+    private void OnFingerDown(Finger finger)
+    {
+        if (Piece.Under(finger, villagers) is not { } villager)
+        {
+            PlayIncorrectTapEffect();
+            return;
+        }
+
+        // Once asked, asked: a second tap while the first answer fades would take the next villager's line.
+        villager.Area.Enabled = false;
+        Lock(() => TalkToVillager(villager));
+    }
+
+    private async Task TalkToVillager(Piece villager)
+    {
+        if (villager == Helper)
+        {
+            await PlayReplicaAtIndexAsync(0);
+            Complete();
+            return;
+        }
+
+        villagersLeft++;
+        await PlayReplicaAtIndexAsync(villagersLeft);
+        villager.Picture.TweenAlpha(0, FadeSeconds).OnComplete(() => villager.Node.SetActive(false)).Forget();
+    }
+}
