@@ -1,0 +1,25 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene699Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene700Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene701Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene702Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene703Behaviour() : SequenceScene(
+    Music(), Lines(0, 1), Asset(0), Lines(2, 3), Asset(1), Lines(4, 5), Asset(2), LinesFrom(6));
+public sealed class Scene707Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene709Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene713Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene715Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene716_1Behaviour() : SequenceScene(
+    Music(), Line(0), Asset(0), Line(1), Asset(1), Line(2), Asset(2), Line(3), Asset(3));
+public sealed class Scene717Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene718Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene719Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene720Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene722Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene725Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene726Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene727Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene728Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene729Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene730Behaviour() : SequenceScene(Dialogue);
