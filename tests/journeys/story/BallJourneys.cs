@@ -5,42 +5,44 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>Weiner's mask ball and the launch that leaves it: the carousel horse, the painted mask and the case, by pointer.</summary>
 public sealed class BallJourneys : IDisposable
 {
-    private const int Plenty = 5000;
+    private const int Plenty = WrongTaps.Plenty;
     private const string SkipButton = "Skip riddle";
 
     private readonly Player player = new();
-    private int wrongTaps;
+    private readonly WrongTaps wrongTaps;
+
+    public BallJourneys() => wrongTaps = new(player);
 
     public void Dispose() => player.Dispose();
 
     [Fact]
     public void A_finger_held_beside_the_horse_is_one_wrong_touch_and_the_dressed_horse_leaves_its_panel_up_with_a_skip_that_takes_no_press()
     {
-        var scene = Reach<Scene731Behaviour>("731");
+        var scene = wrongTaps.Reach<Scene731Behaviour>("731");
         Assert.True(player.Sees("Harness the horse") && IsSkipLive(scene));
 
         var beside = new Vector2(30, Screen.Size.Y / 2);
         player.Press(beside);
         player.Wait(2);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
 
         player.TapAt(scene.CorrectArea.Node);
         player.Press(scene.Tray.Remaining.First().Source.Node.ScreenPosition);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
 
         player.PlayUntil(() => !scene.IsInteractiveOn);
         Assert.True(player.Sees("Harness the horse"));
         Assert.False(IsSkipLive(scene));
         player.PlayUntil("Now it looks as though it could carry someone away.");
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
     }
 
     [Fact]
     public void Off_the_mask_is_one_wrong_touch_each_time_the_finger_goes_down_there_or_strays_while_the_pen_scratches_on()
     {
-        var scene = Reach<Scene745Behaviour>("745");
+        var scene = wrongTaps.Reach<Scene745Behaviour>("745");
         var (paint, outside) = (scene.Paint, new Vector2(Screen.Size.X / 2, Screen.Size.Y - 60));
         Assert.True(paint.IsRequested && player.Sees("Draw the mask"));
         Assert.False(player.SeesNode(SkipButton));
@@ -49,31 +51,31 @@ public sealed class BallJourneys : IDisposable
         player.Press(outside);
         player.Wait(2);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
         Assert.True(scene.PenStrokes > 1);
 
         player.Press(paint.Node.ScreenPosition);
         player.MoveTo(outside, frames: 10);
         player.MoveTo(outside - new Vector2(100, 0));
         player.Release();
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
 
         player.PlayUntil(() => !scene.IsInteractiveOn);
         player.PlayUntil("Get in the boat before he wakes up.");
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
     }
 
     [Fact]
     public void The_box_opens_to_a_tap_and_the_case_judges_each_digit_clears_a_wrong_one_and_opens_to_the_number_on_the_bow()
     {
-        var scene = Reach<Scene751_2Behaviour>("751.2");
+        var scene = wrongTaps.Reach<Scene751_2Behaviour>("751.2");
         var beside = new Vector2(Screen.Size.X - 60, Screen.Size.Y / 2);
         player.Until(() => Pointer.NodeAt(beside) is null, 3);
         player.Press(beside);
         player.Until("Not the boat.", 1);
         player.Wait(1);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
         player.TapAt(scene.TargetBox);
         Assert.False(scene.TargetBox.Node.IsActiveInScene);
 
@@ -97,7 +99,7 @@ public sealed class BallJourneys : IDisposable
         player.Until("This is guessing.", 1);
 
         player.Tap(beside);
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
         Type(Scene751_2Behaviour.RiddleCode);
         Assert.False(scene.IsInteractiveOn);
         Assert.Equal(6, scene.LitCount);
@@ -127,12 +129,4 @@ public sealed class BallJourneys : IDisposable
 
     private static bool IsSkipLive(MiniGameScene scene) => scene.Node.Find(SkipButton)?.Get<Button>() is { Interactable: true };
 
-    private T Reach<T>(string id)
-        where T : MiniGameScene
-    {
-        var scene = player.ReachGame<T>(id, () => player.SetBalances(Plenty, Plenty));
-        MonoAudioBehaviour.Instance.Started += clip =>
-            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
-        return scene;
-    }
 }

@@ -5,17 +5,17 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The Murano furnace: the mirrors turned by a finger circling them, the rainbow into the horse's eye, and the chart.</summary>
 public sealed class MuranoJourneys : IDisposable
 {
-    private const int Plenty = 5000;
-
     private readonly Player player = new();
-    private int wrongTaps;
+    private readonly WrongTaps wrongTaps;
+
+    public MuranoJourneys() => wrongTaps = new(player);
 
     public void Dispose() => player.Dispose();
 
     [Fact]
     public void A_mirror_follows_the_finger_round_its_centre_and_the_rainbow_in_the_eye_opens_the_receiver()
     {
-        var scene = Reach<Scene783Behaviour>("783");
+        var scene = wrongTaps.Reach<Scene783Behaviour>("783");
         var mirror = scene.Mirrors[0].Node;
         var centre = mirror.WorldPosition;
 
@@ -24,7 +24,7 @@ public sealed class MuranoJourneys : IDisposable
         player.Press(Camera.Main!.WorldToScreen(new(0, 1)));
         player.Wait(1);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
 
         // Down a unit right of the centre, then a quarter turn round it at another distance: the mirror turns a quarter.
         var start = mirror.Rotation;
@@ -39,21 +39,13 @@ public sealed class MuranoJourneys : IDisposable
         player.MoveTo(Camera.Main.WorldToScreen(centre + new Vector2(0.9f, 0)), frames: 6);
         player.Release();
         Assert.Equal(Scene783Behaviour.Wrapped(start + 180), Scene783Behaviour.Wrapped(mirror.Rotation), 1);
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
 
         player.PlayUntil(() => scene.IsCompleted);
         Assert.Equal(HitLayerType.End, scene.Hits[^1].Type);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_785");
         player.PlayUntil("She crossed her sevens");
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
     }
 
-    private T Reach<T>(string id)
-        where T : MiniGameScene
-    {
-        var scene = player.ReachGame<T>(id, () => player.SetBalances(Plenty, Plenty));
-        MonoAudioBehaviour.Instance.Started += clip =>
-            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
-        return scene;
-    }
 }

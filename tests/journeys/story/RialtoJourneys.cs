@@ -5,17 +5,17 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The Rialto market: the pickpocket tracked through the stalls, the dropped wallet searched, and its second pocket.</summary>
 public sealed class RialtoJourneys : IDisposable
 {
-    private const int Plenty = 5000;
-
     private readonly Player player = new();
-    private int wrongTaps;
+    private readonly WrongTaps wrongTaps;
+
+    public RialtoJourneys() => wrongTaps = new(player);
 
     public void Dispose() => player.Dispose();
 
     [Fact]
     public void The_pickpocket_takes_three_taps_the_fishmonger_and_the_clues_are_wrong_guesses_and_the_view_goes_with_the_finger()
     {
-        var scene = Reach<Scene790Behaviour>("790");
+        var scene = wrongTaps.Reach<Scene790Behaviour>("790");
         player.Wait(2);
         Assert.False(player.SeesNode("Skip riddle"));
         var (lens, middle) = (Camera.Main!.Node, Screen.Size / 2);
@@ -25,11 +25,11 @@ public sealed class RialtoJourneys : IDisposable
         player.TapAt(scene.Things[Scene790Behaviour.EnterKey].Node);
         player.PlayUntil("I sell fish");
         player.PlayUntil(() => scene.IsInteractiveOn);
-        Assert.Equal((0, 1), (scene.Phase, wrongTaps));
+        Assert.Equal((0, 1), (scene.Phase, wrongTaps.Count));
 
         // Empty pavement: nothing at all.
         player.Tap(middle + new Vector2(0, 500));
-        Assert.Equal((0, 1, true), (scene.Phase, wrongTaps, scene.IsInteractiveOn));
+        Assert.Equal((0, 1, true), (scene.Phase, wrongTaps.Count, scene.IsInteractiveOn));
 
         player.TapAt(scene.Things[Scene790Behaviour.EnterKey].Node);
         player.PlayUntil(() => scene.IsInteractiveOn);
@@ -42,16 +42,16 @@ public sealed class RialtoJourneys : IDisposable
         Assert.Equal(lens.WorldPosition.Y, Camera.Main.Node.WorldPosition.Y);
         player.TapAt(scene.Things["Paint"].Node);
         player.PlayUntil(() => scene.IsInteractiveOn);
-        Assert.Equal((1, 2), (scene.Phase, wrongTaps));
+        Assert.Equal((1, 2), (scene.Phase, wrongTaps.Count));
 
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_791");
-        Assert.Equal((3, 2), (scene.Phase, wrongTaps));
+        Assert.Equal((3, 2), (scene.Phase, wrongTaps.Count));
     }
 
     [Fact]
     public void Each_thing_of_the_wallet_has_its_line_in_turn_and_the_cheque_ends_the_search_and_rings_the_police()
     {
-        var scene = Reach<Scene794Behaviour>("794");
+        var scene = wrongTaps.Reach<Scene794Behaviour>("794");
         Piece Thing(Scene794Behaviour.Stuff stuff) => scene.Remaining.Single(thing => thing.Node.Name == stuff.ToString());
 
         player.TapAt(Thing(Scene794Behaviour.Stuff.Purse).Node);
@@ -67,13 +67,13 @@ public sealed class RialtoJourneys : IDisposable
         player.PlayUntil("Questura di Venezia");
         Assert.Empty(scene.Remaining);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_796");
-        Assert.Equal(0, wrongTaps);
+        Assert.Equal(0, wrongTaps.Count);
     }
 
     [Fact]
     public void The_card_found_first_ends_the_search_and_stays_and_the_photo_is_never_spoken_of()
     {
-        var scene = Reach<Scene799Behaviour>("799");
+        var scene = wrongTaps.Reach<Scene799Behaviour>("799");
         var card = scene.Things.Single(thing => thing.Node.Name == nameof(Scene799Behaviour.Stuff.Card));
 
         player.TapAt(card.Node);
@@ -83,12 +83,4 @@ public sealed class RialtoJourneys : IDisposable
         Assert.True(scene.Things.Single(thing => thing.Node.Name == nameof(Scene799Behaviour.Stuff.Photo)).Enabled);
     }
 
-    private T Reach<T>(string id)
-        where T : MiniGameScene
-    {
-        var scene = player.ReachGame<T>(id, () => player.SetBalances(Plenty, Plenty));
-        MonoAudioBehaviour.Instance.Started += clip =>
-            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
-        return scene;
-    }
 }

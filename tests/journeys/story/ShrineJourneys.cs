@@ -5,25 +5,27 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The shrine above Yunshui: its floor, the paint on its door god, and the night and the day after, by pointer.</summary>
 public sealed class ShrineJourneys : IDisposable
 {
-    private const int Plenty = 5000;
+    private const int Plenty = WrongTaps.Plenty;
     private const string WrongStone = "Not that one. Knock, and listen for the one that rings.";
 
     private readonly Player player = new();
-    private int wrongTaps;
+    private readonly WrongTaps wrongTaps;
+
+    public ShrineJourneys() => wrongTaps = new(player);
 
     public void Dispose() => player.Dispose();
 
     [Fact]
     public void Each_release_on_the_floor_is_judged_once_and_the_double_bottom_lifts_only_when_it_is_the_last_stone()
     {
-        var scene = Reach<Scene512Behaviour>("512");
+        var scene = wrongTaps.Reach<Scene512Behaviour>("512");
         var stones = scene.Remaining.ToList();
         var (hollow, bat) = (stones[^1], stones.Single(stone => stone.Name == Scene512Behaviour.BatStoneName));
         Assert.False(hollow.Piece.Area.Enabled);
 
         player.TapAt(hollow.Piece.Node);
         player.Tap(Between(stones[0], stones[1]));
-        Assert.Equal((2, 2, 5), (scene.Judged, wrongTaps, scene.Remaining.Count));
+        Assert.Equal((2, 2, 5), (scene.Judged, wrongTaps.Count, scene.Remaining.Count));
 
         // Held for a long while, and let go once: one judgement, in the frame of the release.
         player.Press(bat.Piece.Node.ScreenPosition);
@@ -34,7 +36,7 @@ public sealed class ShrineJourneys : IDisposable
 
         player.Wait(1);
         player.TapAt(bat.Piece.Node);
-        Assert.Equal((4, 4, 2), (scene.Judged, scene.Remaining.Count, wrongTaps));
+        Assert.Equal((4, 4, 2), (scene.Judged, scene.Remaining.Count, wrongTaps.Count));
 
         foreach (var stone in stones.Where(stone => stone != bat && stone != hollow))
         {
@@ -54,13 +56,13 @@ public sealed class ShrineJourneys : IDisposable
         player.TapAt(hollow.Piece.Node);
         Assert.Empty(scene.Remaining);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_513");
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
     }
 
     [Fact]
     public void A_finger_held_off_the_door_god_is_one_wrong_touch_each_time_it_goes_down_and_the_paint_can_only_be_cleaned()
     {
-        var scene = Reach<Scene527Behaviour>("527");
+        var scene = wrongTaps.Reach<Scene527Behaviour>("527");
         var (paint, outside) = (scene.Paint, new Vector2(Screen.Size.X / 2, Screen.Size.Y - 60));
         Assert.True(paint.IsRequested && player.Sees("Remove the paint"));
         Assert.False(player.SeesNode("Skip riddle"));
@@ -68,15 +70,15 @@ public sealed class ShrineJourneys : IDisposable
         player.Press(outside);
         player.Wait(2);
         player.Release();
-        Assert.Equal(1, wrongTaps);
+        Assert.Equal(1, wrongTaps.Count);
 
         player.Press(outside);
         player.MoveTo(outside - new Vector2(100, 0));
         player.Release();
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
 
         player.PlayUntil(() => !scene.IsInteractiveOn);
-        Assert.Equal(2, wrongTaps);
+        Assert.Equal(2, wrongTaps.Count);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_528");
     }
 
@@ -102,14 +104,6 @@ public sealed class ShrineJourneys : IDisposable
         Assert.Empty(player.Platform.Errors);
     }
 
-    private T Reach<T>(string id)
-        where T : MiniGameScene
-    {
-        var scene = player.ReachGame<T>(id, () => player.SetBalances(Plenty, Plenty));
-        MonoAudioBehaviour.Instance.Started += clip =>
-            wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
-        return scene;
-    }
 
     private static Vector2 Between(Scene512Behaviour.Stone one, Scene512Behaviour.Stone other) =>
         (one.Piece.Node.ScreenPosition + other.Piece.Node.ScreenPosition) / 2;
