@@ -9,13 +9,7 @@ public sealed class Scene711Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
-        await OpenPhoneAsync();
-        if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
-        {
-            await messenger.MakeCallAsync(ContactOf("dorran", _.GetString("Dorran"))).WaitAsync(Ended);
-        }
-
-        await ClosePhoneAsync();
+        await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.MakeCallAsync(ContactOf("dorran", _.GetString("Dorran"))));
         await PlayReplicasFromIndexAsync(1);
     }
 }

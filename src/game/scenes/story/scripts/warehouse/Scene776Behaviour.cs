@@ -8,13 +8,7 @@ public sealed class Scene776Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await OpenPhoneAsync();
-        if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
-        {
-            await messenger.MakeCallAsync(ContactOf("michael", _.GetString("Michael"))).WaitAsync(Ended);
-        }
-
-        await ClosePhoneAsync();
+        await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.MakeCallAsync(ContactOf("michael", _.GetString("Michael"))));
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(0);
     }
