@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Storage;
 
 /// <summary>Everything that the game keeps on the device between runs. Nothing is cached: each access goes to the store.</summary>
-public sealed partial class PrefsStorage : BaseStorage
+public sealed partial class PrefsStorage : BaseStorage, IDisposable
 {
     /// <summary>The number of missed taps on a picture at which the player is told so.</summary>
     public const int IncorrectTapAlertCount = 5;
@@ -15,6 +15,8 @@ public sealed partial class PrefsStorage : BaseStorage
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
     private readonly Lazy<TokenProtector> protector;
+    private readonly Lock warming = new();
+    private bool closed;
 
     private PrefsStorage()
     {
@@ -24,11 +26,32 @@ public sealed partial class PrefsStorage : BaseStorage
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
         {
-            Task.Run(() => protector.Value.Prepare(stored)).Forget();
+            Task.Run(() =>
+            {
+                lock (warming)
+                {
+                    if (!closed)
+                    {
+                        protector.Value.Prepare(stored);
+                    }
+                }
+            }).Forget();
         }
     }
 
     public static PrefsStorage Instance => Local.Value;
+
+    /// <summary>
+    /// Waits for the key ring's read-ahead: in a folder whose ring was lost it writes a new key, and it must not do so once the
+    /// application that started it is gone.
+    /// </summary>
+    public void Dispose()
+    {
+        lock (warming)
+        {
+            closed = true;
+        }
+    }
 
     /// <summary>Reads the key ring of a data folder on another thread, before any application runs there.</summary>
     public static void Prepare(string dataFolder) => TokenProtector.PrepareIn(dataFolder);
