@@ -50,4 +50,28 @@ public sealed class AgentTests
         rig.Read("Line 11.");
         rig.Game.Run(playing);
     }
+
+    [Fact]
+    public void The_title_card_writes_its_first_and_last_lines_in_capitals_and_cannot_be_played_without_a_line()
+    {
+        using (var rig = new SceneRig())
+        {
+            var card = new Scene819Behaviour();
+            rig.Game.Run(rig.Play(card, "Yucatán", "Not shown", "The white road"));
+            Assert.Equal(("YUCATÁN", "THE WHITE ROAD"), (card.TitleH1.Text, card.TitleH2.Text));
+        }
+
+        using (var rig = new SceneRig())
+        {
+            var card = new Scene819Behaviour();
+            rig.Game.Run(rig.Play(card, "Mérida"));
+            Assert.Equal(("MÉRIDA", "MÉRIDA"), (card.TitleH1.Text, card.TitleH2.Text));
+        }
+
+        using (var rig = new SceneRig())
+        {
+            var playing = rig.Play(new Scene819Behaviour());
+            Assert.Throws<InvalidOperationException>(() => rig.Game.Run(playing));
+        }
+    }
 }
