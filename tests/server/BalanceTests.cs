@@ -7,7 +7,7 @@ public sealed class BalanceTests
     private static readonly TimeSpan TimePerLevel = TimeSpan.FromMinutes(3);
 
     [Fact]
-    public async Task The_story_can_be_finished_on_levels_and_decor_alone_and_the_first_hour_never_waits_for_energy()
+    public async Task The_story_can_be_finished_on_levels_decor_and_artifacts_alone_and_the_first_hour_never_waits_for_energy()
     {
         await using var server = new TestServer(Fixture.BuiltContent);
         var guest = await server.NewGuest();
@@ -21,7 +21,7 @@ public sealed class BalanceTests
         {
             while (await guest.Status($"GET story/chapters/{chapter.Id}/open") != OK)
             {
-                if (!await InstallCheapestDecor(guest))
+                if (!await InstallCheapestDecor(guest) && !await TakeArtifactKeys(guest))
                 {
                     await PlayLevel();
                 }
@@ -73,6 +73,29 @@ public sealed class BalanceTests
                 await guest.Do(route);
             }
         }
+    }
+
+    /// <summary>
+    /// When the decor has given all its keys, the artifacts give theirs: the level boxes bring them as the player paints, the gold
+    /// boxes sell them, and a tap on one in its room takes its keys.
+    /// </summary>
+    private static async Task<bool> TakeArtifactKeys(Guest guest)
+    {
+        while ((await guest.Ask<BoxWrapper>("GET boxes/current/level")).Current is { } box
+            && await guest.Status($"GET boxes/{box.Id}/level/take") == OK)
+        {
+        }
+
+        var untaken = (await guest.Me()).Artifacts.FirstOrDefault(artifact => !artifact.KeysReceived);
+        if (untaken is null)
+        {
+            // The gold boxes sell the rest, for gold that painting earns.
+            return (await guest.Ask<BoxWrapper>("GET boxes/current/gold")).Current is { } forGold
+                && await guest.Status($"GET boxes/{forGold.Id}/gold/take") == OK;
+        }
+
+        await guest.Do($"PUT house/artifacts/{untaken.Id}/keys");
+        return true;
     }
 
     private static async Task<bool> InstallCheapestDecor(Guest guest)
