@@ -21,3 +21,20 @@ public sealed class Scene865Solution : Solution<Scene865Behaviour>
         player.TapAt(scene.Keys[Scene865Behaviour.RiddleKey[scene.CurrentCode.Length]]);
     }
 }
+
+/// <summary>Tries the next mask; the action that takes it has a solution of its own.</summary>
+public sealed class Scene871Solution : Solution<Scene871Behaviour>
+{
+    protected override bool IsWaiting(Scene871Behaviour subject) => !subject.HasClicked && subject.RightButton.Node.IsActiveInScene;
+
+    protected override void Solve(Player player, Scene871Behaviour scene) => player.TapAt(scene.RightButton.Node);
+}
+
+/// <summary>Orders the champurrado, which costs nothing.</summary>
+public sealed class Scene877Solution : Solution<Scene877Behaviour>
+{
+    protected override bool IsWaiting(Scene877Behaviour subject) => subject.IsChoosing;
+
+    protected override void Solve(Player player, Scene877Behaviour scene) =>
+        player.TapAt(scene.Cocktails.Single(cocktail => cocktail.Type == Scene877Behaviour.CocktailType.Champurrado).Drink);
+}
