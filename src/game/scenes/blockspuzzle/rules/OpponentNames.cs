@@ -36,6 +36,7 @@ public static class OpponentNames
         "Manolis" => _.GetString("Manolis"),
         "Clem" => _.GetString("Clem"),
         "Pilar" => _.GetString("Pilar"),
+        "Weiner" => _.GetString("Weiner"),
         _ => _.GetString("No name"),
     };
 }

@@ -1,0 +1,38 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene859Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene860Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene861Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene862Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene863Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene864Behaviour() : SequenceScene(WheelDialogue);
+
+/// <summary>Morning in Helen's tent: Jack's cot is empty, and Lupe's jeep is gone with him.</summary>
+public sealed class Scene866Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene866_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+
+public sealed class Scene867Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0, wheel: true));
+public sealed class Scene867_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene868Behaviour() : SequenceScene(Dialogue);
+
+/// <summary>The flask goes under the seat of Lupe's jeep, and stays outside with Dorran.</summary>
+public sealed class Scene869Behaviour() : SequenceScene(Dialogue, Asset(0, locked: true));
+public sealed class Scene869_1Behaviour() : SequenceScene(Music(), Wait(3), LinesFrom(0));
+public sealed class Scene870Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene872Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene873Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), LinesFrom(0));
+public sealed class Scene874Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
+public sealed class Scene875Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), LinesFrom(0));
+
+/// <summary>At the bar Tamsel wears the mask she chose; the wheel brings her back when she speaks.</summary>
+public sealed class Scene876Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), Hide("tamsel"), LinesFrom(0, wheel: true));
+public sealed class Scene877_2Behaviour() : SequenceScene(Animation);
+public sealed class Scene877_3Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene878Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene879Behaviour() : SequenceScene(Music(), Lines(0, 12), Asset(0), LinesFrom(13));
+
+/// <summary>Weiner plays Tamsel for Jack, and laughs when she wins: a game is not a promise.</summary>
+public sealed class Scene20879Behaviour() : SequenceScene(Music(), Blocks("puzzle_19", Lines(0, 17)), Asset(0), LinesFrom(18));
+public sealed class Scene882Behaviour() : SequenceScene(Music(), TimeCard("2 hours later"));
+public sealed class Scene883Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene884Behaviour() : SequenceScene(Dialogue);
