@@ -43,13 +43,45 @@ public sealed partial class Player
     public void TapSlot(RoomItemType item)
     {
         var marker = Room.GetPlaceholder(item) ?? throw Failure($"The room has no {item}.");
-        for (var swipes = 0; swipes < 2 && marker.Node.ScreenPosition.X is var x && (x < 0 || x > Screen.Width); swipes++)
+        SwipeTo(marker.Node);
+        TapAt(marker);
+        Wait(0.6);
+    }
+
+    /// <summary>
+    /// Takes the keys of every artifact that shines in the room entered last, by a tap on it and on its card's button, while the
+    /// condition holds. Returns whether any were taken.
+    /// </summary>
+    public bool TakeArtifactKeys(Func<bool> wanted)
+    {
+        var taken = false;
+        foreach (var artifact in Room.Node.FindAll<ArtifactBehaviour>(includeInactive: false).Where(artifact => artifact.IsShining))
+        {
+            if (!wanted())
+            {
+                break;
+            }
+
+            SwipeTo(artifact.Node);
+            var keys = Db.Instance.User.Keys;
+
+            // The drawing stands on its place, so its middle is above it.
+            Tap(artifact.Node.ScreenPosition + new Vector2(0, 60));
+            Tap("Tap to take the key");
+            Until(() => Db.Instance.User.Keys > keys && PopupManager.Empty && !SharedLoadingOverlay.IsEnabled && SharedEventSystem.Enabled);
+            Wait(1);
+            taken = true;
+        }
+
+        return taken;
+    }
+
+    private void SwipeTo(Node thing)
+    {
+        for (var swipes = 0; swipes < 2 && thing.ScreenPosition.X is var x && (x < 0 || x > Screen.Width); swipes++)
         {
             SwipeRoom(Math.Sign(x));
         }
-
-        TapAt(marker);
-        Wait(0.6);
     }
 
     /// <summary>Buys a first decor for a slot, and taps the congratulation away.</summary>

@@ -66,6 +66,29 @@ public sealed partial class Player
         Wait(0.5);
     }
 
+    /// <summary>
+    /// On the main screen, takes the box of that name, "LevelBox" or "GoldBox", and the ones that follow it, for as long as one
+    /// offers itself: a level box once its level is reached, a gold box while the gold pays for it. Returns how many it opened.
+    /// </summary>
+    public int TakeBoxes(string name)
+    {
+        var opened = 0;
+        while (TryUntil(() => SeesNode(name), 3) && Offers(Find<BoxLayoutBehaviour>().Node.Find(name)!))
+        {
+            TapNode(name);
+            Find<PresentRewardPopup>();
+            AnswerPopupsUntil(() => PopupManager.Empty && !SharedLoadingOverlay.IsEnabled);
+            Wait(0.5);
+            opened++;
+        }
+
+        return opened;
+
+        // What it asks for, a level or gold, shows only while it cannot be had.
+        bool Offers(Node box) => !Texts.Any(text => text.Label.Node.IsWithin(box)
+            && (text.Text.StartsWith("Complete", StringComparison.Ordinal) || text.Text == "Need"));
+    }
+
     public void AnswerPopupsUntil(Func<bool> condition)
     {
         for (var taps = 0; !TryUntil(condition, 0.4); taps++)
