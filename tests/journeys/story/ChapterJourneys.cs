@@ -29,29 +29,27 @@ public sealed class ChapterJourneys
         Assert.Empty(game.Platform.Errors);
     }
 
-    /// <summary>A player who has just watched the last cut scene of these chapters, having painted only as much as they cost.</summary>
+    /// <summary>
+    /// A player who has just watched the last cut scene of these chapters, having painted only as much as they cost: the keys came
+    /// from the decor that the walk buys, and then from the artifacts of the boxes, as they would have for a player.
+    /// </summary>
     internal static Player SavedAfter(IReadOnlyList<Chapter> chapters)
     {
         var cutScenes = chapters.SelectMany(chapter => chapter.CutScenes).ToList();
         var (stars, keys) = (cutScenes.Sum(cutScene => cutScene.UnlockStars), chapters.Sum(chapter => chapter.UnlockKeys));
         var game = Player.AtMain(level: 4);
         var puzzles = ServiceFactory.GetService<IPuzzlesService>();
-        foreach (var picture in Db.Instance.Content.Puzzles.Skip(3))
+        var pictures = new Queue<string>(Db.Instance.Content.Puzzles.Skip(3).Select(picture => picture.Id));
+        while (User.Stars < stars && pictures.TryDequeue(out var picture))
         {
-            if (User.Stars >= stars)
-            {
-                break;
-            }
-
-            game.Run(Finish(picture.Id));
+            game.Run(Finish(picture));
         }
 
         // A player opens each present as it comes, of the books and of the story's days; this one has them all waiting.
         game.Run(TakePresents());
-        game.Own(new() { Keys = User.Keys + keys });
+        game.Run(EarnKeys());
         game.Run(WatchAll());
         game.Run(TakeDays());
-        game.Own(new() { Keys = 0 });
         game.Resume();
         game.Settle();
         return game;
@@ -60,6 +58,64 @@ public sealed class ChapterJourneys
         {
             await puzzles.ExecutePuzzle(picture, new());
             await Db.Instance.SyncUser();
+        }
+
+        // Painting on for gold or for the next level box, where the decor or the boxes ask for more.
+        async Task EarnKeys()
+        {
+            var (db, boxes, decors) = (Db.Instance, ServiceFactory.GetService<IBoxesService>(), ServiceFactory.GetService<IDecorService>());
+            await db.SyncShopDecors();
+            await db.SyncDecors();
+            while (User.Keys < keys)
+            {
+                if (StoryWalk.NextDecor() is var (room, item))
+                {
+                    var decor = db.ShopDecors!.Decors.First(each =>
+                        each.RoomType == room && each.RoomItemType == item && each.RoomStyleType == RoomStyleType.Loft);
+                    if (User.Gold < decor.PriceGold)
+                    {
+                        await PaintOn();
+                        continue;
+                    }
+
+                    await ServiceFactory.GetService<IShopService>().PurchaseDecor(decor.Id);
+                    await decors.InstallDecor(decor.Id);
+                    await db.SyncUser();
+                    await db.SyncShopDecors();
+                    await db.SyncDecors();
+                }
+                else if (await TakeBox(BoxType.Levels) || await TakeBox(BoxType.Gold))
+                {
+                    await db.SyncUser();
+                }
+                else if (User.Artifacts.FirstOrDefault(artifact => !artifact.KeysReceived) is { } artifact)
+                {
+                    await decors.AddKeys(artifact.Id);
+                    await db.SyncUser();
+                }
+                else
+                {
+                    await PaintOn();
+                }
+            }
+
+            async Task<bool> TakeBox(BoxType type)
+            {
+                if ((await boxes.ListBoxes(type)).Current is not { } box
+                    || (type == BoxType.Levels ? User.PuzzleProgressLevel < box.PuzzleProgressLevel : User.Gold < box.GoldCost))
+                {
+                    return false;
+                }
+
+                await boxes.TakeBox(type, box.Id.ToString());
+                return true;
+            }
+
+            async Task PaintOn()
+            {
+                Assert.True(pictures.TryDequeue(out var picture), "The pictures ran out before the keys came.");
+                await Finish(picture);
+            }
         }
 
         async Task TakePresents()

@@ -1,10 +1,11 @@
 using Kestrova.Tessaly.Scenes.House;
+using Kestrova.Tessaly.Scenes.House.Room;
 using Kestrova.Tessaly.Scenes.Main;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>How a player who buys nothing and watches no advert gets on with the story: by painting for stars, and by decor for keys.</summary>
+/// <summary>How a player who buys nothing and watches no advert gets on with the story: by painting for stars and gold, by decor for keys, and by the artifacts of the boxes once the decor has given all of its own.</summary>
 internal static class StoryWalk
 {
     public static int Level => User.PuzzleProgressLevel + 1;
@@ -30,25 +31,14 @@ internal static class StoryWalk
             game.TapNode("Unlock");
             game.Until("Need more keys");
             game.AnswerPopupsUntil(() => PopupManager.Empty);
-            game.OpenHouse();
-            RoomType? room = null;
             while (User.Keys < chapter.UnlockKeys)
             {
-                var (next, item) = NextDecor();
-                if (room != next)
+                // Decor first; once it gives no more keys, the artifacts of the boxes do; and when those are spent too, painting
+                // earns the next level box and the gold for the next gold box.
+                if (!BuyDecor(game, chapter) && !TakeArtifacts(game, chapter))
                 {
-                    if (room is not null)
-                    {
-                        game.LeaveRoom();
-                    }
-
-                    game.EnterRoom(next);
-                    game.AnswerPopupsUntil(() => PopupManager.Empty);
-                    room = next;
+                    game.Reach(Level + 1);
                 }
-
-                game.BuyDecor(item, "Loft");
-                game.AnswerPopupsUntil(() => PopupManager.Empty);
             }
 
             game.Reach(Level);
@@ -59,13 +49,77 @@ internal static class StoryWalk
         game.Until(() => IsFree);
     }
 
+    /// <summary>Buys decor that gives keys, slot by slot, until the chapter has its keys or the decor has none left.</summary>
+    private static bool BuyDecor(Player game, Chapter chapter)
+    {
+        // The shop's decor is known once the house has been opened.
+        if (Db.Instance.ShopDecors is not null && NextDecor() is null)
+        {
+            return false;
+        }
+
+        game.OpenHouse();
+        RoomType? room = null;
+        while (User.Keys < chapter.UnlockKeys && NextDecor() is { } decor)
+        {
+            var (next, item) = decor;
+            if (room != next)
+            {
+                if (room is not null)
+                {
+                    game.LeaveRoom();
+                }
+
+                game.EnterRoom(next);
+                game.AnswerPopupsUntil(() => PopupManager.Empty);
+                room = next;
+            }
+
+            game.BuyDecor(item, "Loft");
+            game.AnswerPopupsUntil(() => PopupManager.Empty);
+        }
+
+        game.Reach(Level);
+        return room is not null;
+    }
+
+    /// <summary>
+    /// Takes the level boxes that have been earned and the gold boxes that the gold pays for, then the keys of the artifacts that
+    /// shine in their rooms, until the chapter has its keys. Returns whether it found any.
+    /// </summary>
+    private static bool TakeArtifacts(Player game, Chapter chapter)
+    {
+        game.Reach(Level);
+        game.TakeBoxes("LevelBox");
+        game.TakeBoxes("GoldBox");
+        game.Reach(Level);
+        var rooms = Enum.GetValues<RoomType>().Where(room => RoomPlans.Of(room)?.Artifacts
+            .Any(plan => User.Artifacts.Any(artifact => artifact.ArtifactType == plan.Type && !artifact.KeysReceived)) == true).ToList();
+        if (rooms.Count == 0)
+        {
+            return false;
+        }
+
+        game.OpenHouse();
+        foreach (var room in rooms.TakeWhile(_ => User.Keys < chapter.UnlockKeys))
+        {
+            game.EnterRoom(room);
+            game.AnswerPopupsUntil(() => PopupManager.Empty);
+            game.TakeArtifactKeys(() => User.Keys < chapter.UnlockKeys);
+            game.LeaveRoom();
+        }
+
+        game.Reach(Level);
+        return true;
+    }
+
     /// <summary>The first slot that still gives keys, room by room in the house's order, once its area and level are open.</summary>
-    private static (RoomType Room, RoomItemType Item) NextDecor() => Db.Instance.ShopDecors!.Decors
+    internal static (RoomType Room, RoomItemType Item)? NextDecor() => Db.Instance.ShopDecors!.Decors
         .Where(decor => decor is { IsDefault: false, Keys: > 0 }
             && !HouseServices.IsRoomAreaLocked(decor.RoomAreaType)
             && !HouseServices.IsDecorLocked(decor.RoomType, decor.RoomItemType, out var _))
         .GroupBy(decor => (decor.RoomType, decor.RoomItemType))
-        .First(styles => !styles.Any(HouseServices.IsInstalled)).Key;
+        .FirstOrDefault(styles => !styles.Any(HouseServices.IsInstalled))?.Key;
 
     /// <summary>Unlocks the chapter if it asks for keys, and starts its first cut scene that is not watched yet, by its card.</summary>
     public static void StartNext(this Player game, Chapter chapter)
