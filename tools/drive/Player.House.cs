@@ -55,7 +55,8 @@ public sealed partial class Player
     public bool TakeArtifactKeys(Func<bool> wanted)
     {
         var taken = false;
-        foreach (var artifact in Room.Node.FindAll<ArtifactBehaviour>(includeInactive: false).Where(artifact => artifact.IsShining))
+        var shining = Room.Node.FindAll<ArtifactBehaviour>(includeInactive: false).Where(artifact => artifact.IsShining).ToList();
+        foreach (var artifact in shining)
         {
             if (!wanted())
             {
@@ -68,7 +69,8 @@ public sealed partial class Player
             // The drawing stands on its place, so its middle is above it.
             Tap(artifact.Node.ScreenPosition + new Vector2(0, 60));
             Tap("Tap to take the key");
-            Until(() => Db.Instance.User.Keys > keys && PopupManager.Empty && !SharedLoadingOverlay.IsEnabled && SharedEventSystem.Enabled);
+            Until(() => Db.Instance.User.Keys > keys && PopupManager.Empty && SharedEventSystem.Enabled
+                && !SharedLoadingOverlay.IsEnabled);
             Wait(1);
             taken = true;
         }

@@ -30,8 +30,8 @@ public sealed class ChapterJourneys
     }
 
     /// <summary>
-    /// A player who has just watched the last cut scene of these chapters, having painted only as much as they cost: the keys came
-    /// from the decor that the walk buys, and then from the artifacts of the boxes, as they would have for a player.
+    /// A player who has just watched the last cut scene of these chapters, having painted only as much as they cost: the keys
+    /// came from the decor that the walk buys, and then from the artifacts of the boxes, as they would have for a player.
     /// </summary>
     internal static Player SavedAfter(IReadOnlyList<Chapter> chapters)
     {
@@ -63,7 +63,8 @@ public sealed class ChapterJourneys
         // Painting on for gold or for the next level box, where the decor or the boxes ask for more.
         async Task EarnKeys()
         {
-            var (db, boxes, decors) = (Db.Instance, ServiceFactory.GetService<IBoxesService>(), ServiceFactory.GetService<IDecorService>());
+            var (db, boxes) = (Db.Instance, ServiceFactory.GetService<IBoxesService>());
+            var decors = ServiceFactory.GetService<IDecorService>();
             await db.SyncShopDecors();
             await db.SyncDecors();
             while (User.Keys < keys)

@@ -5,7 +5,10 @@ using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>How a player who buys nothing and watches no advert gets on with the story: by painting for stars and gold, by decor for keys, and by the artifacts of the boxes once the decor has given all of its own.</summary>
+/// <summary>
+/// How a player who buys nothing and watches no advert gets on with the story: by painting for stars and gold, by decor for keys,
+/// and by the artifacts of the boxes once the decor has given all of its own.
+/// </summary>
 internal static class StoryWalk
 {
     public static int Level => User.PuzzleProgressLevel + 1;
@@ -93,8 +96,10 @@ internal static class StoryWalk
         game.TakeBoxes("LevelBox");
         game.TakeBoxes("GoldBox");
         game.Reach(Level);
-        var rooms = Enum.GetValues<RoomType>().Where(room => RoomPlans.Of(room)?.Artifacts
-            .Any(plan => User.Artifacts.Any(artifact => artifact.ArtifactType == plan.Type && !artifact.KeysReceived)) == true).ToList();
+        var shining = User.Artifacts.Where(artifact => !artifact.KeysReceived).Select(artifact => artifact.ArtifactType).ToList();
+        var rooms = Enum.GetValues<RoomType>()
+            .Where(room => RoomPlans.Of(room)?.Artifacts.Any(plan => shining.Contains(plan.Type)) == true)
+            .ToList();
         if (rooms.Count == 0)
         {
             return false;
