@@ -40,6 +40,7 @@ public static class BlocksPuzzleResourceLoader
         ["Manolis"] = ("manolis", "paros-harbour"),
         ["Clem"] = ("clem", "inn-bar"),
         ["Pilar"] = ("pilar", "paris-cafe"),
+        ["Amos"] = ("amos", "sacbe-road"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

@@ -36,6 +36,7 @@ public static class OpponentNames
         "Manolis" => _.GetString("Manolis"),
         "Clem" => _.GetString("Clem"),
         "Pilar" => _.GetString("Pilar"),
+        "Amos" => _.GetString("Amos"),
         _ => _.GetString("No name"),
     };
 }
