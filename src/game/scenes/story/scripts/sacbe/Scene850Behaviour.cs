@@ -11,8 +11,9 @@ public sealed class Scene850Behaviour : MiniGameScene
     private const int WrongPairLine = 2;
     private const int ClosingLine = 3;
     private const int Columns = 4;
-    private const float Spacing = 1.7f;
-    private const float SignScale = 1.2f;
+    private const float Spacing = 1.45f;
+    private const float SignScale = 1.05f;
+    private const float FaceScale = 0.75f;
 
     // The signs of the face, row by row from the top: 0 to 9 come twice, 10 to 13 once.
     private static readonly int[] Face =
@@ -48,14 +49,14 @@ public sealed class Scene850Behaviour : MiniGameScene
         for (var i = 0; i < Face.Length; i++)
         {
             var (column, row) = (i % Columns, i / Columns);
-            var ring = Piece.Art("sacbe/glyph-ring").InOrder(3);
+            var ring = Piece.Art("sacbe/glyph-ring");
             ring.Node.SetActive(false);
             var sign = new Piece($"sacbe/glyph-{Face[i]}").Named($"Sign{Face[i]}");
             symbols.Add(sign);
-            face.With(sign.At((column - ((Columns - 1) / 2f)) * Spacing, (2.5f - row) * Spacing).Scaled(SignScale).InOrder(2).With(ring.Node));
+            face.With(sign.At((column - ((Columns - 1) / 2f)) * Spacing, (2.5f - row) * Spacing).Scaled(SignScale).With(ring.Node));
         }
 
-        return new Node().With(CloseUp.Of(Piece.Art("sacbe/stele-face").Node.At(0, -0.2f), face, completeMarkParent = new Node("Pairs").InOrder(4)).At(0, 0.6f));
+        return new Node().With(CloseUp.Of(Piece.Art("sacbe/stele-face").Node.At(0, -0.2f).Scaled(FaceScale), face, completeMarkParent = new Node("Pairs")).At(0, 0.6f));
     }
 
     protected override async Task PlayScriptAsync()

@@ -84,7 +84,7 @@ public sealed class Scene858Behaviour : MiniGameScene
         {
             var tile = new Piece($"expedition/tile-{home.X}-{home.Y}").Named($"({home.X},{home.Y})");
             tiles.Add(tile);
-            cellParent.With(tile.At(start.X * CellSize, start.Y * CellSize).Scaled(TileScale).InOrder(2).With(Sparkle().Node));
+            cellParent.With(tile.At(start.X * CellSize, start.Y * CellSize).Scaled(TileScale).With(Sparkle().Node));
         }
 
         // The frame's four sides stop every slide, and a swipe that starts on one moves nothing.
