@@ -67,6 +67,9 @@ public sealed class HelensCampJourneys : IDisposable
         Assert.False(scene.ReverseButton.Interactable);
         Assert.Equal((2, -1), scene.CellOf(bottomRight));
 
+        player.PlayUntil("It's a door. A stone door");
+        Assert.All(scene.Tiles, tile => Assert.True(tile.Node.IsActiveInScene));
+        player.Look("858-restored");
         player.PlayUntil("so I'd know them when I saw them.");
         Assert.All(scene.Tiles, tile => Assert.True(scene.IsHome(tile)));
         Assert.Equal(0, wrongTaps.Count);

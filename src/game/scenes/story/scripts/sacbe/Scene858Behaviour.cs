@@ -127,7 +127,8 @@ public sealed class Scene858Behaviour : MiniGameScene
         undoBar.SetActive(false);
         moveHint.SetActive(false);
         await PlayCompleteRiddleLayoutAsync();
-        board.SetActive(false);
+
+        // They talk over the restored picture.
         await PlayReplicasFromIndexAsync(1);
     }
 
