@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene834_1Behaviour
 {
-    private const float MarkSize = 44;
+    private const float MarkSize = 40;
 
     // Helen's six sightings in the order of her chart, each standing on the roofs where the view of the hotel's roof shows it: the
     // near ones low on the roofs, the far ones above and behind them.
@@ -35,7 +35,7 @@ public sealed partial class Scene834_1Behaviour
             var top = building.Picture.Sprite!.Bounds.Size.Y / 2;
             building.Node.With(
                 Piece.Art("roofs/found-ring").At(0, 0).Inactive(),
-                Piece.Lettering(Look.Text("", MarkSize, 600, 70).Weighted(FontWeight.Bold).Tinted(Palette.Ink)).At(0, top + 0.45f).Inactive());
+                Piece.Lettering(Look.Text("", MarkSize, 380, 110).Weighted(FontWeight.Bold).Tinted(Palette.Ink)).At(0, top + 0.6f).Inactive());
             buildings.Add(building);
             root.With(building.At(at).Scaled(scale));
         }

@@ -31,6 +31,9 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
     /// <summary>The building searched for now.</summary>
     public Piece Wanted => buildings[Math.Min(CurrentPhase, buildings.Count - 1)];
 
+    /// <summary>The name of the building on the panel.</summary>
+    public string BuildingName => infoText.Text;
+
     /// <summary>The panel's own text: the word for finding, with a colon, in capitals.</summary>
     public static string TaskText() => string.Format(null, "{0}:", _.GetString("Find")).ToUpper(CultureInfo.CurrentCulture);
 
