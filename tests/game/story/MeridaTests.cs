@@ -27,6 +27,10 @@ public sealed class MeridaTests : IDisposable
         var (roofs, playing) = Start();
         Assert.Equal(Names[0], roofs.BuildingName);
 
+        // The card that names the building is interface, and a tap on it is no guess at all.
+        Game.TapAt(roofs.NameCard);
+        Assert.False(Game.TryUntil(() => Game.Sees(Remark), 1));
+
         // Another of the six, out of turn, is a wrong tap like any roof: the remark, and nothing found.
         Game.TapAt(roofs.Buildings[2].Node);
         Assert.True(Game.TryUntil(() => Game.Sees(Remark), 1));

@@ -31,6 +31,9 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
     /// <summary>The building searched for now.</summary>
     public Piece Wanted => buildings[Math.Min(CurrentPhase, buildings.Count - 1)];
 
+    /// <summary>The card under the panel that names and sketches the building searched for.</summary>
+    public Node NameCard => infoCard;
+
     /// <summary>The name of the building on the panel.</summary>
     public string BuildingName => infoText.Text;
 
@@ -75,6 +78,12 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
     // Every hit area under the finger is asked, so a building drawn behind another is still found through it.
     private void OnFingerTap(Finger finger)
     {
+        // The card that names the building is interface: a tap on it is no guess.
+        if (infoGroup.Alpha > 0 && infoCard.ScreenRect.Contains(finger.ScreenPosition))
+        {
+            return;
+        }
+
         var name = string.Format(CultureInfo.InvariantCulture, RiddleKeyFormat, CurrentPhase);
         if (Collider.AllAt(finger.WorldPosition).FirstOrDefault(hit => hit.Node.Name == name) is { } found)
         {
