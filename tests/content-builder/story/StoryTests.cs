@@ -141,6 +141,7 @@ public sealed class StoryTests
     [InlineData("1.5 in 3", "0.5", 12, "zoom")]
     [InlineData("== 25", "== 26", 4, "Scene26Behaviour")]
     [InlineData("30 200.1", "30 7", 4, "Scene_7")]
+    [InlineData("== 200.1", "== 200.1.1.1", 17, "no scene number")]
     [InlineData("script: SceneBehaviour", "script: SceneBehaviour\n== 25", 19, "twice")]
     [InlineData("stars: 1", "stars: -2", 2, "whole number")]
     [InlineData("stars: 1", "stars: 2", 2, "welcome")]
@@ -151,6 +152,16 @@ public sealed class StoryTests
 
         Assert.Equal((PlayPath, line), (error.File, error.Line));
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_branch_of_a_branch_has_a_third_part_in_its_number_and_in_its_script()
+    {
+        var built = Build(new StoryStep(), Play.Replace("200.1", "200.1.1"));
+
+        var cutScene = Assert.Single(Json.FromJson<Plot>(built["server/catalogue/chapters.json"]).Chapters[0].CutScenes);
+        Assert.Equal(["Scene_200.1.1"], cutScene.Scenes[0].SplitScenes);
+        Assert.Contains("server/story/bundles/scene_200.1.1.android-bundle", built.Keys);
     }
 
     [Theory]

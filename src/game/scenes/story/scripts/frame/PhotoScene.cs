@@ -7,7 +7,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The lines, then the phone's camera, then a viewfinder that the player brings onto the stage's <paramref name="subject"/>, the
 /// energy of "Take a photo" and the flash. Without a task the panel stays shut: the lines have said what to photograph.
 /// </summary>
-public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] string? task = null) : MiniGameScene
+/// <param name="keepsTask">Leaves the task up to the end of the scene, once the photo is aimed, and pauses a second before the flash.</param>
+public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] string? task = null, bool keepsTask = false) : MiniGameScene
 {
     private TakePhotoRiddleBehaviour riddleBehaviour = null!;
 
@@ -17,8 +18,7 @@ public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] 
     {
         riddleBehaviour.SetActiveDisabledObjects(false);
         PlayBackgroundAudioAtIndex(0);
-        await PlayAssetAtIndexAsync(0);
-        await PlayReplicasFromIndexAsync(0);
+        await PlayBeforePhotoAsync();
         await OpenPhoneAsync();
         await RequestPhoneAppAsync<CameraAppBehaviour>();
         await ClosePhoneAsync(isAnimateEnabled: false);
@@ -27,11 +27,26 @@ public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] 
             await PlayGameAsync(
                 task is null ? null : _.GetString(task),
                 () => CompleteWhen(riddleBehaviour.RequestInteractionAsync()),
-                withSkip: false);
+                withSkip: false,
+                keepsPanel: keepsTask);
             await RequestActionAsync(_.GetString("Take a photo"));
+            if (keepsTask)
+            {
+                await PlayDelay(1);
+            }
         }
 
         await riddleBehaviour.RenderTakePhotoEffect(clip => PlayAudioClip(clip));
-        await PlayDelay(1);
+        await PlayAfterPhotoAsync();
     }
+
+    /// <summary>What comes before the phone: by default the first timeline and all the lines.</summary>
+    protected virtual async Task PlayBeforePhotoAsync()
+    {
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasFromIndexAsync(0);
+    }
+
+    /// <summary>What comes after the flash: by default a second's pause.</summary>
+    protected virtual Task PlayAfterPhotoAsync() => PlayDelay(1);
 }

@@ -1,0 +1,31 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// After the break the painting from the temple's last wall comes up on the show's screen, and Tamsel photographs it from the front
+/// row: seven faces, and runes under the black one. The task stays up until the scene ends.
+/// </summary>
+public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f), "Focus on the picture to take the photo", keepsTask: true)
+{
+    private const string Painting = "stage/faces-painting";
+    private const int Revealed = 10;
+    private const int Photographed = 16;
+
+    private Node topSkeletonAnimation = null!;
+
+    protected override Node Template()
+    {
+        var riddle = base.Template();
+        topSkeletonAnimation = Stage.Actor(Painting).Node;
+        topSkeletonAnimation.SetActive(false);
+        return riddle;
+    }
+
+    protected override async Task PlayBeforePhotoAsync()
+    {
+        await PlayReplicasAsync(0, Revealed - 1, Wheel.SetCharacter);
+        topSkeletonAnimation.SetActive(true);
+        await PlayReplicasAsync(Revealed, Photographed - 1, Wheel.SetCharacter);
+    }
+
+    protected override Task PlayAfterPhotoAsync() => PlayReplicasAsync(Photographed, 26, Wheel.SetCharacter);
+}

@@ -1,0 +1,28 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene906_1Behaviour() : SequenceScene(AnimationThenDialogue);
+
+public sealed class Scene908_1Behaviour() : SequenceScene(DialogueThenAnimation);
+
+/// <summary>A sound in the rubble changes the music between the first line and the rest.</summary>
+public sealed class Scene908_2Behaviour() : SequenceScene(Music(), Line(0), Music(1), Asset(0), LinesFrom(1));
+
+public sealed class Scene910_1Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
+
+public sealed class Scene912_1Behaviour() : SequenceScene(DialogueThenAnimation);
+
+/// <summary>The man in grey comes out of the forest; the last move always runs at its own pace.</summary>
+public sealed class Scene913_1Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0), Asset(1, locked: true));
+
+public sealed class Scene914_1Behaviour() : SequenceScene(
+    Dialogue, Split("Jack was miraculously saved. How did he get out?", "Find out"));
+
+public sealed class Scene914_1_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+
+public sealed class Scene914_2Behaviour() : SequenceScene(DialogueOverAnimation);
+
+public sealed class Scene915_1Behaviour() : SequenceScene(Dialogue);
+
+public sealed class Scene916Behaviour() : SequenceScene(Dialogue);
+
+public sealed class Scene920_1Behaviour() : SequenceScene(Music(), TimeCard("Two days later"));

@@ -1,0 +1,60 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Tests.Story;
+
+public sealed class KramerTests : IDisposable
+{
+    private static readonly StageProp[] Curtains =
+        [new("stage/curtain-left", new(-2.8f, 4.6f)), new("stage/curtain-right", new(2.8f, 4.6f)), new("stage/spotlight", new(0, 2))];
+
+    private readonly SceneRig rig = new()
+    {
+        Set = new()
+        {
+            Place = "stage-show",
+            Wheel = [new("tamsel")],
+            Props = Curtains,
+            Music = ["music-carnival"],
+            Sounds = ["applause"],
+            Timelines = [[new(CueKind.Wait, 4)]],
+        },
+    };
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_night_of_digging_ends_with_its_timeline_whatever_line_is_showing()
+    {
+        var playing = rig.Play(new Scene909_1Behaviour(), "Drink.", "Blisters.", "Midnight.");
+        rig.Game.Until(() => rig.Game.Sees("Drink."), what: "the first line");
+
+        rig.Game.Run(playing, 5);
+
+        Assert.True(rig.Game.Sees("Drink."));
+    }
+
+    [Fact]
+    public void The_curtains_stay_shut_through_the_warm_up_and_part_for_the_entrance()
+    {
+        var script = new Scene917Behaviour();
+        var playing = rig.Play(script, [.. Enumerable.Range(0, 34).Select(index => $"Line {index}.")]);
+        var (left, spotlight) = (script.Stage.Actor("stage/curtain-left"), script.Stage.Actor("stage/spotlight"));
+        foreach (var index in Enumerable.Range(0, 4))
+        {
+            rig.Read($"Line {index}.");
+        }
+
+        rig.Game.Wait(2);
+        Assert.Equal((-2.8f, 0f), (left.Node.LocalPosition.X, spotlight.Alpha));
+
+        rig.Read("Line 4.");
+        rig.Game.Wait(2);
+        Assert.Equal((-8.2f, 1f), (left.Node.LocalPosition.X, spotlight.Alpha));
+        foreach (var index in Enumerable.Range(5, 29))
+        {
+            rig.Read($"Line {index}.");
+        }
+
+        rig.Game.Run(playing);
+    }
+}
