@@ -1,0 +1,67 @@
+using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Tests.Story;
+
+/// <summary>Helen's route on Lupe's survey map.</summary>
+public sealed class TempleTests : IDisposable
+{
+    private static readonly string[] MapLines = [.. Enumerable.Range(0, 15).Select(i => $"Map line {i}.")];
+
+    private readonly SceneRig rig = new()
+    {
+        Set = new() { Place = "thicket-map", Camera = new(-2.2f, -2.5f, 1.6f) },
+        Record = new() { Id = "Scene_test", SkipGoldCost = 20 },
+    };
+
+    private Player Game => rig.Game;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Every_label_of_the_map_is_written_though_none_is_shown_yet_and_each_place_found_hints_at_the_next()
+    {
+        var map = new Scene885_1Behaviour();
+        var playing = rig.Play(map, MapLines);
+        Game.Until(() => map.IsInteractiveOn, what: "the map");
+
+        var labels = map.NamesParent.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(MapLines[..10], labels);
+        Assert.Same(map.Buildings[0], map.CurrentTarget);
+        Game.Until(MapLines[Scene885_1Behaviour.FirstHintLine]);
+
+        Tap(map, map.Places[^1]);
+        Game.Until(MapLines[Scene885_1Behaviour.WrongLine]);
+        Assert.Same(map.Buildings[0], map.CurrentTarget);
+
+        for (var i = 0; i < map.Buildings.Count; i++)
+        {
+            Tap(map, map.Buildings[i].Root);
+            Assert.True(map.Buildings[i].Outline.IsActiveInScene);
+            Assert.False(map.Buildings[i].Root.Area.Enabled);
+            Game.Until(MapLines[i + 1 < map.Buildings.Count ? Scene885_1Behaviour.FirstHintLine + i + 1 : 0]);
+        }
+
+        Assert.Null(map.CurrentTarget);
+        Assert.False(map.IsInteractiveOn);
+        Game.Wait(2);
+        Assert.Equal(map.Buildings.Count, map.Lines[0].Points.Count);
+        Assert.Equal(map.Buildings[^1].Root.Node.WorldPosition, map.Lines[0].Points[^1] + map.Lines[0].Node.WorldPosition);
+        Game.Run(playing);
+    }
+
+    // Drags the place into view first, as a player would.
+    private void Tap(Scene885_1Behaviour map, Piece place)
+    {
+        var middle = Screen.Size / 2;
+        for (var tries = 0; tries < 6 && float.Abs(place.Node.ScreenPosition.X - middle.X) > middle.X - 60; tries++)
+        {
+            Game.Drag(middle, middle with { X = place.Node.ScreenPosition.X > middle.X ? 60 : Screen.Size.X - 60 });
+            Game.Wait(0.5);
+        }
+
+        Assert.True(map.IsInteractiveOn);
+        Game.Tap(place.Node.ScreenPosition);
+        Game.Wait(0.3);
+    }
+}
