@@ -1,0 +1,30 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>From the forest's edge to the temple in the thicket, by pointer.</summary>
+public sealed class TempleJourneys : IDisposable
+{
+    private const int Plenty = 500;
+
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Helens_route_runs_well_court_stele_ceibas_and_the_thicket_is_cut_for_energy_to_the_temple()
+    {
+        player.OpenScene("885", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("Then read it the way she scratched it."));
+        var map = player.ReachGame<Scene885_1Behaviour>("885.1", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => map.CurrentTarget is null);
+        Assert.All(map.Buildings, building => Assert.True(building.Outline.IsActiveInScene));
+        Assert.Equal(map.Buildings.Count, map.Lines[0].Points.Count);
+
+        player.PlayUntil(() => player.Sees("Something's standing in there"));
+        player.PlayUntil(() => player.Sees("It's my mother's road. I'll make the first cut."));
+        player.PlayUntil(() => player.Sees("A temple. Grown over to the roof"));
+        player.PlayUntil(() => player.Sees("A drone can't hold a machete."));
+        player.FinishCutScene();
+    }
+}
