@@ -48,9 +48,9 @@ public sealed partial class SceneReader
     }
 
     private static string SceneId(ScriptLine line, string label) =>
-        Label().IsMatch(label) ? $"Scene_{label}" : throw line.Error($"\"{label}\" is no scene number, such as 25 or 25.1.");
+        Label().IsMatch(label) ? $"Scene_{label}" : throw line.Error($"\"{label}\" is no scene number, such as 25, 25.1 or 25.1.2.");
 
-    [GeneratedRegex(@"^\d+(\.\d+)?$")]
+    [GeneratedRegex(@"^\d+(\.\d+){0,2}$")]
     private static partial Regex Label();
 
     [GeneratedRegex(@"^(.+?)(?: \((.+)\))?$")]

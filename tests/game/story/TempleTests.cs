@@ -64,4 +64,35 @@ public sealed class TempleTests : IDisposable
         Game.Tap(place.Node.ScreenPosition);
         Game.Wait(0.3);
     }
+
+    [Fact]
+    public void A_deal_that_came_out_right_still_wants_a_whole_round_of_one_drum_and_each_roll_brings_the_next_half()
+    {
+        var door = new Scene889_1Behaviour();
+        var playing = rig.Play(door, "Each half rolls.", "Every face.");
+        rig.Read("Each half rolls.");
+        rig.Read("Every face.");
+        Game.Until(() => door.IsInteractiveOn, what: "the door");
+        foreach (var tile in door.Tiles)
+        {
+            tile.Sprite = door.Keys[tile.Node.Name];
+        }
+
+        Assert.True(door.IsComplete);
+        var name = door.Tiles.First().Node.Name;
+        for (var roll = 1; roll <= door.LeftSprites.Count; roll++)
+        {
+            var tile = door.Tiles.Single(each => each.Node.Name == name);
+            var next = door.NextOf(tile);
+            Game.Tap(tile.Node.ScreenPosition);
+            Game.Wait(2);
+            Assert.Equal(next, door.Tiles.Single(each => each.Node.Name == name).Sprite);
+            Assert.Equal(roll < door.LeftSprites.Count, door.IsInteractiveOn);
+        }
+
+        Assert.Equal(door.Tiles.Count(), door.Keys.Count);
+        rig.Read("Each half rolls.");
+        rig.Read("Every face.");
+        Game.Run(playing);
+    }
 }

@@ -27,4 +27,22 @@ public sealed class TempleJourneys : IDisposable
         player.PlayUntil(() => player.Sees("A drone can't hold a machete."));
         player.FinishCutScene();
     }
+
+    [Fact]
+    public void The_faces_roll_whole_the_rings_turn_the_painted_face_back_and_the_vault_gives_the_black_before_its_roof_comes_down()
+    {
+        var door = player.ReachGame<Scene889_1Behaviour>("889", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => !door.IsInteractiveOn);
+        Assert.True(door.IsComplete);
+
+        var rings = player.ReachGame<Scene891Behaviour>("891", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => !rings.IsInteractiveOn);
+        player.Wait(1);
+        Assert.All(rings.Stones, stone => Assert.Equal(0, Scalar.DeltaAngle(0, stone.Node.Rotation), 0.5f));
+
+        player.PlayUntil(() => player.Sees("A tile, black as the paint it sat in."));
+        player.PlayUntil(() => player.Sees("Runes. Norse ones"));
+        player.PlayUntil(() => player.Sees("Go!"));
+        player.FinishCutScene();
+    }
 }
