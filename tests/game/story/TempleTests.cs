@@ -95,4 +95,41 @@ public sealed class TempleTests : IDisposable
         rig.Read("Every face.");
         Game.Run(playing);
     }
+
+    [Theory]
+    [InlineData(0.15, true)]
+    [InlineData(0.7, false)]
+    public void Each_strike_adds_a_tenth_of_the_light_whatever_the_frame_and_only_quick_strikes_catch(double gap, bool catches)
+    {
+        var lighter = new Scene903_2Behaviour();
+        var lines = Enumerable.Range(0, 8).Select(i => $"Lighter line {i}.").ToArray();
+        var playing = rig.Play(lighter, lines);
+        foreach (var line in lines[..7])
+        {
+            rig.Read(line);
+        }
+
+        Game.Until(() => lighter.IsInteractiveOn, what: "the lighter");
+        Game.Tap(lighter.Lighter.Node.ScreenPosition);
+        Assert.Equal(Scene903_2Behaviour.TapIncrease, lighter.Current, 0.01f);
+        Game.Wait(0.3);
+        Assert.InRange(lighter.Current, Scene903_2Behaviour.TapIncrease - (0.45f * Scene903_2Behaviour.DecreaseSpeed),
+            Scene903_2Behaviour.TapIncrease - (0.15f * Scene903_2Behaviour.DecreaseSpeed));
+
+        for (var strike = 0; strike < 12 && lighter.IsInteractiveOn; strike++)
+        {
+            Game.Tap(lighter.Lighter.Node.ScreenPosition);
+            Game.Wait(gap);
+        }
+
+        Assert.Equal(catches, !lighter.IsInteractiveOn);
+        Assert.InRange(lighter.Current, 0, 1);
+        if (catches)
+        {
+            Game.Until(lines[7]);
+            rig.Read(lines[7]);
+            Game.Run(playing);
+            Assert.Equal(1, lighter.Flame.Alpha, 0.01f);
+        }
+    }
 }

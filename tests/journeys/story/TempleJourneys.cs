@@ -45,4 +45,18 @@ public sealed class TempleJourneys : IDisposable
         player.PlayUntil(() => player.Sees("Go!"));
         player.FinishCutScene();
     }
+
+    [Fact]
+    public void Under_the_fallen_stone_Dorran_finds_Tamsel_his_lighter_catches_to_quick_strikes_and_the_draught_leads_out_by_a_cenote()
+    {
+        player.OpenScene("896", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("Then we go where the draught comes from."));
+        var lighter = player.ReachGame<Scene903_2Behaviour>("903.2", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("We've invented fire."));
+        Assert.False(lighter.IsInteractiveOn);
+        Assert.Equal(1, lighter.Flame.Alpha, 0.01f);
+        player.PlayUntil(() => player.Sees("Steps down. Why is it always down?"));
+        player.PlayUntil(() => player.Sees("And Jack is somewhere under all that."));
+        player.FinishCutScene();
+    }
 }

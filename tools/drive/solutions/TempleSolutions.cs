@@ -26,3 +26,13 @@ public sealed class Scene891Solution : Solution<Scene891Behaviour>
         player.Wait(1);
     }
 }
+
+/// <summary>Strikes the lighter quickly, again and again, until it catches.</summary>
+public sealed class Scene903_2Solution : Solution<Scene903_2Behaviour>
+{
+    protected override void Solve(Player player, Scene903_2Behaviour scene)
+    {
+        player.Tap(scene.Lighter.Node.ScreenPosition);
+        player.Wait(0.15);
+    }
+}
