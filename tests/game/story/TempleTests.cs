@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Drive;
+using Kestrova.Tessaly.Drive.Solutions;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Tests.Story;
@@ -131,5 +132,54 @@ public sealed class TempleTests : IDisposable
             Game.Run(playing);
             Assert.Equal(1, lighter.Flame.Alpha, 0.01f);
         }
+    }
+}
+
+/// <summary>The rings of the round door, seen as in their scene.</summary>
+public sealed class RoundDoorTests : IDisposable
+{
+    private readonly SceneRig rig = new()
+    {
+        Set = new() { Place = "temple-porch", Camera = new(0, 1.6f, 1.2f) },
+        Record = new() { Id = "Scene_test", SkipGoldCost = 30 },
+    };
+
+    private Player Game => rig.Game;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(36, true)]
+    [InlineData(-36, true)]
+    [InlineData(37, false)]
+    [InlineData(-37, false)]
+    public void A_circle_let_go_near_upright_settles_upright_and_one_further_off_stays_where_it_is(float leftOff, bool settles)
+    {
+        var door = new Scene891Behaviour();
+        var playing = rig.Play(door, "Three rings.");
+        rig.Read("Three rings.");
+        Game.Until(() => door.IsInteractiveOn, what: "the round door");
+        Assert.All(door.Stones, stone => Assert.False(Scene891Behaviour.IsRotationComplete(stone.Node)));
+
+        var outer = door.Stones[^1];
+        Turn(outer, Scalar.DeltaAngle(outer.Node.Rotation, leftOff));
+        Assert.Equal(settles ? 0 : leftOff, Scalar.DeltaAngle(0, outer.Node.Rotation), 0.6f);
+        Assert.True(door.IsInteractiveOn);
+
+        foreach (var stone in door.Stones.Reverse())
+        {
+            Turn(stone, Scalar.DeltaAngle(stone.Node.Rotation, 0));
+        }
+
+        Assert.False(door.IsInteractiveOn);
+        Assert.All(door.Stones, stone => Assert.Equal(0, Scalar.DeltaAngle(0, stone.Node.Rotation), 0.5f));
+        Game.Run(playing);
+    }
+
+    private void Turn(Piece stone, float degrees)
+    {
+        var radius = 0.85f * ((CircleCollider)stone.Area).Radius * stone.Node.WorldScale.X;
+        Scene699_2Solution.Turn(Game, Scene891Behaviour.Middle, degrees, radius);
+        Game.Wait(1);
     }
 }

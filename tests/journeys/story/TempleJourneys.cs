@@ -59,4 +59,16 @@ public sealed class TempleJourneys : IDisposable
         player.PlayUntil(() => player.Sees("And Jack is somewhere under all that."));
         player.FinishCutScene();
     }
+
+    [Theory]
+    [InlineData("893.1", "Before I think better of the whole thing.")]
+    [InlineData("902.1", "So I followed the dust.")]
+    public void A_branch_of_three_part_scene_numbers_plays_to_its_last_scene_when_taken(string offer, string last)
+    {
+        player.OpenScene(offer, () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.App.Scenes.Find<Scenes.Story.Actions.SplitLayoutBehaviour>(includeInactive: false) is not null);
+        player.TapNode("Paid answer");
+        player.PlayUntil(() => player.Sees(last));
+        player.FinishCutScene();
+    }
 }
