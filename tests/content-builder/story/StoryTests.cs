@@ -141,6 +141,7 @@ public sealed class StoryTests
     [InlineData("1.5 in 3", "0.5", 12, "zoom")]
     [InlineData("== 25", "== 26", 4, "Scene26Behaviour")]
     [InlineData("30 200.1", "30 7", 4, "Scene_7")]
+    [InlineData("== 200.1", "== 200.1.2.3", 17, "no scene number")]
     [InlineData("script: SceneBehaviour", "script: SceneBehaviour\n== 25", 19, "twice")]
     [InlineData("stars: 1", "stars: -2", 2, "whole number")]
     [InlineData("stars: 1", "stars: 2", 2, "welcome")]
