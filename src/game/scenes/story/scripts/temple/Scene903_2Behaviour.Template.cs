@@ -25,10 +25,10 @@ public sealed partial class Scene903_2Behaviour
             PlaysOnActivation = true,
             Rate = 0,
             Area = new(0.3f, 0.1f),
-            Speed = (0.6f, 1.8f),
+            Speed = (1, 3),
             Direction = (60, 120),
             Life = (0.3f, 0.7f),
-            ParticleSize = (0.08f, 0.18f),
+            ParticleSize = (0.14f, 0.3f),
             EndScale = 0.1f,
         }.At(0, 0.3f).InOrder(8);
         return new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Flame.Node, Sparkle.Node);
