@@ -57,7 +57,7 @@ public sealed class ApothecaryJourneys : IDisposable
         player.Tap(scene.IngredientButtons[0].Node);
         player.Tap(scene.StartStopButton.Node);
         player.Until(() => scene.SourceSeconds == seconds || scene.IsFailed);
-        if (seconds < Scene275Behaviour.Receipt[0])
+        if (seconds < CookingScene.Receipt[0])
         {
             player.Tap(scene.StartStopButton.Node);
         }

@@ -30,13 +30,14 @@ public sealed class Scene272Solution : Solution<Scene272Behaviour>
     }
 }
 
-/// <summary>Picks the next ingredient, lights the gas, and puts it out on the second that the ingredient asks for.</summary>
-public sealed class Scene275Solution : Solution<Scene275Behaviour>
+/// <summary>Picks the next ingredient, lights the flame, and puts it out on the second that the ingredient asks for.</summary>
+public sealed class CookingSolution : Solution<CookingScene>
 {
-    protected override bool IsWaiting(Scene275Behaviour scene) =>
-        base.IsWaiting(scene) && (scene.IsActiveIngredients || scene.IsReadyCooked || scene.IsFailed || scene.SourceSeconds == scene.TargetSeconds);
+    protected override bool IsWaiting(CookingScene scene) =>
+        base.IsWaiting(scene) && scene.IsCooking
+        && (scene.IsActiveIngredients || scene.IsReadyCooked || scene.IsFailed || scene.SourceSeconds == scene.TargetSeconds);
 
-    protected override void Solve(Player player, Scene275Behaviour scene)
+    protected override void Solve(Player player, CookingScene scene)
     {
         if (scene.IsFailed)
         {

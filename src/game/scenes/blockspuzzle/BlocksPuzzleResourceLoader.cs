@@ -41,6 +41,7 @@ public static class BlocksPuzzleResourceLoader
         ["Clem"] = ("clem", "inn-bar"),
         ["Pilar"] = ("pilar", "paris-cafe"),
         ["Weiner"] = ("weiner", "hacienda-patio"),
+        ["Amos"] = ("amos", "sacbe-road"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

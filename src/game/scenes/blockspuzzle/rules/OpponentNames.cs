@@ -37,6 +37,7 @@ public static class OpponentNames
         "Clem" => _.GetString("Clem"),
         "Pilar" => _.GetString("Pilar"),
         "Weiner" => _.GetString("Weiner"),
+        "Amos" => _.GetString("Amos"),
         _ => _.GetString("No name"),
     };
 }

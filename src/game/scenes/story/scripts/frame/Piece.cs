@@ -42,8 +42,11 @@ public sealed class Piece : Component
     public static Label Lettering(Label label) => label.Scaled(1 / PixelsPerUnit);
 
     /// <summary>The first of the pieces that is still in the game and lies under the finger.</summary>
-    public static Piece? Under(Finger finger, IEnumerable<Piece> pieces) =>
-        pieces.FirstOrDefault(piece => piece.Area.IsRunning && piece.Area.Contains(finger.WorldPosition));
+    public static Piece? Under(Finger finger, IEnumerable<Piece> pieces) => Under(finger.WorldPosition, pieces);
+
+    /// <summary>The first of the pieces that is still in the game and lies under a point of the world.</summary>
+    public static Piece? Under(Vector2 point, IEnumerable<Piece> pieces) =>
+        pieces.FirstOrDefault(piece => piece.Area.IsRunning && piece.Area.Contains(point));
 
     protected override Node Template() => Picture.Having(Area);
 }

@@ -1,0 +1,97 @@
+using Kestrova.Tessaly.Scenes.Story.Riddles;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Camp by the white road: Tamsel sets up Lupe's little stove in the order Lupe gives (canister, burner, wind shield, pot), then
+/// cooks Lupe's mother's recipe on it. A thing taken out of turn is refused, and Lupe says again what comes next. A press beside the
+/// stove and the tray is a wrong one.
+/// </summary>
+public sealed class Scene843Behaviour : CookingScene
+{
+    private const int OrderLine = 0;
+    private const int LastStepLine = 4;
+    private const int ReadyLine = 5;
+    private const int FirstNameLine = 6;
+    private const int ClosingLine = 9;
+    private const double HintSeconds = 3;
+    private const float StoveScale = 1.5f;
+    private const float StoveY = 1.4f;
+
+    private DragAndDropRiddleBehaviourV2 riddleBehaviour = null!;
+    private Node stove = null!;
+
+    /// <summary>The stove's things on their tray, in the order they go up: for a test.</summary>
+    public DragAndDropRiddleBehaviourV2 Tray => riddleBehaviour;
+
+    /// <summary>Where a press is no wrong one: the stove and the ground it stands on.</summary>
+    public IReadOnlyList<Collider> CorrectArea { get; private set; } = [];
+
+    protected override (string[] Ingredients, Color[] Tints, string Pot, string Water, string Flame) Art { get; } = (
+        ["sacbe/onion", "sacbe/tomato", "sacbe/eggs"],
+        [Color.Hex(0xE8C890), Color.Hex(0xD9603A), Color.Hex(0xF5D36A)],
+        "tienda/pot", "sacbe/pan-water", "wiltshire/gas-flame");
+
+    protected override string PickText => _.GetString("Pick an ingredient");
+
+    protected override bool EmptiesOnRestart => true;
+
+    protected override bool IsWrongPress(Finger finger) =>
+        !finger.IsOverUi && !CorrectArea.Any(area => area.Contains(finger.WorldPosition));
+
+    protected override Node Template()
+    {
+        PlaceBubble(7.5f);
+        SpriteRenderer[] parts =
+        [
+            CloseUp.Prop("sacbe/canister").At(0, -0.9f),
+            CloseUp.Prop("sacbe/burner").At(0, 0.55f),
+            CloseUp.Prop("sacbe/windshield").At(0, 0.3f),
+            CloseUp.Prop("tienda/pot").At(0, 1.6f),
+        ];
+        var ground = new Node("Ground").Having(new BoxCollider(5, 4.6f)).At(0, 0.3f);
+        stove = CloseUp.Of(new Node("Stove").With([ground, .. parts.Select(part => part.Node)]).At(0, StoveY).Scaled(StoveScale)).Inactive();
+        CorrectArea = [ground.Get<Collider>()!];
+        riddleBehaviour = new([.. parts.Select(part => Draggable.Of(part))]);
+        return new Node().With(stove, riddleBehaviour, CookingBoard());
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        if (!Player.Playback.RiddlesEnabled)
+        {
+            return;
+        }
+
+        await PlayReplicaAtIndexAsync(OrderLine);
+        stove.SetActive(true);
+        await PlayGameAsync(_.GetString("Prepare portable cooking zone"), withSkip: false, start: () =>
+        {
+            OnDown(finger =>
+            {
+                if (IsWrongPress(finger))
+                {
+                    PlayIncorrectTapEffect();
+                }
+            });
+            Hint(stove);
+            CompleteWhen(riddleBehaviour.WithOrder(OnWrongDragStep).RequestInteractionAsync(() =>
+            {
+                PlayAudioClip(Clip("put-down"));
+                HideHint();
+            }));
+        });
+        riddleBehaviour.Close();
+        await PlayReplicaAtIndexAsync(ReadyLine);
+        NameIngredients([.. Enumerable.Range(FirstNameLine, Receipt.Count).Select(LineText)]);
+        await PlayCookingAsync();
+        await PlayCompleteRiddleLayoutAsync();
+        stove.SetActive(false);
+        await PlayReplicasFromIndexAsync(ClosingLine);
+    }
+
+    // Lupe tells again the step that was due; past the last step, the whole order.
+    private void OnWrongDragStep(int expectedStep) =>
+        PlayReplicaWithTimerAsync(expectedStep < LastStepLine ? expectedStep + 1 : OrderLine, HintSeconds).Forget();
+}

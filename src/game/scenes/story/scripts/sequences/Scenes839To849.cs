@@ -1,0 +1,13 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene839Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene840Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene841Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene842Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene20842Behaviour() : SequenceScene(Music(), Blocks("puzzle_18", Lines(0, 13, wheel: true)), LinesFrom(14, wheel: true));
+public sealed class Scene844Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene845Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene846Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene847Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene848Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene849Behaviour() : SequenceScene(Animation, LinesFrom(0, wheel: true));

@@ -1,0 +1,10 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed class Scene851Behaviour() : SequenceScene(Music(), Lines(0, 13, wheel: true), StartAsset(0), LinesFrom(14, wheel: true));
+public sealed class Scene852Behaviour() : SequenceScene(Animation);
+public sealed class Scene852_1Behaviour() : SequenceScene(Music(), Wait(5), LinesFrom(0));
+public sealed class Scene853Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene854Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene855Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene856Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene857Behaviour() : SequenceScene(WheelDialogue);

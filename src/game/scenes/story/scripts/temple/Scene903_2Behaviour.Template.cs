@@ -1,0 +1,36 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed partial class Scene903_2Behaviour
+{
+    // In Tamsel's hand, under the camera's close look at it.
+    private static readonly Vector2 LighterAt = new(0.6f, -1.2f);
+
+    public SpriteRenderer Lighter { get; private set; } = null!;
+
+    /// <summary>The flame, as bright as the light.</summary>
+    public SpriteRenderer Flame { get; private set; } = null!;
+
+    public ParticleSystem Sparkle { get; private set; } = null!;
+
+    protected override Node Template()
+    {
+        PlaceBubble(-6.5f);
+        Lighter = Piece.Art("rubble/lighter").InOrder(6);
+        Flame = Piece.Art("rubble/flame").At(0, 0.6f).InOrder(7);
+        Flame.Alpha = 0;
+        Sparkle = new ParticleSystem
+        {
+            Sprite = Shapes.Sparkle,
+            Color = Palette.Sunlight,
+            PlaysOnActivation = true,
+            Rate = 0,
+            Area = new(0.3f, 0.1f),
+            Speed = (1, 3),
+            Direction = (60, 120),
+            Life = (0.3f, 0.7f),
+            ParticleSize = (0.14f, 0.3f),
+            EndScale = 0.1f,
+        }.At(0, 0.3f).InOrder(8);
+        return new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Flame.Node, Sparkle.Node);
+    }
+}

@@ -1,0 +1,69 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The white road: Lupe's list of gear found on her shelves, and the camp stove set up in her order and cooked on.</summary>
+public sealed class WhiteRoadJourneys : IDisposable
+{
+    private readonly Player player = new();
+    private readonly WrongTaps wrongTaps;
+
+    public WhiteRoadJourneys() => wrongTaps = new(player);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_list_goes_in_its_order_a_thing_out_of_turn_is_a_wrong_press_and_the_last_find_is_no_wrong_one()
+    {
+        var scene = wrongTaps.Reach<Scene838Behaviour>("838");
+        Assert.Equal(13, scene.Things.Count);
+        Assert.True(player.Sees("Machete"));
+        player.Look("838-list");
+
+        // The rope is on the list, but not yet.
+        player.TapAt(scene.Things[(int)Scene838Behaviour.ThingType.Rope].Node);
+        player.Wait(0.5);
+        Assert.Equal((0, 1), (scene.Target, wrongTaps.Count));
+        Assert.True(scene.Things[(int)Scene838Behaviour.ThingType.Rope].Area.Enabled);
+
+        foreach (var thing in Enum.GetValues<Scene838Behaviour.ThingType>())
+        {
+            Assert.True(player.Sees(scene.ThingName((int)thing)));
+            player.TapAt(scene.Things[(int)thing].Node);
+            player.Until(() => scene.Target > (int)thing, 3);
+            player.Until(() => scene.IsInteractiveOn || scene.Target == scene.Things.Count, 3);
+        }
+
+        player.Until("Completed", 4);
+        Assert.Equal(1, wrongTaps.Count);
+        Assert.All(scene.Things, thing => Assert.True(thing.Node.Children.Single().IsActiveInScene));
+    }
+
+    [Fact]
+    public void The_stove_refuses_a_thing_out_of_turn_with_Lupes_hint_and_the_recipe_cooks_to_the_closing_lines()
+    {
+        var scene = wrongTaps.Reach<Scene843Behaviour>("843");
+        var pot = scene.Tray.Remaining.Last();
+        player.Wait(0.6);
+        player.Look("843-stove");
+        player.Drag(pot.Source.Node.ScreenRect.Center, Camera.Main!.WorldToScreen(pot.Target.Bounds.Center));
+        player.Until("The canister first", 2);
+        Assert.Equal(4, scene.Tray.Remaining.Count());
+
+        player.PlayUntil(() => scene.IsCooking);
+        Assert.Empty(scene.Tray.Remaining);
+        Assert.True(player.Sees("Onion and chile") && player.Sees("00:04"));
+        player.Look("843-recipe");
+
+        // Out of the pot before its second: too early, and the recipe starts again from the onion.
+        player.Tap(scene.IngredientButtons[0].Node);
+        player.Tap(scene.StartStopButton.Node);
+        player.Tap(scene.StartStopButton.Node);
+        Assert.True(scene.IsFailed);
+        player.Tap(scene.TryAgainButton.Node);
+        Assert.Equal((true, 0), (scene.IsActiveIngredients, scene.Cooking));
+
+        player.PlayUntil("You offered to varnish the pot.");
+        Assert.Equal(0, wrongTaps.Count);
+    }
+}
