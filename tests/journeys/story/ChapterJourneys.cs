@@ -5,8 +5,8 @@ namespace Kestrova.Tessaly.Journeys.Story;
 
 /// <summary>
 /// Each chapter from a save at the end of the one before: the pictures that paid for the story so far are finished, its cut scenes
-/// watched, their stars spent and the keys of its chapters used up. From there painting and decor alone must reach the chapter's
-/// end, with no product and no advert.
+/// watched, their stars spent and the keys of its chapters earned and used up. From there painting, decor and the boxes' artifacts
+/// alone must reach the chapter's end, with no product and no advert.
 /// </summary>
 public sealed class ChapterJourneys
 {

@@ -2,7 +2,10 @@ using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>A new player who buys nothing and watches no advert: pictures give the stars and the gold, and decor the keys.</summary>
+/// <summary>
+/// A new player who buys nothing and watches no advert: pictures give the stars and the gold, decor the keys, and once it has given
+/// all of its own, the artifacts of the level and gold boxes.
+/// </summary>
 public sealed class PlaythroughJourneys
 {
     [Fact]
