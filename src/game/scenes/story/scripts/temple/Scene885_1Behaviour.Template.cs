@@ -49,10 +49,11 @@ public sealed partial class Scene885_1Behaviour
             board.With(place.Node);
             if (i < HintCount)
             {
-                var ring = Piece.Art("thicket/map-ring").At(x, y).InOrder(3);
-                ring.Node.SetActive(false);
-                board.With(ring.Node);
-                buildings.Add(new(0, place, ring.Node, label));
+                // Found, the place is drawn again above the map with the pencil's ring round it.
+                var found = new Node($"{place.Node.Name}-found").At(x, y)
+                    .With(Piece.Art(prop).InOrder(3).Node, Piece.Art("thicket/map-ring").InOrder(3).Node).Inactive();
+                board.With(found);
+                buildings.Add(new(0, place, found, label));
             }
         }
 
