@@ -41,7 +41,7 @@ public sealed class TapeJourneys : IDisposable
         var (sentTape, hidden) = (false, false);
         player.PlayUntil(() =>
         {
-            sentTape |= player.Sees("This is Augustin Weiner of Venice, last night");
+            sentTape |= player.Sees("This is Augustin Weiner of Venice, tonight");
             hidden |= player.Sees("Art Crime Team, New York field office") || player.Sees("Jack, Dorran and me");
             return player.Sees("Now she knows his voice too");
         });
