@@ -48,7 +48,7 @@ public sealed partial class Scene871Behaviour : MiniGameScene
     {
         clickSource.TrySetResult();
         var skeleton = TamselSkeleton;
-        MexicoMask.SkinIndex = WeddingDress.Step(MexicoMask.SkinIndex, delta, skeleton.Data?.Skins.Count ?? 0);
+        MexicoMask.SkinIndex = ChosenSkin.Step(MexicoMask.SkinIndex, delta, skeleton.Data?.Skins.Count ?? 0);
         MexicoMask.Apply(skeleton);
         PlayReplica(MexicoMask.SkinIndex);
         HideHint();
