@@ -8,7 +8,7 @@ public sealed class Scene923Behaviour : SceneBehaviour
 {
     private const string GoodByeAnimation = "GoodByeAnimation";
     private const int LastLineOnTheStep = 49;
-    private const float WaveSeconds = 1.6f;
+    private const float WaveSeconds = 3.2f;
 
     private Animator bottomSkeletonAnimator = null!;
     private Node bottomSkeletonRig = null!;
@@ -47,6 +47,6 @@ public sealed class Scene923Behaviour : SceneBehaviour
 
     // Sigrid waves from her step: a sway to and fro, and a little lift on her toes.
     private Tween Wave() => Tween.Sequence()
-        .Append(bottomSkeletonRig.TweenPunchRotation(7, WaveSeconds, vibrato: 4, elasticity: 0.6f))
-        .Join(bottomSkeletonRig.TweenPunchScale(0.04f, WaveSeconds, vibrato: 2));
+        .Append(bottomSkeletonRig.TweenPunchRotation(6, WaveSeconds, vibrato: 7, elasticity: 0.8f))
+        .Join(bottomSkeletonRig.TweenPunchScale(0.03f, WaveSeconds, vibrato: 3));
 }
