@@ -1,0 +1,26 @@
+using Kestrova.Tessaly.Story.Replicas;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>The red hire car on the Nyhavn quay: the talk while they load it, the engine, and the talk as they pull away.</summary>
+public sealed class Scene924Behaviour : SceneBehaviour
+{
+    private AudioSource carAudioSource = null!;
+
+    private CharacterSwitchWheelBehaviour characterWheel = null!;
+
+    protected override Node Template() => new Node().With(carAudioSource = new AudioSource(Clip("car")));
+
+    protected override async Task PlayScriptAsync()
+    {
+        characterWheel = Wheel;
+        PlayBackgroundAudioAtIndex(0);
+        PlayReplicaPlaceAtIndex(0);
+        await PlayAssetAtIndexAsync(1);
+        await PlayDelay(1);
+        await PlayReplicasAsync(0, 10, characterWheel.SetCharacter);
+        carAudioSource.Play();
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasAsync(11, 17, characterWheel.SetCharacter);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Arrivals at Copenhagen, under the twins' advert; the offer is Tamsel's old story about them.</summary>
+public sealed class Scene921Behaviour() : SequenceScene(
+    Music(), Place(), Asset(0), Wait(1), Lines(0, 24),
+    Split("Tamsel holds a grudge against the Kramer twins, which Dorran doesn't know about yet.", "Tell"));
+
+/// <summary>Jack's last word on the quay stays for a while by itself, as the tour boat goes by.</summary>
+public sealed class Scene921_1Behaviour() : SequenceScene(
+    Music(), Lines(0, 11), StartAsset(1), TimedLine(12, 5), Asset(0), Wait(3));
+
+public sealed class Scene921_2Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 10));
+
+public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 20));
+
+public sealed class Scene923_1Behaviour() : SequenceScene(Music(), TimeCard("Next morning"));
+
+public sealed class Scene924_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
