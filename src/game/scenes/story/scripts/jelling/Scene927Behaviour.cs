@@ -9,7 +9,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
     private const string ZirAppearance = "ZirAppearance";
     private const string Shadow = "jelling/zir-shadow";
     private const float StepSeconds = 1.6f;
-    private const float ShadowRests = 3.2f;
+    private const float ShadowRests = 2.4f;
 
     private Animator topSkeletonAnimator = null!;
 
