@@ -42,6 +42,7 @@ public static class BlocksPuzzleResourceLoader
         ["Pilar"] = ("pilar", "paris-cafe"),
         ["Weiner"] = ("weiner", "hacienda-patio"),
         ["Amos"] = ("amos", "sacbe-road"),
+        ["Verger"] = ("verger", "jelling-church"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

@@ -38,6 +38,7 @@ public static class OpponentNames
         "Pilar" => _.GetString("Pilar"),
         "Weiner" => _.GetString("Weiner"),
         "Amos" => _.GetString("Amos"),
+        "Verger" => _.GetString("Anker"),
         _ => _.GetString("No name"),
     };
 }

@@ -1,0 +1,17 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>A light plane with a red K on its tail comes in low over the barley behind Jelling's church and lands in the field.</summary>
+public sealed class Scene926Behaviour : SceneBehaviour
+{
+    private AudioSource planeAudioSource = null!;
+
+    protected override Node Template() => new Node().With(planeAudioSource = new AudioSource(Clip("plane")));
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        PlayAssetAtIndex(0);
+        planeAudioSource.Play();
+        await PlayReplicasAsync(0, 9);
+    }
+}
