@@ -30,7 +30,7 @@ public sealed class Scene932Behaviour : SceneBehaviour
             await OpenPhoneAsync();
             if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
             {
-                await messenger.MakeCallAsync(ContactOf("driver", _.GetString("Driver"))).WaitAsync(Ended);
+                await messenger.MakeCallAsync(ContactOf("skipper", _.GetString("Driver"))).WaitAsync(Ended);
             }
 
             await PlayReplicasAsync(Called, Parked - 1);
