@@ -14,6 +14,9 @@ public sealed partial class Scene931_1Behaviour
     private const float ScanEndY = -2.8f;
     private const float ScanSeconds = 1.4f;
 
+    // Above the phone, so that the lines leave the two photos in sight.
+    private const float BubbleY = 7.6f;
+
     // The app's two places, the lid above and the stone below, on the phone held close; the answer shows in the strip under them.
     private static readonly Vector2[] PlacePositions = [new(0, 2.3f), new(0, -1.2f)];
     private static readonly Vector2 AnswerPosition = new(0, -3.75f);
@@ -34,7 +37,6 @@ public sealed partial class Scene931_1Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(7.4f);
         darkBack = CloseUp.Veil().Node.InOrder(BackOrder);
         appTextInfo = Piece.Lettering(Look.Text("", 64, 600, 170).Tinted(Palette.Leaf));
         scaner = Piece.Art("museum-dk/scanner").Node.At(0, ScanStartY).Scaled(PhoneScale).InOrder(ScanOrder).Inactive();

@@ -42,6 +42,7 @@ public sealed partial class Scene931_1Behaviour : MiniGameScene
         PlayAudioClip(Clip("magic"));
         await PlayTween(scaner.TweenLocalY(ScanEndY, ScanSeconds).Ease(Ease.InOutSine));
         await PlayAssetAtIndexAsync(1);
+        PlaceBubble(BubbleY);
         await PlayReplicasAsync(0, 2);
     }
 
