@@ -45,6 +45,10 @@ public sealed class BrowserTests : PhoneFixture
 
         Assert.Equal(2, Game.Run(choice));
         Assert.Equal([0, 2], opened);
+
+        // The captions belong to the scene that set them: a later search, with the phone put away between, shows none.
+        Game.Run(Phone.CloseAsync(false));
+        Assert.Empty(Open<BrowserAppBehaviour>().RentInformation);
     }
 
     [Fact]

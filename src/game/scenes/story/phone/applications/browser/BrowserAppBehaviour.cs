@@ -114,6 +114,7 @@ public sealed partial class BrowserAppBehaviour : PhoneApp
     {
         // The app outlives the scene, whose callbacks must not be reached from a later one.
         (searchResultSprites, onSelect, onIncorrectAction, taskSource) = (null, null, null, null);
+        RentInformation = [];
         base.OnDeactivated();
     }
 
