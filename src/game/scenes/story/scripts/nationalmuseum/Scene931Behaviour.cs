@@ -1,0 +1,19 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The small mended stone at the back of the rune hall, photographed while Jack stands in the attendant's way; the phone flashes all
+/// the same, and the attendant says so. The task stays up until the scene ends.
+/// </summary>
+public sealed class Scene931Behaviour() : PhotoScene(Stone, new(2.2f, -3.2f), "Focus on the picture to take the photo", keepsTask: true)
+{
+    private const string Stone = "museum-dk/rune-stone";
+    private const int Flashed = 10;
+
+    protected override Task PlayBeforePhotoAsync() => PlayReplicasAsync(0, Flashed - 1);
+
+    protected override async Task PlayAfterPhotoAsync()
+    {
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicaAtIndexAsync(Flashed);
+    }
+}
