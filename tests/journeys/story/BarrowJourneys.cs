@@ -39,7 +39,10 @@ public sealed class BarrowJourneys : IDisposable
         player.Until("Completed", 4);
         Assert.Equal(0, wrongTaps.Count);
         Assert.All(scene.Things, thing => Assert.Equal((false, false, true), (thing.Picture.Enabled, thing.Node.Children[0].IsActive, thing.Node.Children[1].IsActive)));
+        player.Look("969-packed");
         player.PlayUntil("Now I show you the slab");
+        player.Wait(1);
+        player.Look("969-eric");
     }
 
     [Fact]
@@ -69,6 +72,8 @@ public sealed class BarrowJourneys : IDisposable
         Assert.True(Scene971_1Behaviour.IsSolved(scene.Grid));
         Assert.Equal(0, wrongTaps.Count);
         player.PlayUntil("Neither is the boot print");
+        player.Wait(2);
+        player.Look("971.1-open");
         Assert.False(scene.Cells[0].Node.IsActiveInScene);
     }
 }

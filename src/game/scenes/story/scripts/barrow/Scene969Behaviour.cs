@@ -19,8 +19,8 @@ public sealed class Scene969Behaviour : ListSearchScene
         (ThingType.Ball, "ball", -3.4f, -7.1f, 0),
         (ThingType.Skull, "skull", 1.3f, -8.1f, -4),
         (ThingType.Shild, "shild", 3.6f, -7.2f, 0),
-        (ThingType.Standart, "standart", -4.5f, -4.2f, 4),
-        (ThingType.Spear, "spear", 4.6f, -3.9f, -12),
+        (ThingType.Standart, "standart", -3.7f, -4.3f, 4),
+        (ThingType.Spear, "spear", 3.8f, -4.1f, -12),
         (ThingType.Helmet, "helmet", 0, -3.9f, 0),
         (ThingType.Lamp, "lamp", -1.2f, -7.9f, 10),
     ];
