@@ -66,6 +66,8 @@ public sealed class BarrowJourneys : IDisposable
         }
 
         Assert.Equal([2, 3, 4, 5, 2], drawn);
+        player.Wait(1.2);
+        player.Look("971.1-pencilled");
         Assert.True(scene.IsInteractiveOn);
 
         player.PlayUntil("It clicked. Somewhere");
