@@ -54,7 +54,7 @@ public sealed class DoorWiring
 
         var step = target - plugs[index];
         var most = MoveSpeed * seconds;
-        plugs[index] += step.Length() <= most ? step : Vector2.Normalize(step) * most;
+        plugs[index] = step.Length() <= most ? target : plugs[index] + (Vector2.Normalize(step) * most);
         return IsComplete(index) && Lock(index);
     }
 

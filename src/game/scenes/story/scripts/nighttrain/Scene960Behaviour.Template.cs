@@ -32,9 +32,12 @@ public sealed partial class Scene960Behaviour
     /// <summary>The lamp above each socket, lit when its plug is in.</summary>
     public SpriteRenderer[] Lamps { get; private set; } = [];
 
+    /// <summary>The board as the panel opens: every plug hanging from its post.</summary>
+    public static DoorWiring Level() => new(Hanging, SocketPlaces);
+
     protected override Node Template()
     {
-        Wiring = new DoorWiring(Hanging, SocketPlaces);
+        Wiring = Level();
         var board = new Node().At(BoardOrigin).With(Piece.Art("sleeper/door-panel").At(0, 0.4f).Scaled(PanelScale));
         Sockets = [.. SocketPlaces.Select((place, i) => Piece.Art("sleeper/socket").Named($"Socket{i}").At(place))];
         Lamps = [.. SocketPlaces.Select((place, i) => Piece.Art("sleeper/lamp-on").At(place + new Vector2(0, 0.95f)).Scaled(0.7f).Inactive())];
