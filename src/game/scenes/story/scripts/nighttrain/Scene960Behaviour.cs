@@ -8,7 +8,7 @@ public sealed partial class Scene960Behaviour : MiniGameScene
 {
     private const float SnapSeconds = 0.2f;
 
-    private int? held;
+    private int? touchableWire;
     private bool isFirstTap;
 
     protected override async Task PlayScriptAsync()
@@ -42,13 +42,13 @@ public sealed partial class Scene960Behaviour : MiniGameScene
             HideHint();
         }
 
-        held = Array.IndexOf(Plugs, plug);
+        touchableWire = Array.IndexOf(Plugs, plug);
         plug.Node.KillTweens();
     }
 
     private void OnFingerSet(Finger finger)
     {
-        if (held is not { } index)
+        if (touchableWire is not { } index)
         {
             return;
         }
@@ -57,19 +57,19 @@ public sealed partial class Scene960Behaviour : MiniGameScene
         Plugs[index].Node.LocalPosition = Wiring.Plug(index);
         if (locked)
         {
-            held = null;
+            touchableWire = null;
             PlugIn(index);
         }
     }
 
     private void OnFingerUp(Finger finger)
     {
-        if (held is not { } index)
+        if (touchableWire is not { } index)
         {
             return;
         }
 
-        held = null;
+        touchableWire = null;
         if (Wiring.Release(index) is null)
         {
             return;
