@@ -34,6 +34,22 @@ public sealed class NightTrainJourneys : IDisposable
     }
 
     [Fact]
+    public void A_paid_skip_runs_the_cellar_door_open_all_the_same()
+    {
+        var scene = player.ReachGame<Scene955Behaviour>("955", () => player.SetBalances(500, 500));
+        player.TapAt(scene.Door.Node);
+
+        player.TapNode("Skip riddle");
+        player.TapNode("Paid answer");
+        player.Until(() => !scene.IsInteractiveOn, 2);
+        player.Wait(1);
+
+        Assert.True(scene.IsOpen);
+        Assert.Equal(Scene955Behaviour.EndPositon.X, scene.Door.Node.LocalPosition.X, 0.01);
+        player.PlayScene();
+    }
+
+    [Fact]
     public void A_plug_in_the_wrong_socket_does_not_count_and_the_door_runs_when_every_plug_is_home()
     {
         var scene = player.ReachGame<Scene960Behaviour>("960", () => player.SetBalances(500, 500));
