@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// The clasp of Halvard's grandfather's book: three rings in a brass frame, a spear cut on each, and Odin's two ravens on the frame,
 /// either side and a little below. The clasp opens at a release that leaves every spear turned towards a raven, about 105 degrees
-/// from upright either way; it then turns the rings out to the birds in turn, left, right, left. The opening, the banner and a pause
+/// from upright either way; it then turns the rings out to the birds in turn, right, left, right. The opening, the banner and a pause
 /// play with riddles off too.
 /// </summary>
 public sealed partial class Scene943_1Behaviour : CircleTurningScene
