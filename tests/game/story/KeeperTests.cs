@@ -11,7 +11,7 @@ public sealed class KeeperTests : IDisposable
     {
         Set = new()
         {
-            Place = "keeper-workroom",
+            Place = "museum-workroom",
             Music = ["music-mystery"],
             Sounds = ["pick-up", "put-down", "paper", "rotate", "lock", "magic"],
             Timelines = [[new(CueKind.Wait, 1)]],
