@@ -13,7 +13,7 @@ public sealed class KeeperTests : IDisposable
         {
             Place = "museum-workroom",
             Music = ["music-mystery"],
-            Sounds = ["pick-up", "put-down", "paper", "rotate", "lock", "magic"],
+            Sounds = ["pick-up", "put-down", "paper", "lock", "magic"],
             Timelines = [[new(CueKind.Wait, 1)]],
         },
         Record = new() { Id = "Scene_test", SkipGoldCost = 20 },

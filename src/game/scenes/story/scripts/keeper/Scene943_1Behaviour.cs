@@ -44,7 +44,6 @@ public sealed partial class Scene943_1Behaviour : CircleTurningScene
 
     protected override void OnReleased(Piece circle)
     {
-        PlayAudioClip(Clip("rotate"));
         if (Circles.All(each => IsRotationComplete(each.Node.Rotation)))
         {
             Open();
