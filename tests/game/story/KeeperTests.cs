@@ -153,6 +153,31 @@ public sealed class KeeperTests : IDisposable
         Game.Run(playing);
     }
 
+    [Fact]
+    public void A_paid_skip_makes_every_piece_shine_and_leaves_none_lying_loose_beside_the_whole_tree()
+    {
+        Game.SetBalances(gold: 20, energy: 0);
+        var tree = new Scene945Behaviour();
+        var lines = Enumerable.Range(0, 13).Select(i => $"Skipped line {i}.").ToArray();
+        var playing = rig.Play(tree, lines);
+        tree.RiddleSkipListener.Subscribe(flow => flow.Accept());
+        rig.Read(lines[0]);
+        Game.Until(() => tree.IsInteractiveOn, what: "the pieces of the tree");
+
+        Game.TapNode("Skip riddle");
+        Game.Tap("Yes");
+        Game.Until(() => tree.BackCanvas.IsActiveInScene, what: "the whole tree");
+        Assert.All(tree.Pictures, picture => Assert.True(picture.Shine.IsPlaying && picture.Shine.Node.IsActiveInScene));
+        Game.Wait(2.6);
+        Assert.All(tree.Pictures, picture => Assert.False(picture.Root.IsActiveInScene));
+        foreach (var line in lines[1..])
+        {
+            rig.Read(line);
+        }
+
+        Game.Run(playing);
+    }
+
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;

@@ -35,6 +35,7 @@ public sealed partial class Scene945Behaviour : MiniGameScene
             await PlayGameAsync(_.GetString("Assemble a picture from pieces."), RequestSetupPicture);
             foreach (var picture in Pictures)
             {
+                picture.Shine.Node.SetActive(true);
                 picture.Shine.Stop(clear: true);
                 picture.Shine.Play();
             }
@@ -45,6 +46,13 @@ public sealed partial class Scene945Behaviour : MiniGameScene
         BackCanvas.SetActive(true);
         await PlayDelay(2.5f);
         Spot.SetActive(false);
+
+        // After a skip, the pieces still loose would lie beside the tree they are part of.
+        foreach (var picture in Pictures.Where(picture => !picture.IsComplete(SetAccuracy)))
+        {
+            picture.Root.SetActive(false);
+        }
+
         await PlayCompleteRiddleLayoutAsync();
         await PlayReplicasAsync(1, 11);
         await PlayAssetAtIndexAsync(0);
