@@ -179,7 +179,6 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
         isInteractiveOn = false;
         if (PointsValue >= PointsToWin)
         {
-            lights.RoundEffect();
             failureLayout.SetActive(false);
             Complete();
         }
@@ -197,10 +196,14 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
         Hint(TryAgainButton.Node);
     }
 
-    // However the game ends, a skip or the scene's end included, no more moles come up and no verdict follows.
+    // However the game ends, a skip or the scene's end included, no more moles come up and no verdict follows; the lights go round.
     private void StopGame()
     {
         disposable.Clear();
         isInteractiveOn = false;
+        if (!lights.IsDestroyed)
+        {
+            lights.RoundEffect();
+        }
     }
 }
