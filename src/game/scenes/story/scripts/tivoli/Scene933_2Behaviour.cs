@@ -67,6 +67,7 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
 
     private void StartGame()
     {
+        HideHint();
         failureLayout.SetActive(false);
         InteractiveInfo.Node.SetActive(true);
         (timeValue, isInteractiveOn, PointsValue) = (GameSeconds, true, 0);
