@@ -1,0 +1,24 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Tivoli by night while Jack watches the canal door; the offer is Dorran's evening out, the rides, the stall and the lake.</summary>
+public sealed class Scene933Behaviour() : SequenceScene(
+    Music(), Place(), Asset(0), Wait(1), Lines(0, 25, wheel: true), Split("Dorran invites Tamsel on a date:", "Say Yes!"));
+
+public sealed class Scene933_1Behaviour() : SequenceScene(Music(), Lines(0, 14, wheel: true));
+
+public sealed class Scene933_4Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
+
+public sealed class Scene934Behaviour() : SequenceScene(Music(), Lines(0, 6, wheel: true));
+
+public sealed class Scene935Behaviour() : SequenceScene(Music(), Lines(0, 3));
+
+public sealed class Scene936Behaviour() : SequenceScene(Music(), Asset(0), Wait(1), Lines(0, 16, wheel: true));
+
+public sealed class Scene937Behaviour() : SequenceScene(Music(), Lines(0, 25));
+
+public sealed class Scene937_1Behaviour() : SequenceScene(Music(), TimeCard("1 hour later"));
+
+/// <summary>One knock at the canal door, with Helen's lid held up to the spyhole.</summary>
+public sealed class Scene938Behaviour() : SequenceScene(Music(), Place(), Asset(0), Wait(1), Lines(0, 26, wheel: true));
+
+public sealed class Scene939_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
