@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene952Behaviour
 {
-    private const float RowY = 3.1f;
+    private const float RowY = 2.3f;
     private const float BubbleY = 7.4f;
     private static readonly Vector2 RuneSize = new(1.1f, 1.3f);
     private static readonly Vector2 PhotoStart = new(-2.6f, -2.4f);

@@ -41,7 +41,7 @@ public sealed partial class Scene952Behaviour : MiniGameScene
         {
             var first = i == 0 ? 0 : (i * (multiple + 1)) - 1;
             var last = first + multiple + (i == 0 ? 0 : 1);
-            if (last >= length)
+            if (last > length)
             {
                 ranges[i] = (first, length);
                 break;
