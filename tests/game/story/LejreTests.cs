@@ -37,3 +37,45 @@ public sealed class LejreTests
         Assert.Equal([(0, 1), (1, 3), (3, 5), (5, 7), (7, 9), (9, 10), (0, 0)], ranges);
     }
 }
+
+public sealed class PatsTests : IDisposable
+{
+    private const string Pats = "halvard-flat/pats-out";
+
+    private readonly SceneRig rig = new()
+    {
+        Set = new()
+        {
+            Place = "halvard-flat-kitchen",
+            Wheel = [new("keeper"), new("tamsel")],
+            Music = ["music-calm"],
+            Props = [new(Pats, new(2.6f, -8.2f))],
+            Timelines = [[new(CueKind.Wait, 1)]],
+        },
+    };
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Pats_stays_under_the_stove_through_the_lines_and_crawls_out_to_his_place_after_the_last()
+    {
+        string[] lines = [.. Enumerable.Range(0, 17).Select(index => $"Line {index}.")];
+        var script = new Scene948Behaviour();
+        var playing = rig.Play(script, lines);
+        var pats = script.Stage.Actor(Pats);
+
+        foreach (var line in lines[..^1])
+        {
+            rig.Read(line);
+            Assert.Equal(0, pats.Alpha, 0.01);
+        }
+
+        rig.Game.Until(() => rig.Game.Sees(lines[^1]));
+        Assert.Equal(0, pats.Alpha, 0.01);
+        rig.Read(lines[^1]);
+        rig.Game.Until(() => playing.IsCompleted, 5, "the end of the scene");
+
+        Assert.Equal(1, pats.Alpha, 0.01);
+        Assert.Equal(2.6f, pats.Node.LocalPosition.X, 0.01);
+    }
+}

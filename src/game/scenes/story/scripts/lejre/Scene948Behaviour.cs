@@ -33,6 +33,9 @@ public sealed class Scene948Behaviour : SceneBehaviour
         await PlayDelay(1);
         await PlayReplicasAsync(0, 16, Wheel.SetCharacter);
         StopPlayback(animator);
+
+        // At the pace of the timelines, so that a hurried scene still ends with the dog out in the room.
+        animator.Speed = Player.Playback.PlaySpeedFactor;
         animator.Play(PatsAppearance);
         await PlayDelay(2);
     }
