@@ -14,7 +14,7 @@ public sealed partial class Scene965_1Behaviour
     private static readonly Vector2 StatusPosition = new(0, 4.1f);
 
     // How far the zoomed photo slides, in the phone screen's pixels, to bring the note in the map's margin to the middle.
-    private static readonly Vector2 ZoomShift = new(-150, 260);
+    private static readonly Vector2 ZoomShift = new(160, -230);
 
     private Node phone = null!;
     private Node topSkeletonAnimation = null!;
@@ -36,7 +36,7 @@ public sealed partial class Scene965_1Behaviour
             Piece.Art("diningcar/ivy-phone").Node.Scaled(PhoneScale).InOrder(PhoneOrder),
             appTextInfo.Node.At(StatusPosition.X * PhoneScale, StatusPosition.Y * PhoneScale).InOrder(TextOrder),
             send).At(PhonePosition.X, PhonePosition.Y);
-        bottomBackground = Piece.Art("diningcar/quadrel-board").Node.At(0.4f, -4.9f).Scaled(0.9f).Inactive();
+        bottomBackground = Piece.Art("diningcar/quadrel-board").Node.At(0, -8.4f).Inactive();
         return new Node().With(phone, bottomBackground);
     }
 }
