@@ -7,10 +7,11 @@ namespace Kestrova.Tessaly.Tests.Story;
 /// <summary>Plays a script of a test's own, by pointer, among the story's layouts but without the story screen.</summary>
 internal sealed class SceneRig : IDisposable
 {
-    public SceneRig()
+    /// <param name="playback">Which features are switched on; all of them by default.</param>
+    public SceneRig(Playback? playback = null)
     {
         Game.Tap("Close");
-        Reader = new(Pointer.Tap.AsUnitObservable(), new Playback.Builder().Build());
+        Reader = new(Pointer.Tap.AsUnitObservable(), playback ?? new Playback.Builder().Build());
     }
 
     public Player Game { get; } = new(new() { Settings = new() { Sandbox = true } });

@@ -43,6 +43,7 @@ public static class BlocksPuzzleResourceLoader
         ["Weiner"] = ("weiner", "hacienda-patio"),
         ["Amos"] = ("amos", "sacbe-road"),
         ["Verger"] = ("verger", "jelling-church"),
+        ["Ivy"] = ("ivy", "dining-car"),
     };
 
     public static Task<Sprite?> LoadOpponent(string opponentId) => LoadAsset(opponentId, look => Sprite.Find(Stock.Portrait(look.Person)));

@@ -236,5 +236,28 @@ public sealed class PhoneTests : PhoneFixture
         Assert.False(gallery.ZoomedPhotoParent.IsActive);
     }
 
+    [Fact]
+    public void A_photo_view_that_a_scene_moved_zoomed_and_left_is_back_in_place_the_next_time_the_phone_opens()
+    {
+        var gallery = Open<GalleryAppBehaviour>();
+        var selection = gallery.RequestSelectAsync(Photos, 0, isPresent: true);
+        TapPicture(0);
+        Game.Run(selection);
+        var view = gallery.ZoomedPhotoParent;
+        var placed = view.AnchoredPosition;
+        gallery.HideCloseButton();
+        view.TweenAnchoredPosition(placed + new Vector2(160, -230), 3).Forget();
+        view.TweenScale(2.5f, 3).Forget();
+        Game.Wait(1);
+
+        // The scene ends in the middle of the zoom, and takes the phone down with it.
+        Game.Run(Phone.CloseAsync(false));
+        Game.Wait(3);
+        Open<GalleryAppBehaviour>();
+        Assert.Equal(placed, view.AnchoredPosition);
+        Assert.Equal(Vector2.One, view.Scale);
+        Assert.True(Game.SeesNode("Close photo"));
+    }
+
     private sealed class TaxiErrand() : SequenceScene(Taxi("London"));
 }

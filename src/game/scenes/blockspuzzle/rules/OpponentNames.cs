@@ -39,6 +39,7 @@ public static class OpponentNames
         "Weiner" => _.GetString("Weiner"),
         "Amos" => _.GetString("Amos"),
         "Verger" => _.GetString("Anker"),
+        "Ivy" => _.GetString("Ivy"),
         _ => _.GetString("No name"),
     };
 }

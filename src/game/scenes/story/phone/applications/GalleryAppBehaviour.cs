@@ -20,11 +20,7 @@ public sealed class GalleryAppBehaviour : PhoneApp
         var selection = new TaskCompletionSource();
         Sprite[] pictures = [.. photos];
         GameObjects.NotActive(ZoomedPhotoParent, rotatePhotoButton);
-        closeZoomedPhotoButton.Node.SetActive(true);
-
-        // A script may have zoomed further into the view before.
-        ZoomedPhotoParent.KillTweens();
-        ZoomedPhotoParent.Stretched().Scaled(1);
+        Restore();
         Fill(galleryContentParent, pictures, selectIndex, (index, cell) =>
         {
             if (index != selectIndex || isPresent)
@@ -67,6 +63,13 @@ public sealed class GalleryAppBehaviour : PhoneApp
 
     public void CloseZoomedPhoto() => ZoomedPhotoParent.SetActive(false);
 
+    /// <summary>A script may have moved and zoomed the view further, or hidden its way out, and the phone outlives the scene.</summary>
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Restore();
+    }
+
     protected override void OnCreated()
     {
         OnClick(closeZoomedPhotoButton, CloseZoomedPhoto);
@@ -80,6 +83,13 @@ public sealed class GalleryAppBehaviour : PhoneApp
             zoomedPhotoImage = new Image().Stretched(0, 280, 0, 280),
             closeZoomedPhotoButton = Look.IconButton(Glyphs.Close, Palette.Rose, 150).Named("Close photo").At(Anchor.Bottom, 0, 100),
             rotatePhotoButton = Look.IconButton(Glyphs.Restart, Palette.Leaf, 150).Named("Rotate").At(Anchor.Bottom, 0, 100)));
+
+    private void Restore()
+    {
+        ZoomedPhotoParent.KillTweens();
+        ZoomedPhotoParent.Stretched().Scaled(1);
+        closeZoomedPhotoButton.Node.SetActive(true);
+    }
 
     private void Zoom(Sprite picture)
     {

@@ -1,0 +1,30 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The corridor of the sleeping car: the end door rattles open and one of the men in good coats comes through, looking into every
+/// compartment, while Zir keeps her face to the window and her heart in her mouth.
+/// </summary>
+public sealed class Scene962Behaviour : SceneBehaviour
+{
+    private AudioSource audioSource = null!;
+    private AudioClip? dangerousMoment;
+
+    protected override Node Template()
+    {
+        dangerousMoment = Clip("heartbeat");
+        return new Node().With(audioSource = new AudioSource(Clip("train")));
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 14);
+        audioSource.Play();
+        PlayAssetAtIndex(0);
+        await PlayReplicasAsync(15, 17);
+        audioSource.Clip = dangerousMoment;
+        audioSource.Play();
+        PlayAssetAtIndex(1);
+        await PlayReplicasAsync(18, 20);
+    }
+}
