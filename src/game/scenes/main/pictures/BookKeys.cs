@@ -41,6 +41,7 @@ public static class BookKeys
         "seaworld" => _.GetString("Sea World"),
         "space" => _.GetString("Space"),
         "sport" => _.GetString("Sport"),
+        "sweden" => _.GetString("Sweden"),
         "usa" => _.GetString("USA"),
         "valentines" => _.GetString("Valentine's Day"),
         _ => _.GetString("Other"),
@@ -62,6 +63,7 @@ public static class BookKeys
         "mexico" => new(0.32f, 0.5f, 0),
         "northland" => new(0, 0.47f, 0.64f),
         "russia" => new(0.81f, 0.05f, 0.16f),
+        "sweden" => new(0, 0.42f, 0.66f),
         "usa" => new(0.28f, 0.45f, 0.99f),
         _ => new(0.2f, 0.29f, 0.37f),
     };
