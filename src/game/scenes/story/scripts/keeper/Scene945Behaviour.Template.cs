@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene945Behaviour
 {
     /// <summary>The middle of the place on the table where the skin lay whole.</summary>
-    public static readonly Vector2 SheetMiddle = new(0, 5);
+    public static readonly Vector2 SheetMiddle = new(0, 3);
 
     private const int TableOrder = 11;
     private const int PieceOrder = 13;
@@ -13,7 +13,7 @@ public sealed partial class Scene945Behaviour
     // bottom right piece is gone.
     private static readonly (int Column, int Row, Vector2 Start)[] Cuts =
     [
-        (1, 1, new(-2.3f, -2.2f)), (0, 0, new(2.1f, -3.1f)), (0, 2, new(-1.9f, -6)), (1, 0, new(2.4f, -7)), (0, 1, new(-0.3f, -10)),
+        (1, 1, new(-2.3f, -3f)), (0, 0, new(2.1f, -3.9f)), (0, 2, new(-1.9f, -6.6f)), (1, 0, new(2.4f, -7.6f)), (0, 1, new(-0.3f, -10.4f)),
     ];
 
     private const float CellWidth = 3.6f;
