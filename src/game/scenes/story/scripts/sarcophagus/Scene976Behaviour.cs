@@ -12,7 +12,6 @@ public sealed partial class Scene976Behaviour : MiniGameScene
     /// <summary>How high the bubbles stand while the phone is open.</summary>
     public const float AnchorYPosition = 7.0f;
 
-    private const float ZoomY = 1;
     private const float ZoomMoveSeconds = 0.6f;
     private const float ZoomScale = 2.6f;
     private const float ZoomScaleSeconds = 1.6f;
@@ -62,14 +61,18 @@ public sealed partial class Scene976Behaviour : MiniGameScene
         await PlayReplicasAsync(28, 34, Wheel.SetCharacter);
     }
 
-    /// <summary>Brings the picture up and close; it goes on while the lines play.</summary>
+    /// <summary>
+    /// Brings the picture to the middle of the viewer and then close, so that the line along the blade, across the middle of the
+    /// photo, fills the screen; it goes on while the lines play.
+    /// </summary>
     private void ZoomImage(Node image)
     {
         Zoom().Forget();
 
         async Task Zoom()
         {
-            await PlayTween(image.TweenWorldPosition(new(image.WorldPosition.X, ZoomY), ZoomMoveSeconds));
+            var middle = image.Parent?.WorldPosition.Y ?? image.WorldPosition.Y;
+            await PlayTween(image.TweenWorldPosition(new(image.WorldPosition.X, middle), ZoomMoveSeconds));
             await PlayTween(image.TweenScale(ZoomScale, ZoomScaleSeconds));
         }
     }
