@@ -7,7 +7,7 @@ public sealed partial class Scene973Behaviour
     // The stone wheel of the inner door, close to: red outside, green, blue within, each ring's jewel turned away from its notch.
     private static readonly CircleLevel JewelLock = new(
         new(0, 0),
-        0.74f,
+        0.95f,
         "sword/jewel-frame",
         [new("sword/jewel-ring-outer", 300, 90), new("sword/jewel-ring-middle", 228, 180), new("sword/jewel-ring-inner", 156, 270)]);
 
