@@ -130,6 +130,41 @@ public sealed class SarcophagusTests : IDisposable
         Game.Run(playing);
     }
 
+    [Fact]
+    public void Taps_while_the_page_is_read_zoom_nothing_and_the_first_tap_after_brings_the_blade_up_close()
+    {
+        var search = new Scene976Behaviour();
+        var lines = Enumerable.Range(0, 35).Select(i => $"Sword line {i}.").ToArray();
+        var playing = rig.Play(search, lines);
+        foreach (var line in lines[..24])
+        {
+            rig.Read(line);
+        }
+
+        Game.PlayUntil(() => rig.Reader.IsWaiting && Game.Sees(lines[24]));
+        var image = search.ViewedImage!;
+        var page = image.Get<Image>()!.Sprite;
+        rig.Read(lines[24]);
+        rig.Read(lines[25]);
+        Assert.Same(page, image.Get<Image>()!.Sprite);
+        Assert.True(Game.Sees("Ketvald Hornmantle's weapon in Sweden"));
+        Assert.True(search.IsInteractiveOn);
+
+        Game.Tap(Screen.Size / 2);
+        Game.Wait(2.5);
+        Assert.False(search.IsInteractiveOn);
+        Assert.NotSame(page, image.Get<Image>()!.Sprite);
+        Assert.Equal(new Vector2(2.6f), image.Scale);
+        Assert.False(Game.Sees("Ketvald Hornmantle's weapon in Sweden"));
+        foreach (var line in lines[26..])
+        {
+            Game.PlayUntil(() => rig.Reader.IsWaiting && Game.Sees(line));
+            rig.Read(line);
+        }
+
+        Game.Run(playing);
+    }
+
     private static void AssertDotsShowTheSums(Scene973Behaviour jewels)
     {
         for (var side = 0; side < jewels.PointParents.Count; side++)
