@@ -68,4 +68,29 @@ public sealed class BrowserTests : PhoneFixture
         Game.Run(purchase);
         Assert.Equal(2, refusals);
     }
+
+    [Fact]
+    public void A_picture_that_a_scene_moved_and_zoomed_without_its_header_is_whole_again_when_the_phone_next_opens()
+    {
+        var browser = Open<BrowserAppBehaviour>();
+        var search = browser.SearchAsync(Query);
+        Game.Tap("Search");
+        Game.Run(search);
+        browser.ShowImage(Photos[0], showHeaderText: false);
+        var image = browser.ViewResultImage.Node;
+        var (at, scale) = (image.LocalPosition, image.Scale);
+        image.TweenWorldPosition(new(0, 1), 0.6f).Forget();
+        image.TweenScale(2.6f, 1.6f).Forget();
+        Game.Wait(0.8);
+        Assert.NotEqual(scale, image.Scale);
+        Assert.False(Game.Sees(Query));
+
+        Game.Run(Phone.CloseAsync(false));
+        Open<BrowserAppBehaviour>();
+        Game.Wait(2);
+        Assert.Equal(scale, image.Scale);
+        Assert.Equal(at, image.LocalPosition);
+        Assert.True(Game.Sees(Query));
+        Assert.True(Game.Sees(browser.Node.Find("Close result")!));
+    }
 }

@@ -110,6 +110,13 @@ public sealed partial class BrowserAppBehaviour : PhoneApp
         OnClick(purchaseTicketsButton, Buy);
     }
 
+    protected override void OnActivated()
+    {
+        // A script may have moved and zoomed the picture and hidden the header and the close button; the app opens as it was made.
+        RestoreViewResultImage();
+        GameObjects.Active(viewResultHeader, viewResultCloseButton);
+    }
+
     protected override void OnDeactivated()
     {
         // The app outlives the scene, whose callbacks must not be reached from a later one.
@@ -171,10 +178,17 @@ public sealed partial class BrowserAppBehaviour : PhoneApp
         (ViewResultImage.Sprite, viewResultHeader.Text) = (picture, header);
 
         // A script may have zoomed into the picture before.
-        ViewResultImage.KillTweens();
-        ViewResultImage.Stretched().Scaled(1);
+        RestoreViewResultImage();
         GameObjects.NotActive(viewResultCloseButton, viewResultBackButton, viewResultRentButton);
         GameObjects.Active([viewResultHeader, .. buttons]);
+    }
+
+    // A zoom may have been started on the picture or on its node.
+    private void RestoreViewResultImage()
+    {
+        ViewResultImage.KillTweens();
+        ViewResultImage.Node.KillTweens();
+        ViewResultImage.Stretched().Scaled(1);
     }
 
     private void SetTicketsCount(int count)
