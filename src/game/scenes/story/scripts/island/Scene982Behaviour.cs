@@ -8,8 +8,8 @@ public sealed class Scene982Behaviour : SceneBehaviour
 {
     private const string BoatAppearingKey = "BoatAppearing";
     private const string Boat = "boat/fishing-boat";
-    private const float InshoreX = 1.4f;
-    private const float WaterY = 1.4f;
+    private const float InshoreX = 3.1f;
+    private const float WaterY = 1f;
     private const float RunInSeconds = 3.4f;
 
     private Animator boatAnimator = null!;
