@@ -105,7 +105,7 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
             }
 
             platform.Transistor = piece.Data;
-            piece.Root.DoMove(platform.WorldPosition - CircuitOrigin, DropSeconds).Forget();
+            piece.Root.DoMove(platform.WorldPosition, DropSeconds).Forget();
             PlayAudioClip(Clip("switch"));
         }
         else
