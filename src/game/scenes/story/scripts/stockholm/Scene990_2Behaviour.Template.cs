@@ -9,7 +9,7 @@ public sealed partial class Scene990_2Behaviour
     private const int DraggedOrder = 36;
 
     /// <summary>Where platform (0, 0) lies in the world, at the bottom left of the board.</summary>
-    public static readonly Vector2 CircuitOrigin = new(-3.3f, -6.8f);
+    public static readonly Vector2 CircuitOrigin = new(-3.3f, -0.7f);
 
     // Sides clockwise from the top: up, right, down, left. Fixed pieces lie at no turn or at a half turn.
     private const string LevelText = """
@@ -34,7 +34,7 @@ public sealed partial class Scene990_2Behaviour
         }}
         """;
 
-    private static readonly Vector2[] CellPlaces = [new(-1.7f, -9.5f), new(1.7f, -9.5f)];
+    private static readonly Vector2[] CellPlaces = [new(-1.7f, -9.4f), new(1.7f, -9.4f)];
 
     private readonly LineRenderer line = new() { Width = 0.22f, Color = Color.Hex(0xFFC53D) };
     private Node circuitRoot = null!;

@@ -2,12 +2,12 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene991Behaviour
 {
-    private const float PhoneWidth = 960;
-    private const float PhoneHeight = 1980;
-    private const float BubbleWidth = 700;
-    private const float RowHeight = 46;
-    private const float NameHeight = 40;
-    private const float Spacing = 22;
+    private const float PhoneWidth = 980;
+    private const float PhoneHeight = 2200;
+    private const float BubbleWidth = 780;
+    private const float BubbleHeight = 168;
+    private const float NameHeight = 36;
+    private const float Spacing = 14;
 
     // Who sends each line of the scene, in order: the agent on the left, Tamsel on the right.
     private static readonly bool[] Senders = [true, false, true, false, true, true, false, true];
@@ -33,18 +33,19 @@ public sealed partial class Scene991Behaviour
 
     protected override Node Template()
     {
-        var header = Look.Tile(PhoneWidth - 60, 150, YouBubble).At(Anchor.Top, 0, -40);
+        var header = Look.Tile(PhoneWidth - 60, 130, YouBubble).At(Anchor.Top, 0, -30);
         var title = Look.Caption("", TextSize.Heading, 600, 80).At(60, 0);
         AgentContactTextObjects.Add(title);
         header.With(Look.Icon(Glyphs.Back, 70).At(Anchor.Left, 50, 0), title);
-        var y = -230f;
+        var y = -186f;
         foreach (var isAgent in Senders)
         {
-            var (name, text) = (Look.Note("", BubbleWidth - 40, NameHeight), Look.Body("", BubbleWidth - 60, 0));
-            text.Sized(BubbleWidth - 60, RowHeight * 3).Tinted(isAgent ? Palette.Ink : Palette.White);
+            var name = Look.Text("", TextSize.Tiny, BubbleWidth - 40, NameHeight).Weighted(FontWeight.SemiBold).Tinted(Palette.SoftInk);
+            var text = Look.Text("", TextSize.Small, BubbleWidth - 56, BubbleHeight - 30).Weighted(FontWeight.SemiBold)
+                .Tinted(isAgent ? Palette.Ink : Palette.White);
             (isAgent ? AgentContactTextObjects : YouContactTextObjects).Add(name);
             MessageTextObjects.Add(text);
-            var height = (3 * RowHeight) + 44;
+            var height = BubbleHeight;
             var x = isAgent ? -(PhoneWidth - BubbleWidth) / 2 + 40 : (PhoneWidth - BubbleWidth) / 2 - 40;
             var bubble = new Node().At(Anchor.Top, x, y).With(
                 name.Aligned(isAgent ? Anchor.Left : Anchor.Right).At(0, 0),
@@ -54,8 +55,8 @@ public sealed partial class Scene991Behaviour
             y -= NameHeight + height + Spacing;
         }
 
-        IsTypingTextObject = Look.Note("", PhoneWidth - 120, 50).Aligned(Anchor.Left).At(Anchor.Bottom, 0, 60).Inactive();
-        var phone = Look.Slab(Palette.Card, PhoneWidth, PhoneHeight, 60).At(0, -60).With([header, .. Bubbles, IsTypingTextObject]);
+        IsTypingTextObject = Look.Note("", PhoneWidth - 120, 50).Aligned(Anchor.Left).At(Anchor.Bottom, 0, 50).Inactive();
+        var phone = Look.Slab(Palette.Card, PhoneWidth, PhoneHeight, 60).At(0, -70).With([header, .. Bubbles, IsTypingTextObject]);
         Chat = new CanvasGroup { Alpha = 0 };
         return Look.Screen(Look.Fill(Palette.Dim), phone).Having(Chat).Inactive();
     }
