@@ -78,7 +78,8 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
             return;
         }
 
-        if (movableTransistor is null && (finger.ScreenDelta.LengthSquared() <= 1 || !TryFindTransistor(finger.WorldPosition)))
+        // The frame a finger comes down on is no movement, however far the pointer was before it.
+        if (movableTransistor is null && (finger.WentDown || finger.ScreenDelta.LengthSquared() <= 1 || !TryFindTransistor(finger.WorldPosition)))
         {
             return;
         }
