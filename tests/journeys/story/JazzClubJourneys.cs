@@ -48,12 +48,14 @@ public sealed class JazzClubJourneys : IDisposable
     }
 
     [Fact]
-    public void A_paid_skip_closes_the_panel_and_leaves_the_bars_still()
+    public void A_paid_skip_closes_the_panel_with_its_price_and_leaves_the_bars_still()
     {
         var scene = player.ReachGame<Scene997Behaviour>("997", () => player.SetBalances(500, 500));
         player.TapNode("Skip riddle");
         player.TapNode("Paid answer");
         player.Until(() => !scene.IsInteractiveOn, 2);
+        player.Step(30);
+        Assert.DoesNotContain(player.Texts, text => text.Text.Contains("power socket", StringComparison.Ordinal));
 
         var bar = scene.PuzzleKeys[4].Collider.Node;
         var before = bar.WorldPosition;
