@@ -3,6 +3,8 @@ namespace Kestrova.Engine;
 /// <summary>A shape in the world that can be asked what it contains and touches. Nothing is simulated.</summary>
 public abstract class Collider : Component
 {
+    private const float SweepSkin = 0.002f;
+
     private static readonly AppLocal<List<Collider>> Running = new(() => []);
 
     /// <summary>The shape's centre in the node's space.</summary>
@@ -61,6 +63,31 @@ public abstract class Collider : Component
         return nearest;
     }
 
+    /// <summary>
+    /// How much of a move this shape can make, from 0 to 1, before its upright box runs into the upright box of another running
+    /// collider: a swept box, for things that slide and must stop against one another. Boxes that only touch side by side do not
+    /// hold each other up, and one that already overlaps this one does not stop it.
+    /// </summary>
+    /// <param name="motion">The whole move, in the world.</param>
+    public float Sweep(Vector2 motion, Func<Collider, bool>? filter = null)
+    {
+        // Trimmed by a hair, so that a box stopped against another, or level with it, is never counted as overlapping it.
+        var box = Bounds.Expanded(-SweepSkin);
+        var allowed = 1f;
+        foreach (var other in Running.Value.Where(other => other != this && (filter?.Invoke(other) ?? true)))
+        {
+            var (enterX, leaveX) = Entry(box.Left, box.Right, other.Bounds.Left, other.Bounds.Right, motion.X);
+            var (enterY, leaveY) = Entry(box.Bottom, box.Top, other.Bounds.Bottom, other.Bounds.Top, motion.Y);
+            var (enter, leave) = (MathF.Max(enterX, enterY), MathF.Min(leaveX, leaveY));
+            if (enter >= 0 && enter < leave && enter < allowed)
+            {
+                allowed = enter;
+            }
+        }
+
+        return allowed;
+    }
+
     public virtual bool Contains(Vector2 worldPoint) => Polygons.Contains(WorldOutline(), worldPoint);
 
     public bool Overlaps(Collider other) => Polygons.Overlap(WorldOutline(), other.WorldOutline());
@@ -74,6 +101,18 @@ public abstract class Collider : Component
     protected override void OnActivated() => Running.Value.Add(this);
 
     protected override void OnDeactivated() => Running.Value.Remove(this);
+
+    // When, as a share of the move along one axis, the moving span [from, to] starts and stops overlapping the span [left, right].
+    private static (float Enter, float Leave) Entry(float from, float to, float left, float right, float move)
+    {
+        if (move == 0)
+        {
+            return to > left && from < right ? (float.NegativeInfinity, float.PositiveInfinity) : (float.PositiveInfinity, float.NegativeInfinity);
+        }
+
+        var (enter, leave) = ((left - to) / move, (right - from) / move);
+        return move > 0 ? (enter, leave) : (leave, enter);
+    }
 
     private static (int Layer, int Order, float Nearness) Frontness(Node node)
     {
