@@ -20,8 +20,6 @@ internal static class Catalogue
     public static bool IsBranch(Scene scene) => CutSceneOf(scene).Scenes.Any(other => other.SplitScenes.Contains(scene.Id));
 
     /// <summary>The scenes from 20001 to 29999 offer a blocks duel.</summary>
-    /// <summary>The duel scenes of their own series, and the two that the story offers in the middle of a scene: the verger of Jelling, and
-    /// Ivy on the night train.</summary>
     public static bool IsDuel(Scene scene) => Regex.IsMatch(scene.Id, @"^Scene_2\d{4}$");
 
     public static bool HasLines(Scene scene) => Text.FindSceneScript(scene.Id).Replicas.Count > 0;
