@@ -8,7 +8,7 @@ public sealed partial class Scene943Behaviour
     private const float RowRight = 5.4f;
 
     // The tops of the three boards of the shelf, as the place draws them: the Icelanders, the Danes, the Norwegians.
-    private static readonly float[] Boards = [6.58f, 3.78f, 0.98f];
+    private static readonly float[] Boards = [3.58f, 0.78f, -2.02f];
 
     // The eight bindings, by their drawings' sizes in pixels.
     private static readonly (int Width, int Height)[] Bindings =
