@@ -33,6 +33,7 @@ public static class BookKeys
         "japan" => _.GetString("Japan"),
         "mandalas" => _.GetString("Mandalas"),
         "mexico" => _.GetString("Mexico"),
+        "north" => _.GetString("The North"),
         "northland" => _.GetString("Northland"),
         "patterns" => _.GetString("Patterns"),
         "pets" => _.GetString("Pets"),
@@ -64,6 +65,7 @@ public static class BookKeys
         "northland" => new(0, 0.47f, 0.64f),
         "russia" => new(0.81f, 0.05f, 0.16f),
         "sweden" => new(0, 0.42f, 0.66f),
+        "north" => new(0.3f, 0.22f, 0.56f),
         "usa" => new(0.28f, 0.45f, 0.99f),
         _ => new(0.2f, 0.29f, 0.37f),
     };
