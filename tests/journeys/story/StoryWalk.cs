@@ -13,10 +13,10 @@ internal static class StoryWalk
 {
     public static int Level => User.PuzzleProgressLevel + 1;
 
-    /// <summary>Unlocks the chapter if it asks for keys, and watches each of its cut scenes that is not watched yet, in order.</summary>
+    /// <summary>Unlocks the chapter if it is shut, and watches each of its cut scenes that is not watched yet, in order.</summary>
     public static void PlayThrough(this Player game, Chapter chapter)
     {
-        if (chapter.UnlockKeys > 0 && !User.Chapters.Contains(chapter.Id))
+        if (!User.Chapters.Contains(chapter.Id))
         {
             Unlock(game, chapter);
         }
@@ -126,10 +126,10 @@ internal static class StoryWalk
         .GroupBy(decor => (decor.RoomType, decor.RoomItemType))
         .FirstOrDefault(styles => !styles.Any(HouseServices.IsInstalled))?.Key;
 
-    /// <summary>Unlocks the chapter if it asks for keys, and starts its first cut scene that is not watched yet, by its card.</summary>
+    /// <summary>Unlocks the chapter if it is shut, and starts its first cut scene that is not watched yet, by its card.</summary>
     public static void StartNext(this Player game, Chapter chapter)
     {
-        if (chapter.UnlockKeys > 0 && !User.Chapters.Contains(chapter.Id))
+        if (!User.Chapters.Contains(chapter.Id))
         {
             Unlock(game, chapter);
         }

@@ -24,7 +24,7 @@ public sealed partial class ChapterBehaviour(Node titleBar) : BehaviourBase
         var type = chapter.RenderType();
         coverBehaviour.Render(chapter, isUnlocked: type == ChapterRenderType.Unlocked);
         lockLayout.SetActive(type == ChapterRenderType.Fake);
-        ActionButton.SetValue(_.GetString("Unlock"), chapter.UnlockKeys.ToString());
+        ActionButton.SetValue(_.GetString("Unlock"), chapter.UnlockKeys > 0 ? chapter.UnlockKeys.ToString() : null);
         ActionButton.Fading().Node.SetActive(type == ChapterRenderType.Locked);
         titlePageBehaviour.Initialize(type == ChapterRenderType.Unlocked ? chapter : null);
         downloadBehaviour.Render(type is ChapterRenderType.Absent or ChapterRenderType.Download ? chapter : null);
