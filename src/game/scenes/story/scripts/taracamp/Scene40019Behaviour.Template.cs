@@ -52,9 +52,8 @@ public sealed partial class Scene40019Behaviour
         foreach (var (at, facing) in Level.Guards)
         {
             var light = new BoxCollider(((GuardsLevel.Reach * Spacing) - 0.1f), 0.6f * Spacing) { Offset = new(((GuardsLevel.Reach + 1) / 2f) * Spacing, 0) };
-            var guard = new Node("Guard").At(CellAt(at)).With(
-                new Node("Lamp light").Having(light).With(Piece.Art("tara-camp/beam").Node.At(light.Offset).InOrder(LightOrder)),
-                Piece.Art("tara-camp/guard").Node.InOrder(TentOrder));
+            var guard = new Node("Guard").At(CellAt(at)).Having(light).With(
+                Piece.Art("tara-camp/beam").Node.At(light.Offset).InOrder(LightOrder), Piece.Art("tara-camp/guard").Node.InOrder(TentOrder));
             guard.Rotation = GuardsLevel.Angle(facing, 0);
             guards.Add(light);
             plan.With(guard);
