@@ -1,0 +1,15 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed partial class Scene40003_1Behaviour
+{
+    // In front of the radio's open case, which the screenplay stands behind the cast.
+    private const int BoardOrder = 3;
+    private const float BoardY = 1.6f;
+
+    protected override Node Template()
+    {
+        PlaceBubble(-8.2f);
+        Cover = new Node("Cover").At(0, BoardY);
+        return new Node().With(Cover, riddleObject = new Node("Riddle").At(0, BoardY).InOrder(BoardOrder).With(Board = new(NewRules(), CellSize)).Inactive());
+    }
+}

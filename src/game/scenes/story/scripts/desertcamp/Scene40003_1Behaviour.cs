@@ -1,0 +1,109 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The camp's old radio: a tap takes its back panel off, and the five wires that somebody pulled are joined again, each from a plate
+/// of its colour to the other, cell by cell, with no two in one cell. There is no paid skip.
+/// </summary>
+public sealed partial class Scene40003_1Behaviour : MiniGameScene
+{
+    public const string Red = "#C30805";
+    public const string Green = "#4BB32B";
+    public const string Blue = "#0C73BC";
+    public const string White = "#EDEDE8";
+    public const string Yellow = "#FAE24A";
+
+    private const float CellSize = 1.3f;
+
+    private static readonly ColourWires.ConnectPair[] RiddlePoints =
+    [
+        new(Red, new(1, 3), new(0, 5)),
+        new(Green, new(0, 1), new(5, 3)),
+        new(Blue, new(1, 1), new(5, 4)),
+        new(White, new(1, 2), new(1, 4)),
+        new(Yellow, new(3, 1), new(4, 4)),
+    ];
+
+    public ColourWireBoard Board { get; private set; } = null!;
+
+    /// <summary>Where the back panel is, which any tap takes off.</summary>
+    public Node Cover { get; private set; } = null!;
+
+    /// <summary>Whether a tap has taken the panel off.</summary>
+    public bool IsCoverOpened { get; private set; }
+
+    private Node riddleObject = null!;
+
+    /// <summary>The radio's board, as it is when the game starts.</summary>
+    public static ColourWires NewRules() => new(6, 6, RiddlePoints);
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicaAtIndexAsync(0);
+
+        // The panel comes off whether riddles are on or not, and with no skip; its tap goes with the game, or with the scene.
+        await PlayGameAsync(_.GetString("Tap to open the cover"), () =>
+        {
+            PointAt(Cover);
+            OnTap(_ =>
+            {
+                IsCoverOpened = true;
+                Complete();
+            });
+        }, withSkip: false);
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicaAtIndexAsync(1);
+        await PlayRiddleAsync(_.GetString("Connect electrical contacts of the same color to activate radio"), RequestInteraction, withSkip: false);
+    }
+
+    private void RequestInteraction()
+    {
+        riddleObject.SetActive(true);
+        HintNext();
+        OnDown(finger =>
+        {
+            if (!Board.Rules.Press(Board.PlateAt(finger.WorldPosition)))
+            {
+                PlayIncorrectTapEffect();
+            }
+
+            Board.Redraw();
+        });
+        OnHeld(finger =>
+        {
+            var move = Board.Rules.Drag(Board.PlateAt(finger.WorldPosition));
+            if (move == ColourWires.WireMove.Connected)
+            {
+                PlayAudioClip(Clip("spark"));
+            }
+
+            if (move != ColourWires.WireMove.None)
+            {
+                Board.Redraw();
+            }
+        });
+        OnUp(finger =>
+        {
+            var isComplete = Board.Rules.Release();
+            Board.Redraw();
+            if (isComplete)
+            {
+                Complete();
+            }
+            else
+            {
+                HintNext();
+            }
+        });
+    }
+
+    // The idle hint shows a plate of the first pair that is not yet joined.
+    private void HintNext()
+    {
+        if (Board.Rules.Plates.FirstOrDefault(plate => plate.IsColoured && !Board.Rules.Wires.Any(wire => wire.IsConnected && wire.Contains(plate)))
+            is { } plate)
+        {
+            Hint(Board.PlateNode(plate));
+        }
+    }
+}

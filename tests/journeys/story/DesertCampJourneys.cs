@@ -1,0 +1,56 @@
+using Kestrova.Tessaly.Drive.Solutions;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The camp's radio by pointer: a tap takes the back panel off, and the five wires are drawn, with no skip on offer.</summary>
+public sealed class DesertCampJourneys : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_panel_comes_off_at_a_tap_an_unfinished_wire_vanishes_and_the_fifth_wire_ends_the_game()
+    {
+        player.OpenScene("40003.1", () => player.SetBalances(500, 500));
+        player.Until(() => player.Story?.CurrentSceneBehaviour is Scene40003_1Behaviour, 10);
+        var scene = player.Find<Scene40003_1Behaviour>();
+        player.PlayUntil(() => scene.IsInteractiveOn);
+        Assert.False(scene.IsCoverOpened);
+        player.Until(() => Pointer.NodeAt(scene.Cover.ScreenPosition) is not { } hit || hit.IsWithin(scene.Node), 5, "the curtain to lift");
+        player.TapAt(scene.Cover);
+        player.Until(() => scene.IsCoverOpened, 2);
+
+        player.PlayUntil(() => scene.IsInteractiveOn && scene.GameIndex == 1);
+        Assert.DoesNotContain(player.Texts, text => text.Text.Contains("Skip", StringComparison.OrdinalIgnoreCase));
+
+        // Red, lifted one cell short of its partner, leaves nothing behind.
+        var red = Scene40003_1Solution.Paths[0];
+        player.Press(At(red[0]));
+        foreach (var cell in red.Skip(1).SkipLast(1))
+        {
+            player.MoveTo(At(cell), frames: 4);
+        }
+
+        player.Release();
+        Assert.All(scene.Board.Rules.Wires, wire => Assert.False(wire.Active));
+
+        foreach (var path in Scene40003_1Solution.Paths)
+        {
+            player.Press(At(path[0]));
+            foreach (var cell in path.Skip(1))
+            {
+                player.MoveTo(At(cell), frames: 4);
+            }
+
+            player.Release();
+        }
+
+        player.Until(() => !scene.IsInteractiveOn, 2);
+        Assert.All(scene.Board.Rules.Wires, wire => Assert.True(wire.IsConnected));
+        player.PlayScene();
+
+        Vector2 At((int Column, int Row) cell) => scene.Board.PlateNode(scene.Board.Rules[cell.Column, cell.Row]!).ScreenPosition;
+    }
+}
