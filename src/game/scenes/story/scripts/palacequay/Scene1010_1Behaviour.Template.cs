@@ -3,15 +3,16 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene1010_1Behaviour
 {
     /// <summary>Where the strip's window in turn stands, under the playhead.</summary>
-    public static readonly Vector2 WindowMiddle = new(0, 5.6f);
+    public static readonly Vector2 WindowMiddle = new(0, 5.3f);
 
     private const string StripArt = "lion-ramp/film-strip";
     private const string PlayheadArt = "lion-ramp/playhead";
     private const float HomeX = 9.65f;
-    private const float RowY = 9.7f;
+    private const float RowY = 2.9f;
     private const float RowSpacing = 1.5f;
     private const float RowScale = 0.36f;
     private const float EmptySlotAlpha = 0.14f;
+    private const float DeskScale = 1.2f;
     private const int StripOrder = 11;
     private const int WindowOrder = 12;
     private const int ClipOrder = 20;
@@ -26,7 +27,7 @@ public sealed partial class Scene1010_1Behaviour
     // Where the clips lie on the desk, out of order: which clip, and where.
     private static readonly (int Clip, Vector2 Start)[] Desk =
     [
-        (3, new(-2.6f, -1.6f)), (5, new(2.6f, -1.9f)), (1, new(-2.5f, -5.2f)), (4, new(2.7f, -5.5f)), (2, new(0.1f, -8.8f)),
+        (3, new(-2.6f, -2.3f)), (5, new(2.6f, -2.6f)), (1, new(-2.5f, -5.9f)), (4, new(2.7f, -6.2f)), (2, new(0.1f, -9.4f)),
     ];
 
     /// <summary>The clips, in the order that a press tries them.</summary>
@@ -45,7 +46,7 @@ public sealed partial class Scene1010_1Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(1.4f);
+        PlaceBubble(0.2f);
         var windows = WindowX.Select((x, i) => new Node($"Window {i + 1}").At(x, 0).InOrder(WindowOrder)
             .With(Piece.Art(ClipArt(i + 1)).Node.Inactive())).ToArray();
         VideoParent = new Node("Strip").At(StripStops[0], WindowMiddle.Y)
@@ -54,7 +55,7 @@ public sealed partial class Scene1010_1Behaviour
         VideoParts =
         [
             .. Desk.Select(lying => new VideoPart(
-                new Piece(ClipArt(lying.Clip)).At(lying.Start).InOrder(ClipOrder), windows[lying.Clip - 1])),
+                new Piece(ClipArt(lying.Clip)).At(lying.Start).Scaled(DeskScale).InOrder(ClipOrder), windows[lying.Clip - 1])),
         ];
 
         var row = new Node("Progress").At(0, RowY);

@@ -19,6 +19,7 @@ public sealed class VideoPart(Piece piece, Node endPoint)
     private Tween? moveTweener;
     private Tween? upAndDown;
     private int fistOrderInLayer;
+    private float drawnScale = 1;
 
     public Piece Piece => piece;
 
@@ -28,7 +29,7 @@ public sealed class VideoPart(Piece piece, Node endPoint)
     public Node EndPoint => endPoint;
 
     /// <summary>The name of the clip's drawing, which the progress row's slots go by.</summary>
-    public string Name => piece.Picture.Sprite!.Name;
+    public string Name => piece.Picture.Node.Name;
 
     public Vector2 StartPosition { get; private set; }
 
@@ -43,6 +44,7 @@ public sealed class VideoPart(Piece piece, Node endPoint)
     public void Initialize()
     {
         fistOrderInLayer = OrderInLayer;
+        drawnScale = Root.Scale.X;
         StartPosition = Root.WorldPosition;
     }
 
@@ -58,14 +60,14 @@ public sealed class VideoPart(Piece piece, Node endPoint)
         Root.Depth += (0 - Root.Depth) * step;
     }
 
-    /// <summary>Lifts it off the desk, over every other clip.</summary>
+    /// <summary>Lifts it off the desk, over every other clip, a hair larger than it lay.</summary>
     public void MoveUp()
     {
         moveTweener?.Kill();
         upAndDown?.Kill();
         var from = Root.Depth;
         upAndDown = Tween.Sequence()
-            .Append(Root.TweenScale(DeltaZScale, UpAndDownDuration))
+            .Append(Root.TweenScale(drawnScale * DeltaZScale, UpAndDownDuration))
             .Join(Tween.Value(() => Root.Depth, depth => Root.Depth = depth, from + DeltaZ, UpAndDownDuration));
         OrderInLayer = UpOrderInLayer;
     }
@@ -76,7 +78,7 @@ public sealed class VideoPart(Piece piece, Node endPoint)
         upAndDown?.Kill();
         upAndDown = Tween.Sequence()
             .Append(Tween.Value(() => Root.Depth, depth => Root.Depth = depth, Root.Depth - DeltaZ, UpAndDownDuration))
-            .Join(Root.TweenScale(1 / DeltaZScale, UpAndDownDuration));
+            .Join(Root.TweenScale(drawnScale / DeltaZScale, UpAndDownDuration));
     }
 
     /// <summary>Lets it go: it slides back to where it was picked up.</summary>
