@@ -9,14 +9,14 @@ public sealed partial class Scene1016Behaviour
     // beside the saints, and the arrow by the latch, pointing along the wall towards the back of the church.
     private static readonly (string Name, Color Colour, float X, float Y)[] Signs =
     [
-        ("sea", Color.Hex(0x3F7FD0), -4.8f, 5f),
-        ("frost", Color.Hex(0xEAF2FF), 4.8f, 4.2f),
+        ("sea", Color.Hex(0x3F7FD0), -4.5f, 5f),
+        ("frost", Color.Hex(0xEAF2FF), 4.5f, 4.2f),
         ("sun", Color.Hex(0xFFC53D), -1.3f, 6.3f),
         ("arrow", Color.Hex(0xF0668F), 2.3f, 3.3f),
         ("leaf", Color.Hex(0x3FBF7F), -2.4f, 1.4f),
         ("ember", Color.Hex(0xE8533A), 2.5f, -1.6f),
-        ("heather", Color.Hex(0x9A5AC8), -4.8f, -2.6f),
-        ("coal", Color.Hex(0x2E2A36), 4.8f, -4.6f),
+        ("heather", Color.Hex(0x9A5AC8), -4.5f, -2.6f),
+        ("coal", Color.Hex(0x2E2A36), 4.5f, -4.6f),
     ];
 
     protected override Node Template()
