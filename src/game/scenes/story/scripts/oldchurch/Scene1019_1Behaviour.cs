@@ -13,9 +13,9 @@ public sealed class Scene1019_1Behaviour : SpotSearchScene
     // Ivy's line on the left and Amos's on the right, the far prints smaller, as they go down the hill towards the huts.
     private static readonly (float X, float Y, float Scale, float Turn)[] Prints =
     [
-        (-1.6f, -1.2f, 0.55f, 8), (1.0f, -1.8f, 0.6f, -6), (-1.1f, -3.0f, 0.65f, 4), (1.7f, -3.7f, 0.7f, -10),
-        (-1.8f, -5.0f, 0.75f, 10), (1.0f, -5.9f, 0.8f, -4), (-1.2f, -7.1f, 0.85f, 6), (1.8f, -8.1f, 0.9f, -8),
-        (-1.9f, -9.4f, 0.95f, 12), (1.1f, -10.3f, 1f, -6),
+        (-1.6f, -1.2f, 0.7f, 8), (1.0f, -1.9f, 0.75f, -6), (-1.1f, -3.1f, 0.8f, 4), (1.7f, -3.9f, 0.85f, -10),
+        (-1.8f, -5.2f, 0.9f, 10), (1.0f, -6.1f, 0.95f, -4), (-1.2f, -7.4f, 1f, 6), (1.8f, -8.4f, 1.05f, -8),
+        (-1.9f, -9.8f, 1.1f, 12), (1.1f, -10.7f, 1.15f, -6),
     ];
 
     private static readonly Color Green = new(0, 1, 0, 1);
