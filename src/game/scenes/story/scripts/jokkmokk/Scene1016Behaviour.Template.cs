@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene1016Behaviour
 {
-    private static readonly Color Carved = new(0.36f, 0.22f, 0.15f, 0.9f);
+    private static readonly Color Carved = Color.Hex(0xE0BC90);
     private static readonly Color Chalk = new(1, 1, 1, 0.9f);
 
     // The seven colours of the tree and the arrow, cut where a carver had a spare hand's breadth: on the posts, in the arch, in the panels
