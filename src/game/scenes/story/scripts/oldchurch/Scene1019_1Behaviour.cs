@@ -20,9 +20,6 @@ public sealed class Scene1019_1Behaviour : SpotSearchScene
 
     private static readonly Color Green = new(0, 1, 0, 1);
 
-    // The light of a winter noon that the place's own snow is drawn in, so that the prints lie in it like every other print.
-    private static readonly Color Noon = new(0.84f, 0.59f, 0.66f, 1);
-
     private readonly List<Piece> footstepColliders = [];
     private Node tapHint = null!;
 
@@ -34,7 +31,6 @@ public sealed class Scene1019_1Behaviour : SpotSearchScene
     {
         footstepColliders.AddRange(Prints.Select((print, index) => new Piece(Print, margin: 0.12f)
             .Named($"print-{index}").At(print.X, print.Y).Scaled(print.Scale).Rotated(print.Turn)));
-        footstepColliders.ForEach(print => print.Picture.Color = Noon);
         tapHint = new Node().Named("tap-hint").At(Prints[0].X, Prints[0].Y);
         return new Node().With([.. footstepColliders.Select(print => print.Node), tapHint]);
     }
