@@ -1,0 +1,12 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The altar piece by candlelight, photographed so that its three constellations go along to the door. The task stays up until the
+/// scene ends.
+/// </summary>
+public sealed class Scene1017_1Behaviour() : PhotoScene(AltarPiece, new(-2.4f, 0.4f), "Focus on the picture to take the photo", keepsTask: true)
+{
+    private const string AltarPiece = "old-church/altar-piece";
+
+    protected override Task PlayBeforePhotoAsync() => PlayReplicasFromIndexAsync(0);
+}
