@@ -27,7 +27,7 @@ public sealed class Scene1022Behaviour : SceneBehaviour
     protected override Node Template()
     {
         carAnimator = new Animator().State(DriveState, Drive);
-        reflection = Piece.Art("melony-car/reflection").Node.At(4.1f, -1.1f).InOrder(2);
+        reflection = Piece.Art("melony-car/reflection").Node.At(4.1f, -1.95f).InOrder(2);
         reflection.SetActive(false);
         return new Node().With(carAnimator, reflection);
     }
