@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// tells the twins what becomes of the gallery and of Zir, the second stops it when Amos refuses. From the moment the camera goes
 /// to the wall until the recorder runs, and again while it waits to be stopped, a touch beside the button is marked as wrong.
 /// </summary>
-public sealed class Scene1020_1Behaviour() : RecordingScene(new(3.7f, -3.4f))
+public sealed class Scene1020_1Behaviour() : RecordingScene(new(4.0f, -1.2f))
 {
     protected override async Task PlayScriptAsync()
     {
