@@ -47,8 +47,16 @@ internal static class StoryWalk
             game.Reach(Level);
         }
 
+        // A book that is not on the machine yet asks to be downloaded once it is open, as a player sees it.
+        var title = StoryProgress.TitleOf(chapter.CutScenes[0].TitleKey)!;
         game.TapNode("Unlock");
-        game.Until(StoryProgress.TitleOf(chapter.CutScenes[0].TitleKey)!);
+        game.Until(() => game.Sees(title) || game.Sees("Download"));
+        if (!game.Sees(title))
+        {
+            game.Tap("Download");
+            game.Until(title);
+        }
+
         game.Until(() => IsFree);
     }
 
