@@ -1,0 +1,26 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The last picture of the story, at the open door: Dorran gives up the middle, and Tamsel stands in it for Ivy's camera to the end.
+/// Wherever the swap had got to, she is put on the middle mark before the lines go on.
+/// </summary>
+public sealed class Scene1043Behaviour : SceneBehaviour
+{
+    private Node tamselAnchor = null!;
+    private Node centerAnchor = null!;
+
+    protected override Node Template()
+    {
+        tamselAnchor = Stage.Actor("tamsel").Node;
+        return centerAnchor = new Node("Middle").At(0, tamselAnchor.LocalPosition.Y);
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 1);
+        await PlayAssetAtIndexAsync(0);
+        tamselAnchor.WorldPosition = centerAnchor.WorldPosition;
+        await PlayReplicasFromIndexAsync(2);
+    }
+}

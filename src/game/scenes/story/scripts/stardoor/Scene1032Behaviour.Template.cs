@@ -1,0 +1,133 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed partial class Scene1032Behaviour
+{
+    private const float StoneScale = 0.55f;
+    private const float StoneRadius = 1;
+    private const float SkyY = 8.2f;
+    private const float SkyStarScale = 0.9f;
+    private const float BubbleY = 5.2f;
+    private const int DoorOrder = 2;
+    private const int StoneOrder = 3;
+    private const int SkyOrder = 1;
+
+    /// <summary>Where the sky's middle goes after the first patch and after the second.</summary>
+    public static readonly float[] SkyStops = [-13, -24.1f];
+
+    // The sky panels, side by side: the queen's chair, the hunter's belt, the swan's cross.
+    private static readonly float[] PanelX = [0, 13, 24.1f];
+
+    private static readonly string[] Constellations = ["cassiopeia", "belt", "swan"];
+
+    // The stones of each patch where they stand on the door, and whether the constellation has them.
+    private static readonly (float X, float Y, bool Lit)[][] Patches =
+    [
+        [(-3.6f, 3.0f, true), (-0.4f, 1.1f, false), (-1.9f, 1.5f, true), (0.0f, 2.7f, true), (1.9f, 1.3f, true), (3.7f, 2.9f, true)],
+        [(-3.3f, -0.6f, false), (-3.6f, -2.9f, true), (0.6f, -3.3f, false), (-2.2f, -2.2f, true), (-0.8f, -1.5f, true)],
+        [
+            (0.0f, -4.8f, true), (3.4f, -4.9f, false), (-2.4f, -6.2f, true), (0.0f, -6.8f, true), (-3.4f, -9.2f, false),
+            (2.4f, -7.4f, true), (0.0f, -10.0f, true),
+        ],
+    ];
+
+    private readonly List<Node> starsToAnimate = [];
+    private readonly List<SpriteRenderer> linesToAnimate = [];
+    private readonly List<SpriteRenderer> constellationLineRenderers = [];
+    private readonly List<SpriteRenderer> stonePaintingsRenderers = [];
+    private readonly List<SpriteRenderer> skyPaintingsRenderers = [];
+    private Node skyParent = null!;
+    private Animator ravenAnimator = null!;
+    private AudioClip? stoneDoorSound;
+    private AudioClip? correctInputSound;
+    private AudioClip? crowSound;
+
+    /// <summary>The patches as the door has them: for each, the stones and whether the star code lights each.</summary>
+    public static IReadOnlyList<IReadOnlyList<bool>> StarCode() => [.. Patches.Select(patch => patch.Select(stone => stone.Lit).ToList())];
+
+    protected override Node Template()
+    {
+        PlaceBubble(BubbleY);
+        (stoneDoorSound, correctInputSound, crowSound) = (Clip("stone-slide"), Clip("correct"), Clip("raven"));
+        var root = new Node();
+        var paintings = Faded("stardoor/door-paintings").InOrder(DoorOrder);
+        stonePaintingsRenderers.Add(paintings);
+        root.With(paintings);
+        skyParent = new Node("Sky").InOrder(SkyOrder);
+        for (var i = 0; i < Patches.Length; i++)
+        {
+            var lines = Faded($"stardoor/lines-{Constellations[i]}").InOrder(DoorOrder);
+            constellationLineRenderers.Add(lines);
+            root.With(lines);
+            skyParent.With(SkyPanel(i));
+            foreach (var (x, y, lit) in Patches[i])
+            {
+                root.With(Stone(x, y, lit));
+            }
+        }
+
+        return root.With(skyParent, Raven());
+    }
+
+    private Node SkyPanel(int index)
+    {
+        var panel = new Node($"Sky {index}").At(PanelX[index], SkyY);
+        var painting = Faded($"stardoor/sky-{Constellations[index]}");
+        var lines = Faded($"stardoor/sky-lines-{Constellations[index]}");
+        skyPaintingsRenderers.Add(painting);
+        linesToAnimate.Add(lines);
+        panel.With(painting, lines);
+
+        // The constellation's own stars are the bright ones, where its patch has its lit stones, a little closer together.
+        var lit = Patches[index].Where(stone => stone.Lit).ToList();
+        var middle = new Vector2(lit.Average(stone => stone.X), lit.Average(stone => stone.Y));
+        foreach (var (x, y, _) in lit)
+        {
+            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 1.1f));
+        }
+
+        // And fainter ones about them, always in the same places.
+        var random = new Random(index + 7);
+        for (var i = 0; i < 9; i++)
+        {
+            var place = new Vector2((random.NextSingle() * 10) - 5, (random.NextSingle() * 6) - 3);
+            panel.With(Star(place, 0.45f));
+        }
+
+        return panel;
+    }
+
+    private Node Star(Vector2 at, float scale)
+    {
+        var star = Piece.Art("stardoor/sky-star").Node.At(at).Scaled(scale);
+        starsToAnimate.Add(star);
+        return star;
+    }
+
+    private Node Stone(float x, float y, bool lit)
+    {
+        var glow = Faded("stardoor/star-glow");
+        var sprite = Faded("stardoor/star-lit");
+        var area = new CircleCollider(StoneRadius);
+        stoneButtons.Add(new StoneButton(area, glow, sprite, lit));
+        return Piece.Art("stardoor/star-stone").Node.Named($"Star stone {stoneButtons.Count - 1}")
+            .At(x, y).Scaled(StoneScale).InOrder(StoneOrder).With(glow.Node, sprite.Node).Having(area);
+    }
+
+    // On its stone at the right of the sky; it takes off and comes back to it when a patch is sealed.
+    private Node Raven()
+    {
+        var raven = Piece.Art("stardoor/raven").Node.At(4.2f, 4.6f).Scaled(0.8f).InOrder(StoneOrder);
+        ravenAnimator = new Animator().State("Idle").State("Flying", () => Tween.Sequence()
+                .Append(raven.TweenLocalPath([new(2.6f, 7.4f), new(-1.4f, 9.6f), new(1.8f, 8.4f), new(4.2f, 4.6f)], 2.2f))
+                .Join(raven.TweenPunchScale(0.12f, 2.2f, vibrato: 8)))
+            .OnTrigger(AnimatorTrigger, Animator.AnyState, "Flying");
+        return raven.Having(ravenAnimator);
+    }
+
+    private static SpriteRenderer Faded(string prop)
+    {
+        var art = Piece.Art(prop);
+        art.Alpha = 0;
+        return art;
+    }
+}

@@ -1,0 +1,65 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+using Kestrova.Tessaly.Scenes.Story.Riddles;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Behind the round stone of the star door, in the black: the phone's flashlight first, then the snow packed over the lock stone,
+/// rubbed away with a finger. A finger put down off the snow is a wrong touch once, however long it is held there; the paid skip
+/// ends the rubbing too, and the panel goes with its skip.
+/// </summary>
+public sealed class Scene1033_0Behaviour : MiniGameScene
+{
+    private const float CompletePercent = 50;
+    private const float SnowScale = 1.1f;
+    private const float LightRadius = 6.4f;
+    private const int SnowOrder = 4;
+    private const int DarkOrder = 20;
+
+    private DrawableBehaviour riddleBehaviour = null!;
+    private Node lightObject = null!;
+    private Node shadowObject = null!;
+
+    /// <summary>The snow that the player rubs away.</summary>
+    public DrawableBehaviour Snow => riddleBehaviour;
+
+    protected override Node Template()
+    {
+        PlaceBubble(-8.4f);
+        var ring = new Node("Ring").With([.. Enumerable.Range(0, 10).Select(LockRing.Figure)]);
+        riddleBehaviour = new DrawableBehaviour(Sprite.Load(Stock.Prop("stardoor/snow-pack")), CompletePercent) { BrushSize = 160 };
+        lightObject = new Node("Phone light").InOrder(DarkOrder).With(new TorchLight(LightRadius)).Inactive();
+        shadowObject = new Node("Dark").InOrder(DarkOrder).With(new Panel(Palette.Night.Darker(0.5f).WithAlpha(0.93f)) { BlocksPointer = false }.Sized(60));
+        return new Node().With(
+            Piece.Art("stardoor/lock-stone").Node,
+            ring,
+            riddleBehaviour.Node.Scaled(SnowScale).InOrder(SnowOrder),
+            lightObject,
+            shadowObject);
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 4);
+        InteractiveInfo.Initialize(_.GetString("Turn on the flashlight"));
+        await OpenPhoneAsync();
+        await RequestPhoneAppAsync<FlashlightAppBehaviour>();
+        PlayAudioClip(Clip("switch"));
+        lightObject.SetActive(true);
+        shadowObject.SetActive(false);
+        await ClosePhoneAsync(isAnimateEnabled: false);
+        if (Player.Playback.RiddlesEnabled)
+        {
+            await PlayGameAsync(_.GetString("Clear the stone from the snow"), () =>
+            {
+                Game.Add(Disposable.Create(riddleBehaviour.Stop));
+                CompleteWhen(riddleBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));
+            });
+        }
+
+        // Whatever is left of the snow after a skip, or with riddles off, falls away before the lock is looked at.
+        riddleBehaviour.TweenAlpha(0, 1).Forget();
+        await PlayReplicaAtIndexAsync(5);
+    }
+}

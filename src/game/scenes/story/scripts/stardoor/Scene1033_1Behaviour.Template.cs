@@ -1,0 +1,48 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+public sealed partial class Scene1033_1Behaviour
+{
+    private const string LockStone = "stardoor/lock-stone";
+    private const float FigureRadius = 0.8f;
+    private const int FigureOrder = 3;
+
+    private readonly List<Collider> runeColliders = [];
+    private readonly List<SpriteRenderer> runeRenderers = [];
+    private Node stoneLock = null!;
+    private Collider tapCollider = null!;
+    private Node axe = null!;
+    private AudioClip? turnSound;
+    private AudioClip? runeSound;
+    private AudioClip? lockOpenSound;
+
+    /// <summary>The figures round the lock, nought to nine; each is named by its figure.</summary>
+    public IReadOnlyList<Collider> Runes => runeColliders;
+
+    /// <summary>The slot in the middle of the lock stone, where the axe goes.</summary>
+    public Collider Slot => tapCollider;
+
+    /// <summary>The stone that turns its notch to each right figure.</summary>
+    public Node StoneLock => stoneLock;
+
+    protected override Node Template()
+    {
+        PlaceBubble(-8.4f);
+        (turnSound, runeSound, lockOpenSound) = (Clip("rotate"), Clip("switch"), Clip("lock"));
+        stoneLock = Stage.Actor(LockStone).Node;
+        var root = new Node();
+        for (var figure = 0; figure < 10; figure++)
+        {
+            var lit = Piece.Art($"stardoor/figure-{figure}-lit");
+            lit.Alpha = 0;
+            var area = new CircleCollider(FigureRadius / LockRing.FigureScale);
+            runeColliders.Add(area);
+            runeRenderers.Add(lit);
+            root.With(LockRing.Figure(figure).InOrder(FigureOrder).With(lit.Node).Having(area));
+        }
+
+        // The axe stands in the slot, its head above the stone, once it is set.
+        axe = Piece.Art("stardoor/axe").Node.At(0, 1.4f).InOrder(FigureOrder).Inactive();
+        tapCollider = new CircleCollider(1.2f);
+        return root.With(new Node("Slot").Having(tapCollider), axe);
+    }
+}

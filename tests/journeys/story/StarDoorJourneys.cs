@@ -1,0 +1,154 @@
+using Kestrova.Tessaly.Scenes.Story.Scripts;
+
+namespace Kestrova.Tessaly.Journeys.Story;
+
+/// <summary>The star door by pointer: its star code, the snow over the lock stone, the figures of the blade, the axe and the chest.</summary>
+public sealed class StarDoorJourneys : IDisposable
+{
+    private const string SkipButton = "Skip riddle";
+    private const string WrongFigure = "It wants the blade's figures, in the blade's order.";
+
+    private readonly Player player = new();
+
+    // Low on the screen, below the snow, the lock and the chest.
+    private static Vector2 Outside => new(Screen.Size.X / 2, Screen.Size.Y - 60);
+    private readonly WrongTaps wrongTaps;
+
+    public StarDoorJourneys() => wrongTaps = new(player);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_patch_seals_only_when_its_lit_stones_are_its_constellation_and_the_sky_moves_on_after_it()
+    {
+        var scene = wrongTaps.Reach<Scene1032Behaviour>("1032");
+        var first = scene.StoneButtons.Take(6).ToList();
+        var decoy = first.First(stone => !stone.ShouldBeEnabled);
+
+        // The whole patch lit, the stone that the queen's chair lacks among them: still open, and nothing is said against it.
+        foreach (var stone in first)
+        {
+            player.TapAt(stone.Collider.Node);
+        }
+
+        player.Wait(2.5);
+        Assert.False(scene.IsSealed(0));
+        Assert.Equal(0, scene.SkyX, 0.01);
+
+        player.TapAt(decoy.Collider.Node);
+        Assert.True(scene.IsSealed(0));
+        Assert.All(first, stone => Assert.True(stone.IsEnabled));
+        player.Wait(4.5);
+        Assert.Equal(Scene1032Behaviour.SkyStops[0], scene.SkyX, 0.01);
+
+        // A sealed stone takes no tap.
+        player.TapAt(decoy.Collider.Node);
+        Assert.True(decoy.IsEnabled);
+
+        // The rest by the solution's taps: the game ends with the last seal, and its panel and skip go with it.
+        player.PlayUntil(() => !scene.IsInteractiveOn);
+        Assert.True(scene.IsSealed(1) && scene.IsSealed(2));
+        player.Wait(2.5);
+        Assert.Equal(Scene1032Behaviour.SkyStops[1], scene.SkyX, 0.01);
+        Assert.False(player.SeesNode(SkipButton));
+        Assert.Equal(0, wrongTaps.Count);
+        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_1033.0");
+    }
+
+    [Fact]
+    public void The_star_codes_skip_closes_its_panel_and_the_stones_take_no_tap_after_it()
+    {
+        var scene = player.ReachGame<Scene1032Behaviour>("1032", () => player.SetBalances(WrongTaps.Plenty, WrongTaps.Plenty));
+        player.TapNode(SkipButton);
+        player.TapNode("Paid answer");
+        player.Until(() => !scene.IsInteractiveOn, 3);
+        Assert.False(player.SeesNode(SkipButton));
+
+        var stone = scene.StoneButtons[0];
+        player.TapAt(stone.Collider.Node);
+        player.Wait(0.5);
+        Assert.False(stone.IsEnabled);
+        player.PlayScene();
+    }
+
+    [Fact]
+    public void The_snow_is_rubbed_off_after_the_flashlight_and_a_paid_skip_stops_the_rubbing()
+    {
+        var scene = wrongTaps.Reach<Scene1033_0Behaviour>("1033.0");
+        Assert.True(scene.Snow.IsRequested && player.Sees("Clear the stone from the snow"));
+
+        // Held down off the snow for a while: one wrong touch.
+        player.Press(Outside);
+        player.Wait(1);
+        player.Release();
+        Assert.Equal(1, wrongTaps.Count);
+
+        player.TapNode(SkipButton);
+        player.TapNode("Paid answer");
+        player.Until(() => !scene.IsInteractiveOn, 3);
+        Assert.False(scene.Snow.IsRequested);
+        Assert.False(player.SeesNode(SkipButton));
+        player.PlayScene();
+        Assert.Equal(1, wrongTaps.Count);
+    }
+
+    [Fact]
+    public void A_wrong_figure_puts_the_ring_out_and_the_blades_order_opens_the_lock_for_the_axe()
+    {
+        var scene = wrongTaps.Reach<Scene1033_1Behaviour>("1033.1");
+        Tap('9');
+        Assert.Equal("9", scene.CurrentCode);
+        Tap('9');
+        Assert.Equal("9", scene.CurrentCode);
+
+        Tap('2');
+        player.Until(WrongFigure, 2);
+        Assert.Equal("", scene.CurrentCode);
+        Assert.False(scene.IsInteractiveOn);
+        player.PlayUntil(() => scene.IsInteractiveOn);
+
+        foreach (var figure in Scene1033_1Behaviour.RiddleKey)
+        {
+            Tap(figure);
+        }
+
+        Assert.False(scene.IsInteractiveOn);
+        Assert.Equal(Scene1033_1Behaviour.RiddleKey, scene.CurrentCode);
+        player.PlayUntil(() => scene is { GameIndex: 1, IsInteractiveOn: true });
+        Assert.True(player.Sees("Tap to insert the axe"));
+
+        // A figure is no place for the axe, and puts nothing out any more.
+        Tap('4');
+        Assert.Equal(1, wrongTaps.Count);
+        Assert.Equal(Scene1033_1Behaviour.RiddleKey, scene.CurrentCode);
+        player.TapAt(scene.Slot.Node);
+        Assert.True(scene.IsAxeSet);
+        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_1033.2");
+
+        void Tap(char figure) => player.TapAt(scene.Runes.First(rune => rune.Node.Name == $"{figure}").Node);
+    }
+
+    [Fact]
+    public void The_chest_opens_at_a_tap_on_it_and_the_lines_after_it_are_no_wrong_taps()
+    {
+        var scene = wrongTaps.Reach<Scene1035Behaviour>("1035");
+        player.Tap(Outside);
+        Assert.Equal(1, wrongTaps.Count);
+
+        player.TapAt(scene.Chest.Node);
+        player.Wait(1);
+        Assert.True(scene.IsOpen);
+        player.PlayUntil(() => player.Story?.CurrentSceneId != "Scene_1035");
+        Assert.Equal(1, wrongTaps.Count);
+    }
+
+    [Fact]
+    public void The_whole_star_door_plays_by_pointer_from_the_raven_to_the_register()
+    {
+        player.OpenScene("1031", () => player.SetBalances(WrongTaps.Plenty, WrongTaps.Plenty));
+        var gold = Db.Instance.User.Gold;
+        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_1035" && player.Story.IsScenePlaying);
+        player.PlayScene();
+        Assert.Equal(gold, Db.Instance.User.Gold);
+    }
+}
