@@ -1,0 +1,58 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Askel's sleigh across the frozen lake, the reindeer trotting in front and the box bouncing on its runners; the far shore comes
+/// up, and the reindeer stops short of the bay below the stones, where the spring keeps the ice thin, and will go no nearer.
+/// </summary>
+public sealed class Scene1025Behaviour : SceneBehaviour
+{
+    private const string Run = "Run";
+    private const string Stop = "Stop";
+
+    private const float SleighY = -7.2f;
+    private const float ReindeerX = -3.4f;
+    private const float ReindeerY = -6.5f;
+    private const float Trot = 0.34f;
+    private const float Bounce = 0.12f;
+
+    private SpriteRenderer sleigh = null!;
+    private SpriteRenderer reindeer = null!;
+    private Animator bottomAnimator = null!;
+
+    protected override Node Template()
+    {
+        sleigh = Piece.Art("frozen-lake/sleigh").At(0.4f, SleighY).InOrder(1);
+        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(0.62f).InOrder(1);
+        bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
+        return new Node().With(sleigh, reindeer, bottomAnimator);
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 2);
+        await ClockWait(1);
+        await PlayAssetAtIndexAsync(0);
+        bottomAnimator.Play(Stop);
+        await PlayAssetAtIndexAsync(1);
+        await ClockWait(1.5);
+    }
+
+    // The reindeer's trot, and the sleigh bumping over the wind-ridges a beat behind it.
+    private Tween Running() => Tween.Sequence()
+        .Append(reindeer.TweenLocalY(ReindeerY + Bounce * 1.5f, Trot / 2).Ease(Ease.OutSine))
+        .Join(sleigh.TweenLocalY(SleighY - Bounce, Trot / 2).Ease(Ease.InOutSine))
+        .Append(reindeer.TweenLocalY(ReindeerY, Trot / 2).Ease(Ease.InSine))
+        .Join(sleigh.TweenLocalY(SleighY, Trot / 2).Ease(Ease.InOutSine))
+        .Loops(Tween.Forever);
+
+    // He plants his feet and throws his head up; the sleigh runs on a hand's breadth into his heels and rocks back.
+    private Tween Stopping() => Tween.Sequence()
+        .Append(reindeer.TweenLocalY(ReindeerY, 0.2f))
+        .Join(reindeer.TweenRotation(-6, 0.3f).Ease(Ease.OutBack))
+        .Join(sleigh.TweenLocalX(0.1f, 0.3f).Ease(Ease.OutCubic))
+        .Join(sleigh.TweenRotation(-2, 0.3f).Ease(Ease.OutSine))
+        .Append(reindeer.TweenRotation(0, 0.5f).Ease(Ease.InOutSine))
+        .Join(sleigh.TweenRotation(0, 0.5f).Ease(Ease.InOutSine))
+        .Join(sleigh.TweenLocalY(SleighY, 0.5f));
+}

@@ -1,0 +1,18 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>Askel puts on his coat and takes the axe down from beside the door.</summary>
+public sealed class Scene1024_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
+
+/// <summary>Up from the shore to the standing stones, on foot.</summary>
+public sealed class Scene1026Behaviour() : SequenceScene(Music(), LinesFrom(0));
+
+/// <summary>Grey Coat's snowmobile, left on the bay ice below the stones.</summary>
+public sealed class Scene1027Behaviour() : SequenceScene(Music(), LinesFrom(0));
+
+/// <summary>Three seconds of the empty shore, then Melony's car comes along the road with the twins and Zir.</summary>
+public sealed class Scene1028Behaviour() : SequenceScene(Music(), PlainWait(3), Asset(0), LinesFrom(0));
+
+public sealed class Scene1028_1Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
+
+/// <summary>The northern lights over the stones, three seconds of them before anybody speaks.</summary>
+public sealed class Scene1030Behaviour() : SequenceScene(Music(), PlainWait(3), LinesFrom(0));
