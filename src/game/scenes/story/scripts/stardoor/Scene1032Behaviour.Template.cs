@@ -4,8 +4,12 @@ public sealed partial class Scene1032Behaviour
 {
     private const float StoneScale = 0.55f;
     private const float StoneRadius = 1;
-    private const float SkyY = 8.2f;
-    private const float SkyStarScale = 0.9f;
+    private const float SkyY = 6.4f;
+    private const float SkyStarScale = 0.7f;
+
+    // The dotted figures are drawn for stars 0.9 apart to the unit; the paintings are kept clear of the door and the task panel.
+    private const float SkyLinesScale = SkyStarScale / 0.9f;
+    private const float SkyPaintingScale = 0.6f;
     private const float BubbleY = 5.2f;
     private const int DoorOrder = 2;
     private const int StoneOrder = 3;
@@ -75,32 +79,34 @@ public sealed partial class Scene1032Behaviour
         var lines = Faded($"stardoor/sky-lines-{Constellations[index]}");
         skyPaintingsRenderers.Add(painting);
         linesToAnimate.Add(lines);
-        panel.With(painting, lines);
+        panel.With(painting.Node.Scaled(SkyPaintingScale), lines.Node.Scaled(SkyLinesScale));
 
         // The constellation's own stars are the bright ones, where its patch has its lit stones, a little closer together.
         var lit = Patches[index].Where(stone => stone.Lit).ToList();
         var middle = new Vector2(lit.Average(stone => stone.X), lit.Average(stone => stone.Y));
         foreach (var (x, y, _) in lit)
         {
-            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 1.1f));
+            panel.With(Piece.Art("stardoor/star-glow").Node.At((new Vector2(x, y) - middle) * SkyStarScale).Scaled(0.35f));
+            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 2.2f));
         }
 
         // And fainter ones about them, always in the same places.
         var random = new Random(index + 7);
         for (var i = 0; i < 9; i++)
         {
-            var place = new Vector2((random.NextSingle() * 10) - 5, (random.NextSingle() * 6) - 3);
-            panel.With(Star(place, 0.45f));
+            var place = new Vector2((random.NextSingle() * 10) - 5, (random.NextSingle() * 4) - 2);
+            panel.With(Star(place, 0.8f));
         }
 
         return panel;
     }
 
+    // The star twinkles inside a node that holds its size, so that a bright one stays bright between its swells.
     private Node Star(Vector2 at, float scale)
     {
-        var star = Piece.Art("stardoor/sky-star").Node.At(at).Scaled(scale);
+        var star = Piece.Art("stardoor/sky-star").Node;
         starsToAnimate.Add(star);
-        return star;
+        return new Node().At(at).Scaled(scale).With(star);
     }
 
     private Node Stone(float x, float y, bool lit)
