@@ -45,8 +45,15 @@ public sealed partial class Scene1032Behaviour
     private AudioClip? correctInputSound;
     private AudioClip? crowSound;
 
-    /// <summary>The patches as the door has them: for each, the stones and whether the star code lights each.</summary>
-    public static IReadOnlyList<IReadOnlyList<bool>> StarCode() => [.. Patches.Select(patch => patch.Select(stone => stone.Lit).ToList())];
+    /// <summary>The world radius of a stone's hit area.</summary>
+    public const float StoneReach = StoneRadius * StoneScale;
+
+    /// <summary>The plain round stone's middle, and its radius.</summary>
+    public static readonly (Vector2 Middle, float Radius) Keystone = (new(2.7f, -1.3f), 1.3f);
+
+    /// <summary>The patches as the door has them: for each, where its stones stand and whether the star code lights each.</summary>
+    public static IReadOnlyList<IReadOnlyList<(Vector2 At, bool Lit)>> StarCode() =>
+        [.. Patches.Select(patch => patch.Select(stone => (new Vector2(stone.X, stone.Y), stone.Lit)).ToList())];
 
     protected override Node Template()
     {

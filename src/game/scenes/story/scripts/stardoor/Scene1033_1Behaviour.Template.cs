@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene1033_1Behaviour
 {
     private const string LockStone = "stardoor/lock-stone";
-    private const float FigureRadius = 0.8f;
+    /// <summary>The world radius of a figure's hit area.</summary>
+    public const float FigureRadius = 0.8f;
     private const int FigureOrder = 3;
 
     private readonly List<Collider> runeColliders = [];
@@ -14,6 +15,9 @@ public sealed partial class Scene1033_1Behaviour
     private AudioClip? turnSound;
     private AudioClip? runeSound;
     private AudioClip? lockOpenSound;
+
+    /// <summary>Where a figure of the ring stands, about the lock stone's middle at the origin.</summary>
+    public static Vector2 FigurePlace(int figure) => LockRing.Place(figure);
 
     /// <summary>The figures round the lock, nought to nine; each is named by its figure.</summary>
     public IReadOnlyList<Collider> Runes => runeColliders;
