@@ -18,19 +18,20 @@ public sealed partial class Scene1032Behaviour
     /// <summary>Where the sky's middle goes after the first patch and after the second.</summary>
     public static readonly float[] SkyStops = [-13, -24.1f];
 
-    // The sky panels, side by side: the queen's chair, the hunter's belt, the swan's cross.
+    // The sky panels, side by side, as the altar piece at Jokkmokk paints them from left to right: the Horn, the Sword, the Magpie.
     private static readonly float[] PanelX = [0, 13, 24.1f];
 
-    private static readonly string[] Constellations = ["cassiopeia", "belt", "swan"];
+    private static readonly string[] Constellations = ["horn", "sword", "magpie"];
 
-    // The stones of each patch where they stand on the door, and whether the constellation has them.
+    // The stones of each patch where they stand on the door, on a grid of four by four as the altar piece has its stars, and
+    // whether the constellation has them: its bright stars are lit, its faint ones stay dark.
     private static readonly (float X, float Y, bool Lit)[][] Patches =
     [
-        [(-3.6f, 3.0f, true), (-0.4f, 1.1f, false), (-1.9f, 1.5f, true), (0.0f, 2.7f, true), (1.9f, 1.3f, true), (3.7f, 2.9f, true)],
-        [(-3.3f, -0.6f, false), (-3.6f, -2.9f, true), (0.6f, -3.3f, false), (-2.2f, -2.2f, true), (-0.8f, -1.5f, true)],
+        [(-2.375f, 2.4f, true), (-1.125f, 3.65f, false), (-1.125f, 1.15f, true), (0.125f, 1.15f, true), (1.375f, -0.1f, false), (1.375f, 2.4f, true)],
+        [(-1.125f, -5.1f, true), (1.375f, -1.35f, false), (-1.125f, -3.85f, true), (-2.375f, -2.6f, true), (0.125f, -2.6f, true)],
         [
-            (0.0f, -4.8f, true), (3.4f, -4.9f, false), (-2.4f, -6.2f, true), (0.0f, -6.8f, true), (-3.4f, -9.2f, false),
-            (2.4f, -7.4f, true), (0.0f, -10.0f, true),
+            (-2.375f, -8.85f, true), (-2.375f, -6.35f, false), (-1.125f, -8.85f, true), (0.125f, -10.1f, true), (0.125f, -7.6f, true),
+            (1.375f, -10.1f, false), (1.375f, -6.35f, true),
         ],
     ];
 
@@ -49,7 +50,7 @@ public sealed partial class Scene1032Behaviour
     public const float StoneReach = StoneRadius * StoneScale;
 
     /// <summary>The plain round stone's middle, and its radius.</summary>
-    public static readonly (Vector2 Middle, float Radius) Keystone = (new(2.7f, -1.3f), 1.3f);
+    public static readonly (Vector2 Middle, float Radius) Keystone = (new(3.5f, -3.2f), 1.3f);
 
     /// <summary>The patches as the door has them: for each, where its stones stand and whether the star code lights each.</summary>
     public static IReadOnlyList<IReadOnlyList<(Vector2 At, bool Lit)>> StarCode() =>
