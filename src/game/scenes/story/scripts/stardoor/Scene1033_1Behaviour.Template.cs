@@ -44,9 +44,10 @@ public sealed partial class Scene1033_1Behaviour
             root.With(LockRing.Figure(figure).InOrder(FigureOrder).With(lit.Node).Having(area));
         }
 
-        // The axe stands in the slot, its head above the stone, once it is set.
-        axe = Piece.Art("stardoor/axe").Node.At(0, 1.4f).InOrder(FigureOrder).Inactive();
+        // Once it is set the axe stands in the slot, its head towards the notch, and turns with the stone.
+        axe = Piece.Art("stardoor/axe").Node.At(0, 1).Scaled(1.2f).InOrder(FigureOrder).Inactive();
+        stoneLock.With(axe);
         tapCollider = new CircleCollider(1.2f);
-        return root.With(new Node("Slot").Having(tapCollider), axe);
+        return root.With(new Node("Slot").Having(tapCollider));
     }
 }
