@@ -22,28 +22,29 @@ public sealed class StarDoorJourneys : IDisposable
     public void A_patch_seals_only_when_its_lit_stones_are_its_constellation_and_the_sky_moves_on_after_it()
     {
         var scene = wrongTaps.Reach<Scene1032Behaviour>("1032");
-        var first = scene.StoneButtons.Take(6).ToList();
-        var decoy = first.First(stone => !stone.ShouldBeEnabled);
+        var horn = scene.StoneButtons.Take(6).ToList();
+        var faint = horn.Where(stone => !stone.ShouldBeEnabled).ToList();
 
-        // The whole patch lit, the stone that the queen's chair lacks among them: still open, and nothing is said against it.
-        foreach (var stone in first)
+        // The whole patch lit, the Horn's two faint stars among them: still open, and nothing is said against it.
+        foreach (var stone in horn)
         {
             player.TapAt(stone.Collider.Node);
         }
 
+        player.TapAt(faint[0].Collider.Node);
         player.Wait(2.5);
         Assert.False(scene.IsSealed(0));
         Assert.Equal(0, scene.SkyX, 0.01);
 
-        player.TapAt(decoy.Collider.Node);
+        player.TapAt(faint[1].Collider.Node);
         Assert.True(scene.IsSealed(0));
-        Assert.All(first, stone => Assert.True(stone.IsEnabled));
+        Assert.All(horn, stone => Assert.True(stone.IsEnabled));
         player.Wait(4.5);
         Assert.Equal(Scene1032Behaviour.SkyStops[0], scene.SkyX, 0.01);
 
         // A sealed stone takes no tap.
-        player.TapAt(decoy.Collider.Node);
-        Assert.True(decoy.IsEnabled);
+        player.TapAt(faint[0].Collider.Node);
+        Assert.True(faint[0].IsEnabled);
 
         // The rest by the solution's taps: the game ends with the last seal, and its panel and skip go with it.
         player.PlayUntil(() => !scene.IsInteractiveOn);

@@ -4,8 +4,12 @@ public sealed partial class Scene1032Behaviour
 {
     private const float StoneScale = 0.55f;
     private const float StoneRadius = 1;
-    private const float SkyY = 8.2f;
-    private const float SkyStarScale = 0.9f;
+    private const float SkyY = 6.4f;
+    private const float SkyStarScale = 0.7f;
+
+    // The dotted figures are drawn for stars 0.9 apart to the unit; the paintings are kept clear of the door and the task panel.
+    private const float SkyLinesScale = SkyStarScale / 0.9f;
+    private const float SkyPaintingScale = 0.6f;
     private const float BubbleY = 5.2f;
     private const int DoorOrder = 2;
     private const int StoneOrder = 3;
@@ -14,19 +18,20 @@ public sealed partial class Scene1032Behaviour
     /// <summary>Where the sky's middle goes after the first patch and after the second.</summary>
     public static readonly float[] SkyStops = [-13, -24.1f];
 
-    // The sky panels, side by side: the queen's chair, the hunter's belt, the swan's cross.
+    // The sky panels, side by side, as the altar piece at Jokkmokk paints them from left to right: the Horn, the Sword, the Magpie.
     private static readonly float[] PanelX = [0, 13, 24.1f];
 
-    private static readonly string[] Constellations = ["cassiopeia", "belt", "swan"];
+    private static readonly string[] Constellations = ["horn", "sword", "magpie"];
 
-    // The stones of each patch where they stand on the door, and whether the constellation has them.
+    // The stones of each patch where they stand on the door, on a grid of four by four as the altar piece has its stars, and
+    // whether the constellation has them: its bright stars are lit, its faint ones stay dark.
     private static readonly (float X, float Y, bool Lit)[][] Patches =
     [
-        [(-3.6f, 3.0f, true), (-0.4f, 1.1f, false), (-1.9f, 1.5f, true), (0.0f, 2.7f, true), (1.9f, 1.3f, true), (3.7f, 2.9f, true)],
-        [(-3.3f, -0.6f, false), (-3.6f, -2.9f, true), (0.6f, -3.3f, false), (-2.2f, -2.2f, true), (-0.8f, -1.5f, true)],
+        [(-2.375f, 2.4f, true), (-1.125f, 3.65f, false), (-1.125f, 1.15f, true), (0.125f, 1.15f, true), (1.375f, -0.1f, false), (1.375f, 2.4f, true)],
+        [(-1.125f, -5.1f, true), (1.375f, -1.35f, false), (-1.125f, -3.85f, true), (-2.375f, -2.6f, true), (0.125f, -2.6f, true)],
         [
-            (0.0f, -4.8f, true), (3.4f, -4.9f, false), (-2.4f, -6.2f, true), (0.0f, -6.8f, true), (-3.4f, -9.2f, false),
-            (2.4f, -7.4f, true), (0.0f, -10.0f, true),
+            (-2.375f, -8.85f, true), (-2.375f, -6.35f, false), (-1.125f, -8.85f, true), (0.125f, -10.1f, true), (0.125f, -7.6f, true),
+            (1.375f, -10.1f, false), (1.375f, -6.35f, true),
         ],
     ];
 
@@ -41,8 +46,15 @@ public sealed partial class Scene1032Behaviour
     private AudioClip? correctInputSound;
     private AudioClip? crowSound;
 
-    /// <summary>The patches as the door has them: for each, the stones and whether the star code lights each.</summary>
-    public static IReadOnlyList<IReadOnlyList<bool>> StarCode() => [.. Patches.Select(patch => patch.Select(stone => stone.Lit).ToList())];
+    /// <summary>The world radius of a stone's hit area.</summary>
+    public const float StoneReach = StoneRadius * StoneScale;
+
+    /// <summary>The plain round stone's middle, and its radius.</summary>
+    public static readonly (Vector2 Middle, float Radius) Keystone = (new(3.5f, -3.2f), 1.3f);
+
+    /// <summary>The patches as the door has them: for each, where its stones stand and whether the star code lights each.</summary>
+    public static IReadOnlyList<IReadOnlyList<(Vector2 At, bool Lit)>> StarCode() =>
+        [.. Patches.Select(patch => patch.Select(stone => (new Vector2(stone.X, stone.Y), stone.Lit)).ToList())];
 
     protected override Node Template()
     {
@@ -75,32 +87,34 @@ public sealed partial class Scene1032Behaviour
         var lines = Faded($"stardoor/sky-lines-{Constellations[index]}");
         skyPaintingsRenderers.Add(painting);
         linesToAnimate.Add(lines);
-        panel.With(painting, lines);
+        panel.With(painting.Node.Scaled(SkyPaintingScale), lines.Node.Scaled(SkyLinesScale));
 
         // The constellation's own stars are the bright ones, where its patch has its lit stones, a little closer together.
         var lit = Patches[index].Where(stone => stone.Lit).ToList();
         var middle = new Vector2(lit.Average(stone => stone.X), lit.Average(stone => stone.Y));
         foreach (var (x, y, _) in lit)
         {
-            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 1.1f));
+            panel.With(Piece.Art("stardoor/star-glow").Node.At((new Vector2(x, y) - middle) * SkyStarScale).Scaled(0.35f));
+            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 2.2f));
         }
 
         // And fainter ones about them, always in the same places.
         var random = new Random(index + 7);
         for (var i = 0; i < 9; i++)
         {
-            var place = new Vector2((random.NextSingle() * 10) - 5, (random.NextSingle() * 6) - 3);
-            panel.With(Star(place, 0.45f));
+            var place = new Vector2((random.NextSingle() * 10) - 5, (random.NextSingle() * 4) - 2);
+            panel.With(Star(place, 0.8f));
         }
 
         return panel;
     }
 
+    // The star twinkles inside a node that holds its size, so that a bright one stays bright between its swells.
     private Node Star(Vector2 at, float scale)
     {
-        var star = Piece.Art("stardoor/sky-star").Node.At(at).Scaled(scale);
+        var star = Piece.Art("stardoor/sky-star").Node;
         starsToAnimate.Add(star);
-        return star;
+        return new Node().At(at).Scaled(scale).With(star);
     }
 
     private Node Stone(float x, float y, bool lit)

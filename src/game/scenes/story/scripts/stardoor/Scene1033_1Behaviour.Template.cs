@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene1033_1Behaviour
 {
     private const string LockStone = "stardoor/lock-stone";
-    private const float FigureRadius = 0.8f;
+    /// <summary>The world radius of a figure's hit area.</summary>
+    public const float FigureRadius = 0.8f;
     private const int FigureOrder = 3;
 
     private readonly List<Collider> runeColliders = [];
@@ -14,6 +15,9 @@ public sealed partial class Scene1033_1Behaviour
     private AudioClip? turnSound;
     private AudioClip? runeSound;
     private AudioClip? lockOpenSound;
+
+    /// <summary>Where a figure of the ring stands, about the lock stone's middle at the origin.</summary>
+    public static Vector2 FigurePlace(int figure) => LockRing.Place(figure);
 
     /// <summary>The figures round the lock, nought to nine; each is named by its figure.</summary>
     public IReadOnlyList<Collider> Runes => runeColliders;
@@ -40,9 +44,10 @@ public sealed partial class Scene1033_1Behaviour
             root.With(LockRing.Figure(figure).InOrder(FigureOrder).With(lit.Node).Having(area));
         }
 
-        // The axe stands in the slot, its head above the stone, once it is set.
-        axe = Piece.Art("stardoor/axe").Node.At(0, 1.4f).InOrder(FigureOrder).Inactive();
+        // Once it is set the axe stands in the slot, its head towards the notch, and turns with the stone.
+        axe = Piece.Art("stardoor/axe").Node.At(0, 1).Scaled(1.2f).InOrder(FigureOrder).Inactive();
+        stoneLock.With(axe);
         tapCollider = new CircleCollider(1.2f);
-        return root.With(new Node("Slot").Having(tapCollider), axe);
+        return root.With(new Node("Slot").Having(tapCollider));
     }
 }
