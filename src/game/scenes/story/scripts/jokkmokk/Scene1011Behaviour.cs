@@ -1,0 +1,46 @@
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// Bay fourteen of Stockholm's bus terminal at night. After Tamsel's fifth line the night coach north pulls in through the snow behind
+/// them, its brakes sighing, and the driver leans out to take the lines on from there.
+/// </summary>
+public sealed class Scene1011Behaviour : SceneBehaviour
+{
+    private const string AnimatorTrigger = "bus";
+    private const string Idle = "Idle";
+    private const string Coach = "night-bus/coach";
+    private const float BayX = 1.2f;
+    private const float PullInSeconds = 2.6f;
+
+    private Animator backgroundAnimator = null!;
+    private AudioClip? busStopSound;
+
+    protected override Node Template()
+    {
+        busStopSound = Clip("brakes");
+        return new Node().Having(
+            backgroundAnimator = new Animator().State(Idle).State(AnimatorTrigger, PullIn).OnTrigger(AnimatorTrigger, Idle, AnimatorTrigger));
+    }
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await ClockWait(4);
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
+        backgroundAnimator.SetTrigger(AnimatorTrigger);
+        PlayAudioClip(busStopSound);
+        await ClockWait(1.5);
+        await PlayReplicasFromIndexAsync(5, Wheel.SetCharacter);
+    }
+
+    // In from the left along the kerb, braking hard at the end, and a dip on the springs as it stops.
+    private Tween PullIn()
+    {
+        var coach = Stage.Actor(Coach);
+        return Tween.Sequence()
+            .Append(coach.TweenLocalX(BayX, PullInSeconds).Ease(Ease.OutCubic))
+            .Append(coach.TweenRotation(-0.8f, 0.25f).Ease(Ease.InOutSine))
+            .Append(coach.TweenRotation(0, 0.35f).Ease(Ease.InOutSine));
+    }
+}
