@@ -30,9 +30,9 @@ public sealed class DesertWellJourneys : IDisposable
             Assert.False(print.Area.Enabled);
         }
 
-        player.Until("COMPLETED");
         Assert.Equal(6, sand.FoundCount);
         player.Wait(1.2);
+        Assert.False(sand.IsInteractiveOn);
         Assert.All(sand.Spots, print => Assert.Equal(new Color(0, 1, 0, 1), print.Picture.Color));
         player.PlayScene();
     }
