@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+
+/// <summary>
+/// The sand by the well, among a camel's tracks and a jackal's: three pairs of human footprints, each turning green as it is found,
+/// counted on the panel. There is no paying past it. Then the sandals, followed back the way they came.
+/// </summary>
+public sealed partial class Scene40009Behaviour : SpotSearchScene
+{
+    private const int Prints = 6;
+    private const float FoundSeconds = 1;
+    private static readonly Color Found = new(0, 1, 0, 1);
+
+    private readonly List<Piece> footstepColliders = [];
+
+    public override IReadOnlyList<Piece> Spots => footstepColliders;
+
+    protected override Node? TapHint => tapHint;
+
+    protected override async Task PlayScriptAsync()
+    {
+        PlayBackgroundAudioAtIndex(0);
+        await PlayReplicasAsync(0, 2);
+        await RequestInteractionAsync(withSkip: false);
+        await PlayCompleteRiddleLayoutAsync();
+        await PlayReplicasAsync(3, 5);
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasFromIndexAsync(6);
+    }
+
+    protected override string TaskText(int found) =>
+        _.GetString("Find 3 pairs of human footsteps\nFound: ") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", found, Prints);
+
+    protected override void ShowFound(Piece spot) => spot.Picture.TweenColor(Found, FoundSeconds).Forget();
+}
