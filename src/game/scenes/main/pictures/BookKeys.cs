@@ -16,6 +16,7 @@ public static class BookKeys
         "china" => _.GetString("China"),
         "christmas" => _.GetString("Christmas"),
         "denmark" => _.GetString("Denmark"),
+        "desert" => _.GetString("The Desert"),
         "desserts" => _.GetString("Desserts"),
         "drinks" => _.GetString("Drinks"),
         "easter" => _.GetString("Easter"),
@@ -66,6 +67,7 @@ public static class BookKeys
         "russia" => new(0.81f, 0.05f, 0.16f),
         "sweden" => new(0, 0.42f, 0.66f),
         "north" => new(0.3f, 0.22f, 0.56f),
+        "desert" => new(0.76f, 0.5f, 0.16f),
         "usa" => new(0.28f, 0.45f, 0.99f),
         _ => new(0.2f, 0.29f, 0.37f),
     };
