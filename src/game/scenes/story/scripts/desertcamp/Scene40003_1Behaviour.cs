@@ -52,13 +52,15 @@ public sealed partial class Scene40003_1Behaviour : MiniGameScene
             });
         }, withSkip: false);
         await PlayAssetAtIndexAsync(0);
+
+        // The plates are there to be seen, once the panel is off, while Tamsel says what was done to them.
+        riddleObject.SetActive(true);
         await PlayReplicaAtIndexAsync(1);
         await PlayRiddleAsync(_.GetString("Connect electrical contacts of the same color to activate radio"), RequestInteraction, withSkip: false);
     }
 
     private void RequestInteraction()
     {
-        riddleObject.SetActive(true);
         HintNext();
         OnDown(finger =>
         {

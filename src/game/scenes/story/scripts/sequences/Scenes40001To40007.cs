@@ -21,8 +21,8 @@ public sealed class Scene40005Behaviour() : SequenceScene(Music(), LinesFrom(0))
 /// <summary>Zudarud's note to Hamid, read aloud.</summary>
 public sealed class Scene40006_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
-/// <summary>On camels out of the camp, with Hamid's story about to begin.</summary>
-public sealed class Scene40007Behaviour() : SequenceScene(Music(), Lines(0, 3, wheel: true));
+/// <summary>On camels out of the camp, Forbearance passing in front, with Hamid's story about to begin.</summary>
+public sealed class Scene40007Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 3, wheel: true));
 
 public sealed class Scene40007_1Behaviour() : SequenceScene(Music(), TimeCard("One emotional story later"));
 

@@ -17,7 +17,8 @@ public sealed class Scene40019_1Behaviour() : SequenceScene(Music(), PlainWait(1
 /// <summary>Under the back wall of the tent, and into the dark.</summary>
 public sealed class Scene40019_2Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), PlainWait(1), Wait(3));
 
-public sealed class Scene40020Behaviour() : SequenceScene(Music(), Lines(0, 18, wheel: true));
+/// <summary>Zudarud tied to the middle pole, until the scalpel cuts him loose after line 16.</summary>
+public sealed class Scene40020Behaviour() : SequenceScene(Music(), Lines(0, 16), Asset(0), LinesFrom(17));
 
 public sealed class Scene40020_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
