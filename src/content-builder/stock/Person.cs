@@ -24,6 +24,7 @@ public sealed record Person : YamlEntry
 
     public string Top { get; init; } = "";
 
+    /// <summary>A second colour, for buttons, a pendant or a knitted cap; a look may wear its own, and otherwise wears its owner's.</summary>
     public string Accent { get; init; } = "";
 
     public float Build { get; init; } = 1;
@@ -99,6 +100,11 @@ public sealed record Person : YamlEntry
             throw file.Error(look.Line, $"\"{look.Key}\" takes off \"{missing}\", which \"{owner.Key}\" does not wear.");
         }
 
+        if (look.Accent.Length > 0 && !Tones.IsColour(look.Accent))
+        {
+            throw file.Error(look.Line, $"The accent of \"{look.Key}\" is not written #RRGGBB.");
+        }
+
         return look.With.Length > 0 && look.Features.Length == 0
             ? owner with
             {
@@ -107,6 +113,7 @@ public sealed record Person : YamlEntry
                 With = look.With,
                 Without = look.Without,
                 Line = look.Line,
+                Accent = look.Accent.Length > 0 ? look.Accent : owner.Accent,
                 Features = [.. owner.Features.Except(look.Without), .. look.With],
             }
             : throw file.Error(look.Line, $"The look \"{look.Key}\" takes its owner's features and adds some \"with\".");

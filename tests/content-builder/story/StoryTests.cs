@@ -119,11 +119,28 @@ public sealed class StoryTests
         Assert.DoesNotContain("circle", bare);
     }
 
+    [Fact]
+    public void A_look_may_wear_an_accent_of_its_own_and_otherwise_wears_its_owners()
+    {
+        const string Looks = """
+            ann-capped: { of: ann, with: [cap] }
+            ann-red-cap: { of: ann, with: [cap], accent: "#D9503F" }
+            """;
+        var built = Build(new CastStep(), more: [("cast/parts/cap.svg", Svg("""<path id="cap.front" d="M300 100h90" fill="{accent}"/>"""))],
+            people: Sources["cast/people.yaml"] + "\n" + Looks);
+
+        string Cap(string look) => Encoding.UTF8.GetString(built[$"app/resources/cast/{look}/front.svg"]).ToUpperInvariant();
+        Assert.Contains("#FFC53D", Cap("ann-capped"));
+        Assert.Contains("#D9503F", Cap("ann-red-cap"));
+        Assert.DoesNotContain("#FFC53D", Cap("ann-red-cap"));
+    }
+
     [Theory]
     [InlineData("ann-odd: { of: ann, without: [hat], with: [mud] }", "does not wear")]
     [InlineData("ann-odd: { of: ann, wears: [\"x = ann front\", ann-muddy] }", "base")]
     [InlineData("ann-odd: { of: ann, wears: [ann, \"x = ann-muddy elbow\"] }", "no layer")]
     [InlineData("ann-odd: { of: ann, wears: [ann, nobody] }", "nobody")]
+    [InlineData("ann-odd: { of: ann, with: [mud], accent: red }", "#RRGGBB")]
     public void A_wardrobe_or_a_look_that_cannot_be_drawn_is_reported(string entry, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new CastStep(), people: Sources["cast/people.yaml"] + "\n" + entry + "\n")).Error;

@@ -35,7 +35,7 @@ public sealed partial class Scene1001Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(-6.5f);
+        PlaceBubble(-8.5f);
         (stoneDoorSound, moveSound) = (Clip("stone-slide"), Clip("slide"));
         keysParent = new Node("Shields");
         shields = [.. Places.Select((place, number) => MakeShield(number, Design(number, Answer[number])).At(place.At))];

@@ -25,7 +25,7 @@ public sealed class Scene1011Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await ClockWait(4);
+        await ClockWait(1);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
         backgroundAnimator.SetTrigger(AnimatorTrigger);

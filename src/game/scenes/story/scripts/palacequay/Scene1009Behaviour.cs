@@ -4,18 +4,21 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// On the quay, a message from Zir's phone: her photograph in the back of a car, and a line in a hand that is not hers. They read it
-/// together, taking turns; when they have seen through it, Tamsel rings Ridoz.
+/// together, taking turns; when they have seen through it, Tamsel rings Ridoz. The phone chimes when Jack sees it light up, not
+/// before anybody has spoken.
 /// </summary>
 public sealed class Scene1009Behaviour : SceneBehaviour
 {
+    private const int BeforeChime = 2;
     private const int BeforeMessage = 6;
 
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await ClockWait(3.5);
+        await ClockWait(1);
+        await PlayReplicasAsync(0, BeforeChime, Wheel.SetCharacter);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(0, BeforeMessage, Wheel.SetCharacter);
+        await PlayReplicasAsync(BeforeChime + 1, BeforeMessage, Wheel.SetCharacter);
 
         var zirContact = ContactOf("zir", _.GetString("Zir"), _.GetString("A few minutes ago"));
         var photograph = Sprite.Load(Stock.Prop("lion-ramp/zir-photo"));

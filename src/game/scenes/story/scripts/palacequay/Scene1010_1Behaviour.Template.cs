@@ -7,11 +7,11 @@ public sealed partial class Scene1010_1Behaviour
 
     private const string StripArt = "lion-ramp/film-strip";
     private const string PlayheadArt = "lion-ramp/playhead";
+    private const string EmptySlotArt = "lion-ramp/empty-slot";
     private const float HomeX = 9.65f;
     private const float RowY = 2.9f;
     private const float RowSpacing = 1.5f;
     private const float RowScale = 0.36f;
-    private const float EmptySlotAlpha = 0.14f;
     private const float DeskScale = 1.2f;
     private const int StripOrder = 11;
     private const int WindowOrder = 12;
@@ -64,9 +64,7 @@ public sealed partial class Scene1010_1Behaviour
             .. Enumerable.Range(1, WindowX.Length).Select(clip =>
             {
                 var x = (clip - 3) * RowSpacing;
-                var empty = Piece.Art(ClipArt(clip));
-                empty.Color = empty.Color.WithAlpha(EmptySlotAlpha);
-                row.With(empty.Node.At(x, 0).Scaled(RowScale).InOrder(WindowOrder));
+                row.With(Piece.Art(EmptySlotArt).Node.At(x, 0).Scaled(RowScale).InOrder(WindowOrder));
                 var slot = Piece.Art(ClipArt(clip));
                 slot.Color = slot.Color.WithAlpha(0);
                 row.With(slot.Node.At(x, 0).Scaled(RowScale).InOrder(WindowOrder + 1));

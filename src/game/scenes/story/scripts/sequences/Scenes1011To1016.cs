@@ -6,7 +6,10 @@ public sealed class Scene1013Behaviour() : SequenceScene(Music(), LinesFrom(0));
 /// <summary>Off the coach in Jokkmokk in the blue of a midwinter morning; the coach drives on, and the lines keep to one face.</summary>
 public sealed class Scene1014Behaviour() : SequenceScene(Music(), PlainWait(1.5), Asset(0), LinesFrom(0));
 
-public sealed class Scene1014_1Behaviour() : SequenceScene(Music(), TimeCard("A few hours later"));
+public sealed class Scene1014_1Behaviour() : SequenceScene(Music(), TimeCard("An hour later"));
 
-/// <summary>Ridoz on the phone, and the old church on the hill where Zir's phone went quiet; its door is older than its walls.</summary>
-public sealed class Scene1015Behaviour() : SequenceScene(Music(), PlainWait(3), Asset(0), Lines(0, 4, wheel: true));
+/// <summary>
+/// Ridoz on the phone, and the old church on the hill where Zir's phone went quiet; its door is older than its walls. The camera
+/// climbs towards the door while Tamsel starts to talk, so the hill is not empty for long.
+/// </summary>
+public sealed class Scene1015Behaviour() : SequenceScene(Music(), StartAsset(0), PlainWait(1), Lines(0, 4, wheel: true));

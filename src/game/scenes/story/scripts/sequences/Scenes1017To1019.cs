@@ -1,12 +1,15 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Melony in the old church: who came this morning, what they asked for, and who cleaned the altar piece.</summary>
-public sealed class Scene1017Behaviour() : SequenceScene(Music(), PlainWait(3), Asset(0), Lines(0, 19, wheel: true));
+/// <summary>
+/// Melony in the old church: who came this morning, what they asked for, and who cleaned the altar piece. The camera comes down
+/// from the altar piece as she begins.
+/// </summary>
+public sealed class Scene1017Behaviour() : SequenceScene(Music(), StartAsset(0), PlainWait(1.5), Lines(0, 19, wheel: true));
 
 public sealed class Scene1017_2Behaviour() : SequenceScene(Music(), TimeCard("15 minutes later"));
 
-/// <summary>The coats' car behind the church, looked at for a while before anybody speaks.</summary>
-public sealed class Scene1018Behaviour() : SequenceScene(Music(), PlainWait(5), LinesFrom(0));
+/// <summary>The coats' car behind the church, seen on its own before the three of them come round the corner to it.</summary>
+public sealed class Scene1018Behaviour() : SequenceScene(Music(), Asset(0), PlainWait(1), LinesFrom(0));
 
 public sealed class Scene1018_1Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
 
