@@ -10,8 +10,8 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private const string Stop = "Stop";
 
     private const float SleighY = -7.2f;
-    private const float ReindeerX = -3.4f;
-    private const float ReindeerY = -6.5f;
+    private const float ReindeerX = -2.9f;
+    private const float ReindeerY = -7.6f;
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
 
@@ -22,7 +22,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     protected override Node Template()
     {
         sleigh = Piece.Art("frozen-lake/sleigh").At(0.4f, SleighY).InOrder(1);
-        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(0.62f).InOrder(1);
+        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(0.9f).InOrder(1);
         bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
         return new Node().With(sleigh, reindeer, bottomAnimator);
     }
