@@ -41,7 +41,9 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
     private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Enter the runes from the sword in the correct order"), () =>
     {
         isFirstTap = true;
-        PointAt(runeColliders[0].Node);
+
+        // The hand rests on the figure the blade begins with, so that it shows where to tap without sending the player wrong.
+        PointAt(runeColliders.First(rune => rune.Node.Name == RiddleKey[..1]).Node);
         OnTap(OnRuneTap);
     });
 
