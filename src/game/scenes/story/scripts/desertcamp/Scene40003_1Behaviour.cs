@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The camp's old radio: a tap takes its back panel off, and the five wires that somebody pulled are joined again, each from a plate
 /// of its colour to the other, cell by cell, with no two in one cell. There is no paid skip.
 /// </summary>
-public sealed partial class Scene40003_1Behaviour : MiniGameScene
+public sealed partial class Scene40003_1Behaviour : ColourWireScene
 {
     public const string Red = "#C30805";
     public const string Green = "#4BB32B";
@@ -22,8 +22,6 @@ public sealed partial class Scene40003_1Behaviour : MiniGameScene
         new(White, new(1, 2), new(1, 4)),
         new(Yellow, new(3, 1), new(4, 4)),
     ];
-
-    public ColourWireBoard Board { get; private set; } = null!;
 
     /// <summary>Where the back panel is, which any tap takes off.</summary>
     public Node Cover { get; private set; } = null!;
@@ -56,56 +54,6 @@ public sealed partial class Scene40003_1Behaviour : MiniGameScene
         // The plates are there to be seen, once the panel is off, while Tamsel says what was done to them.
         riddleObject.SetActive(true);
         await PlayReplicaAtIndexAsync(1);
-        await PlayRiddleAsync(_.GetString("Connect electrical contacts of the same color to activate radio"), RequestInteraction, withSkip: false);
-    }
-
-    private void RequestInteraction()
-    {
-        HintNext();
-        OnDown(finger =>
-        {
-            if (!Board.Rules.Press(Board.PlateAt(finger.WorldPosition)))
-            {
-                PlayIncorrectTapEffect();
-            }
-
-            Board.Redraw();
-        });
-        OnHeld(finger =>
-        {
-            var move = Board.Rules.Drag(Board.PlateAt(finger.WorldPosition));
-            if (move == ColourWires.WireMove.Connected)
-            {
-                PlayAudioClip(Clip("spark"));
-            }
-
-            if (move != ColourWires.WireMove.None)
-            {
-                Board.Redraw();
-            }
-        });
-        OnUp(finger =>
-        {
-            var isComplete = Board.Rules.Release();
-            Board.Redraw();
-            if (isComplete)
-            {
-                Complete();
-            }
-            else
-            {
-                HintNext();
-            }
-        });
-    }
-
-    // The idle hint shows a plate of the first pair that is not yet joined.
-    private void HintNext()
-    {
-        if (Board.Rules.Plates.FirstOrDefault(plate => plate.IsColoured && !Board.Rules.Wires.Any(wire => wire.IsConnected && wire.Contains(plate)))
-            is { } plate)
-        {
-            Hint(Board.PlateNode(plate));
-        }
+        await PlayRiddleAsync(_.GetString("Connect electrical contacts of the same color to activate radio"), PlayWires, withSkip: false);
     }
 }
