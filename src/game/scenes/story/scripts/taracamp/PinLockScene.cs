@@ -12,14 +12,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public abstract class PinLockScene(string plate, int[] wanted, int[] start) : MiniGameScene
 {
     /// <summary>The middle of the lock's plate, held close.</summary>
-    public static readonly Vector2 Middle = new(0, 1.5f);
-
-    private const float Scale = 1.2f;
-    private const int PlateOrder = 11;
-    private const int PinOrder = 13;
-    private const float RodStart = -2f;
-    private static readonly float[] SlotY = [2.4f, 1.2f, 0, -1.2f, -2.4f];
-    private static readonly int[] Lengths = [150, 210, 270, 330, 390];
+    public static readonly Vector2 Middle = PinLockFace.Middle;
 
     public MovableKeysRiddle Riddle { get; private set; } = null!;
 
@@ -29,23 +22,9 @@ public abstract class PinLockScene(string plate, int[] wanted, int[] start) : Mi
     protected override Node Template()
     {
         PlaceBubble(-8);
-        var pins = Lengths.Select((length, k) =>
-        {
-            var picture = new Piece($"keeper/pin-{k + 1}");
-            picture.Node.At(((length + 72) / 2f - 36) / 100, 0);
-            return new MovableKeysRiddle.Source(new Node($"Pin {k + 1}").InOrder(PinOrder).With(picture.Node), picture);
-        }).ToList();
-        var slots = SlotY.Select((y, s) => new MovableKeysRiddle.Target(new Node($"Slot {s + 1}").At(RodStart, y), pins[wanted[s]])).ToList();
-        Riddle = new(slots);
-        for (var s = 0; s < slots.Count; s++)
-        {
-            pins[start[s]].Transform.At(RodStart, SlotY[s]);
-        }
-
-        var lockFace = new Node("Pin lock").At(Middle).Scaled(Scale).With(Piece.Art(plate).Node.InOrder(PlateOrder))
-            .With([.. slots.Select(slot => slot.Transform)])
-            .With([.. pins.Select(pin => pin.Transform)]);
-        return CloseUp.Of(lockFace);
+        var face = PinLockFace.Build(plate, wanted, start, out var riddle);
+        Riddle = riddle;
+        return face;
     }
 
     protected override async Task PlayScriptAsync()
