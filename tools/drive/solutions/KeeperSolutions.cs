@@ -5,19 +5,7 @@ namespace Kestrova.Tessaly.Drive.Solutions;
 /// <summary>Slides the pin that belongs in the highest slot not yet right up or down into it, which shifts the pins between by one.</summary>
 public sealed class Scene941_1Solution : Solution<Scene941_1Behaviour>
 {
-    protected override void Solve(Player player, Scene941_1Behaviour scene)
-    {
-        if (scene.Riddle.Targets.FirstOrDefault(target => target.CurrentSource != target.RequestedSource) is { } slot)
-        {
-            player.Drag(slot.RequestedSource.Transform.ScreenPosition, slot.Transform.ScreenPosition, frames: 24);
-        }
-        else
-        {
-            player.Tap(scene.Riddle.Targets[0].Transform.ScreenPosition);
-        }
-
-        player.Wait(0.4);
-    }
+    protected override void Solve(Player player, Scene941_1Behaviour scene) => PinLockSolution.Step(player, scene.Riddle);
 }
 
 /// <summary>Sweeps along the lowest board that still has books on it, from its first book to its last.</summary>

@@ -15,19 +15,22 @@ public sealed class TapTheLockSolution : Solution<TapTheLockScene>
 /// <summary>Slides the pin that belongs in the highest slot not yet right up or down into it, which shifts the pins between by one.</summary>
 public sealed class PinLockSolution : Solution<PinLockScene>
 {
-    protected override void Solve(Player player, PinLockScene scene)
+    /// <summary>One such slide on any lock of these pins; with every pin home, a tap on the top slot lets the lock notice.</summary>
+    public static void Step(Player player, MovableKeysRiddle riddle)
     {
-        if (scene.Riddle.Targets.FirstOrDefault(target => target.CurrentSource != target.RequestedSource) is { } slot)
+        if (riddle.Targets.FirstOrDefault(target => target.CurrentSource != target.RequestedSource) is { } slot)
         {
             player.Drag(slot.RequestedSource.Transform.ScreenPosition, slot.Transform.ScreenPosition, frames: 24);
         }
         else
         {
-            player.Tap(scene.Riddle.Targets[0].Transform.ScreenPosition);
+            player.Tap(riddle.Targets[0].Transform.ScreenPosition);
         }
 
         player.Wait(0.4);
     }
+
+    protected override void Solve(Player player, PinLockScene scene) => Step(player, scene.Riddle);
 }
 
 /// <summary>Takes the next step of the shortest unseen walk from where the pair stand to Zudarud's door.</summary>
