@@ -14,13 +14,25 @@ public sealed class SandboxJourneys
         Assert.DoesNotContain(player.Platform.Warnings, line => line.Contains("plot-bundle-version"));
     }
 
+    /// <summary>The scenes that stand in no cut scene, as the story's list of them names them.</summary>
+    public static TheoryData<string> SpareScenes
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, SpareList)))
+            {
+                folder = folder.Parent ?? throw new FileNotFoundException(SpareList);
+            }
+
+            return [.. File.ReadLines(Path.Combine(folder.FullName, SpareList)).Where(line => line.StartsWith("== ")).Select(line => line[3..].Trim())];
+        }
+    }
+
+    private const string SpareList = "content/story/spare-scenes.txt";
+
     [Theory]
-    [InlineData("76")]
-    [InlineData("10006")]
-    [InlineData("10007.0")]
-    [InlineData("30002")]
-    [InlineData("30003")]
-    [InlineData("30005")]
+    [MemberData(nameof(SpareScenes))]
     public void A_scene_that_is_in_no_cut_scene_plays_to_its_end(string number)
     {
         using var player = PlayInSandbox(number);
