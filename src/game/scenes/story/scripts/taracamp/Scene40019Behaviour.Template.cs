@@ -13,6 +13,10 @@ public sealed partial class Scene40019Behaviour
     private const int LightOrder = 14;
     private const int TentOrder = 15;
     private const int WalkerOrder = 16;
+    private const float SandCorner = 0.3f;
+
+    // The sand of the plan inside its rim, where the lamps' light may fall.
+    private static readonly Vector2 SandSize = new(5.76f, 6.76f);
 
     public GuardsLevel Level { get; } = GuardsLevel.Camp;
 
@@ -49,14 +53,18 @@ public sealed partial class Scene40019Behaviour
 
         plan.With(Piece.Art("tara-camp/goal").Node.At(CellAt(Level.Finish)).InOrder(CellOrder));
         var guards = new List<Collider>();
+
+        // A lamp that faces out of the camp lights only the sand inside the ropes, also while it turns.
+        var lamps = new Node("Lamps").At(Middle).Sized(SandSize.X, SandSize.Y).Having(new Mask { Radius = SandCorner });
+        plan.With(lamps);
         foreach (var (at, facing) in Level.Guards)
         {
             var light = new BoxCollider(((GuardsLevel.Reach * Spacing) - 0.1f), 0.6f * Spacing) { Offset = new(((GuardsLevel.Reach + 1) / 2f) * Spacing, 0) };
-            var guard = new Node("Guard").At(CellAt(at)).Having(light).With(
+            var guard = new Node("Guard").At(CellAt(at) - Middle).Having(light).With(
                 Piece.Art("tara-camp/beam").Node.At(light.Offset).InOrder(LightOrder), Piece.Art("tara-camp/guard").Node.InOrder(TentOrder));
             guard.Rotation = GuardsLevel.Angle(facing, 0);
             guards.Add(light);
-            plan.With(guard);
+            lamps.With(guard);
         }
 
         Guards = guards;
