@@ -53,7 +53,13 @@ public sealed class Mixer
             return null;
         }
 
-        var voice = new Voice(clip.GetSamples(), (double)clip.Frequency / Frequency, loops, volume * Volume) { Volume = volume };
+        // A file that has lost its samples since it was first opened plays as silence.
+        if (clip.GetSamples() is not [_, ..] samples)
+        {
+            return null;
+        }
+
+        var voice = new Voice(samples, (double)clip.Frequency / Frequency, loops, volume * Volume) { Volume = volume };
         lock (voices)
         {
             voices.Add(voice);
