@@ -28,8 +28,9 @@ public sealed partial class ReqoServiceImpl
             Log.Debug("[Story]: Try load embedded version {Environment}/{PlotVersion}", environment, version);
             return await ReadPlotBundle(EmbeddedPlotBundleUrl(version));
         }
-        catch (HttpException error)
+        catch (Exception error) when (error is HttpException or JsonException or InvalidOperationException)
         {
+            // A built-in copy that cannot be read is as good as none, like a damaged cached one.
             Log.Warning(Events.Exception, error.ToString());
         }
 
