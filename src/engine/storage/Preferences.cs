@@ -34,9 +34,13 @@ public sealed class Preferences : IDisposable
 #pragma warning disable RS0030
         values = (Prepared.TryRemove(Path.GetFullPath(path), out var reading) ? reading.Result : null) ?? file.Read()?.ToValues() ?? [];
 #pragma warning restore RS0030
+        WasLost = values.Count == 0 && file.FoundDamaged;
     }
 
     public static Preferences Current => Local.Value;
+
+    /// <summary>Whether the store and its copy were both damaged, so that this run began with nothing of what was kept.</summary>
+    public bool WasLost { get; }
 
     /// <summary>
     /// Reads a data folder's store on another thread, before any application runs there, for the first to take: the first

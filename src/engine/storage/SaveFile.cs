@@ -14,6 +14,9 @@ internal sealed class SaveFile<T>(string path)
 
     private string LastGoodPath => path + ".bak";
 
+    /// <summary>Whether a read has found a file that it had to set aside.</summary>
+    public bool FoundDamaged { get; private set; }
+
     public T? Read() => Read(path) ?? Read(LastGoodPath);
 
     /// <summary>The file's contents, or none when it is missing or cannot be read; nothing is logged or moved.</summary>
@@ -55,7 +58,7 @@ internal sealed class SaveFile<T>(string path)
         }
     }
 
-    private static T? Read(string file)
+    private T? Read(string file)
     {
         if (!File.Exists(file))
         {
@@ -72,6 +75,7 @@ internal sealed class SaveFile<T>(string path)
             // The reader's message is left out: it quotes the contents, which may be secret.
             Log.Warning("[Storage]: {Path} is damaged and was set aside", file);
             File.Move(file, file + ".damaged", overwrite: true);
+            FoundDamaged = true;
             return null;
         }
     }

@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Utils;
 
 /// <summary>
 /// Tells the player when the game's own settings and progress on this device could not be written, rather than lose them unseen.
-/// The store keeps trying; the player hears of it again only after a save has gone through in between.
+/// The store keeps trying; the player hears of it again only after a save has gone through in between. When what was kept could
+/// not be read at all, the player is told so at the start, rather than be greeted as a newcomer with no word of it.
 /// </summary>
 public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningBehaviour>
 {
@@ -12,6 +13,10 @@ public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningB
         if (Initialized)
         {
             Preferences.Current.SaveFailed += Warn;
+            if (Preferences.Current.WasLost)
+            {
+                AlertPopup.Inform(_.GetString("The game saved on this device was damaged and could not be read, so it starts anew")).Forget();
+            }
         }
     }
 
