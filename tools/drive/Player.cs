@@ -13,6 +13,9 @@ public sealed record PlayerOptions
     /// <summary>A folder for the server to read in place of the built content.</summary>
     public string? ServerContent { get; init; }
 
+    /// <summary>A folder with "resources" and "streaming" for the game to read in place of the built ones.</summary>
+    public string? GameContent { get; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     public HeadlessPlatform Platform { get; init; } = new();
@@ -36,7 +39,7 @@ public sealed partial class Player : HeadlessApp
     }
 
     private Player(PlayerOptions options, Network network)
-        : base(defaults => defaults.WithGameContent() with
+        : base(defaults => WithContent(defaults.WithGameContent(), options.GameContent) with
         {
             DataFolder = options.DataFolder,
             Seed = options.Seed,
@@ -76,6 +79,10 @@ public sealed partial class Player : HeadlessApp
         Until(() => (found = App.Scenes.FindAll<T>(includeInactive: false).FirstOrDefault()) is not null, seconds, typeof(T).Name);
         return found!;
     }
+
+    private static AppOptions WithContent(AppOptions options, string? folder) => folder is null
+        ? options
+        : options with { ResourceFolder = Path.Combine(folder, "resources"), StreamingFolder = Path.Combine(folder, "streaming") };
 
     protected override void OnStepped()
     {

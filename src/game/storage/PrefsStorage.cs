@@ -30,9 +30,16 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
             {
                 lock (warming)
                 {
-                    if (!closed)
+                    try
                     {
-                        protector.Value.Prepare(stored);
+                        if (!closed)
+                        {
+                            protector.Value.Prepare(stored);
+                        }
+                    }
+                    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                    {
+                        // The Lazy keeps it, and the token's real read says so.
                     }
                 }
             }).Forget();

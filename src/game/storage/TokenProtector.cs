@@ -1,13 +1,21 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Kestrova.Tessaly.Storage;
 
-/// <summary>Encrypts the access token for storage, with a key ring in the data folder that only its owner can read.</summary>
+/// <summary>
+/// Encrypts the access token for storage, with a key ring in the data folder that only its owner can read. The ring has a
+/// spare beside it, as the preferences have: a key file that cannot be read is set aside and its copy put back, so that a
+/// damaged or lost ring does not cost the account.
+/// </summary>
 internal sealed class TokenProtector
 {
     private const string KeyRingFolder = "keys";
+    private const string SpareFolder = "keys.bak";
+    private const string KeyFiles = "*.xml";
 
     // Not the empty token, with which start-up would silently make a new account: the server turns this one down,
     // and the player is asked first.
@@ -16,15 +24,18 @@ internal sealed class TokenProtector
     private static readonly ConcurrentDictionary<string, Lazy<TokenProtector>> Prepared = new();
 
     private readonly IDataProtector protector;
+    private readonly DirectoryInfo keyRing;
+    private readonly DirectoryInfo spare;
+    private readonly Lock copying = new();
 
     private TokenProtector(string dataFolder)
     {
-        var keyRing = Directory.CreateDirectory(Path.Combine(dataFolder, KeyRingFolder));
-        if (!OperatingSystem.IsWindows())
-        {
-            keyRing.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        }
-
+        keyRing = PrivateFolder(Path.Combine(dataFolder, KeyRingFolder));
+        spare = PrivateFolder(Path.Combine(dataFolder, SpareFolder));
+        SetAsideDamaged(spare);
+        SetAsideDamaged(keyRing);
+        CopyMissing(spare, keyRing);
+        CopyMissing(keyRing, spare);
         protector = DataProtectionProvider.Create(keyRing, Configure).CreateProtector("access token");
     }
 
@@ -56,7 +67,13 @@ internal sealed class TokenProtector
     public static TokenProtector Open(string dataFolder) =>
         Prepared.TryRemove(Path.GetFullPath(dataFolder), out var opening) ? opening.Value : new TokenProtector(dataFolder);
 
-    public string Protect(string token) => protector.Protect(token);
+    /// <summary>A key that this makes is copied to the spare at once.</summary>
+    public string Protect(string token)
+    {
+        var stored = protector.Protect(token);
+        KeepSpare();
+        return stored;
+    }
 
     /// <summary>Reads the key ring, on any thread, so that the first <see cref="Unprotect"/> is quick.</summary>
     public void Prepare(string stored)
@@ -96,7 +113,79 @@ internal sealed class TokenProtector
             // The real use says so.
         }
 
+        KeepSpare();
         return this;
+    }
+
+    /// <summary>A folder only its owner can enter. A file in its place is set aside, as a damaged save is.</summary>
+    private static DirectoryInfo PrivateFolder(string path)
+    {
+        if (File.Exists(path))
+        {
+            Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+
+        var folder = Directory.CreateDirectory(path);
+        if (!OperatingSystem.IsWindows())
+        {
+            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        }
+
+        return folder;
+    }
+
+    // One key that cannot be parsed would make the whole ring unreadable.
+    private static void SetAsideDamaged(DirectoryInfo folder)
+    {
+        foreach (var file in folder.GetFiles(KeyFiles).Where(file => !IsSound(file)))
+        {
+            // Its contents are a key, and are not quoted.
+            Log.Warning("[Storage]: {Path} is damaged and was set aside", file.FullName);
+            file.MoveTo(file.FullName + ".damaged", overwrite: true);
+        }
+    }
+
+    private static bool IsSound(FileInfo file)
+    {
+        try
+        {
+            return XDocument.Load(file.FullName).Root is not null;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
+    }
+
+    // Keys are never changed once written, so a file of the same name is the same key.
+    private static void CopyMissing(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles(KeyFiles))
+        {
+            var copy = Path.Combine(to.FullName, file.Name);
+            if (!File.Exists(copy))
+            {
+                var draft = copy + ".tmp";
+                file.CopyTo(draft, overwrite: true);
+                File.Move(draft, copy);
+            }
+        }
+    }
+
+    private void KeepSpare()
+    {
+        lock (copying)
+        {
+            try
+            {
+                CopyMissing(keyRing, spare);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning("[Storage]: The key ring could not be copied: {Reason}", error.Message);
+            }
+        }
     }
 
     private static void Configure(IDataProtectionBuilder builder)
