@@ -46,10 +46,13 @@ public static class DesktopGame
         Prepare();
         var iconDrawing = Interlocked.Exchange(ref icon, null)!;
 
-        // Opening the window takes the main thread longest, so it opens, hidden, while another core reads the settings and
-        // starts what they name. Most players draw with the graphics card; one who asked not to gets a window without.
-        var starting = Task.Factory.StartNew(() => Begin(readOptions()), TaskCreationOptions.LongRunning);
-        using var started = Opened(starting, out var window);
+        // Opening the window takes the main thread longest, so it readies the video, hidden, while another core reads the
+        // settings and starts what they name. Most players draw with the graphics card; one who asked not to gets a window
+        // without, and never one with it first.
+        var reading = Task.Run(readOptions);
+        var starting = reading.ContinueWith(
+            read => Begin(read.GetAwaiter().GetResult()), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        using var started = Opened(reading, starting, out var window);
         using var shown = window;
         window.Show();
 
@@ -87,11 +90,11 @@ public static class DesktopGame
         return new(options, folderLock, server, server?.Connect());
     }
 
-    private static Started Opened(Task<Started> starting, out GameWindow window)
+    private static Started Opened(Task<LaunchOptions> reading, Task<Started> starting, out GameWindow window)
     {
         try
         {
-            window = new GameWindow(software: false, hidden: true);
+            window = new GameWindow(() => reading.GetAwaiter().GetResult().Software, hidden: true);
         }
         catch
         {
@@ -101,14 +104,7 @@ public static class DesktopGame
 
         try
         {
-            var started = starting.GetAwaiter().GetResult();
-            if (started.Options.Software && window.IsAccelerated)
-            {
-                window.Dispose();
-                window = new GameWindow(software: true, hidden: true);
-            }
-
-            return started;
+            return starting.GetAwaiter().GetResult();
         }
         catch
         {

@@ -15,5 +15,6 @@ try
 catch (LaunchException error)
 {
     Console.Error.WriteLine(error.Message);
+    GameWindow.ShowFailure(error.Message);
     return 1;
 }

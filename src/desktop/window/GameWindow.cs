@@ -15,20 +15,38 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Letterbox = new(0x24, 0x19, 0x30);
 
     private readonly IWindowSurface surface;
+    private bool isDisposed;
 
     /// <param name="hidden">Opened unseen, for <see cref="Show"/>.</param>
     public GameWindow(bool software, bool hidden = false)
+        : this(() => software, hidden)
+    {
+    }
+
+    /// <param name="isSoftware">Asked once the video is ready, so that it may wait for the settings meanwhile.</param>
+    /// <param name="hidden">Opened unseen, for <see cref="Show"/>.</param>
+    public GameWindow(Func<bool> isSoftware, bool hidden)
     {
         // The process handles Ctrl+C itself, and a click that brings the window forward also counts as a click.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
+            SDL_Quit();
             throw new LaunchException("Tessaly needs a desktop to open its window on, and found none.");
         }
 
-        var flags = hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0;
-        surface = (software ? null : OpenAccelerated(flags)) ?? OpenRaster(flags);
+        try
+        {
+            var flags = hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0;
+            surface = (isSoftware() ? null : OpenAccelerated(flags)) ?? OpenRaster(flags);
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+
         SDL_SetWindowMinimumSize(Handle, 240, 480);
     }
 
@@ -88,8 +106,22 @@ public sealed unsafe class GameWindow : IDisposable
         surface.End();
     }
 
+    /// <summary>
+    /// Tells the player, in a window of its own, why the game cannot start; for one who started it from a desktop menu, and so
+    /// sees no terminal. Where there is no desktop either, nothing shows.
+    /// </summary>
+    public static void ShowFailure(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessaly", message, null);
+
+    /// <summary>Closes the window; a second call does nothing.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
