@@ -1,3 +1,6 @@
+using System.Globalization;
+using Kestrova.Tessaly.Scenes.Main.Gallery;
+
 namespace Kestrova.Tessaly.Journeys;
 
 public sealed class DriverTests
@@ -24,5 +27,19 @@ public sealed class DriverTests
         Assert.Contains("Line 7 failed: tap \"Accept\"", output.ToString());
         Assert.Contains("On screen: ", output.ToString());
         Assert.True(player.Sees("Enter your age"));
+    }
+
+    [Fact]
+    public void Reach_leaves_an_open_book_and_plays_on_in_another_language()
+    {
+        using var player = Player.AtMain(level: 2, options: new() { Platform = new() { Language = CultureInfo.GetCultureInfo("de") } });
+        player.TapNode("GalleryTab");
+        player.Tap(player.Find<BookItem>().Node);
+        player.Until(() => player.SeesNode("CloseBook"), what: "the book");
+
+        player.Reach(3);
+        player.Restart();
+        player.Reach(4);
+        Assert.Equal(3, Db.Instance.User.PuzzleProgressLevel);
     }
 }

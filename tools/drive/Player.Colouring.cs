@@ -61,8 +61,8 @@ public sealed partial class Player
     /// <summary>From a finished picture, through the card and the reward, to the scene that follows.</summary>
     public void ClaimReward()
     {
-        Tap("Tap to continue", seconds: 30);
-        Tap("Tap to claim the reward");
+        Tap(_.GetString("Tap to continue"), seconds: 30);
+        Tap(_.GetString("Tap to claim the reward"));
         LeavePicture();
     }
 

@@ -129,8 +129,8 @@ public sealed partial class Player
             SceneType.Gameplay => FinishPicture,
             SceneType.Story => () => PlayUntil(() => Story is null),
             SceneType.House => MakeForTheDoor,
-            _ when Sees("Accept") => PassGates,
-            _ when Sees("Play") => () => Tap("Play"),
+            _ when Sees(_.GetString("Accept")) => PassGates,
+            _ when Sees(_.GetString("Play")) => () => Tap(_.GetString("Play")),
             _ => AnswerPopup,
         };
         move();
@@ -145,7 +145,8 @@ public sealed partial class Player
 
         if (tab != NavigationType.PictureStart || !wantsPicture)
         {
-            TapAny(tab == NavigationType.Story ? "LevelButton" : "StoryTab", "Close");
+            // An open book of the gallery hides the tabs.
+            TapAny(tab == NavigationType.Story ? "LevelButton" : "StoryTab", "Close", "CloseBook");
         }
         else if (Db.Instance.User.Energy < Db.Instance.Content.Puzzles.Max(picture => picture.EnergyCost))
         {

@@ -52,15 +52,16 @@ public sealed partial class Player
         UntilScene(SceneType.Gameplay);
     }
 
+    /// <summary>The terms, the age and the onboarding, in whatever language the game speaks.</summary>
     public void PassGates()
     {
-        Tap("Accept");
+        Tap(_.GetString("Accept"));
         EnterAge();
-        foreach (var title in (string[])["Dive into", "Color in", "Solve", "Renovate"])
+        for (var step = 0; step < 4; step++)
         {
-            Until(title);
+            Until(OnboardingBehaviour.GetNotes(step));
             Wait(0.2);
-            Tap("Continue");
+            Tap(_.GetString("Continue"));
         }
 
         CloseOpeningOffer();
@@ -68,7 +69,7 @@ public sealed partial class Player
 
     public void CloseOpeningOffer()
     {
-        Until("Adventure pass");
+        Until(_.GetString("Adventure pass"));
         TapNode("Close");
     }
 
@@ -76,7 +77,7 @@ public sealed partial class Player
     public void Resume(SceneType scene = SceneType.Main)
     {
         Restart();
-        Tap("Play");
+        Tap(_.GetString("Play"));
         UntilScene(scene);
     }
 
