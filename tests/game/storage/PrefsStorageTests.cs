@@ -116,7 +116,7 @@ public sealed class PrefsStorageTests : IDisposable
     public void A_token_whose_key_is_lost_does_not_pass_for_a_first_run()
     {
         StoreToken();
-        Directory.Delete(Path.Combine(dataFolder.FullName, "keys"), recursive: true);
+        LoseKeyRing();
 
         using var app = Start();
 
@@ -137,7 +137,7 @@ public sealed class PrefsStorageTests : IDisposable
         }
 
         // That start took the ring it was given; the next reads the folder again, and finds the key gone.
-        Directory.Delete(Path.Combine(dataFolder.FullName, "keys"), recursive: true);
+        LoseKeyRing();
         using (Start())
         {
             Assert.NotEqual(Token, Prefs.AccessToken);
@@ -145,6 +145,13 @@ public sealed class PrefsStorageTests : IDisposable
     }
 
     private HeadlessApp Start() => new(options => options with { DataFolder = dataFolder.FullName });
+
+    /// <summary>The ring and its spare.</summary>
+    private void LoseKeyRing()
+    {
+        Directory.Delete(Path.Combine(dataFolder.FullName, "keys"), recursive: true);
+        Directory.Delete(Path.Combine(dataFolder.FullName, "keys.bak"), recursive: true);
+    }
 
     private void StoreToken()
     {
