@@ -157,6 +157,20 @@ public sealed class DamagedAnswerJourneys
         Assert.Equal(ChapterRenderType.Unlocked, Chapters[0].RenderType());
     }
 
+    [Fact]
+    public void A_story_answered_without_chapters_leaves_the_main_screen_to_paint_from()
+    {
+        using var player = Player.AtMain(level: 3);
+        player.Network.Rewrite("story/chapters", "(?s)\\A.*\\z", "{\"chapters\":[]}");
+        player.Restart();
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        player.Wait(2);
+
+        Assert.True(player.Sees("LEVEL 3"));
+        Assert.Empty(player.Platform.Errors);
+    }
+
     private static Holdings Play(Func<string, Fault?> rule)
     {
         using var journey = new MainJourney(rule);

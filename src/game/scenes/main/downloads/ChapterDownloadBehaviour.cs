@@ -43,7 +43,13 @@ public sealed class ChapterDownloadBehaviour : BehaviourBase
 
     protected override void OnFixedStep()
     {
-        var state = Loader.Query(currentChapter!);
+        // A story with no chapters renders none.
+        if (currentChapter is null)
+        {
+            return;
+        }
+
+        var state = Loader.Query(currentChapter);
         progress.Render(state as RunningQueryResult);
         resultProperty.Value = state;
     }
