@@ -70,7 +70,10 @@ public sealed class BadPeerTests : RequestFixture
     {
         Server.Answers("<html>Sign in to this network</html>");
 
-        Assert.ThrowsAny<JsonException>(() => Await(Request));
+        var failure = Assert.Throws<DamagedAnswerException>(() => Await(Request));
+
+        Assert.Equal(200, failure.Code);
+        Assert.IsAssignableFrom<JsonException>(failure.InnerException);
         AssertRecovers();
     }
 

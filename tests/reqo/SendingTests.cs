@@ -62,7 +62,7 @@ public sealed class SendingTests : RequestFixture
     {
         Assert.Equal("", Await(new Text(Site).Get().As<string>()));
         Assert.Empty(Await(new Bytes(Site).Get().As<byte[]>()));
-        Assert.Throws<InvalidOperationException>(() => Await(new Json(Site).Get().As<Note>()));
+        Assert.Throws<DamagedAnswerException>(() => Await(new Json(Site).Get().As<Note>()));
     }
 
     [Fact]

@@ -80,9 +80,11 @@ public sealed class Db
     /// <summary>Takes the user that another call has answered with.</summary>
     public void SyncUser(ReadOnlyUser? user) => User = user ?? User;
 
+    /// <summary>An answer that names no user keeps the one there is, as <see cref="SyncUser(ReadOnlyUser?)"/> does.</summary>
     public async Task SyncEnergy()
     {
-        Energy = await users.Energy();
+        var energy = await users.Energy();
+        Energy = energy.User.Id.Length == 0 && User is not null ? energy.SyncUser(User) : energy;
         User = Energy.User;
     }
 

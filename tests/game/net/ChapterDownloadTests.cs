@@ -39,16 +39,49 @@ public sealed class ChapterDownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_shows_until_the_next_try()
+    public void A_failure_that_outlasts_the_tries_shows_until_the_next_download_which_goes_on_from_there()
     {
-        client.Network.FailNext(Fetch, Fault.ServerError);
+        Fault? rule(string request) => request.StartsWith(Fetch, StringComparison.Ordinal) && client.Network.Count(Fetch) > 1
+            ? Fault.ServerError
+            : null;
+        client.Network.Rule = rule;
         Loader.Download(chapter);
-        client.Until(() => !Loader.Any());
+        client.Until(() => !Loader.Any(), seconds: 60);
         client.Wait(5);
 
-        Assert.IsType<HttpException>(Assert.IsType<FailureQueryResult>(Loader.Query(chapter)).Failure);
+        Assert.Equal(503, Assert.IsType<HttpException>(Assert.IsType<FailureQueryResult>(Loader.Query(chapter)).Failure).Code);
         Assert.IsType<AbsentQueryResult>(Loader.Query(chapter with { Id = "other" }));
+        Assert.Equal(1 + 4, client.Network.Count(Fetch));
+
+        client.Network.Mend();
         Finish();
+        Assert.Equal(1 + 4 + (Total - 1), client.Network.Count(Fetch));
+    }
+
+    [Theory]
+    [InlineData(Fault.NeverArrives)]
+    [InlineData(Fault.AnswerIsLost)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    [InlineData(Fault.ServerError)]
+    public void Each_request_that_fails_once_on_its_way_is_tried_again_unasked(Fault fault)
+    {
+        HashSet<string> seen = [];
+        client.Network.Rule = request => seen.Add(request) ? fault : null;
+
+        Finish();
+
+        Assert.Equal(2 * Total, client.Network.Count(Fetch));
+    }
+
+    [Fact]
+    public void A_refusal_is_not_tried_again()
+    {
+        client.Network.Rewrite(Fetch, System.Net.HttpStatusCode.Forbidden);
+        Loader.Download(chapter);
+        client.Until(() => !Loader.Any());
+
+        Assert.IsType<FailureQueryResult>(Loader.Query(chapter));
+        Assert.Equal(1, client.Network.Count(Fetch));
     }
 
     [Fact]

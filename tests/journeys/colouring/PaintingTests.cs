@@ -62,7 +62,7 @@ public sealed class PaintingTests
         }
 
         SceneFactory.Open(new LoadPictureStrategy("Teapot"));
-        player.Until("An error occurred. Please try again later: The picture has no shapes.");
+        player.Until("An error occurred. Please try again later: This content is damaged and cannot be opened. Please contact us");
         player.Tap("OK");
 
         player.UntilScene(SceneType.Main);

@@ -67,7 +67,7 @@ public sealed class LevelStartJourneys
 
         game.Network.FailNext("/open", Fault.ServerError);
         game.Tap("Play");
-        game.Until(Offline);
+        game.Until("Server not available. Please try again later");
         Assert.True(IsFree);
     }
 

@@ -3,7 +3,7 @@ using Reqo.Requests.Exceptions;
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
-/// Talks to the server under the busy overlay. A failure shows the offline alert, or says that the disk is full, and its retry
+/// Talks to the server under the busy overlay. A failure shows the alert with the text for its kind (offline, a full disk, a server that fails), and its retry
 /// resumes at the step that failed, so a grant that went through is never asked for twice.
 /// </summary>
 public sealed record ServerCall
@@ -84,10 +84,7 @@ public sealed record ServerCall
             catch (Exception error) when (error is not OperationCanceledException)
             {
                 Events.Caught(error);
-                if (error is HttpException failure && failure.DiskFull())
-                {
-                    message = _.GetString("There is no room left on this device to save your game.\nFree up some space and try again");
-                }
+                message = FailureText.Of(error);
             }
         }
 

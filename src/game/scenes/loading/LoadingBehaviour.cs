@@ -52,7 +52,7 @@ public sealed partial class LoadingBehaviour : Component, IProgress<float>
         Events.Caught(error);
         return AlertPopup.Inform(error is OperationCanceledException
             ? _.GetString("Download interrupted. Please try again. The download will resume from the last saved scene.")
-            : string.Format(_.GetString("An error occurred. Please try again later: {0}"), error.Message));
+            : string.Format(_.GetString("An error occurred. Please try again later: {0}"), FailureText.Spelt(error)));
     }
 
     protected override void OnCreated() => HintButton.AddListener(ShowHint);

@@ -38,7 +38,7 @@ internal static class PaidCall
         }
 
         Events.Caught(error);
-        (await PopupManager.Open<AlertPopup>()).Render(retryAction: () => retry().Forget(), withClose: true);
+        (await PopupManager.Open<AlertPopup>()).Render(FailureText.Of(error), retryAction: () => retry().Forget(), withClose: true);
     }
 
     /// <summary>The price leaves its counter and flies to what it has bought.</summary>

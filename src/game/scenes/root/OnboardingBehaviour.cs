@@ -35,7 +35,7 @@ public sealed partial class OnboardingBehaviour : BehaviourBase
         catch (Exception error)
         {
             Events.Caught(error);
-            (await PopupManager.Open<AlertPopup>()).Render(retryAction: Retry);
+            (await PopupManager.Open<AlertPopup>()).Render(FailureText.Of(error), retryAction: Retry);
             return;
         }
 

@@ -169,12 +169,7 @@ public sealed partial class RootBehaviour : BehaviourBase
     {
         Events.Caught(error);
         var errorCode = (error as HttpException)?.Code ?? 0;
-        var description = errorCode switch
-        {
-            404 or 502 => _.GetString("Content not found. Please contact us"),
-            UnknownAccount => _.GetString("Your account not found. Please contact us"),
-            _ => error.Message.Length > 0 ? error.Message : $"{_.GetString("Error")}: {error.GetType().Name}",
-        };
+        var description = FailureText.Of(error);
 
         // Nothing works on while the alert waits for the player; the retry brings the spinner back.
         loadingLayout.SetActive(false);

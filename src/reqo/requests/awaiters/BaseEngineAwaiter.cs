@@ -161,6 +161,14 @@ public abstract partial class BaseEngineAwaiter<T>(IRequest inputRequest) : IAwa
         {
             result = Map(inputRequest, finished);
         }
+        catch (Exception error) when (error is not (HttpException or OperationCanceledException))
+        {
+            DropUnusableBody();
+            var damaged = new DamagedAnswerException(
+                inputRequest.ResolveUrl(), sentRequest?.StatusCode ?? 0, error, sentRequest?.ResponseHeaders);
+            Context.Logger?.Log(damaged.AsJson());
+            throw damaged;
+        }
         catch
         {
             DropUnusableBody();

@@ -1,12 +1,15 @@
 namespace Reqo.Requests.Exceptions;
 
-/// <summary>A request that was refused, got no answer, or got one that is not the image or bundle it asked for.</summary>
+/// <summary>
+/// A request that was refused, got no answer, or got one that is not the image, bundle or JSON it asked for.
+/// </summary>
 public class HttpException(
     string url,
     long code,
     string? message,
     IEnumerable<KeyValuePair<string, string>>? headers = null,
-    byte[]? body = null) : Exception(message ?? "")
+    byte[]? body = null,
+    Exception? cause = null) : Exception(message ?? "", cause)
 {
     public string Url { get; } = url;
 
@@ -25,3 +28,10 @@ public sealed class NotModifiedException(string url, string message, IEnumerable
 {
     internal const long StatusCode = 304;
 }
+
+/// <summary>
+/// A whole answer that cannot be read as what was asked for: cut short on the way, or not what the server should send. Its code
+/// is the status that it came with.
+/// </summary>
+public sealed class DamagedAnswerException(string url, long code, Exception cause, IEnumerable<KeyValuePair<string, string>>? headers)
+    : HttpException(url, code, $"the answer cannot be read: {cause.Message}", headers, null, cause);

@@ -75,7 +75,7 @@ public sealed class AlertTests : IDisposable
         Assert.True(app.Run(purchase) && app.Run(other));
         Assert.Equal((1, 2, false), (grants, reads, SharedLoadingOverlay.IsEnabled));
 
-        Task Read() => isOnline ? Task.FromResult(reads++) : throw new IOException("down");
+        Task Read() => isOnline ? Task.FromResult(reads++) : throw new HttpException("http://localhost/", 0, "down");
     }
 
     [Fact]

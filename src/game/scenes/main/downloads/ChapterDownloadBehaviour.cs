@@ -43,18 +43,27 @@ public sealed class ChapterDownloadBehaviour : BehaviourBase
 
     protected override void OnFixedStep()
     {
-        var state = Loader.Query(currentChapter!);
+        // A story with no chapters renders none.
+        if (currentChapter is null)
+        {
+            return;
+        }
+
+        var state = Loader.Query(currentChapter);
         progress.Render(state as RunningQueryResult);
         resultProperty.Value = state;
     }
 
     private void RenderControls(QueryResult? state)
     {
-        var failure = state as FailureQueryResult;
+        var failure = (state as FailureQueryResult)?.Failure;
+
+        // Content that the server holds damaged stays so whatever the player presses: that is said, and nothing is offered.
+        var isDamaged = failure is not null && FailureText.IsDamagedContent(failure);
         progress.Render(state as RunningQueryResult);
         errorText.Node.SetActive(failure is not null);
-        errorText.Text = _.GetString("Error: ") + failure?.Failure.Message;
-        downloadButton.Node.SetActive(state is AbsentQueryResult or FailureQueryResult);
+        errorText.Text = failure is null ? "" : isDamaged ? FailureText.Spelt(failure) : _.GetString("Error: ") + FailureText.Spelt(failure);
+        downloadButton.Node.SetActive(state is AbsentQueryResult || (failure is not null && !isDamaged));
         downloadButton.Text.Text = failure is null ? _.GetString("Download") : _.GetString("Retry");
     }
 }

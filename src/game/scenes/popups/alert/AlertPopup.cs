@@ -21,6 +21,9 @@ public sealed partial class AlertPopup : Popup
 
     public override Priority Priority => Priority.High;
 
+    /// <summary>What an alert without a message says.</summary>
+    public static string OfflineText => _.GetString("Looks like you’re offline.\nPlease check your internet connection and try again");
+
     /// <summary>Shows a short message that closes itself.</summary>
     public static async Task Toast(string message) => (await PopupManager.Open<AlertPopup>()).Render(message);
 
@@ -47,7 +50,7 @@ public sealed partial class AlertPopup : Popup
         if (string.IsNullOrEmpty(message))
         {
             AnalyticsWrapper.Event(Views.OfflinePopUp);
-            message = _.GetString("Looks like you’re offline.\nPlease check your internet connection and try again");
+            message = OfflineText;
         }
 
         errorIcon.Sprite = IconOf(type);

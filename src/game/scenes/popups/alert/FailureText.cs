@@ -1,0 +1,32 @@
+using Reqo.Requests.Exceptions;
+
+namespace Kestrova.Tessaly.Scenes;
+
+/// <summary>
+/// What the player is told of a failure: the kind of it, in words of the game. What the failure itself says is for the log.
+/// </summary>
+public static class FailureText
+{
+    /// <summary>None, which the alert shows as the offline text, when no answer came at all.</summary>
+    public static string? Of(Exception error) => error switch
+    {
+        HttpException { Code: 0 } or OperationCanceledException => null,
+        HttpException refusal when refusal.DiskFull() =>
+            _.GetString("There is no room left on this device to save your game.\nFree up some space and try again"),
+        HttpException { Code: 404 or 502 } => _.GetString("Content not found. Please contact us"),
+        HttpException { Code: 501 } => _.GetString("Your account not found. Please contact us"),
+        _ when IsDamagedContent(error) => _.GetString("This content is damaged and cannot be opened. Please contact us"),
+        HttpException => _.GetString("Server not available. Please try again later"),
+        _ => _.GetString("Something went wrong. Please try again later"),
+    };
+
+    /// <summary>The same, with the offline text spelt out.</summary>
+    public static string Spelt(Exception error) => Of(error) ?? AlertPopup.OfflineText;
+
+    /// <summary>
+    /// A picture, scene or house item that came whole and cannot be opened. An answer of the game server that cannot be read
+    /// is more likely cut short on the way, and counts as the server's failure.
+    /// </summary>
+    public static bool IsDamagedContent(Exception error) =>
+        error is InvalidDataException || error is HttpException { Code: >= 200 and < 300 } and not DamagedAnswerException;
+}

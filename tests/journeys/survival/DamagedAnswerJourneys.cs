@@ -1,0 +1,179 @@
+using System.Globalization;
+using System.Net;
+using static Kestrova.Tessaly.Journeys.Home;
+
+namespace Kestrova.Tessaly.Journeys.Survival;
+
+/// <summary>Answers that our own server never gives: cut short, empty where a record was due, or refusals of every kind.</summary>
+public sealed class DamagedAnswerJourneys
+{
+    private const string AnswerCutShort = "{\"user\":{\"id\":";
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "409", "Server not available. Please try again later" },
+        { "500", "Server not available. Please try again later" },
+        { "501", "Your account not found. Please contact us" },
+        { "507", "There is no room left on this device to save your game" },
+        { "cut short", "Server not available. Please try again later" },
+        { "offline", "Looks like you’re offline" },
+    };
+
+    [Fact]
+    public void When_every_answer_is_cut_short_the_first_time_the_journey_ends_as_if_none_had()
+    {
+        HashSet<string> seen = [];
+        var expected = Play(request => null);
+
+        Assert.Equal(expected, Play(request => seen.Add(request) ? Fault.AnswerIsDamaged : null));
+    }
+
+    [Fact]
+    public void Boxes_whose_answer_cannot_be_read_are_asked_for_again()
+    {
+        using var game = At(5, player => player.Network.FailNext("boxes/current/gold", Fault.AnswerIsDamaged));
+        game.Wait(5);
+
+        Assert.True(game.Network.Count("boxes/current/gold") >= 2);
+        Assert.DoesNotContain(game.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_energy_answer_that_names_no_user_leaves_the_player_as_they_were()
+    {
+        using var game = At(5);
+        var before = User;
+        game.Network.Rewrite("user/me/energy", "(?s)\\A.*\\z", "{\"user\":null,\"maxEnergy\":100}");
+
+        game.Run(Db.Instance.SyncEnergy());
+
+        Assert.Same(before, User);
+        Assert.Equal(100, Db.Instance.Energy!.MaxEnergy);
+    }
+
+    /// <summary>The scene goes on before the server has answered, so an answer that cannot be read is only logged.</summary>
+    [Theory]
+    [InlineData("1022", "Paid answer", "split")]
+    [InlineData("1020.1", "Action", "open")]
+    public void A_story_payment_whose_answer_cannot_be_read_is_paid_once(string scene, string button, string route)
+    {
+        using var player = new Player();
+        var balances = new List<(int Gold, int Energy)>();
+        foreach (var isDamaged in (bool[])[true, false])
+        {
+            player.OpenScene(scene, isDamaged ? () => player.SetBalances(gold: 100, energy: 50) : null);
+            player.PlayUntil(() => player.SeesNode(button));
+            if (isDamaged)
+            {
+                player.Network.FailNext($"Scene_{scene}/{route}", Fault.AnswerIsDamaged);
+            }
+
+            player.TapNode(button);
+            player.Until(() => !player.SeesNode(button));
+            player.Wait(0.5);
+            player.Run(Db.Instance.SyncEnergy());
+            balances.Add((User.Gold, User.Energy));
+        }
+
+        Assert.NotEqual((100, 50), balances[0]);
+        Assert.Equal(balances[0], balances[1]);
+        Assert.Equal(1, player.Network.Count($"Scene_{scene}/{route}"));
+        Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_payment_that_fails_says_why_in_the_games_words(string answer, string text)
+    {
+        using var game = At(4);
+        game.Tap("LEVEL 4");
+        switch (answer)
+        {
+            case "offline":
+                game.Network.IsOffline = true;
+                break;
+            case "cut short":
+                game.Network.Rewrite("Teapot/open", "(?s)\\A.*\\z", AnswerCutShort);
+                break;
+            default:
+                game.Network.Rewrite("Teapot/open", (HttpStatusCode)int.Parse(answer, CultureInfo.InvariantCulture));
+                break;
+        }
+
+        game.Tap("Play");
+
+        game.Until(text);
+        Assert.DoesNotContain(game.Texts, shown => shown.Text.Contains("HTTP/", StringComparison.Ordinal) || shown.Text.Contains("cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again()
+    {
+        using var player = Player.AtMain();
+        player.Network.Rewrite("user/me", "(?s)\\A.*\\z", AnswerCutShort);
+        player.Restart();
+
+        player.Until("Server not available. Please try again later");
+        player.Network.Mend();
+        player.Tap("Try again");
+        player.Until("Play");
+    }
+
+    [Fact]
+    public void A_chapter_whose_scene_is_damaged_on_the_server_says_so_once_and_offers_no_retry_that_cannot_help()
+    {
+        using var game = At(2, _ =>
+        {
+            PrefsStorage.Instance.OfflineContentDisabled = true;
+            Remotes.Instance.Replace("auto_download_shift", "0");
+        });
+        var damaged = Chapters[0].CutScenes.SelectMany(cutScene => cutScene.Scenes).ElementAt(2).Id.ToLowerInvariant();
+        game.Network.Rewrite($"/{damaged}.", "(?s)\\A.*\\z", "not a bundle");
+        game.Tap("Download");
+
+        game.Until("This content is damaged and cannot be opened. Please contact us", seconds: 60);
+        game.Look("chapter-damaged");
+        Assert.False(game.Sees("Retry"));
+        Assert.False(game.Sees("Error: "));
+    }
+
+    [Fact]
+    public void A_chapter_that_cannot_be_fetched_for_a_while_says_so_in_the_games_words_and_a_retry_fetches_the_rest()
+    {
+        using var game = At(2, _ =>
+        {
+            PrefsStorage.Instance.OfflineContentDisabled = true;
+            Remotes.Instance.Replace("auto_download_shift", "0");
+        });
+        game.Tap("Download");
+        game.Until(() => SharedStoryLoader.Instance.Query(Chapters[0]) is RunningQueryResult { Current: >= 2 });
+        game.Network.IsOffline = true;
+
+        game.Until("Error: Looks like you’re offline", seconds: 60);
+        game.Look("chapter-offline");
+        game.Network.Mend();
+        game.Tap("Retry");
+        game.Until("Open");
+        Assert.Equal(ChapterRenderType.Unlocked, Chapters[0].RenderType());
+    }
+
+    [Fact]
+    public void A_story_answered_without_chapters_leaves_the_main_screen_to_paint_from()
+    {
+        using var player = Player.AtMain(level: 3);
+        player.Network.Rewrite("story/chapters", "(?s)\\A.*\\z", "{\"chapters\":[]}");
+        player.Restart();
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        player.Wait(2);
+
+        Assert.True(player.Sees("LEVEL 3"));
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    private static Holdings Play(Func<string, Fault?> rule)
+    {
+        using var journey = new MainJourney(rule);
+        return journey.Play();
+    }
+}
