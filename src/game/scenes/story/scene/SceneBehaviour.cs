@@ -51,6 +51,7 @@ public partial class SceneBehaviour : Component, IDisposable
         (User, Scene, Script, Locale, Player) = (user, scene, script, locale, player);
         using var following = player.PlaybackChanged.Subscribe(OnPlaybackChanged);
         OnBeforePlay();
+        ShowArrivalCaption();
         await PlayScriptAsync().WaitAsync(Ended);
     }
 

@@ -16,6 +16,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     public StageCamera Camera { get; } = new(description.Camera);
 
+    /// <summary>Where the scene takes place, for the card that greets the player; none where the last scene's place goes on.</summary>
+    public Caption? Caption => description.Caption;
+
     public IReadOnlyList<Director> Timelines { get; private set; } = [];
 
     /// <summary>Those who stand side by side. Each one's node is named after their key.</summary>
