@@ -31,6 +31,13 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     public IReadOnlyList<AudioClip> Sounds { get; } = [.. description.Sounds.Select(AudioClip.Load)];
 
+    /// <summary>The names of <see cref="Sounds"/>, in their order.</summary>
+    public IReadOnlyList<string> SoundNames => description.Sounds;
+
+    /// <summary>The sounds that a timeline plays as it goes.</summary>
+    public IEnumerable<string> SoundsCuedBy(int timeline) =>
+        description.Timelines[timeline].Where(cue => cue.Kind == CueKind.Sound).Select(cue => cue.Target);
+
     public static string AnchorName(string speaker) => string.Format(AnchorNameFormat, speaker);
 
     /// <summary>A person or a prop, by name.</summary>
