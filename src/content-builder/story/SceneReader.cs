@@ -21,6 +21,9 @@ public sealed partial class SceneReader
     private ScriptLine script;
     private (string? Town, string? Place) caption;
 
+    // A caption that no line has followed yet: only the one before the first line shows without a line of its own.
+    private ScriptLine? unsaidCaption;
+
     private SceneReader(StoryStock stock, ScriptLine heading)
     {
         this.stock = stock;
@@ -35,6 +38,11 @@ public sealed partial class SceneReader
         foreach (var line in body)
         {
             reader.Take(line);
+        }
+
+        if (reader.unsaidCaption is { } caption && reader.replicas.Count > 0)
+        {
+            throw caption.Error("A caption shows with the line after it, and this one has none.");
         }
 
         reader.CheckNamePlates(heading);
@@ -82,6 +90,7 @@ public sealed partial class SceneReader
         var parts = SpeakerAndEmotion().Match(speaker).Groups;
         var person = stock.Speaker(text, parts[1].Value);
         speakers.Add((person, text));
+        unsaidCaption = null;
         replicas.Add(new Replica
         {
             SeqId = replicas.Count,
@@ -135,8 +144,12 @@ public sealed partial class SceneReader
             case ("script", [_]):
                 script = value;
                 break;
+            case ("caption", _) when unsaidCaption is not null:
+                throw value.Error("Two captions with no line between them: the first would never show.");
             case ("caption", _) when value.Text.Split(" / ", StringSplitOptions.TrimEntries) is [var town, var spot]:
                 caption = (town, spot);
+                unsaidCaption = value;
+                stage = replicas.Count == 0 ? stage with { Caption = new(town, spot) } : stage;
                 break;
             case ("timeline", []):
                 timelines.Add([]);

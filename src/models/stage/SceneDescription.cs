@@ -16,6 +16,9 @@ public sealed record SceneDescription : IJsonSerializable
     [JsonProperty("light")] public Daylight Light { get; init; }
     [JsonProperty("camera")] public Placement Camera { get; init; } = new();
 
+    /// <summary>Where the scene takes place, shown as the player arrives; none for a scene that goes on where the last one was.</summary>
+    [JsonProperty("caption")] public Caption? Caption { get; init; }
+
     /// <summary>Those who stand side by side, from left to right.</summary>
     [JsonProperty("cast")] public IReadOnlyList<Role> Cast { get; init; } = [];
 
@@ -26,6 +29,9 @@ public sealed record SceneDescription : IJsonSerializable
     [JsonProperty("sounds")] public IReadOnlyList<string> Sounds { get; init; } = [];
     [JsonProperty("timelines")] public IReadOnlyList<IReadOnlyList<Cue>> Timelines { get; init; } = [];
 }
+
+/// <summary>A town and a place within it, by their default texts, as the lines name them.</summary>
+public sealed record Caption(string Town, string Place);
 
 /// <summary>A position with a scale, which for the camera is its zoom.</summary>
 public sealed record Placement(float X = 0, float Y = 0, float Scale = 1);

@@ -72,6 +72,7 @@ public sealed class StoryTests
         var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
         Assert.Equal(("Scene25Behaviour", Daylight.Dusk, "music-calm"), (stage.Script, stage.Light, stage.Music[0]));
         Assert.Equal(new Role("ann", "happy"), Assert.Single(stage.Cast));
+        Assert.Equal(new Caption("London", "The Yard"), stage.Caption);
         Assert.Equal(new Cue(CueKind.Camera, 3) { X = 1, Y = 2, Amount = 1.5f, IsJoined = true }, stage.Timelines[0][1]);
 
         Assert.Contains("server/story/bundles/scene_200.1.android-bundle", built.Keys);
@@ -163,6 +164,8 @@ public sealed class StoryTests
     [InlineData("stars: 1", "stars: -2", 2, "whole number")]
     [InlineData("stars: 1", "stars: 2", 2, "welcome")]
     [InlineData("Voice: I did.", "Echo: I did.", 15, "same colour")]
+    [InlineData("Voice: I did.", "Voice: I did.\ncaption: London / Later", 16, "has none")]
+    [InlineData("cast: ann happy", "caption: London / The Gate\ncast: ann happy", 7, "never show")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;

@@ -43,6 +43,17 @@ public sealed class SceneScriptTests : IDisposable
             Game.Platform.Warnings.Where(line => line.Contains(SceneBehaviour.MissingContent)).Select(line => line.Split(": ")[^1].Trim()));
     }
 
+    [Fact]
+    public void A_scene_played_to_its_end_names_the_timeline_that_its_script_never_played()
+    {
+        var playing = rig.Play(new AllLines(), "One");
+        rig.Read("One");
+        Game.Run(playing);
+
+        var unplayed = Game.Platform.Warnings.Where(line => line.Contains(SceneBehaviour.UnplayedContent)).Select(line => line.Split(": ")[^1].Trim());
+        Assert.Equal(["timeline 0"], unplayed);
+    }
+
     [Theory]
     [InlineData(typeof(ScaledWait), 1)]
     [InlineData(typeof(FixedWait), 4)]

@@ -68,6 +68,30 @@ public partial class SceneBehaviour
         layouts.Place.Node.SetActive(true);
     }
 
+    /// <summary>Greets the player with the scene's caption, in their language where the lines have it, before the script begins.</summary>
+    private void ShowArrivalCaption()
+    {
+        if (Stage.Caption is not { } caption)
+        {
+            return;
+        }
+
+        var town = Script.Towns.FirstOrDefault(row => row.TextDefault == caption.Town)?.ToLocalizedString(Locale) ?? caption.Town;
+        var place = Script.Places.FirstOrDefault(row => row.TextDefault == caption.Place)?.ToLocalizedString(Locale) ?? caption.Place;
+        layouts.Place.Render(town, place);
+        layouts.Place.Node.SetActive(true);
+    }
+
+    /// <summary>A line that is written under a caption of its own, after others, brings that caption with it.</summary>
+    private void ShowCaptionThatBeginsAt(int replicaIndex)
+    {
+        if (replicaIndex > 0 && replicaIndex < Script.Replicas.Count && Script.Replicas[replicaIndex] is { TownDefault: not null } replica &&
+            (replica.TownDefault, replica.PlaceDefault) != (Script.Replicas[replicaIndex - 1].TownDefault, Script.Replicas[replicaIndex - 1].PlaceDefault))
+        {
+            PlayReplicaPlaceAtIndex(replicaIndex);
+        }
+    }
+
     /// <summary>A line's text in the player's language, for a label or a message of the script's own.</summary>
     protected string LineText(int replicaIndex) => Pick(Script.Replicas, replicaIndex, "line")?.ToLocalizedString(Locale) ?? "";
 
@@ -77,6 +101,8 @@ public partial class SceneBehaviour
         {
             return;
         }
+
+        ShowCaptionThatBeginsAt(replicaIndex);
 
         using var own = CancellationTokenSource.CreateLinkedTokenSource(Ended);
         Interlocked.Exchange(ref replicaSource, own)?.Cancel();

@@ -6,6 +6,9 @@ public partial class SceneBehaviour
 {
     private const string AmbianceCopySuffix = "__copy$";
 
+    // What the script has asked for, to tell which of the scene's timelines and sounds it never plays.
+    private readonly HashSet<int> playedTimelines = [];
+    private readonly HashSet<string> askedSounds = [];
     private Director? activeDirector;
     private bool isAccelerateAssetLocked;
     private TimeCard? timeCard;
@@ -21,6 +24,8 @@ public partial class SceneBehaviour
         {
             return;
         }
+
+        playedTimelines.Add(assetIndex);
 
         activeDirector = director;
         director.Speed = 1;
@@ -57,6 +62,11 @@ public partial class SceneBehaviour
     /// <summary>A looped clip ends with the scene, if it is not stopped before.</summary>
     protected void PlayAudioClip(AudioClip? audioClip, bool isLoop = false)
     {
+        if (audioClip is not null)
+        {
+            askedSounds.Add(audioClip.Name);
+        }
+
         var audio = MonoAudioBehaviour.Instance;
         if (isLoop)
         {
@@ -74,6 +84,7 @@ public partial class SceneBehaviour
     /// <summary>A clip by its name in <c>content/sounds</c>.</summary>
     protected AudioClip? Clip(string name)
     {
+        askedSounds.Add(name);
         var clip = AudioClip.Find(name);
         if (clip is null)
         {
@@ -84,7 +95,16 @@ public partial class SceneBehaviour
     }
 
     /// <summary>One of the scene's own <c>sounds</c>.</summary>
-    protected AudioClip? Clip(int index) => Pick(Stage.Sounds, index, "sound");
+    protected AudioClip? Clip(int index)
+    {
+        if (Pick(Stage.Sounds, index, "sound") is not { } clip)
+        {
+            return null;
+        }
+
+        askedSounds.Add(Stage.SoundNames[index]);
+        return clip;
+    }
 
     /// <summary>Shows a time card, such as "Some time later", over the stage.</summary>
     protected void ShowNotice(string text) => (timeCard ??= Node.Add(new TimeCard())).Show(text);
@@ -94,6 +114,30 @@ public partial class SceneBehaviour
 
     /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
     protected void HideNotice() => timeCard?.Node.SetActive(false);
+
+    /// <summary>Names what the script plays only on some ways through it, such as a wrong answer, so that a run without them is no fault.</summary>
+    protected void PlaysOnSomeRuns(params int[] timelines) => playedTimelines.UnionWith(timelines);
+
+    /// <inheritdoc cref="PlaysOnSomeRuns(int[])"/>
+    protected void PlaysOnSomeRuns(params string[] sounds) => askedSounds.UnionWith(sounds);
+
+    /// <summary>
+    /// Warns of the stage work that the scene's lines and settings hold and that a script that ran to its end never played: a
+    /// timeline never started, or a sound of its <c>sounds</c> that neither the script nor a timeline that played asked for.
+    /// </summary>
+    private void ReportUnplayed()
+    {
+        foreach (var index in Enumerable.Range(0, Stage.Timelines.Count).Where(index => !playedTimelines.Contains(index)))
+        {
+            Log.Warning(UnplayedContent + " in {SceneId}: {What}", Node.Name, $"timeline {index}");
+        }
+
+        var cued = playedTimelines.Where(index => index < Stage.Timelines.Count).SelectMany(Stage.SoundsCuedBy);
+        foreach (var name in Stage.SoundNames.Except(askedSounds).Except(cued))
+        {
+            Log.Warning(UnplayedContent + " in {SceneId}: {What}", Node.Name, $"the sound {name}");
+        }
+    }
 
     private void AccelerateAsset(Director? director, float speedFactor)
     {

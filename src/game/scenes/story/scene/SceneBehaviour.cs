@@ -12,6 +12,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a script asked for something that its scene does not have. The scene plays on.</summary>
     public const string MissingContent = "[Scene]: Missing content";
 
+    /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
+    public const string UnplayedContent = "[Scene]: Never played";
+
     private readonly CancellationTokenSource ending = new();
     private readonly TaskCompletionSource skipReplicaSource = new();
     private StoryLayouts layouts = null!;
@@ -51,7 +54,12 @@ public partial class SceneBehaviour : Component, IDisposable
         (User, Scene, Script, Locale, Player) = (user, scene, script, locale, player);
         using var following = player.PlaybackChanged.Subscribe(OnPlaybackChanged);
         OnBeforePlay();
+        ShowArrivalCaption();
         await PlayScriptAsync().WaitAsync(Ended);
+        if (!skipReplicaSource.Task.IsCompleted)
+        {
+            ReportUnplayed();
+        }
     }
 
     /// <summary>From now on, runs of lines play nothing.</summary>

@@ -16,6 +16,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     public StageCamera Camera { get; } = new(description.Camera);
 
+    /// <summary>Where the scene takes place, for the card that greets the player; none where the last scene's place goes on.</summary>
+    public Caption? Caption => description.Caption;
+
     public IReadOnlyList<Director> Timelines { get; private set; } = [];
 
     /// <summary>Those who stand side by side. Each one's node is named after their key.</summary>
@@ -27,6 +30,13 @@ public sealed partial class StageSet(SceneDescription description) : Component
     public IReadOnlyList<AudioClip> Music { get; } = [.. description.Music.Select(AudioClip.Load)];
 
     public IReadOnlyList<AudioClip> Sounds { get; } = [.. description.Sounds.Select(AudioClip.Load)];
+
+    /// <summary>The names of <see cref="Sounds"/>, in their order.</summary>
+    public IReadOnlyList<string> SoundNames => description.Sounds;
+
+    /// <summary>The sounds that a timeline plays as it goes.</summary>
+    public IEnumerable<string> SoundsCuedBy(int timeline) =>
+        description.Timelines[timeline].Where(cue => cue.Kind == CueKind.Sound).Select(cue => cue.Target);
 
     public static string AnchorName(string speaker) => string.Format(AnchorNameFormat, speaker);
 

@@ -12,6 +12,7 @@ public sealed partial class Scene116_1Behaviour : SearchScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns(0, 1);
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
         await PlayGameAsync(_.GetString("Find the boat mentioned by Ridoz"), withSkip: false, start: () =>

@@ -21,6 +21,7 @@ public sealed class Scene40001Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        PlayAudioClip(Clip("wind"), isLoop: true);
         await PlayReplicasAsync(0, 4);
         backgroundAnimator.SetTrigger(WaveAnimatorTrigger);
         await PlayReplicaAtIndexAsync(5);

@@ -19,6 +19,7 @@ public sealed class Scene40008Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        PlayAudioClip(Clip("wind"), isLoop: true);
         await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
         bubble.SetActive(true);
         await PlayReplicasFromIndexAsync(5, Wheel.SetCharacter);

@@ -21,6 +21,8 @@ public sealed class Scene1043Behaviour : SceneBehaviour
         await PlayReplicasAsync(0, 1);
         await PlayAssetAtIndexAsync(0);
         tamselAnchor.WorldPosition = centerAnchor.WorldPosition;
-        await PlayReplicasFromIndexAsync(2);
+        await PlayReplicasAsync(2, Script.Replicas.Count - 2);
+        PlayAudioClip(Clip("camera"));
+        await PlayReplicasFromIndexAsync(Script.Replicas.Count - 1);
     }
 }

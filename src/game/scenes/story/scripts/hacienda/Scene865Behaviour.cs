@@ -32,6 +32,7 @@ public sealed partial class Scene865Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns("wrong");
         PlayBackgroundAudioAtIndex(0);
         if (!Player.Playback.RiddlesEnabled)
         {

@@ -23,6 +23,7 @@ public sealed partial class Scene4_2Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns(3);
         PlayBackgroundAudioAtIndex(0);
         await RequestInteractionAsync(_.GetString("Find the book:\nThe Adventures of Tom Sawyer"), StartBookGame, withSkip: false);
         AnalyticsWrapper.Event(Taps.SceneBookFound);

@@ -31,6 +31,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
         await PlayDelay(1);
         await PlayReplicasAsync(0, 11, Wheel.SetCharacter);
         StopPlayback(topSkeletonAnimator);
+        PlayAudioClip(Clip("footsteps"));
         topSkeletonAnimator.Play(ZirAppearance);
         await PlayReplicasAsync(12, 67, Wheel.SetCharacter);
     }

@@ -35,6 +35,7 @@ public sealed partial class Scene943Behaviour : MiniGameScene
             await PlayGameAsync(_.GetString("Remove books from shelves."), RequestSwipeBooks);
         }
 
+        PlayAudioClip(Clip("solved"));
         await PlayCompleteRiddleLayoutAsync();
 
         // The books that are left fade as the find behind them comes to light.

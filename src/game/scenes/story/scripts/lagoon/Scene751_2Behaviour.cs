@@ -55,6 +55,7 @@ public sealed class Scene751_2Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns(0);
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
         await RequestTouchInteractionAsync();

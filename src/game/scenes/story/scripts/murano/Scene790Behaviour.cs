@@ -25,6 +25,7 @@ public sealed class Scene790Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns(3, 4);
         PlayBackgroundAudioAtIndex(0);
         Things = Tappable.ToDictionary(thing => thing.Name, thing => HitBox(Stage.Actor(thing.Prop), thing.Name));
         await PlayGameAsync(_.GetString("Track down a suspicious person"), () =>

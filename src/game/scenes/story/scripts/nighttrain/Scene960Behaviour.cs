@@ -13,6 +13,7 @@ public sealed partial class Scene960Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns("switch");
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
         await RequestInteractionAsync();

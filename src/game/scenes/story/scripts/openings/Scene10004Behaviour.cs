@@ -18,13 +18,13 @@ public sealed class Scene10004Behaviour : SceneBehaviour
         PlayReplicaPlaceAtIndex(0);
         await PlayDelay(2);
         await PlayReplicaAtIndexAsync(0);
-        await PlayAssetAtIndexAsync(1);
+        await PlayAssetAtIndexAsync(0);
         skeletonAnimator.Play(ParallaxAnimation);
-        await PlayAssetAtIndexAsync(2);
+        await PlayAssetAtIndexAsync(1);
         await PlayReplicasAsync(1, 11);
         Handset.ShowCaller(Stage, _.GetString("Unknown"));
         audioSource.Play();
-        await PlayAssetAtIndexAsync(3);
+        await PlayAssetAtIndexAsync(2);
         await PlayReplicaAtIndexAsync(12);
     }
 }

@@ -7,5 +7,5 @@ public sealed class Scene30006Behaviour() : SequenceScene(
     Music(), Place(), Wait(4), LinesFrom(0), Taxi("Suburb of New York", "map-suburb"));
 public sealed class Scene134Behaviour() : SequenceScene(Dialogue, Taxi("Rio de Janeiro"));
 public sealed class Scene171Behaviour() : SequenceScene(Dialogue, Taxi("Greece"));
-public sealed class Scene241Behaviour() : SequenceScene(Music(), Taxi("Vatican City"));
+public sealed class Scene241Behaviour() : SequenceScene(Music(), StartAsset(0), Taxi("Vatican City"));
 public sealed class Scene382Behaviour() : SequenceScene(Music(), Taxi("Paris"));

@@ -107,6 +107,7 @@ public sealed class Scene858Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns("knock");
         PlayBackgroundAudioAtIndex(0);
         lettering.Text = LineText(0);
         board.SetActive(true);

@@ -23,6 +23,6 @@ public sealed class Scene287Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene288Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene289Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene290Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene291Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene291Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene292Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene293Behaviour() : SequenceScene(Dialogue);

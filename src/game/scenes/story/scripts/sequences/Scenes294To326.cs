@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene294Behaviour() : SequenceScene(Animation);
-public sealed class Scene295Behaviour() : SequenceScene(Animation);
+public sealed class Scene295Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), Asset(0));
 public sealed class Scene296Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene297Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene299Behaviour() : SequenceScene(Dialogue);

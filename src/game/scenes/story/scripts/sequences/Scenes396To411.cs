@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene396Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene396Behaviour() : SequenceScene(Music(), Sound("footsteps"), LinesFrom(0));
 public sealed class Scene397Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene398Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene399Behaviour() : SequenceScene(Animation);
@@ -8,7 +8,7 @@ public sealed class Scene400Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene401Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene402Behaviour() : SequenceScene(Music(), Line(0), Asset(0), Lines(1, 5), Asset(1), LinesFrom(6));
 public sealed class Scene403Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene404Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene404Behaviour() : SequenceScene(Music(), Sound("gate"), LinesFrom(0));
 public sealed class Scene405Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene406Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene407Behaviour() : SequenceScene(Dialogue);

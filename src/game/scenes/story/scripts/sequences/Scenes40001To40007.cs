@@ -10,11 +10,11 @@ public sealed class Scene40003Behaviour() : SequenceScene(Music());
 public sealed class Scene40003_0Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
 /// <summary>Zudarud's voice through the static, in pieces.</summary>
-public sealed class Scene40003_2Behaviour() : SequenceScene(Music(), LinesFrom(0));
+public sealed class Scene40003_2Behaviour() : SequenceScene(Music(), StartAsset(0), LinesFrom(0));
 
 public sealed class Scene40003_3Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
-public sealed class Scene40004Behaviour() : SequenceScene(Music(), LinesFrom(0));
+public sealed class Scene40004Behaviour() : SequenceScene(Music(), StartAsset(0), LinesFrom(0));
 
 public sealed class Scene40005Behaviour() : SequenceScene(Music(), LinesFrom(0));
 

@@ -1,12 +1,12 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Behind the well: whoever followed them from the camp, and a rope ring laid in their own tracks.</summary>
-public sealed class Scene40010Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
+public sealed class Scene40010Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), LinesFrom(0, wheel: true));
 
 public sealed class Scene40010_1Behaviour() : SequenceScene(Music(), TimeCard("One trap set later"));
 
 /// <summary>The trap sprung, on the wrong man.</summary>
-public sealed class Scene40011Behaviour() : SequenceScene(Music(), LinesFrom(0));
+public sealed class Scene40011Behaviour() : SequenceScene(Music(), Sound("fall"), LinesFrom(0));
 
 /// <summary>The guard at the end of the rope, and his friends' lamps coming from the other tent.</summary>
 public sealed class Scene40012Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));

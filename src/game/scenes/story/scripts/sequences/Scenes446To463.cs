@@ -1,10 +1,10 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 // The wedding at Gran's. Whoever wears the bride's wardrobe is dressed in the chosen gown before the scene shows.
-public sealed class Scene446_0Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene446_0Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene446Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), LinesFrom(0));
 public sealed class Scene447Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene448Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), Wait(3));
+public sealed class Scene448Behaviour() : SequenceScene(Music(), StartAsset(0), WeddingDress.Dress(), Wait(3));
 public sealed class Scene449Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), LinesFrom(0));
 public sealed class Scene450Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene451Behaviour() : SequenceScene(Animation, PlainWait(2.5));

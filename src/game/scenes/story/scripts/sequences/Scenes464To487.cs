@@ -20,7 +20,7 @@ public sealed class Scene473Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene475Behaviour() : SequenceScene(Music(), Place(), Lines(0, 6), StartAsset(0), LinesFrom(7));
 
 public sealed class Scene476Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene477Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene477Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene478Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene479Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene480Behaviour() : SequenceScene(Dialogue);

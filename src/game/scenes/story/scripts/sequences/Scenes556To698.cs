@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene556Behaviour() : SequenceScene(Music());
-public sealed class Scene604Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene604Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene610Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene636Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene646Behaviour() : SequenceScene(Dialogue);

@@ -1,10 +1,10 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene885Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene885Behaviour() : SequenceScene(Music(), StartAsset(0), LinesFrom(0, wheel: true));
 
-public sealed class Scene885_2Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene885_2Behaviour() : SequenceScene(Music(), StartAsset(0), LinesFrom(0, wheel: true));
 
-public sealed class Scene888Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene888Behaviour() : SequenceScene(Music(), StartAsset(0), LinesFrom(0, wheel: true));
 
 public sealed class Scene888_1Behaviour() : SequenceScene(Dialogue);
 
@@ -28,7 +28,7 @@ public sealed class Scene893_2Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene893_3Behaviour() : SequenceScene(Dialogue);
 
-public sealed class Scene896Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene896Behaviour() : SequenceScene(AnimationThenDialogue);
 
 public sealed class Scene897Behaviour() : SequenceScene(AnimationThenDialogue);
 

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene933Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), Wait(1), Lines(0, 25, wheel: true), Split("Dorran invites Tamsel on a date:", "Say Yes!"));
 
-public sealed class Scene933_1Behaviour() : SequenceScene(Music(), Lines(0, 14, wheel: true));
+public sealed class Scene933_1Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 14, wheel: true));
 
 public sealed class Scene933_4Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
 

@@ -1,14 +1,14 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>The sleeping car's corridor over the bridge into Sweden: the twins and their film crew are in the next carriage.</summary>
-public sealed class Scene961Behaviour() : SequenceScene(Music(), Lines(0, 20, wheel: true));
+public sealed class Scene961Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 20, wheel: true));
 
 public sealed class Scene961_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
 
 public sealed class Scene963Behaviour() : SequenceScene(Music(), Lines(0, 1));
 
 /// <summary>The dining car after the kitchen has closed, and Ivy at the far table with a board set up for two.</summary>
-public sealed class Scene964Behaviour() : SequenceScene(Music(), Lines(0, 19));
+public sealed class Scene964Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 19));
 
 public sealed class Scene964_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
 
@@ -22,12 +22,12 @@ public sealed class Scene965_2Behaviour() : SequenceScene(Music(), Lines(0, 12))
 /// <summary>Ridoz lays the hearth's runes over the map's three islands, and only one of them fits.</summary>
 public sealed class Scene965_3Behaviour() : SequenceScene(Music(), Lines(0, 4));
 
-public sealed class Scene966Behaviour() : SequenceScene(Music(), Lines(0, 10, wheel: true));
+public sealed class Scene966Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 10, wheel: true));
 
 public sealed class Scene966_1Behaviour() : SequenceScene(Music(), TimeCard("At the same time..."));
 
 /// <summary>Gerbert, in his saloon at the back of the train, hears that Zir is aboard.</summary>
-public sealed class Scene967Behaviour() : SequenceScene(Music(), Lines(0, 14));
+public sealed class Scene967Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 14));
 
 /// <summary>The landing at dawn, and across the water an island shaped like a horn.</summary>
-public sealed class Scene968Behaviour() : SequenceScene(Music(), Lines(0, 4));
+public sealed class Scene968Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 4));

@@ -32,7 +32,7 @@ public sealed class Scene984_2Behaviour() : SequenceScene(Music(), PlainWait(4.5
 
 public sealed class Scene985Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
 
-public sealed class Scene985_1Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
+public sealed class Scene985_1Behaviour() : SequenceScene(Music(), Sound("outboard", loop: true), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
 
 public sealed class Scene986Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0));
 

@@ -36,6 +36,7 @@ public sealed partial class Scene40019Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        PlaysOnSomeRuns("wrong");
         PlayBackgroundAudioAtIndex(0);
         await RequestInteractionAsync();
         await PlayCompleteRiddleLayoutAsync();

@@ -34,6 +34,7 @@ public sealed partial class Scene509Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        PlayAudioClip(Clip("wind"), isLoop: true);
         var animations = SkeletonAnimation.Data!.Animations;
         var (breaking, swinging) = (animations[0], animations[1]);
         await Task.WhenAny(PlayReplicaAtIndexAsync(0), ClockWait(SlowModeDelay));
