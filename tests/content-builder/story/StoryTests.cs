@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Text.RegularExpressions;
 using Kestrova.Tessaly.ContentBuilder.Staging;
 using Kestrova.Tessaly.ContentBuilder.Story;
 using Kestrova.Tessaly.Models;
@@ -217,6 +218,34 @@ public sealed class StoryTests
         Assert.DoesNotContain("idle", night);
 
         string Layer(string light) => Encoding.UTF8.GetString(built[$"app/resources/places/yard/{light}-near.svg"]);
+    }
+
+    [Fact]
+    public void A_room_with_lamps_of_its_own_is_lit_by_them_at_night_back_wall_and_all()
+    {
+        const string Walls = """<g id="far"><rect fill="#808080"/></g><g id="middle"/><g id="near"><rect fill="#808080"/></g>""";
+        var built = Build(new PlaceStep(), more: [
+            ("places/room.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" class="indoors">{Walls}</svg>"""),
+            ("places/forge.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" class="indoors" data-lamps="#FF9040">{Walls}</svg>"""),
+            ("places/cellar.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" class="indoors" data-lamps="#90C0B0">{Walls}</svg>"""),
+        ]);
+
+        foreach (var layer in new[] { "far", "near" })
+        {
+            var walls = new[] { "room", "forge", "cellar" }.Select(place => Fill(place, layer)).ToList();
+            Assert.Equal(3, walls.Distinct().Count());
+            Assert.True(Red(walls[1]) > Red(walls[2]), $"{layer}: {string.Join(", ", walls)}");
+        }
+
+        Assert.Equal(Fill("room", "far", "day"), Fill("forge", "far", "day"));
+        var error = Assert.Throws<ContentException>(() => Build(new PlaceStep(), more: [
+            ("places/forge.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" data-lamps="orange">{Walls}</svg>"""),
+        ])).Error;
+        Assert.Equal(("places/forge.svg", 1), (error.File, error.Line));
+
+        string Fill(string place, string layer, string light = "night") =>
+            Regex.Match(Encoding.UTF8.GetString(built[$"app/resources/places/{place}/{light}-{layer}.svg"]), "fill=\"(#[0-9A-Fa-f]{6})\"").Groups[1].Value;
+        static int Red(string colour) => Convert.ToInt32(colour[1..3], 16);
     }
 
     private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";

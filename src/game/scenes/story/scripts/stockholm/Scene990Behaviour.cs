@@ -8,6 +8,7 @@ public sealed class Scene990Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(0);
         if (Player.Playback.PhoneEnabled)
         {
