@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel rings Nancy at the jeep by the last bridge, who is watching the road. With the phone switched off, nothing.</summary>
+/// <summary>Tamsel rings Nancy, who is watching the road from her rock above the goat path. With the phone switched off, nothing.</summary>
 public sealed class Scene530Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
