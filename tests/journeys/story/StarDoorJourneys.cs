@@ -97,6 +97,9 @@ public sealed class StarDoorJourneys : IDisposable
     public void A_wrong_figure_puts_the_ring_out_and_the_blades_order_opens_the_lock_for_the_axe()
     {
         var scene = wrongTaps.Reach<Scene1033_1Behaviour>("1033.1");
+
+        // The seven tiles have their part: the amulet sits in the stone before a figure takes a tap.
+        Assert.True(scene.IsAmuletSet);
         Tap('9');
         Assert.Equal("9", scene.CurrentCode);
         Tap('9');

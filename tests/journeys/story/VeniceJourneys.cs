@@ -51,7 +51,7 @@ public sealed class VeniceJourneys : IDisposable
         Assert.False(yard.Node.Find("Skip riddle") is { IsActiveInScene: true } skip && skip.Get<Button>()!.Interactable);
 
         var bench = player.ReachGame<Scene724Behaviour>("724", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("By the lagoon, you have her chin."));
+        player.PlayUntil(() => player.Sees("By the lagoon, you're cut from the same plank"));
         Assert.Equal([true, true, true], bench.IsOn);
         player.PlayUntil(() => player.Sees("The Curator will be there."));
         player.PlayUntil(() => player.Sees("Some time later"));

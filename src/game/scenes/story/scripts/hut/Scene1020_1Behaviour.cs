@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Under the hut's window, Tamsel holds Dorran's dictaphone to the split in the logs: the first press starts it before Grey Coat
+/// Under the hut's window, Tamsel holds Dorran's dictaphone to the split in the logs: the first press starts it before Good Coat
 /// tells the twins what becomes of the gallery and of Zir, the second stops it when Amos refuses. From the moment the camera goes
 /// to the wall until the recorder runs, and again while it waits to be stopped, a touch beside the button is marked as wrong.
 /// </summary>

@@ -1,8 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Grey Coat on the bay below the stones with his knife, the figures and no way in. Askel gives Tamsel the axe; she swings it once
-/// into the ice at Grey Coat's feet, over the spring, and for that one line the axe stands in the lip of the shore with the snow
+/// Good Coat on the bay below the stones with his knife, the figures and no way in. Askel gives Tamsel the axe; she swings it once
+/// into the ice at Good Coat's feet, over the spring, and for that one line the axe stands in the lip of the shore with the snow
 /// jumping round it, while the crack runs out and the snowmobile goes through.
 /// </summary>
 public sealed class Scene1029Behaviour : SceneBehaviour

@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>Below the hill, the hut: five seconds of snow and smoke before anybody speaks, then the voices through the wall.</summary>
 public sealed class Scene1020Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), PlainWait(5), Lines(0, 2));
 
-/// <summary>Tamsel walks in with the recording playing; the twins choose, and Grey Coat goes out to the lake with Zir's figures.</summary>
+/// <summary>Tamsel walks in with the recording playing; the twins choose, and Good Coat goes out to the lake with Zir's figures.</summary>
 public sealed class Scene1021Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), Lines(0, 13));
 
 /// <summary>Zir's account in the car: the pictures sold unseen.</summary>

@@ -6,7 +6,7 @@ public sealed class Scene1024_1Behaviour() : SequenceScene(Music(), LinesFrom(0)
 /// <summary>Up from the shore to the standing stones, on foot.</summary>
 public sealed class Scene1026Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), LinesFrom(0));
 
-/// <summary>Grey Coat's snowmobile, left on the bay ice below the stones, beside whichever of the two is speaking.</summary>
+/// <summary>Good Coat's snowmobile, left on the bay ice below the stones, beside whichever of the two is speaking.</summary>
 public sealed class Scene1027Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
 
 /// <summary>Three seconds of the empty shore, then Melony's car comes along the road with the twins and Zir.</summary>

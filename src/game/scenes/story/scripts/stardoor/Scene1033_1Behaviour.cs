@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// The lock stone at the back of the star door's niche, in its ring of figures. The player taps the figures in the order cut along
 /// the sword's blade: each right one lights and the stone turns its notch to it; a wrong one puts them all out, and the entry begins
-/// again once Zir has said so. Then one tap sets Askel's axe into the slot that the open lock shows.
+/// again once Zir has said so. Before the figures wake, the full amulet is pressed into the stone's face, where it turns with the
+/// stone; then one tap sets Askel's axe into the slot that the open lock shows, through the amulet's star.
 /// </summary>
 public sealed partial class Scene1033_1Behaviour : MiniGameScene
 {
@@ -13,6 +14,8 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
     private const int WrongRune = 8;
     private const float LightSeconds = 1;
     private const float TurnSeconds = 1;
+    private const float AmuletSeconds = 0.6f;
+    private const float AmuletFrom = 1.4f;
 
     private bool isFirstTap;
 
@@ -22,11 +25,15 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
     /// <summary>Whether the axe stands in the lock.</summary>
     public bool IsAxeSet => axe.IsActive;
 
+    /// <summary>Whether the amulet sits in the lock stone.</summary>
+    public bool IsAmuletSet => amulet.IsActive;
+
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
         await ClockWait(0.5);
         await PlayAssetAtIndexAsync(0);
+        await SetAmuletAsync();
         await RequestInteractionAsync();
         await ClockWait(1.4);
         await PlayCompleteRiddleLayoutAsync();
@@ -35,6 +42,17 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
         await PlayAssetAtIndexAsync(1);
         await PlayReplicasAsync(1, 7);
         await RequestTapAsync();
+    }
+
+    // The amulet goes into the hollow of the stone's face, tiles outward, and only then do the figures take taps.
+    private async Task SetAmuletAsync()
+    {
+        var scale = amulet.Scale;
+        amulet.Scale = scale * AmuletFrom;
+        amulet.SetActive(true);
+        await PlayTween(amulet.TweenScale(scale, AmuletSeconds));
+        PlayAudioClip(amuletSound);
+        PlayAudioClip(lockOpenSound);
     }
 
     // The figures take taps only while this game runs; after it, a tap on one is no move of the axe's game either.
