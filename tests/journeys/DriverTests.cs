@@ -12,6 +12,7 @@ public sealed class DriverTests
         using var output = new StringWriter();
         const string Script = """
             # The terms, and then the age.
+            where "accept"
             tap "accept"
             until "Enter your age"
             wait 0.5
@@ -23,8 +24,9 @@ public sealed class DriverTests
 
         Assert.False(new Commands(player, output).Run(new StringReader(Script)));
 
+        Assert.Matches(@"^ 270  8\d\d\n", output.ToString().ReplaceLineEndings("\n"));
         Assert.Matches(@"270 +68\d  30\n", output.ToString().ReplaceLineEndings("\n"));
-        Assert.Contains("Line 7 failed: tap \"Accept\"", output.ToString());
+        Assert.Contains("Line 8 failed: tap \"Accept\"", output.ToString());
         Assert.Contains("On screen: ", output.ToString());
         Assert.True(player.Sees("Enter your age"));
     }

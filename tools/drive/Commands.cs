@@ -47,6 +47,8 @@ public sealed partial class Commands(Player player, TextWriter output)
         Action command = Word().Matches(line).Select(match => match.Value).ToArray() switch
         {
             ["texts"] => PrintTexts,
+            ["where", ['@', .. var name]] => () => output.WriteLine(Shot(player.PointOfNode(name))),
+            ["where", var text] => () => output.WriteLine(Shot(player.PointOf(Unquoted(text)))),
             ["tap", ['@', .. var name]] => () => player.TapNode(name),
             ["tap", var text] => () => player.Tap(Unquoted(text)),
             ["tap", var x, var y] => () => player.Tap(Point(x, y)),
@@ -76,7 +78,10 @@ public sealed partial class Commands(Player player, TextWriter output)
     {
         foreach (var (text, position, _) in player.Texts)
         {
-            output.WriteLine($"{position.X / ScreenPerShot,4:F0} {(Screen.Height - position.Y) / ScreenPerShot,4:F0}  {text}");
+            output.WriteLine($"{Shot(position)}  {text}");
         }
     }
+
+    private static string Shot(Vector2 position) =>
+        $"{position.X / ScreenPerShot,4:F0} {(Screen.Height - position.Y) / ScreenPerShot,4:F0}";
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float WidestAspect = 0.649f;
     private const float ShareOfDisplay = 0.9f;
     private const int IconSide = 128;
+    private const int MessageWidth = 72;
 
     private static readonly SKColor Letterbox = new(0x24, 0x19, 0x30);
 
@@ -111,7 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// sees no terminal. Where there is no desktop either, nothing shows.
     /// </summary>
     public static void ShowFailure(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessaly", message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessaly", Wrapped(message), null);
 
     /// <summary>Closes the window; a second call does nothing.</summary>
     public void Dispose()
@@ -125,6 +127,30 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    // Some desktops' message boxes do not wrap, and a path with a parser's message makes a line wider than the screen.
+    private static string Wrapped(string message)
+    {
+        List<string> lines = [];
+        foreach (var paragraph in message.Split('\n'))
+        {
+            var line = new StringBuilder();
+            foreach (var word in paragraph.Split(' '))
+            {
+                if (line.Length > 0 && line.Length + 1 + word.Length > MessageWidth)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+
+                line.Append(line.Length > 0 ? " " : "").Append(word);
+            }
+
+            lines.Add(line.ToString());
+        }
+
+        return string.Join('\n', lines);
     }
 
     private GlSurface? OpenAccelerated(SDL_WindowFlags flags)

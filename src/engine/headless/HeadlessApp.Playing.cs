@@ -42,6 +42,12 @@ public partial class HeadlessApp
     /// <summary>Whether a node of that name shows and is not covered.</summary>
     public bool SeesNode(string name) => Sight.Reach(name) is not null;
 
+    /// <summary>Where <see cref="Tap(string, double)"/> would press, once it could; nothing is pressed.</summary>
+    public Vector2 PointOf(string text, double seconds = 10) => ReadyPoint(() => Sight.Find(text), seconds, $"\"{text}\"");
+
+    /// <summary>Where <see cref="TapNode"/> would press, once it could; nothing is pressed.</summary>
+    public Vector2 PointOfNode(string name, double seconds = 10) => ReadyPoint(() => Sight.Reach(name), seconds, $"@{name}");
+
     public bool Sees(Node node) => Sight.Reach(node) is not null;
 
     public void Tap(Vector2 position)
@@ -128,12 +134,14 @@ public partial class HeadlessApp
     private static bool TakesTap(Node? front) =>
         front is null || (!IsFadingAway(front) && (Pointer.IsUiEnabled || front.FindInParents<IPointerTarget>() is { IgnoresUiSwitch: true }));
 
-    private void TapWhenReady(Func<Vector2?> locate, double seconds, string what)
+    private void TapWhenReady(Func<Vector2?> locate, double seconds, string what) => Tap(ReadyPoint(locate, seconds, what));
+
+    private Vector2 ReadyPoint(Func<Vector2?> locate, double seconds, string what)
     {
         Vector2? last = null;
         var (framesSeen, point) = (0, Vector2.Zero);
         Until(IsReady, seconds, $"a chance to tap {what}");
-        Tap(point);
+        return point;
 
         bool IsReady()
         {
