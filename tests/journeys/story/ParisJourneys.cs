@@ -58,7 +58,7 @@ public sealed class ParisJourneys : IDisposable
     {
         Open("20371");
         player.PlayUntil("Pilar offers to play Quadrel");
-        Assert.False(player.Sees("Well. You play like somebody who has been shot at."));
+        Assert.False(player.Sees("That board has cost me three coffees this year"));
     }
 
     private void Open(string id) => player.OpenScene(id, WithoutGold);

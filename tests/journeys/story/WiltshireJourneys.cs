@@ -53,7 +53,7 @@ public sealed class WiltshireJourneys : IDisposable
         player.Wait(2);
         Assert.True(scene.IsInteractiveOn);
 
-        player.PlayUntil("You knock like your mother");
+        player.PlayUntil("You knock like the door owes you money");
     }
 
     [Fact]
