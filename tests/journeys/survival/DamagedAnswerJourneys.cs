@@ -106,6 +106,27 @@ public sealed class DamagedAnswerJourneys
         Assert.DoesNotContain(game.Texts, shown => shown.Text.Contains("HTTP/", StringComparison.Ordinal) || shown.Text.Contains("cannot be read", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("pictures/pickup")]
+    [InlineData("wheel/twist")]
+    public void A_read_that_the_server_fails_says_so_and_not_that_the_player_is_offline(string call)
+    {
+        using var game = At(5);
+        if (call == "wheel/twist")
+        {
+            game.TapNode("WheelButton");
+            game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+            game.TapNode("FreeSpin");
+        }
+        else
+        {
+            game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+            game.Tap("LEVEL 5");
+        }
+
+        game.Until("Server not available. Please try again later");
+    }
+
     [Fact]
     public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again()
     {
