@@ -109,19 +109,28 @@ public sealed class DamagedAnswerJourneys
     [Theory]
     [InlineData("pictures/pickup")]
     [InlineData("wheel/twist")]
+    [InlineData("shop/decors")]
     public void A_read_that_the_server_fails_says_so_and_not_that_the_player_is_offline(string call)
     {
         using var game = At(5);
-        if (call == "wheel/twist")
+        switch (call)
         {
-            game.TapNode("WheelButton");
-            game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
-            game.TapNode("FreeSpin");
-        }
-        else
-        {
-            game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
-            game.Tap("LEVEL 5");
+            case "wheel/twist":
+                game.TapNode("WheelButton");
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.TapNode("FreeSpin");
+                break;
+            case "shop/decors":
+                Db.Instance.Clear();
+                game.Run(Db.Instance.Authorize());
+                game.Run(Db.Instance.Initialize());
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.OpenHouse();
+                break;
+            default:
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.Tap("LEVEL 5");
+                break;
         }
 
         game.Until("Server not available. Please try again later");
