@@ -201,6 +201,45 @@ public sealed class DamagedAnswerJourneys
         Assert.Empty(player.Platform.Errors);
     }
 
+    /// <summary>The cut scene of the hut, with its energy action and its paid branch, from its first scene to the main screen.</summary>
+    [Fact]
+    public void When_every_answer_of_a_late_cut_scene_is_cut_short_the_first_time_it_ends_as_if_none_had()
+    {
+        HashSet<string> seen = [];
+        var expected = PlayHut(request => null);
+
+        var disturbed = PlayHut(request => request.Contains("/api/", StringComparison.Ordinal) && seen.Add(request) ? Fault.AnswerIsDamaged : null);
+
+        Assert.Equal((70, 45, true), expected);
+        Assert.Equal(expected, disturbed);
+    }
+
+    private static (int Gold, int Energy, bool IsWatched) PlayHut(Func<string, Fault?> rule)
+    {
+        using var player = new Player();
+        player.SignIn();
+        var cutScene = Db.Instance.Content.FindCutScene("Scene_1022")!;
+        player.OpenScene(cutScene.Scenes[0].Id, () => player.SetBalances(gold: 100, energy: 50));
+        player.Network.Rule = rule;
+        var isAnswering = false;
+        player.Stepped += () =>
+        {
+            if (!isAnswering && !Pointer.IsDown && PopupManager.IsOpened<AlertPopup>()
+                && player.Texts.FirstOrDefault(text => text.Text is "TRY AGAIN" or "OK") is { } answer)
+            {
+                isAnswering = true;
+                player.Tap(answer.Text);
+                isAnswering = false;
+            }
+        };
+        player.FinishCutScene();
+
+        player.Network.Mend();
+        player.Run(Db.Instance.SyncEnergy());
+        Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
+        return (User.Gold, User.Energy, User.WatchedCutScenes.Contains(cutScene.Id));
+    }
+
     private static Holdings Play(Func<string, Fault?> rule)
     {
         using var journey = new MainJourney(rule);
