@@ -103,6 +103,7 @@ public sealed class DamagedAnswerJourneys
         game.Tap("Play");
 
         game.Until(text);
+        game.Look($"payment-failed-{answer.Replace(' ', '-')}");
         Assert.DoesNotContain(game.Texts, shown => shown.Text.Contains("HTTP/", StringComparison.Ordinal) || shown.Text.Contains("cannot be read", StringComparison.Ordinal));
     }
 
