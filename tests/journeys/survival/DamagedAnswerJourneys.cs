@@ -103,7 +103,38 @@ public sealed class DamagedAnswerJourneys
         game.Tap("Play");
 
         game.Until(text);
+        game.Look($"payment-failed-{answer.Replace(' ', '-')}");
         Assert.DoesNotContain(game.Texts, shown => shown.Text.Contains("HTTP/", StringComparison.Ordinal) || shown.Text.Contains("cannot be read", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("pictures/pickup")]
+    [InlineData("wheel/twist")]
+    [InlineData("shop/decors")]
+    public void A_read_that_the_server_fails_says_so_and_not_that_the_player_is_offline(string call)
+    {
+        using var game = At(5);
+        switch (call)
+        {
+            case "wheel/twist":
+                game.TapNode("WheelButton");
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.TapNode("FreeSpin");
+                break;
+            case "shop/decors":
+                Db.Instance.Clear();
+                game.Run(Db.Instance.Authorize());
+                game.Run(Db.Instance.Initialize());
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.OpenHouse();
+                break;
+            default:
+                game.Network.Rewrite(call, HttpStatusCode.InternalServerError);
+                game.Tap("LEVEL 5");
+                break;
+        }
+
+        game.Until("Server not available. Please try again later");
     }
 
     [Fact]
@@ -169,6 +200,45 @@ public sealed class DamagedAnswerJourneys
 
         Assert.True(player.Sees("LEVEL 3"));
         Assert.Empty(player.Platform.Errors);
+    }
+
+    /// <summary>The cut scene of the hut, with its energy action and its paid branch, from its first scene to the main screen.</summary>
+    [Fact]
+    public void When_every_answer_of_a_late_cut_scene_is_cut_short_the_first_time_it_ends_as_if_none_had()
+    {
+        HashSet<string> seen = [];
+        var expected = PlayHut(request => null);
+
+        var disturbed = PlayHut(request => request.Contains("/api/", StringComparison.Ordinal) && seen.Add(request) ? Fault.AnswerIsDamaged : null);
+
+        Assert.Equal((70, 45, true), expected);
+        Assert.Equal(expected, disturbed);
+    }
+
+    private static (int Gold, int Energy, bool IsWatched) PlayHut(Func<string, Fault?> rule)
+    {
+        using var player = new Player();
+        player.SignIn();
+        var cutScene = Db.Instance.Content.FindCutScene("Scene_1022")!;
+        player.OpenScene(cutScene.Scenes[0].Id, () => player.SetBalances(gold: 100, energy: 50));
+        player.Network.Rule = rule;
+        var isAnswering = false;
+        player.Stepped += () =>
+        {
+            if (!isAnswering && !Pointer.IsDown && PopupManager.IsOpened<AlertPopup>()
+                && player.Texts.FirstOrDefault(text => text.Text is "TRY AGAIN" or "OK") is { } answer)
+            {
+                isAnswering = true;
+                player.Tap(answer.Text);
+                isAnswering = false;
+            }
+        };
+        player.FinishCutScene();
+
+        player.Network.Mend();
+        player.Run(Db.Instance.SyncEnergy());
+        Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
+        return (User.Gold, User.Energy, User.WatchedCutScenes.Contains(cutScene.Id));
     }
 
     private static Holdings Play(Func<string, Fault?> rule)

@@ -3,8 +3,8 @@ using Reqo.Requests.Exceptions;
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
-/// Talks to the server under the busy overlay. A failure shows the alert with the text for its kind (offline, a full disk, a server that fails), and its retry
-/// resumes at the step that failed, so a grant that went through is never asked for twice.
+/// Talks to the server under the busy overlay. A failure shows the alert with the text of its kind (offline, a full disk, a
+/// server that failed), and its retry resumes at the step that failed, so a grant that went through is never asked for twice.
 /// </summary>
 public sealed record ServerCall
 {

@@ -31,7 +31,7 @@ public static class HouseServices
         catch (Exception error)
         {
             Events.Caught(error);
-            OfferRetry(retry).Forget();
+            OfferRetry(error, retry).Forget();
         }
     }
 
@@ -117,9 +117,9 @@ public static class HouseServices
 
     public static async Task<ReadOnlyUser?> TakeReward(string rewardId) => (await Service.TakeReward(rewardId)).ReadOnlyUser;
 
-    private static async Task OfferRetry(Action retry)
+    private static async Task OfferRetry(Exception error, Action retry)
     {
-        if (await (await PopupManager.Open<AlertPopup>()).RenderRetryAsync())
+        if (await (await PopupManager.Open<AlertPopup>()).RenderRetryAsync(message: FailureText.Of(error)))
         {
             retry();
         }

@@ -138,7 +138,7 @@ public sealed partial class FortuneWheelPopup : Popup
 
     private void SetStyle(bool isPremium) => premiumBackground.TweenAlpha(isPremium ? 1 : 0, StyleSeconds).Forget();
 
-    /// <param name="failure">What the alert says; empty for the offline text.</param>
+    /// <param name="failure">What the alert says; empty for the text of the failure's kind.</param>
     private async Task Twist(Func<Task<FortuneReward>> twist, bool isBusy, string failure)
     {
         SetSpinObject(isSpinning: true);
@@ -152,7 +152,7 @@ public sealed partial class FortuneWheelPopup : Popup
         catch (Exception error)
         {
             Events.Caught(error);
-            await AlertPopup.Inform(failure);
+            await AlertPopup.Inform(failure.Length > 0 ? failure : FailureText.Spelt(error));
             SetSpinObject(isSpinning: false);
             return;
         }

@@ -49,19 +49,20 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
     private static void Leave() => NavigationBehaviour.SetTab(NavigationType.Story);
 
     /// <summary>None when the server cannot be asked, or names a picture that the catalogue lacks.</summary>
-    private static async Task<PicturePuzzle?> PickUp()
+    /// <returns>The picture, or the failure that kept it.</returns>
+    private static async Task<(PicturePuzzle? Picture, Exception? Failure)> PickUp()
     {
         SharedLoadingOverlay.Enable();
         try
         {
             var picked = await ServiceFactory.GetService<IPuzzlesService>().PickUpPicture();
             await Db.SyncDate();
-            return Db.Content.Puzzles.FirstOrDefault(picture => picture.Id == picked.Puzzle?.Id);
+            return (Db.Content.Puzzles.FirstOrDefault(picture => picture.Id == picked.Puzzle?.Id), null);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             Events.Caught(error);
-            return null;
+            return (null, error);
         }
         finally
         {
@@ -73,7 +74,7 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
     {
         Clear();
         rootLayout.SetActive(false);
-        var picture = await PickUp();
+        var (picture, failure) = await PickUp();
         if (IsDestroyed)
         {
             return;
@@ -81,7 +82,8 @@ public sealed partial class StartPictureMainBehaviour : StartPictureBaseBehaviou
 
         if (picture is null)
         {
-            (await PopupManager.Open<AlertPopup>()).Render(retryAction: Initialize, closeAction: Leave, withClose: true);
+            var message = failure is null ? null : FailureText.Of(failure);
+            (await PopupManager.Open<AlertPopup>()).Render(message, retryAction: Initialize, closeAction: Leave, withClose: true);
             return;
         }
 
