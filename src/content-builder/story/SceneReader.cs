@@ -10,7 +10,8 @@ public sealed record WrittenScene(ScriptLine Heading, Scene Record, SceneDescrip
 /// <summary>Reads one scene of a screenplay. Settings begin with a small letter, speakers with a capital, cues with a space.</summary>
 public sealed partial class SceneReader
 {
-    private const int MaxCast = 3;
+    // Four side by side; five to ten stand in two rows, as for a photograph.
+    private const int MaxCast = 10;
 
     private readonly StoryStock stock;
     private readonly List<Replica> replicas = [];
@@ -49,6 +50,7 @@ public sealed partial class SceneReader
         var cues = new CueReader(stock, reader.stage);
         var stage = reader.stage with
         {
+            Voices = [.. reader.stage.Voices.Union(reader.speakers.Where(one => one.Person.IsOnlyAVoice).Select(one => one.Person.Key))],
             Script = stock.Script(reader.script, reader.script.Text),
             Timelines = [.. reader.timelines.Select(timeline => timeline.ConvertAll(cues.Read))],
         };
@@ -168,8 +170,9 @@ public sealed partial class SceneReader
     {
         ("camera", [var x, var y, var zoom]) => stage with { Camera = new(value.Real(x), value.Real(y), CueReader.Zoom(value, zoom)) },
         ("cast", _) when Roles(value) is { Count: <= MaxCast } cast => stage with { Cast = cast },
-        ("cast", _) => throw value.Error($"At most {MaxCast} people fit side by side; more take turns on a \"wheel:\"."),
+        ("cast", _) => throw value.Error($"At most {MaxCast} people fit on the stage, in two rows; more take turns on a \"wheel:\"."),
         ("wheel", _) => stage with { Wheel = Roles(value) },
+        ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(name => stock.Speaker(value, name.Trim()).Key)] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
         ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
         ("prop", [.. var words, "behind"]) => stage with { Props = [.. stage.Props, Prop(value, words) with { IsBehindCast = true }] },

@@ -24,6 +24,9 @@ public sealed record SceneDescription : IJsonSerializable
 
     /// <summary>Those who take turns in the middle, one at a time.</summary>
     [JsonProperty("wheel")] public IReadOnlyList<Role> Wheel { get; init; } = [];
+
+    /// <summary>The keys of those who speak and are not to be seen: a voice off, on a telephone, behind a door.</summary>
+    [JsonProperty("voices")] public IReadOnlyList<string> Voices { get; init; } = [];
     [JsonProperty("props")] public IReadOnlyList<StageProp> Props { get; init; } = [];
     [JsonProperty("music")] public IReadOnlyList<string> Music { get; init; } = [];
     [JsonProperty("sounds")] public IReadOnlyList<string> Sounds { get; init; } = [];

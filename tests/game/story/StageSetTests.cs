@@ -83,4 +83,38 @@ public sealed class StageSetTests : IDisposable
         Assert.True(Vector2.Distance(anchor.WorldPosition, new(0, 2.5f)) < 1);
         app.Inspect("stage-three");
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_cast_of_four_or_a_group_in_two_rows_shows_every_face_and_hangs_no_bubble_over_one(int size)
+    {
+        string[] people = ["dad", "gran", "jill", "vantrell", "jack", "mom", "dorran", "tamsel", "sigrid"];
+        var set = new StageSet(Street with { Cast = [.. people.Take(size).Select(person => new Role(person))] }).Spawn();
+        app.Step();
+
+        Assert.All(set.Cast, person => Assert.Null(set.Unseen(person.Node.Name)));
+        var anchors = set.Cast.Select(person => person.Node.Children.Single().WorldPosition.Y).ToList();
+        var faces = set.Cast.Select(person => Vector2.Transform(new Vector2(0, 3.5f), person.Node.LocalToWorld).Y).ToList();
+        Assert.True(anchors.Min() > faces.Max());
+        Assert.Equal(size > StageSet.RowLength, set.IsGroup);
+        Assert.Equal(set.Cast.Count, set.Cast.Select(person => person.Node.WorldPosition).Distinct().Count());
+        app.Inspect($"stage-cast-{size}");
+    }
+
+    [Fact]
+    public void A_speaker_who_is_hidden_past_the_frame_or_absent_is_unseen_unless_a_voice()
+    {
+        var set = new StageSet(Street with
+        {
+            Camera = new(-4, 0, 1.6f),
+            Voices = ["ridoz"],
+            Timelines = [[new(CueKind.Enter, 1) { Target = "tamsel", X = -1 }]],
+        }).Spawn();
+        app.Step();
+
+        Assert.Equal(
+            ["is hidden", "is out of the frame", "is not on the stage, nor a voice", null],
+            new[] { "tamsel", "dorran", "gran", "ridoz" }.Select(set.Unseen));
+    }
 }

@@ -1,9 +1,22 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>The game passes over whatever a script asks for and its scene lacks, so only playing everything finds it.</summary>
-public sealed class WholeStoryTests
+/// <summary>
+/// The game passes over whatever a script asks for and its scene lacks, and plays on past a stage that hides who speaks, so only
+/// playing everything finds it.
+/// </summary>
+public sealed partial class WholeStoryTests
 {
     private const int Plenty = 5000;
+
+    // Those who speak unseen and are still to be brought into view or written as voices, one "Scene_7 tamsel" a line. The list only
+    // shrinks: somebody on it who is seen now fails the test until their line goes.
+    private static readonly HashSet<string> StillUnseen =
+    [
+        .. File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "story", "unseen-speakers.txt"))
+            .Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#')),
+    ];
 
     public static TheoryData<string> CutScenes => [.. Catalogue.CutScenes.Select(cutScene => cutScene.Id)];
 
@@ -26,8 +39,18 @@ public sealed class WholeStoryTests
             player.PlayScene();
         }
 
-        var faults = player.Platform.Warnings.Where(line => line.Contains("[Scene]")).Concat(player.Platform.Errors).ToList();
+        var unseen = player.Platform.Warnings.Select(line => UnseenSpeaker().Match(line)).Where(match => match.Success)
+            .Select(match => $"{match.Groups[1].Value} {match.Groups[2].Value}").ToHashSet();
+        var seenNow = StillUnseen.Where(entry => played.Contains(entry.Split(' ')[0]) && !unseen.Contains(entry))
+            .Select(entry => $"{entry} is seen now: strike it from unseen-speakers.txt");
+        var faults = player.Platform.Warnings
+            .Where(line => line.Contains("[Scene]") && !(UnseenSpeaker().Match(line) is { Success: true } match &&
+                StillUnseen.Contains($"{match.Groups[1].Value} {match.Groups[2].Value}")))
+            .Concat(player.Platform.Errors).Concat(seenNow).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Equal(scenes, played);
     }
+
+    [GeneratedRegex(@"Speaker unseen in (Scene_[\d.]+): line \d+, ([\w-]+) ")]
+    private static partial Regex UnseenSpeaker();
 }

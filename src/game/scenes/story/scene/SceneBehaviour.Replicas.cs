@@ -117,6 +117,11 @@ public partial class SceneBehaviour
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
+            if (!Phone.IsRunning && Stage.Unseen(data.Anchor) is { } why)
+            {
+                Log.Warning(UnseenSpeaker + " in {SceneId}: line {Line}, {Speaker} {Why}", Node.Name, replicaIndex, data.Anchor, why);
+            }
+
             await read(own.Token);
         }
         catch (OperationCanceledException) when (own.IsCancellationRequested)

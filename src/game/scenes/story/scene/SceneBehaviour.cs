@@ -12,6 +12,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a script asked for something that its scene does not have. The scene plays on.</summary>
     public const string MissingContent = "[Scene]: Missing content";
 
+    /// <summary>How the warning begins that a line's speaker is neither to be seen nor a voice off.</summary>
+    public const string UnseenSpeaker = "[Scene]: Speaker unseen";
+
     /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
     public const string UnplayedContent = "[Scene]: Never played";
 

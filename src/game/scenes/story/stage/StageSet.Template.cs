@@ -19,8 +19,18 @@ public sealed partial class StageSet
 
     private const float BubbleAboveMiddle = 8.6f;
 
+    // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
+    private const float FaceAboveMiddle = 3.5f;
+    private const float FrameMargin = 0.3f;
+
     // By the size of the cast: how far apart people stand, and how large they are.
-    private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f)];
+    private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.75f, 0.82f)];
+
+    // A group too large for one row stands in two for its picture: the first half behind, smaller and higher, above the heads in front.
+    private static readonly (float Gap, float Scale, float Lift) BackRow = (2.5f, 0.6f, 3.4f);
+    private static readonly (float Gap, float Scale, float Lift) FrontRow = (2.2f, 0.68f, 0);
+
+    private static readonly float GroupBubbleY = Floor + (FigureHeight / 2 + BubbleAboveMiddle) * BackRow.Scale + BackRow.Lift;
 
     // By layer, from the back: the share of the camera's sideways move that it goes along with.
     private static readonly float[] Parallax = [0.3f, 0.05f, 0];
@@ -61,23 +71,30 @@ public sealed partial class StageSet
 
     private Skeleton Standing(Role role, int index)
     {
-        var (gap, scale) = Formations[description.Cast.Count - 1];
-        var person = Puppet(role, (index - (description.Cast.Count - 1) / 2f) * gap, scale);
-        return person.With(BubbleAnchor(AnchorName(role.Person)).At(0, BubbleAboveMiddle));
+        var count = description.Cast.Count;
+        var behind = IsGroup ? count / 2 : 0;
+        var (place, row, (gap, scale, lift)) = !IsGroup ? (index, count, (Formations[count - 1].Gap, Formations[count - 1].Scale, 0f))
+            : index < behind ? (index, behind, BackRow)
+            : (index - behind, count - behind, FrontRow);
+        var person = Puppet(role, (place - (row - 1) / 2f) * gap, scale, lift);
+
+        // In a group every bubble hangs above the back row, so that none covers a face.
+        var anchor = IsGroup ? (GroupBubbleY - person.Node.LocalPosition.Y) / scale : BubbleAboveMiddle;
+        return person.With(BubbleAnchor(AnchorName(role.Person)).At(0, anchor));
     }
 
     private Skeleton Waiting(Role role)
     {
-        var person = Puppet(role, 0, 1).Inactive();
+        var person = Puppet(role, 0, 1, 0).Inactive();
         person.Alpha = 0;
         return person;
     }
 
-    private Skeleton Puppet(Role role, float x, float scale)
+    private Skeleton Puppet(Role role, float x, float scale, float lift)
     {
         var person = new Skeleton(SkeletonData.Load(Stock.Puppet(role.Look ?? role.Person)));
         Feel(person, role.Emotion);
-        return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + role.Height / PixelsPerUnit, scale));
+        return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + lift + role.Height / PixelsPerUnit, scale));
     }
 
     private SpriteRenderer Prop(StageProp prop) =>

@@ -38,6 +38,12 @@ public sealed partial class StageSet(SceneDescription description) : Component
     public IEnumerable<string> SoundsCuedBy(int timeline) =>
         description.Timelines[timeline].Where(cue => cue.Kind == CueKind.Sound).Select(cue => cue.Target);
 
+    /// <summary>The most who stand side by side; a larger cast stands in two rows, as for a photograph.</summary>
+    public const int RowLength = 4;
+
+    /// <summary>The cast stands in two rows, and keeps them: a speaker is not brought in front of the row before them.</summary>
+    public bool IsGroup => description.Cast.Count > RowLength;
+
     public static string AnchorName(string speaker) => string.Format(AnchorNameFormat, speaker);
 
     /// <summary>A person or a prop, by name.</summary>
@@ -46,12 +52,43 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     public bool Has(string name) => actors.ContainsKey(name);
 
+    /// <summary>
+    /// Why a line's speaker cannot be seen as they speak, or nothing: they stand in the frame, take their turn on the wheel, or are a
+    /// voice off. On a stage with nobody on it, such as a close look at a thing, everybody is heard and not seen.
+    /// </summary>
+    public string? Unseen(string speaker)
+    {
+        if (description.Voices.Contains(speaker) || Cast.Count + Wheel.Count == 0)
+        {
+            return null;
+        }
+
+        if (Wheel.FirstOrDefault(person => person.Node.Name == speaker) is { } turn)
+        {
+            return turn.Node.IsActive ? null : "waits off the wheel";
+        }
+
+        if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is not { } standing)
+        {
+            return "is not on the stage, nor a voice";
+        }
+
+        var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), standing.Node.LocalToWorld);
+        return !standing.Node.IsActive || standing.Alpha < 0.5f ? "is hidden"
+            : !Camera.Lens.View.Expanded(-FrameMargin).Contains(face) ? "is out of the frame"
+            : null;
+    }
+
     /// <summary>Brings a line's speaker forward, with its emotion. A voice from off stage changes nothing.</summary>
     public void ShowSpeaker(string speaker, string? emotion)
     {
         if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is { } speaking)
         {
-            speaking.Node.BringToFront();
+            if (!IsGroup)
+            {
+                speaking.Node.BringToFront();
+            }
+
             Feel(speaking, string.IsNullOrEmpty(emotion) ? Stock.Neutral : emotion);
         }
     }

@@ -26,6 +26,9 @@ public sealed partial class Scene1000Behaviour : SearchScene
             });
             lookAround.Node.SetActive(false);
             await PlayCompleteRiddleLayoutAsync();
+
+            // Back from wherever the player looked to the three of them, for the lines that follow.
+            await PlayTween(Stage.Camera.Lens.Node.TweenLocalPosition(Vector2.Zero, 1).Ease(Ease.InOutSine));
         }
 
         await PlayReplicaAtIndexAsync(1);

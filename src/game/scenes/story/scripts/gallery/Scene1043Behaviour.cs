@@ -1,8 +1,9 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// The last picture of the story, at the open door: Dorran gives up the middle, and Tamsel stands in it for Ivy's camera to the end.
-/// Wherever the swap had got to, she is put on the middle mark before the lines go on.
+/// The last picture of the story, at the open door, with everybody in it in two rows: Dorran gives up the middle of the front row,
+/// and Tamsel stands in it for Ivy's camera to the end. Wherever the swap had got to, she is put on the middle mark before the lines
+/// go on, and the camera flashes before the last line.
 /// </summary>
 public sealed class Scene1043Behaviour : SceneBehaviour
 {
@@ -22,7 +23,7 @@ public sealed class Scene1043Behaviour : SceneBehaviour
         await PlayAssetAtIndexAsync(0);
         tamselAnchor.WorldPosition = centerAnchor.WorldPosition;
         await PlayReplicasAsync(2, Script.Replicas.Count - 2);
-        PlayAudioClip(Clip("camera"));
+        await PlayAssetAtIndexAsync(1);
         await PlayReplicasFromIndexAsync(Script.Replicas.Count - 1);
     }
 }

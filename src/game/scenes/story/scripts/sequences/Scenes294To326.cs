@@ -9,7 +9,7 @@ public sealed class Scene300Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene301Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene303Behaviour() : SequenceScene(Animation, PlainWait(1));
 public sealed class Scene304Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene305Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
+public sealed class Scene305Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0));
 public sealed class Scene307Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene308Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene309Behaviour() : SequenceScene(Dialogue);
