@@ -37,6 +37,32 @@ public sealed class MuranoTests : IDisposable
     }
 
     [Fact]
+    public void However_the_mirrors_stand_the_light_stays_on_the_screen_and_the_empty_eye_is_marked()
+    {
+        var script = new Scene783Behaviour();
+        var playing = rig.Play(script);
+        Game.Until(() => script.IsInteractiveOn);
+        Assert.True(Game.Sees("Shine a rainbow into the horse's empty eye"));
+        Assert.True(Game.SeesNode("Empty eye"));
+
+        var (left, right) = (Camera.Main!.ScreenToWorld(Vector2.Zero).X, Camera.Main.ScreenToWorld(new(Screen.Width, 0)).X);
+        var margin = Scene783Behaviour.LineWidth;
+        for (var first = 0; first < 360; first += 30)
+        {
+            for (var second = 0; second < 360; second += 30)
+            {
+                (script.Mirrors[0].Node.Rotation, script.Mirrors[1].Node.Rotation) = (first, second);
+                script.RefreshLine(Scene783Behaviour.Unlimited);
+                Assert.All(script.Hits, hit => Assert.InRange(hit.Position.X, left + margin, right - margin));
+            }
+        }
+
+        (script.Mirrors[0].Node.Rotation, script.Mirrors[1].Node.Rotation) = (script.Answer[0], script.Answer[1]);
+        Assert.True(script.RefreshLine(Scene783Behaviour.Unlimited));
+        Game.Run(playing);
+    }
+
+    [Fact]
     public void The_bench_is_solved_by_its_answer_and_not_by_a_beam_that_reaches_the_eye_without_the_prism()
     {
         var script = new Scene783Behaviour();

@@ -92,6 +92,23 @@ public sealed class RiddleTests : IDisposable
         Assert.Equal(0, tint.Alpha);
     }
 
+    [Fact]
+    public void A_touch_that_began_before_the_aim_does_not_carry_the_thing_off()
+    {
+        var source = scene.Node.Add(new Node().At(2, -4));
+        var target = scene.Node.Add(new Node().At(-2, 4));
+        var aim = scene.Node.Add(new AimAtRiddleBehaviour(source, target));
+        Game.Press(At(-5, -9));
+        var request = aim.RequestInteractionAsync(isAutoComplete: false, distance: 0.5f);
+        Game.MoveTo(At(-5.4f, -9));
+        Game.Release();
+        Game.Wait(0.2);
+        Assert.Equal(new Vector2(2, -4), source.WorldPosition);
+
+        Game.Drag(At(2, -4), At(-2, 4));
+        Game.Run(request, 0.5);
+    }
+
     private static Vector2 At(float x, float y) => Camera.Main!.WorldToScreen(new(x, y));
 
     private static Sprite Block(int width, int height, double opacity) => Sprite.FromSvg(FormattableString.Invariant(

@@ -17,6 +17,8 @@ public sealed class TivoliTests : IDisposable
     {
         var script = new Scene933_2Behaviour();
         var playing = rig.Play(script);
+        rig.Game.Until(() => script.IsInteractiveOn, what: "the stall");
+        Assert.Single(rig.Game.Texts, text => text.Text.Contains("3000 points", StringComparison.Ordinal));
 
         // A tap on the empty baize, or on a mole already knocked, scores nothing.
         rig.Game.Tap(new Vector2(270, 300));

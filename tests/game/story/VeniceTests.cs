@@ -139,6 +139,42 @@ public sealed class VeniceTests : IDisposable
         Assert.Equal(0, mask.MaskRoot.Get<SpriteRenderer>()!.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void The_mask_game_names_its_pull_and_its_hint_runs_down_the_post_again_after_a_pull_let_go_too_soon()
+    {
+        var mask = new Scene716Behaviour();
+        var playing = rig.Play(mask, "It won't lift.");
+        rig.Read("It won't lift.");
+        Game.Until(() => mask.IsInteractiveOn, what: "the pull");
+        Assert.True(Game.Sees("Pull the mask down its post"));
+
+        var top = mask.MaskRoot.ScreenPosition;
+        Game.Wait(6);
+        AssertHandRunsDown();
+        Game.Press(top);
+        Game.MoveTo(top - new Vector2(0, 20));
+        Assert.False(Game.SeesNode("Hint"));
+        Game.Release();
+        Game.Wait(6);
+        AssertHandRunsDown();
+
+        Game.Drag(top, top - new Vector2(0, Screen.Height), frames: 20);
+        Game.Run(playing);
+
+        void AssertHandRunsDown()
+        {
+            var hand = mask.Node.Find("Hint")!;
+            var heights = Enumerable.Range(0, 8).Select(_ =>
+            {
+                Game.Wait(0.2);
+                Assert.True(hand.IsActiveInScene);
+                return hand.WorldPosition.Y;
+            }).ToList();
+            var pull = top.Y - Camera.Main!.WorldToScreen(new(0, mask.MaskDistances!.AutoFinish)).Y;
+            Assert.InRange(heights.Max() - heights.Min(), pull / 2, pull * 2);
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 2 }, new[] { false, false, false }, true)]
     [InlineData(new[] { 1, 0, 1, 2 }, new[] { true, false, false, false }, true)]

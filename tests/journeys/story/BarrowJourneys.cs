@@ -46,6 +46,15 @@ public sealed class BarrowJourneys : IDisposable
     }
 
     [Fact]
+    public void The_rule_of_the_square_reads_at_full_size_in_two_lines_at_most()
+    {
+        wrongTaps.Reach<Scene971_1Behaviour>("971.1");
+        var rule = player.Texts.First(text => text.Text.Contains("rune", StringComparison.OrdinalIgnoreCase)).Label;
+        Assert.True(rule.LineCount <= 2, $"{rule.LineCount} lines: {rule.Text}");
+        Assert.True(rule.TextRect.Height / rule.LineCount >= rule.FontSize, "the rule is drawn smaller than its size");
+    }
+
+    [Fact]
     public void A_cell_goes_round_the_runes_the_cut_ones_take_no_pencil_and_whole_rows_move_the_slab()
     {
         var scene = wrongTaps.Reach<Scene971_1Behaviour>("971.1");

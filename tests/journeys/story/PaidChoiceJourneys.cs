@@ -88,6 +88,17 @@ public sealed class PaidChoiceJourneys : IDisposable
     }
 
     [Fact]
+    public void The_price_of_a_branch_sits_clear_of_a_caption_that_takes_two_lines()
+    {
+        Reach<SplitLayoutBehaviour>(Catalogue.Scenes.First(scene => scene.Id == "Scene_810"));
+        var paid = player.App.Scenes.Find<SplitLayoutBehaviour>()!.Node.Find("Paid answer")!;
+        var caption = paid.Get<RichButton>()!.Text;
+        var price = paid.SelfAndDescendants().Select(node => node.Get<Plate>()).First(plate => plate is not null)!.Node;
+        Assert.True(caption.LineCount > 1, "the caption takes two lines");
+        Assert.False(caption.TextRect.Transformed(caption.Node.LocalToWorld).Overlaps(price.Rect.Transformed(price.LocalToWorld)));
+    }
+
+    [Fact]
     public void Skipping_a_riddle_costs_gold_once()
     {
         var riddle = Catalogue.Scenes.First(scene => scene.SkipGoldCost > 0 && Catalogue.ScriptOf(scene) is MiniGameScene);

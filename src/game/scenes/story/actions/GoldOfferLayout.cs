@@ -59,7 +59,9 @@ public abstract class GoldOfferLayout : Component
     /// <summary>The card with the question and both buttons. The main one, of either kind, is on the right.</summary>
     protected Node Question(bool isPaidMain, Node? illustration = null)
     {
-        PaidButton = Look.Button(Palette.Coral, width: ButtonWidth).Named("Paid answer").With(priceTag = PriceTag.Of(CurrencyType.Gold));
+        // The price sits on the button's top edge, above its caption, which may take two lines.
+        priceTag = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 16, 84);
+        PaidButton = Look.Button(Palette.Coral, width: ButtonWidth).Named("Paid answer").With(priceTag);
         FreeButton = Look.Button(isPaidMain ? Palette.Violet : Palette.Leaf, width: ButtonWidth).Named("Free answer");
         return Look.Window(
             Look.DialogWidth + 40,

@@ -7,6 +7,10 @@ public sealed class AimAtRiddleBehaviour(Node sourceObject, Node targetObject) :
     private readonly CompositeDisposable input = [];
     private float tolerance;
 
+    // Whether the finger went down while the request listened: one that was already down, as the tap that closed the last line,
+    // carries nothing off.
+    private bool isHeld;
+
     public Node SourceObject => sourceObject;
 
     public Node TargetObject => targetObject;
@@ -28,14 +32,22 @@ public sealed class AimAtRiddleBehaviour(Node sourceObject, Node targetObject) :
         var request = new TaskCompletionSource();
         tolerance = distance;
         Stop();
-        Listen(Pointer.Down, Follow);
-        Listen(Pointer.Held, finger =>
+        Listen(Pointer.Down, finger =>
+        {
+            isHeld = true;
+            Follow(finger);
+        });
+        Listen(Pointer.Held.Where(finger => isHeld), finger =>
         {
             var hasOverlap = HasOverlap;
             overlapSubject.OnNext(hasOverlap);
             Move(finger, isSolved: hasOverlap && isAutoComplete);
         });
-        Listen(Pointer.Up, finger => Move(finger, HasOverlap));
+        Listen(Pointer.Up.Where(finger => isHeld), finger =>
+        {
+            isHeld = false;
+            Move(finger, HasOverlap);
+        });
         Pointer.Held.Where(finger => sourceObject.IsDestroyed).Subscribe(finger => onIncorrectTapEffect?.Invoke()).AddTo(input);
         return request.Task;
 
@@ -53,7 +65,11 @@ public sealed class AimAtRiddleBehaviour(Node sourceObject, Node targetObject) :
     }
 
     /// <summary>Stops listening, as after a skip. The request stays pending.</summary>
-    public void Stop() => input.Clear();
+    public void Stop()
+    {
+        input.Clear();
+        isHeld = false;
+    }
 
     /// <summary>Lets the source spring onto the target.</summary>
     public Tween GlideToTarget() => sourceObject.TweenWorldPosition(targetObject.WorldPosition, 0.4f).Ease(Ease.OutBack);

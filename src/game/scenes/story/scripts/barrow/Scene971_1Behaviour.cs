@@ -116,7 +116,7 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
     }
 
     private Task<bool> RequestInteractionAsync() => PlayGameAsync(
-        _.GetString("Arrange the runes in the correct order.\n(Each row and line should not have duplicates)"), () =>
+        _.GetString("Put each rune once in every row"), () =>
         {
             cellColliders.Clear();
             cellColliders.AddRange(cells.Where(cell => cell.Node.IsActiveInScene).Select(cell => cell.Node.Get<BoxCollider>()).OfType<BoxCollider>());

@@ -122,6 +122,9 @@ public abstract class MiniGameScene : SceneBehaviour
     /// <summary>Has the hint point at the target at once.</summary>
     protected void PointAt(Node target) => RiddleHint.WithPosition(target).Show();
 
+    /// <summary>The hint for a thing that must be dragged: a hand that goes its way, after the same wait as <see cref="Hint"/>.</summary>
+    protected void HintDrag(Node target, Vector2 to) => RiddleHint.RefreshTutorialTimer().WithDrag(target, to);
+
     protected void HideHint() => riddleHint?.Enabled = false;
 
     /// <summary>Comments on a move with a line that goes by itself, while the game carries on.</summary>

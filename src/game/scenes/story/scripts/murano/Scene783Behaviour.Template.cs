@@ -8,7 +8,8 @@ public sealed partial class Scene783Behaviour
     private static readonly Vector2[] MirrorsAt = [new(-3.9f, 3.9f), new(3.7f, 3.9f)];
     private static readonly Vector2 PrismAt = new(3.7f, -1.9f);
     private static readonly Vector2 EyeAt = new(-0.9f, -1.9f);
-    private static readonly Rect Fence = new(new(-5.3f, -6f), new(10.6f, 11.3f));
+    // Within the narrowest screen, so that no beam runs off its edge.
+    private static readonly Rect Fence = new(new(-4.8f, -6f), new(9.6f, 11.3f));
 
     private static readonly Color[] Spectrum =
     [
@@ -18,6 +19,7 @@ public sealed partial class Scene783Behaviour
     private readonly List<SpriteRenderer> sparks = [];
     private readonly List<Collider> blocks = [];
     private MeshRenderer beamMesh = null!;
+    private MeshRenderer glowMesh = null!;
     private MeshRenderer rainbowMesh = null!;
 
     /// <summary>The mirror angles, in degrees, that send the light round to the prism: for a test and the solution.</summary>
@@ -45,15 +47,19 @@ public sealed partial class Scene783Behaviour
     protected override Node Template()
     {
         var root = new Node().Named("Bench");
-        beamMesh = new MeshRenderer { Color = Color.Hex(0xFFF3C4), IsAdditive = true }.Named("Beam").InOrder(6);
+        beamMesh = new MeshRenderer { Color = Color.Hex(0xFFFBEA).WithAlpha(0.9f), IsAdditive = true }.Named("Beam").InOrder(6);
+        glowMesh = new MeshRenderer { Color = Color.Hex(0xFFC94A).WithAlpha(0.3f), IsAdditive = true }.Named("Glow").InOrder(6);
         rainbowMesh = new MeshRenderer { Stripes = Spectrum, Color = Color.White.WithAlpha(0.85f) }.Named("Rainbow").InOrder(6);
         Source = Piece.Art("murano/lamp").At(LampAt).InOrder(5).Node.Named("Lamp");
         Mirrors = [.. MirrorsAt.Select((at, i) => new Mirror($"Mirror{i + 1}", at))];
         var prism = new PolygonCollider(new(-0.8f, -0.8f), new(0.8f, 0.8f), new(0.8f, -0.8f));
         Prism = prism;
         Receiver = new BoxCollider(0.5f, 0.8f);
+        var socket = Piece.Art("murano/empty-eye").At(EyeAt).Scaled(1.5f).InOrder(3).Named("Empty eye");
+        socket.TweenScale(1.1f, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         root.With(
             Piece.Art("murano/carousel-head").At(EyeAt + new Vector2(-0.6f, -0.8f)).InOrder(2),
+            socket,
             Receiver.Named("Receiver").At(EyeAt).Node,
             Piece.Art("murano/prism").At(PrismAt).InOrder(4).Having(prism).Named("Prism"),
             Source);
@@ -73,7 +79,7 @@ public sealed partial class Scene783Behaviour
             root.With(spark.Node.Inactive());
         }
 
-        return root.With(beamMesh.Node, rainbowMesh.Node);
+        return root.With(glowMesh.Node, beamMesh.Node, rainbowMesh.Node);
     }
 
     private static IEnumerable<Collider> Walls()

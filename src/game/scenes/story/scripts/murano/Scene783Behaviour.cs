@@ -29,7 +29,7 @@ public sealed partial class Scene783Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayRiddleAsync(_.GetString("Create a rainbow and point it to the receiver"), () =>
+        await PlayRiddleAsync(_.GetString("Shine a rainbow into the horse's empty eye"), () =>
         {
             foreach (var mirror in Mirrors)
             {
@@ -56,7 +56,8 @@ public sealed partial class Scene783Behaviour : MiniGameScene
         var k = prism < 0 ? hits.Count : prism;
         var beam = hits.Take(k + 1).ToList();
         var rainbow = prism < 0 ? [] : hits.Skip(k).Take(2).ToList();
-        beamMesh.Mesh = Mesh.Band([.. beam.Select(hit => hit.Position)], LineWidth);
+        beamMesh.Mesh = Mesh.Band([.. beam.Select(hit => hit.Position)], LineWidth * 0.5f);
+        glowMesh.Mesh = Mesh.Band([.. beam.Select(hit => hit.Position)], LineWidth * 2.4f);
         rainbowMesh.Mesh = Mesh.Band([.. rainbow.Select(hit => hit.Position)], LineWidth * RainbowWidth);
         RefreshParticles(beam);
         var result = rainbow.Count > 0 && rainbow[^1].Type == HitLayerType.End;

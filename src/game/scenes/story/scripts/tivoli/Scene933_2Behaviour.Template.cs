@@ -8,7 +8,7 @@ public sealed partial class Scene933_2Behaviour
     private const int BarrelOrder = 20;
     private const int Bulbs = 14;
     private const float BoardWidth = 580;
-    private const float BoardHeight = 300;
+    private const float BoardHeight = 170;
 
     // Each barrel's column, in the moles' order; the hidden heights are yPosition.
     private static readonly float[] Columns = [0, -2.1f, 2.1f, -4.2f, 4.2f];
@@ -18,7 +18,6 @@ public sealed partial class Scene933_2Behaviour
     private FortuneWheelLightsBehaviour lights = null!;
     private AudioSource punchAudioSource = null!;
     private AudioSource birdAudioSource = null!;
-    private Label noticeText = null!;
     private Node failureLayout = null!;
     private Label failureNoticeText = null!;
 
@@ -44,15 +43,14 @@ public sealed partial class Scene933_2Behaviour
             birdAudioSource = new AudioSource(Clip("birds")));
 
         FortuneWheelLight[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
+        // The clock and the score only: the goal is on the task card above.
         var board = Look.Slab(Palette.Ink, BoardWidth, BoardHeight).At(Anchor.Bottom, 0, 160).With(
-            Look.Icon(Sprite.Load("art/icons/stopwatch"), 84).At(-220, 70),
-            (counter = Look.Title("30", 150, 100)).Node.At(-100, 70),
-            Look.Icon(Sprite.Load("art/icons/star"), 84).At(40, 70),
-            (points = Look.Title("0", 200, 100)).Node.At(170, 70),
-            (noticeText = Look.Body("", 520, 120)).Node.At(0, -70));
+            Look.Icon(Sprite.Load("art/icons/stopwatch"), 84).At(-220, 0),
+            (counter = Look.Title("30", 150, 100)).Node.At(-100, 0),
+            Look.Icon(Sprite.Load("art/icons/star"), 84).At(40, 0),
+            (points = Look.Title("0", 200, 100)).Node.At(170, 0));
         counter.Color = Palette.Gold;
         points.Color = Palette.Gold;
-        noticeText.Color = Palette.Paper;
         board.With(bulbs).Having(lights = new(bulbs));
 
         var failure = Look.Slab(Palette.Card, 900, 700).At(0, 200).With(

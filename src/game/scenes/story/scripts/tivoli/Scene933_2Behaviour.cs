@@ -73,7 +73,6 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
         (timeValue, isInteractiveOn, PointsValue) = (GameSeconds, true, 0);
         counter.Text = timeValue.ToString(System.Globalization.CultureInfo.CurrentCulture);
         points.Text = "0";
-        noticeText.Text = Task3000;
         lights.RoundEffect();
         hittedMoles = [.. Enumerable.Repeat(false, MainMoles.Count)];
         SpawnMoles(RollerEverySeconds, GameSeconds);

@@ -2,8 +2,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The worn mask on its stand in Weiner's hall: the player pulls it down its post with a finger. Let go too soon, it springs back
-/// up; pulled most of the way, it slides off by itself and fades, and shows what the stand hides. There is no panel, skip or banner.
-/// With riddles switched off the mask slides off by itself after the lines.
+/// up; pulled most of the way, it slides off by itself and fades, and shows what the stand hides. The task card names the pull, and
+/// the hint is a hand that goes down the post; there is no skip or banner. With riddles switched off the mask slides off by itself
+/// after the lines.
 /// </summary>
 public sealed partial class Scene716Behaviour : MiniGameScene
 {
@@ -27,10 +28,10 @@ public sealed partial class Scene716Behaviour : MiniGameScene
         await PlayReplicasFromIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(null, () =>
+            await PlayGameAsync(_.GetString("Pull the mask down its post"), () =>
             {
                 MaskDistances = new(MaskRoot.WorldPosition.Y, 0, AutoFinish);
-                Hint(MaskRoot);
+                HintPull();
                 OnDown(OnFingerDown);
                 OnHeld(OnFingerSet);
                 OnUp(OnFingerUp);
@@ -58,7 +59,16 @@ public sealed partial class Scene716Behaviour : MiniGameScene
         }
     }
 
-    private void OnFingerUp(Finger finger) => tweener = MaskRoot.TweenLocalY(MaskDistances!.Start, SpringSeconds);
+    private void OnFingerUp(Finger finger)
+    {
+        tweener = MaskRoot.TweenLocalY(MaskDistances!.Start, SpringSeconds);
+        if (IsInteractiveOn)
+        {
+            HintPull();
+        }
+    }
+
+    private void HintPull() => HintDrag(MaskRoot, new(0, MaskDistances!.AutoFinish));
 
     private async Task MoveMaskToBottomAsync()
     {

@@ -13,6 +13,9 @@ public sealed partial class Scene506Behaviour
         ("teacher-wu", 2.95f, -4.1f, 0.58f),
     ];
 
+    // How many of the street stand behind the well's wall.
+    private const int BehindTheWell = 2;
+
     // In the figure's own units (a figure is 8 wide and 14.6 high): the head and shoulders above the wall.
     private static readonly Vector2 BodySize = new(4.6f, 8.4f);
     private static readonly Vector2 BodyOffset = new(0, 2.6f);
@@ -20,17 +23,17 @@ public sealed partial class Scene506Behaviour
     protected override Node Template()
     {
         PlaceBubble(5.2f);
-        var root = new Node();
         foreach (var (person, x, y, scale) in Street)
         {
             var figure = new SpriteRenderer(Sprite.Load(Stock.Figure(person))).Named(person);
             var villager = new Piece(figure, new BoxCollider(BodySize) { Offset = BodyOffset });
-            villagers.Add(villager);
-            root.With(villager.At(x, y).Scaled(scale));
+            villagers.Add(villager.At(x, y).Scaled(scale));
         }
 
-        return root.With(
-            Piece.Art("yunshui/well-wall").At(0, -0.7f).Scaled(1.6f),
-            Piece.Art("yunshui/street-wall").At(0.6f, -7.4f).Scaled(1.6f));
+        // Each wall stands in front of the row behind it only: the well's wall hides the two at the well to the waist, and those at
+        // the steps stand before it, whole from the street wall up.
+        return new Node().With(
+            [.. villagers.Take(BehindTheWell).Select(villager => villager.Node), Piece.Art("yunshui/well-wall").At(0, -0.7f).Scaled(1.6f).Node,
+            .. villagers.Skip(BehindTheWell).Select(villager => villager.Node), Piece.Art("yunshui/street-wall").At(0.6f, -7.4f).Scaled(1.6f).Node]);
     }
 }
