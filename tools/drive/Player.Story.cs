@@ -43,6 +43,15 @@ public sealed partial class Player
             whileWaiting?.Invoke();
             return Story?.CurrentSceneBehaviour is T { IsInteractiveOn: true };
         });
+
+        // A game can take input before the shutter has opened on it, but a player cannot reach it until then.
+        Until(
+            () =>
+            {
+                whileWaiting?.Invoke();
+                return TransitionRenderer.IsShutterOpen;
+            },
+            what: "the shutter to open");
         Wait(0.5);
         return Find<T>();
     }
@@ -105,9 +114,6 @@ public sealed partial class Player
     }
 
     public void TapToContinue() => Tap(EmptySpot);
-
-    /// <summary>Taps the place of a thing in the world, which need not be drawn.</summary>
-    public void TapAt(Node thing) => Tap(thing.ScreenPosition);
 
     private static async Task OpenWholeStory()
     {

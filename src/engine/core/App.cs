@@ -151,6 +151,19 @@ public sealed class App : IDisposable
 
     public void Quit() => IsQuitRequested = true;
 
+    /// <summary>
+    /// Makes this the application of the calling flow again. A host whose caller comes back on another flow than the one that
+    /// made or last restarted it, such as a test's disposal after its constructor, calls this first.
+    /// </summary>
+    internal void Resume()
+    {
+        if (!mainThread.IsClosed && Running.Value != this)
+        {
+            Running.Value = this;
+            SynchronizationContext.SetSynchronizationContext(mainThread);
+        }
+    }
+
     /// <summary>Quits: tells the components, destroys every scene, then disposes the application's own singletons.</summary>
     public void Dispose()
     {

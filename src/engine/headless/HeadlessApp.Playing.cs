@@ -50,6 +50,22 @@ public partial class HeadlessApp
 
     public bool Sees(Node node) => Sight.Reach(node) is not null;
 
+    /// <summary>
+    /// Taps the place of a thing in the world, which need not be drawn, once it is on the screen and no bare cover lies over it
+    /// to swallow the tap: the shutter, a dimmer, the back of a popup or a menu, that is whatever takes the pointer there and shares
+    /// no branch with the thing below the root of its scene. A control in front takes the tap, unless the controls are off.
+    /// </summary>
+    public void TapAt(Node thing, double seconds = 10)
+    {
+        if (!TryUntil(() => IsOpenToTap(thing), seconds))
+        {
+            var cover = Pointer.NodeAt(thing.ScreenPosition) is { } front ? $"{PathOf(front)} lies over it" : "it is off the screen";
+            throw Failure($"Waited {seconds} s in vain for a chance to tap the place of @{thing.Name}: {cover}.");
+        }
+
+        Tap(thing.ScreenPosition);
+    }
+
     public void Tap(Vector2 position)
     {
         Press(position);
@@ -133,6 +149,35 @@ public partial class HeadlessApp
     // With the interface switched off, a tap is lost on a control and on a bare cover (an opening shutter) alike.
     private static bool TakesTap(Node? front) =>
         front is null || (!IsFadingAway(front) && (Pointer.IsUiEnabled || front.FindInParents<IPointerTarget>() is { IgnoresUiSwitch: true }));
+
+    private static bool IsOpenToTap(Node thing)
+    {
+        var point = thing.ScreenPosition;
+        if (!Screen.SafeArea.Contains(point))
+        {
+            return false;
+        }
+
+        var front = Pointer.NodeAt(point);
+        return front is null || SharesBranch(front, thing)
+            || (front.FindInParents<IPointerTarget>() is { } control && (Pointer.IsUiEnabled || control.IgnoresUiSwitch));
+    }
+
+    private static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : $"{node.Scene?.Name}:{node.Name}";
+
+    // Whether the two meet below the root: a root holds a whole screen, its menus and covers as well as its world.
+    private static bool SharesBranch(Node front, Node thing)
+    {
+        for (var branch = thing; branch.Parent is not null; branch = branch.Parent)
+        {
+            if (front.IsWithin(branch))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void TapWhenReady(Func<Vector2?> locate, double seconds, string what) => Tap(ReadyPoint(locate, seconds, what));
 

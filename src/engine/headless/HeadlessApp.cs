@@ -44,6 +44,7 @@ public partial class HeadlessApp : IDisposable
 
     public void Step(int frames = 1)
     {
+        App.Resume();
         for (var i = 0; i < frames; i++)
         {
             if (WaitsForBackground && !App.Background.WaitUntilIdle(BackgroundPatience))
@@ -130,6 +131,7 @@ public partial class HeadlessApp : IDisposable
 
     private void Quit()
     {
+        App.Resume();
         renderer?.Dispose();
         renderer = null;
         App.Dispose();

@@ -148,6 +148,24 @@ public sealed class LifecycleTests
         }
     }
 
+    [Fact]
+    public void A_host_restarted_on_another_flow_than_the_one_that_made_it_still_steps_and_closes_its_new_application()
+    {
+        // As a test class does: made in its constructor, restarted in the test, and disposed on the constructor's flow.
+        var host = new HeadlessApp();
+        var hall = Probe("hall");
+        ExecutionContext.Run(ExecutionContext.Capture()!, _ =>
+        {
+            host.Restart();
+            hall.Spawn();
+        }, null);
+
+        host.Step();
+        host.Dispose();
+
+        Assert.Equal(["hall created", "hall activated", "hall started", "hall deactivated", "hall destroyed"], calls);
+    }
+
     private ProbeComponent Probe(string name) => new(name, calls);
 
     private string[] Taken()

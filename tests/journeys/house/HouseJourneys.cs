@@ -25,7 +25,9 @@ public sealed class HouseJourneys
         }
 
         Step("Let's select first room in the house", 1);
-        game.EnterRoom(RoomType.Kitchen);
+        // The dimmer lies over every room but the one that the tutorial asks for, and takes the tap.
+        game.Tap(game.Find<HouseBehaviour>().GetRoomButton(RoomType.Kitchen).Node.ScreenPosition);
+        game.Wait(1);
         Assert.Null(game.Find<HouseBehaviour>().CurrentRoomBehaviour);
         game.EnterRoom(RoomType.Livingroom);
         Step("Let's start with the cabinet", 2);

@@ -32,6 +32,8 @@ public sealed class MeridaJourneys : IDisposable
         player.Drag(middle, middle + new Vector2(300, 0));
         Assert.True(lens.WorldPosition.X < from - 1);
 
+        // Back over the whole town, where each of the others can be seen.
+        player.Drag(middle + new Vector2(300, 0), middle);
         foreach (var building in scene.Buildings.Skip(1))
         {
             player.TapAt(building.Node);

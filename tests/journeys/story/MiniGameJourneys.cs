@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -27,10 +28,44 @@ public sealed class MiniGameJourneys : IDisposable
     }
 
     [Fact]
+    public void The_task_panel_has_gone_when_the_banner_for_the_freed_phone_comes()
+    {
+        var scene = Reach<Scene10005Behaviour>("10005");
+        var (bannerFrames, overPanel) = (0, 0);
+        player.Stepped += () =>
+        {
+            var isBannerUp = player.App.Scenes.Find<CompleteRiddleBehaviour>(includeInactive: false) is not null;
+            bannerFrames += isBannerUp ? 1 : 0;
+            var isPanelUp = player.App.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false) is not null;
+            overPanel += isBannerUp && isPanelUp && scene.GameIndex == 0 ? 1 : 0;
+        };
+
+        player.PlayUntil("Tap on the phone.");
+
+        Assert.True(bannerFrames > 0);
+        Assert.Equal(0, overPanel);
+    }
+
+    [Fact]
+    public void The_scraps_answer_a_first_tap_where_they_show_and_go_straight_to_the_sticker()
+    {
+        var scene = Reach<Scene4_1Behaviour>("4.1");
+        var others = scene.Node.FindAll<Piece>().Where(piece => piece.Node.Name != "Scraps").ToList();
+
+        player.TapAt(scene.Node.Find("Scraps")!);
+        player.PlayUntil(() => player.Story is { IsWaitingForTap: true });
+
+        Assert.True(player.Sees("A sticker, torn in four"));
+        Assert.All(others, piece => Assert.True(piece.Area.Enabled, piece.Node.Name));
+    }
+
+    [Fact]
     public void Nothing_else_on_the_desk_answers_once_the_scraps_are_tapped()
     {
         var scene = Reach<Scene4_1Behaviour>("4.1");
-        player.TapAt(scene.Node.Find("Diary")!);
+        var diary = scene.Node.FindAll<Piece>().Single(piece => piece.Node.Name == "Diary");
+        player.TapAt(diary);
+        Assert.False(diary.Area.Enabled, "The diary did not hear the first tap.");
         player.PlayUntil(() => scene.IsInteractiveOn);
         var camera = scene.Node.FindAll<Piece>().Single(piece => piece.Node.Name == "Camera");
 
@@ -40,6 +75,19 @@ public sealed class MiniGameJourneys : IDisposable
 
         Assert.True(camera.Area.Enabled);
         player.PlayUntil("Restore the sticker");
+    }
+
+    [Fact]
+    public void A_tap_on_the_desk_behind_the_pause_menu_fails_and_one_after_it_lands()
+    {
+        var scene = Reach<Scene4_1Behaviour>("4.1");
+        var glasses = scene.Node.FindAll<Piece>().Single(piece => piece.Node.Name == "Glasses");
+        player.TapNode("Pause");
+
+        Assert.Throws<PlayFailedException>(() => player.TapAt(glasses, seconds: 1));
+        player.Tap("Continue");
+        player.TapAt(glasses);
+        Assert.False(glasses.Area.Enabled);
     }
 
     [Fact]
@@ -121,6 +169,25 @@ public sealed class MiniGameJourneys : IDisposable
         player.Wait(1);
         Assert.Equal(new Vector2(0, 3), ball.CurrentCell);
         Assert.Equal(Scene174_1Behaviour.CellCentre(ball.CurrentCell), ball.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void Each_quick_flick_rolls_the_ball_though_the_finger_leaves_before_the_ball_stops()
+    {
+        var scene = Reach<Scene174_1Behaviour>("174.1");
+
+        for (var flick = 1; flick <= 4; flick++)
+        {
+            var ball = scene.CurrentBall!;
+            var (cell, move) = (ball.CurrentCell, scene.Maze.NextMove(ball.CurrentCell)!.Value);
+            var from = Camera.Main!.WorldToScreen(ball.Transform.WorldPosition);
+            player.Drag(from, from + move * 200, frames: 8, flings: true);
+            var wasRolling = !scene.IsInteractiveOn;
+            player.Until(() => scene.IsInteractiveOn);
+
+            Assert.True(scene.CurrentBall != ball || ball.CurrentCell != cell, $"Flick {flick} did not move the ball.");
+            Assert.True(wasRolling, $"The finger left after the ball of flick {flick} had stopped.");
+        }
     }
 
     [Fact]

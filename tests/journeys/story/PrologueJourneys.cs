@@ -42,11 +42,30 @@ public sealed class PrologueJourneys
 
         Assert.Equal("Scene_10004", player.Story!.CurrentSceneId);
 
-        void PlayUntilHeard(string sound) => player.PlayUntil(() =>
-            player.App.Scenes.FindAll<AudioSource>(includeInactive: false).Any(source => source.IsPlaying && source.Clip?.Name == sound));
+        void PlayUntilHeard(string sound) => player.PlayUntil(() => IsHeard(player, sound));
 
         void PlayUntilShown(string prop) => player.PlayUntil(() => player.Story is { CurrentSceneId: "Scene_10002" } story
             && story.CurrentSceneBehaviour!.Stage.Actor(prop) is { Alpha: 1, Node.IsActiveInScene: true });
+    }
+
+    [Fact]
+    public void The_action_music_beats_on_under_the_stranger_and_stops_when_the_lamp_has_gone_out()
+    {
+        using var player = new Player();
+        player.OpenScene("10001");
+        player.PlayUntil(() => IsHeard(player, "heartbeat"));
+
+        var silentLooks = 0;
+        player.PlayUntil(() =>
+        {
+            silentLooks += player.Story?.CurrentSceneId == "Scene_10002" && !IsHeard(player, "heartbeat") ? 1 : 0;
+            return player.Story?.CurrentSceneId == "Scene_10003";
+        });
+        Assert.Equal(0, silentLooks);
+        Assert.True(IsHeard(player, "heartbeat"));
+
+        player.PlayUntil("a yellow scarf");
+        Assert.False(IsHeard(player, "heartbeat"));
     }
 
     [Fact]
@@ -63,4 +82,7 @@ public sealed class PrologueJourneys
         Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));
         Assert.Contains("10004", Assert.Single(Reported(Meta.SkipManyScenes)));
     }
+
+    private static bool IsHeard(Player player, string sound) =>
+        player.App.Scenes.FindAll<AudioSource>(includeInactive: false).Any(source => source.IsPlaying && source.Clip?.Name == sound);
 }

@@ -90,7 +90,9 @@ public sealed class RomeJourneys : IDisposable
     private T Until<T>()
         where T : MiniGameScene
     {
-        player.PlayUntil(() => player.Find<MiniGameScene>() is T { IsInteractiveOn: true } && TransitionRenderer.IsShutterOpen);
+        // Not both at once: while the shutter still covers a game that takes input, playing on would make the first moves.
+        player.PlayUntil(() => player.Find<MiniGameScene>() is T { IsInteractiveOn: true });
+        player.Until(() => TransitionRenderer.IsShutterOpen);
         return player.Find<T>();
     }
 

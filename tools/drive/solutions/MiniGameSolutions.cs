@@ -120,7 +120,8 @@ public sealed class Scene238Solution : Solution<Scene238Behaviour>
         player.Release();
     }
 }
-/// <summary>Swipes the ball along a shortest way into a free hole.</summary>
+
+/// <summary>Flicks the ball along a shortest way into a free hole, lifting the finger while it still rolls, as a quick player does.</summary>
 public sealed class Scene174_1Solution : Solution<Scene174_1Behaviour>
 {
     private const float Swipe = 200;
@@ -134,8 +135,7 @@ public sealed class Scene174_1Solution : Solution<Scene174_1Behaviour>
         }
 
         var from = Camera.Main!.WorldToScreen(ball.Transform.WorldPosition);
-        player.Drag(from, from + move * Swipe, frames: 8);
-        player.Wait(0.5);
+        player.Drag(from, from + move * Swipe, frames: 8, flings: true);
     }
 }
 

@@ -53,5 +53,13 @@ public sealed partial class InteractiveInfoBehaviour : Component
         closeTweener = canvasGroup.TweenAlpha(0, CloseSeconds).OnComplete(() => Node.SetActive(false));
     }
 
+    /// <summary>Takes the panel away at once, for something that shows in its place. The skip can no longer be bought.</summary>
+    public void Hide()
+    {
+        Close();
+        closeTweener?.Kill();
+        Node.SetActive(false);
+    }
+
     protected override void OnCreated() => skipButton.Clicked.Subscribe(click => onSkipClick?.Invoke()).AddTo(this);
 }

@@ -39,7 +39,9 @@ public sealed partial class Scene174_1Behaviour : MiniGameScene
     private void StartMaze()
     {
         OnHeld(OnFingerSet);
-        OnUp(finger => isSwiping = false);
+
+        // Every lift frees the finger for the next swipe, also one while the ball still rolls: a quick player loses no move.
+        Pointer.Up.Subscribe(finger => isSwiping = false).AddTo(Game);
         NextBall();
     }
 

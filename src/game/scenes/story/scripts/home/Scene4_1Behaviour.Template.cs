@@ -22,7 +22,7 @@ public sealed partial class Scene4_1Behaviour
         Lay(ItemType.Player, -2.9f, -6.2f, 7);
         Lay(ItemType.Board, -2.1f, 3.1f, 3);
         Lay(ItemType.Diary, 0.2f, -1.5f, -5);
-        Lay(ItemType.Scraps, 0.2f, -1.5f, 0);
+        Lay(ItemType.Scraps, 2.6f, 0.6f, 14);
 
         SpriteRenderer[] pieces = [.. ScrapCentres.Select(Scrap)];
         scraps = [.. pieces.Select(piece => piece.Node)];

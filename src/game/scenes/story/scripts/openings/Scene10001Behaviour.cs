@@ -26,7 +26,13 @@ public sealed class Scene10001Behaviour : SceneBehaviour
         (running.Clip, running.Volume, running.Loop) = (Clip("thunder"), 1, false);
         running.Play();
         await PlayAssetAtIndexAsync(0);
-        PlayAudioClip(actionMusic);
+
+        // It runs on under the next two scenes, which share this music, until the shot's scene stops it.
+        if (!HasEnded)
+        {
+            MonoAudioBehaviour.Instance.Loop(actionMusic);
+        }
+
         await PlayDelay(3.3);
         await PlayReplicasFromIndexAsync(0);
         await PlayDelay(1);

@@ -30,6 +30,7 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
         Drop();
         Mobile.Picture.Enabled = true;
         phoneCanvas.SetActive(false);
+        InteractiveInfo.Hide();
         await PlayCompleteRiddleLayoutAsync();
         await RequestTapOnThePhoneAsync();
         await PlayDelay(1);
