@@ -13,10 +13,14 @@ public sealed partial class SceneReader
     // Four side by side; five to ten stand in two rows, as for a photograph.
     private const int MaxCast = 10;
 
+    // About as wide as one of the people at the shoulders, in units.
+    private const float PersonWidth = 6;
+
     private readonly StoryStock stock;
     private readonly List<Replica> replicas = [];
     private readonly List<(Person Person, ScriptLine Line)> speakers = [];
     private readonly List<List<ScriptLine>> timelines = [];
+    private readonly List<(StageProp Prop, ScriptLine Line)> propsInFront = [];
     private Scene record;
     private SceneDescription stage = new();
     private ScriptLine script;
@@ -47,6 +51,7 @@ public sealed partial class SceneReader
         }
 
         reader.CheckNamePlates(heading);
+        reader.CheckLifeSizes();
         var cues = new CueReader(stock, reader.stage);
         var stage = reader.stage with
         {
@@ -120,6 +125,27 @@ public sealed partial class SceneReader
         }
     }
 
+    /// <summary>
+    /// A car, a bed or a grown animal in front of the people stands where they stand, so it is drawn as wide as it says it is in
+    /// people; behind them it is further off, and may be as small as it likes.
+    /// </summary>
+    private void CheckLifeSizes()
+    {
+        if (stage.Cast.Count + stage.Wheel.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (prop, line) in propsInFront)
+        {
+            if (stock.LifeSize(line, prop.Name) is var (width, people) && width * prop.At.Scale < people * PersonWidth)
+            {
+                throw line.Error(FormattableString.Invariant(
+                    $"{prop.Name} is {people} people wide, {people * PersonWidth:0.#} at their scale, and drawn {width * prop.At.Scale:0.#} wide in front of them: scale it to them, or put it \"behind\"."));
+            }
+        }
+    }
+
     /// <summary>A scene with a price waits for the player, so each price makes it interactive too.</summary>
     private bool TrySetPrice(string key, ScriptLine value)
     {
@@ -176,7 +202,7 @@ public sealed partial class SceneReader
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
         ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
         ("prop", [.. var words, "behind"]) => stage with { Props = [.. stage.Props, Prop(value, words) with { IsBehindCast = true }] },
-        ("prop", var words) => stage with { Props = [.. stage.Props, Prop(value, words)] },
+        ("prop", var words) => stage with { Props = [.. stage.Props, InFront(Prop(value, words), value)] },
         _ => throw value.Error($"\"{key}: {value.Text}\" is no setting of a scene; docs/story.md lists them."),
     };
 
@@ -185,6 +211,12 @@ public sealed partial class SceneReader
         List<Role> roles = [.. value.Text.Split(',').Select(text => stock.Role(value with { Text = text }))];
         var everyone = roles.Concat(stage.Cast).Concat(stage.Wheel).Select(role => role.Person).ToList();
         return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
+    }
+
+    private StageProp InFront(StageProp prop, ScriptLine line)
+    {
+        propsInFront.Add((prop, line));
+        return prop;
     }
 
     private StageProp Prop(ScriptLine line, string[] words) => words switch

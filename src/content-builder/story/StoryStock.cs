@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrova.Tessaly.ContentBuilder.Staging;
 using Kestrova.Tessaly.Models;
 
@@ -52,6 +53,20 @@ public sealed class StoryStock(SourceTree sources)
 
     public string Prop(ScriptLine line, string name) =>
         sources.Find(Stock.Prop(name) + ".svg") is not null ? name : throw line.Error($"There is no {Stock.Prop(name)}.svg.");
+
+    /// <summary>
+    /// For a prop that says how many people wide it is at their scale, <c>data-people="2"</c> on a car, a bed or a grown animal: its
+    /// own width in units at the scale of 1, and that many people.
+    /// </summary>
+    public (float Width, float People)? LifeSize(ScriptLine line, string name)
+    {
+        var svg = Xml.Read(sources.Find(Stock.Prop(name) + ".svg")!);
+        return svg.Attribute("data-people")?.Value is not { } people ? null
+            : float.TryParse(people, CultureInfo.InvariantCulture, out var count) && count > 0
+                && float.TryParse(svg.Attribute("width")?.Value, CultureInfo.InvariantCulture, out var width)
+                ? (width / 100, count)
+                : throw line.Error($"{Stock.Prop(name)}.svg needs a width and a positive number of people, not \"{people}\".");
+    }
 
     public string Music(ScriptLine line, string mood) => Sound(line, MusicPrefix + mood);
 

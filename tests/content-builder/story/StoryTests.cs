@@ -48,6 +48,7 @@ public sealed class StoryTests
             ann-muddy: { of: ann, with: [mud] }
             """,
         ["places/library/things.svg"] = Svg("""<circle id="lamp" class="lit" data-unless="day" r="9" fill="#FFEEAA"/><path id="idle"/>"""),
+        ["art/props/cart.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" data-people="2" width="300" height="200"><rect width="300" height="200"/></svg>""",
         ["places/yard.svg"] = Svg("""<g id="far"/><g id="middle"/><g id="near"><rect fill="#808080"/><use href="#lamp"/></g>"""),
     };
 
@@ -167,6 +168,7 @@ public sealed class StoryTests
     [InlineData("Voice: I did.", "Echo: I did.", 15, "same colour")]
     [InlineData("Voice: I did.", "Voice: I did.\ncaption: London / Later", 16, "has none")]
     [InlineData("cast: ann happy", "caption: London / The Gate\ncast: ann happy", 7, "never show")]
+    [InlineData("music: calm", "music: calm\nprop: cart 0 -8 3", 9, "2 people wide, 12 at their scale, and drawn 9 wide")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
@@ -206,6 +208,12 @@ public sealed class StoryTests
         Assert.Equal((PlayPath, 2), (error.File, error.Line));
         Assert.Contains($"{lines} lines and {waits} scenes that wait for the player make it {stars}", error.Reason);
     }
+
+    [Theory]
+    [InlineData("prop: cart 0 -8 4")]
+    [InlineData("prop: cart 0 -8 1 behind")]
+    public void A_large_thing_stands_at_the_people_s_scale_in_front_of_them_or_at_any_size_behind(string prop) =>
+        Assert.NotEmpty(Build(new StoryStep(), Play.Replace("music: calm", "music: calm\n" + prop)));
 
     [Fact]
     public void Night_darkens_a_place_but_lights_its_lamps()

@@ -60,7 +60,7 @@ public abstract class GoldOfferLayout : Component
     protected Node Question(bool isPaidMain, Node? illustration = null)
     {
         // The price sits on the button's top edge, above its caption, which may take two lines.
-        priceTag = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 16, 84);
+        priceTag = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 16, 78);
         PaidButton = Look.Button(Palette.Coral, width: ButtonWidth).Named("Paid answer").With(priceTag);
         FreeButton = Look.Button(isPaidMain ? Palette.Violet : Palette.Leaf, width: ButtonWidth).Named("Free answer");
         return Look.Window(
