@@ -44,4 +44,23 @@ public sealed class DriverTests
         player.Reach(4);
         Assert.Equal(3, Db.Instance.User.PuzzleProgressLevel);
     }
+
+    [Fact]
+    public void A_script_opens_one_scene_after_another_has_ended_and_its_story_gone_on()
+    {
+        using var player = new Player();
+        using var output = new StringWriter();
+        const string Script = """
+            scene 10007
+            play
+            scene 4
+            play
+            scene 4.2
+            play
+            """;
+
+        Assert.True(new Commands(player, output).Run(new StringReader(Script)), output.ToString());
+        Assert.Equal("Scene_4.2", player.Story?.CurrentSceneId);
+        Assert.False(player.Story!.IsScenePlaying);
+    }
 }

@@ -78,6 +78,17 @@ public sealed class MiniGameJourneys : IDisposable
     }
 
     [Fact]
+    public void A_game_that_takes_input_at_once_is_reached_with_the_shutter_open_so_that_a_bare_tap_lands()
+    {
+        var scene = Reach<Scene4_1Behaviour>("4.1");
+        var glasses = scene.Node.FindAll<Piece>().Single(piece => piece.Node.Name == "Glasses");
+
+        player.Tap(glasses.Node.ScreenPosition);
+
+        Assert.False(glasses.Area.Enabled);
+    }
+
+    [Fact]
     public void A_tap_on_the_desk_behind_the_pause_menu_fails_and_one_after_it_lands()
     {
         var scene = Reach<Scene4_1Behaviour>("4.1");
