@@ -21,10 +21,10 @@ public sealed partial class StageSet
 
     // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
     private const float FaceAboveMiddle = 3.5f;
-    private const float FrameMargin = 0.3f;
+    private const float FrameMargin = 1f;
 
     // By the size of the cast: how far apart people stand, and how large they are.
-    private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.75f, 0.82f)];
+    private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];
 
     // A group too large for one row stands in two for its picture: the first half behind, smaller and higher, above the heads in front.
     private static readonly (float Gap, float Scale, float Lift) BackRow = (2.5f, 0.6f, 3.4f);

@@ -68,14 +68,14 @@ public sealed partial class StageSet(SceneDescription description) : Component
             return turn.Node.IsActive ? null : "waits off the wheel";
         }
 
-        if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is not { } standing)
-        {
-            return "is not on the stage, nor a voice";
-        }
-
-        var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), standing.Node.LocalToWorld);
-        return !standing.Node.IsActive || standing.Alpha < 0.5f ? "is hidden"
-            : !Camera.Lens.View.Expanded(-FrameMargin).Contains(face) ? "is out of the frame"
+        // A script may stand another look of somebody beside them, under their name, to cross-fade to it.
+        var looks = Cast.Where(person => person.Node.Name == speaker).SelectMany(person => person.Node.Parent!.Children)
+            .Where(node => node.Name == speaker).Select(node => node.Get<Skeleton>()).OfType<Skeleton>().ToList();
+        var shown = looks.Where(look => look.Node.IsActive && look.Alpha >= 0.5f).ToList();
+        var frame = Camera.Lens.View.Expanded(-FrameMargin);
+        return looks.Count == 0 ? "is not on the stage, nor a voice"
+            : shown.Count == 0 ? "is hidden"
+            : !shown.Any(look => frame.Contains(Vector2.Transform(new Vector2(0, FaceAboveMiddle), look.Node.LocalToWorld))) ? "is out of the frame"
             : null;
     }
 

@@ -109,7 +109,7 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
             await PlayCompleteRiddleLayoutAsync();
         }
 
-        await PlayReplicasAsync(0, 6);
+        await PlayReplicasAsync(0, 6, Wheel.SetCharacter);
         interactive.SetActive(false);
         PlayAssetAtIndex(0);
         await PlayReplicasAsync(7, 13, Wheel.SetCharacter);

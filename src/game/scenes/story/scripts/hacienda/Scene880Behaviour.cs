@@ -12,11 +12,11 @@ public sealed class Scene880Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(0, 2);
+        await PlayReplicasAsync(0, 2, Wheel.SetCharacter);
         await PlayAssetAtIndexAsync(1);
-        await PlayReplicasAsync(3, 4);
+        await PlayReplicasAsync(3, 4, Wheel.SetCharacter);
         await PlayAssetAtIndexAsync(2);
-        await PlayReplicaAtIndexAsync(5);
+        await PlayReplicaAtIndexAsync(5, Wheel.SetCharacter);
         await PlayAssetAtIndexAsync(3);
         await PlayReplicasAsync(6, 19, Wheel.SetCharacter);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.MakeCallAsync(ContactOf("dorran", _.GetString("Dorran"))));

@@ -72,7 +72,7 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
         await PlayReplicasAsync(Rented, Booked - 1, Wheel.SetCharacter);
         await UsePhoneAsync<MessengerAppBehaviour>(chat => chat.ChatAsync(
             [new Message(MessageType.Inbox, Document, Document, contactSprite, docsSprite)], ridoz));
-        await PlayReplicasAsync(Booked, Bought - 1);
+        await PlayReplicasAsync(Booked, Bought - 1, Wheel.SetCharacter);
         await OpenPhoneAsync();
         if (await RequestPhoneAppAsync<BrowserAppBehaviour>() is { } trains)
         {
@@ -80,7 +80,7 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
             await trains.PurchaseTicketsAsync(Tickets, ticketSprites, PlayIncorrectReplica).WaitAsync(Ended);
         }
 
-        await PlayReplicaAtIndexAsync(Bought);
+        await PlayReplicaAtIndexAsync(Bought, Wheel.SetCharacter);
         await ClosePhoneAsync();
     }
 

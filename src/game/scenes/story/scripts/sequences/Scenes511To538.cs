@@ -18,5 +18,5 @@ public sealed class Scene528Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene531Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene532Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene536Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene536Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene537Behaviour() : SequenceScene(TimeCard("One week later"));

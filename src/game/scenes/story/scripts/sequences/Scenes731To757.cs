@@ -7,7 +7,7 @@ public sealed class Scene736Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene737Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
 public sealed class Scene738Behaviour() : SequenceScene(Music(), Lines(0, 12), StartAsset(0), LinesFrom(13));
 public sealed class Scene742Behaviour() : SequenceScene(Animation);
-public sealed class Scene743Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene743Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene744Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene747Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene749Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
