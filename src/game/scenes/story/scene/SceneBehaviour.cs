@@ -27,6 +27,9 @@ public partial class SceneBehaviour : Component, IDisposable
 
     public bool HasEnded => ending.IsCancellationRequested;
 
+    /// <summary>Whether the player paid to skip one of its games, which then plays none of the stage work of solving it.</summary>
+    protected bool WasGameBought { get; set; }
+
     protected UserEnergy User { get; private set; } = null!;
 
     protected Scene Scene { get; private set; } = null!;
@@ -59,7 +62,7 @@ public partial class SceneBehaviour : Component, IDisposable
         OnBeforePlay();
         ShowArrivalCaption();
         await PlayScriptAsync().WaitAsync(Ended);
-        if (!skipReplicaSource.Task.IsCompleted)
+        if (!skipReplicaSource.Task.IsCompleted && !WasGameBought)
         {
             ReportUnplayed();
         }

@@ -53,7 +53,7 @@ public abstract class MiniGameScene : SceneBehaviour
         using var game = Game = [Pointer.Down.Subscribe(finger => isOwnTouch = IsOnBoard(finger))];
         if (task is not null)
         {
-            InteractiveInfo.Initialize(task).WithSkip(withSkip ? Scene : null, () => end.TrySetResult(false));
+            InteractiveInfo.Initialize(task).WithSkip(withSkip ? Scene : null, () => Bought(end));
         }
 
         start();
@@ -69,6 +69,13 @@ public abstract class MiniGameScene : SceneBehaviour
         }
 
         return isSolved;
+    }
+
+    // Noted before the game ends, since its end resumes the script at once, and the script may run to its end from there.
+    private void Bought(TaskCompletionSource<bool> end)
+    {
+        WasGameBought |= !end.Task.IsCompleted;
+        end.TrySetResult(false);
     }
 
     /// <summary>Ends the game as solved. Later calls do nothing.</summary>
