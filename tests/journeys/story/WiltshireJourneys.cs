@@ -60,7 +60,7 @@ public sealed class WiltshireJourneys : IDisposable
     public void The_phone_lights_the_chambers_until_the_way_on_is_found()
     {
         Open("317");
-        player.PlayUntil("a gap you could post a cat through");
+        player.PlayUntil("a gap you could mail a cat through");
         Assert.Equal(0, player.Find<Scene317Behaviour>().GameIndex);
     }
 
