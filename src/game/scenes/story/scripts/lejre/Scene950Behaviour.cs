@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// In Halvard's kitchen: the farm at Lejre, its hearth and who has rented it; a call to Ridoz, who has three houses near it open
 /// already; one rented in the browser, whichever it is, while the others say what they see in the photos; the booking in the
-/// messenger; and three berths on tomorrow's sleeper north, bought on Tamsel's own card.
+/// messenger; and three tickets on tomorrow's sleeper north, bought on Tamsel's own card, for its last compartment.
 /// </summary>
 public sealed partial class Scene950Behaviour : SceneBehaviour
 {
