@@ -166,9 +166,10 @@ public partial class SceneBehaviour
         return new(text, title.Key, replica.EmotionType);
     }
 
+    // A scene whose people stand together rather than take turns plays its lines over them, and its wheel stays empty.
     private CharacterSwitchWheelBehaviour AddWheel()
     {
-        if (Stage.Wheel.Count == 0)
+        if (Stage.Wheel.Count + Stage.Cast.Count == 0)
         {
             ReportMissing("a wheel");
         }

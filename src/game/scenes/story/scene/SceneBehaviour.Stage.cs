@@ -10,6 +10,7 @@ public partial class SceneBehaviour
     private readonly HashSet<int> playedTimelines = [];
     private readonly HashSet<string> askedSounds = [];
     private Director? activeDirector;
+    private bool isShortCut;
     private bool isAccelerateAssetLocked;
     private TimeCard? timeCard;
 
@@ -112,6 +113,13 @@ public partial class SceneBehaviour
     /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
     protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
+    /// <summary>Moves every bubble, the speakers' and that of a scene without people, to one height, to keep them off a thing that must be seen.</summary>
+    protected void PlaceBubbles(float y)
+    {
+        PlaceBubble(y);
+        Stage.HangBubbles(y);
+    }
+
     /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
     protected void HideNotice() => timeCard?.Node.SetActive(false);
 
@@ -121,12 +129,20 @@ public partial class SceneBehaviour
     /// <inheritdoc cref="PlaysOnSomeRuns(int[])"/>
     protected void PlaysOnSomeRuns(params string[] sounds) => askedSounds.UnionWith(sounds);
 
+    /// <summary>The player took a way past part of the script, such as a paid skip of a game, so what it would have played goes unasked.</summary>
+    protected void PlaysOnSomeRunsOnly() => isShortCut = true;
+
     /// <summary>
     /// Warns of the stage work that the scene's lines and settings hold and that a script that ran to its end never played: a
     /// timeline never started, or a sound of its <c>sounds</c> that neither the script nor a timeline that played asked for.
     /// </summary>
     private void ReportUnplayed()
     {
+        if (isShortCut)
+        {
+            return;
+        }
+
         foreach (var index in Enumerable.Range(0, Stage.Timelines.Count).Where(index => !playedTimelines.Contains(index)))
         {
             Log.Warning(UnplayedContent + " in {SceneId}: {What}", Node.Name, $"timeline {index}");

@@ -30,6 +30,9 @@ public sealed partial class StageSet
     private static readonly (float Gap, float Scale, float Lift) BackRow = (2.5f, 0.6f, 3.4f);
     private static readonly (float Gap, float Scale, float Lift) FrontRow = (2.2f, 0.68f, 0);
 
+    // The widest that a row of a group stands, from the first middle to the last, so that the faces at its ends are still in the view.
+    private const float GroupWidth = 9;
+
     private static readonly float GroupBubbleY = Floor + (FigureHeight / 2 + BubbleAboveMiddle) * BackRow.Scale + BackRow.Lift;
 
     // By layer, from the back: the share of the camera's sideways move that it goes along with.
@@ -76,6 +79,7 @@ public sealed partial class StageSet
         var (place, row, (gap, scale, lift)) = !IsGroup ? (index, count, (Formations[count - 1].Gap, Formations[count - 1].Scale, 0f))
             : index < behind ? (index, behind, BackRow)
             : (index - behind, count - behind, FrontRow);
+        gap = IsGroup ? Math.Min(gap, GroupWidth / Math.Max(row - 1, 1)) : gap;
         var person = Puppet(role, (place - (row - 1) / 2f) * gap, scale, lift);
 
         // In a group every bubble hangs above the back row, so that none covers a face.

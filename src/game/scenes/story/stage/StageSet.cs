@@ -79,6 +79,15 @@ public sealed partial class StageSet(SceneDescription description) : Component
             : null;
     }
 
+    /// <summary>Hangs every speaker's bubble at one height of the place, above what the scene shows lower down.</summary>
+    public void HangBubbles(float y)
+    {
+        foreach (var anchor in Cast.Select(person => person.Node.Find(AnchorName(person.Node.Name))).OfType<Node>())
+        {
+            anchor.WorldPosition = anchor.WorldPosition with { Y = y };
+        }
+    }
+
     /// <summary>Brings a line's speaker forward, with its emotion. A voice from off stage changes nothing.</summary>
     public void ShowSpeaker(string speaker, string? emotion)
     {

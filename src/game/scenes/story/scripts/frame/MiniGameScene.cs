@@ -58,6 +58,11 @@ public abstract class MiniGameScene : SceneBehaviour
 
         start();
         var isSolved = await end.Task.WaitAsync(Ended);
+        if (!isSolved)
+        {
+            PlaysOnSomeRunsOnly();
+        }
+
         HideHint();
         if (task is not null && keepsPanel)
         {

@@ -35,6 +35,9 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     /// <summary>A notice for three seconds.</summary>
     protected static Step TimeCard([InterfaceText] string text) => InTurn(Notice(text), Wait(TimeCardSeconds));
 
+    /// <summary>Hangs every bubble at one height of the place, clear of what lies below it.</summary>
+    protected static Step BubblesAt(float y) => Do(scene => scene.PlaceBubbles(y));
+
     protected static Step Music(int index = 0) => Do(scene => scene.PlayBackgroundAudioAtIndex(index));
 
     protected static Step Place(int line = 0) => Do(scene => scene.PlayReplicaPlaceAtIndex(line));

@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene952Behaviour
 {
     private const float RowY = 2.3f;
-    private const float BubbleY = 7.4f;
+    private const float BubbleY = 8.4f;
     private static readonly Vector2 RuneSize = new(1.1f, 1.3f);
     private static readonly Vector2 PhotoStart = new(-2.6f, -2.4f);
 
@@ -18,8 +18,8 @@ public sealed partial class Scene952Behaviour
 
     protected override Node Template()
     {
-        // Above the hearth, clear of the row and of the faces.
-        PlaceBubble(BubbleY);
+        // Above the hearth, clear of the row, of the runes and of the faces.
+        PlaceBubbles(BubbleY);
         for (var i = 0; i < RunesNumber; i++)
         {
             var area = new BoxCollider(RuneSize);

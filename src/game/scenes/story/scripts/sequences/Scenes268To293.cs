@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene269Behaviour() : SequenceScene(Animation);
 public sealed class Scene271Behaviour() : SequenceScene(Animation);
 public sealed class Scene273Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene274Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
+public sealed class Scene274Behaviour() : SequenceScene(Music(), Place(), BubblesAt(5.6f), LinesFrom(0));
 public sealed class Scene274_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene277Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene278Behaviour() : SequenceScene(Dialogue);
