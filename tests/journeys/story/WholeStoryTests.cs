@@ -1,6 +1,7 @@
 namespace Kestrova.Tessaly.Journeys.Story;
 
 /// <summary>The game passes over whatever a script asks for and its scene lacks, so only playing everything finds it.</summary>
+[SideBySide(CaseLength.Short)]
 public sealed class WholeStoryTests
 {
     private const int Plenty = 5000;
