@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kestrova.Tessaly.Scenes.Story;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -15,14 +16,22 @@ public abstract class Solution
             .OrderBy(solution => !solution.Subject.IsSubclassOf(typeof(SceneBehaviour))),
     ];
 
+    // Whether the subject is of a type, or a type derived from it, by the running components' types.
+    private readonly ConcurrentDictionary<Type, bool> fits = new();
+
     private protected abstract Type Subject { get; }
 
     /// <summary>Makes the moves for the first thing that is waiting for some. False if nothing is.</summary>
     internal static bool TryAny(Player player)
     {
+        // A scene runs hundreds of components of a few dozen types, and this is asked every few frames: each solution first
+        // looks for its subject among the types.
         var running = player.App.Scenes.FindAll<Component>(includeInactive: false).ToList();
-        return All.Any(solution => solution.Try(player, running));
+        var types = running.Select(component => component.GetType()).Distinct().ToList();
+        return All.Any(solution => types.Exists(solution.Fits) && solution.Try(player, running));
     }
+
+    private bool Fits(Type type) => fits.GetOrAdd(type, Subject.IsAssignableFrom);
 
     private protected abstract bool Try(Player player, List<Component> running);
 }
