@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
@@ -57,55 +58,50 @@ public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFra
         ITestFrameworkExecutionOptions options)
         : XunitTestAssemblyRunner(assembly, testCases, diagnostics, execution, options)
     {
-        protected override async Task AfterTestAssemblyStartingAsync()
+        // As many workers as there may be threads each take the next collection in turn: long cases first, then the classes that
+        // run as one, then short cases.
+        protected override async Task<RunSummary> RunTestCollectionsAsync(IMessageBus messageBus, CancellationTokenSource cancellationTokenSource)
         {
-            await base.AfterTestAssemblyStartingAsync().ConfigureAwait(false);
-            TestCollectionOrderer = new LongestFirst(TestCollectionOrderer, TestCases);
-        }
-
-        // The base waits for a free thread in each call, so each case takes its turn as a collection of its own would. A journey
-        // holds its thread until it ends, so each is started on a thread of its own.
-        protected override async Task<RunSummary> RunTestCollectionAsync(
-            IMessageBus messageBus,
-            ITestCollection testCollection,
-            IEnumerable<IXunitTestCase> testCases,
-            CancellationTokenSource cancellationTokenSource)
-        {
-            var together = testCases.Where(testCase => LengthOf(testCase) is null).ToList();
-            List<Task<RunSummary>> runs =
-            [
-                .. testCases.Except(together).Select(testCase => Task.Run(() => base.RunTestCollectionAsync(
-                    messageBus,
-                    new TestCollection(testCollection.TestAssembly, testCollection.CollectionDefinition, testCase.DisplayName),
-                    [testCase],
-                    cancellationTokenSource))),
-            ];
-            if (together.Count > 0)
-            {
-                runs.Add(base.RunTestCollectionAsync(messageBus, testCollection, together, cancellationTokenSource));
-            }
-
+            var turns = new ConcurrentQueue<(ITestCollection Collection, List<IXunitTestCase> Cases)>(Turns());
+            var threads = ExecutionOptions.DisableParallelizationOrDefault() ? 1 : ExecutionOptions.MaxParallelThreadsOrDefault();
+            threads = threads > 0 ? threads : turns.Count;
             var summary = new RunSummary();
-            foreach (var run in await Task.WhenAll(runs).ConfigureAwait(false))
+            foreach (var each in await Task.WhenAll(Enumerable.Range(0, threads).Select(_ => Task.Run(Work))).ConfigureAwait(false))
             {
-                summary.Aggregate(run);
+                summary.Aggregate(each);
             }
 
             return summary;
+
+            async Task<RunSummary> Work()
+            {
+                var done = new RunSummary();
+                while (!cancellationTokenSource.IsCancellationRequested && turns.TryDequeue(out var turn))
+                {
+                    done.Aggregate(await RunTestCollectionAsync(messageBus, turn.Collection, turn.Cases, cancellationTokenSource).ConfigureAwait(false));
+                }
+
+                return done;
+            }
         }
-    }
 
-    /// <summary>Long cases first, then the classes that run as one, then short cases.</summary>
-    private sealed class LongestFirst(ITestCollectionOrderer usual, IEnumerable<IXunitTestCase> testCases) : ITestCollectionOrderer
-    {
-        private readonly Dictionary<Guid, CaseLength> lengths = testCases
-            .Where(testCase => LengthOf(testCase) is not null)
-            .DistinctBy(testCase => testCase.TestMethod.TestClass.TestCollection.UniqueID)
-            .ToDictionary(testCase => testCase.TestMethod.TestClass.TestCollection.UniqueID, testCase => LengthOf(testCase)!.Value);
+        private IEnumerable<(ITestCollection, List<IXunitTestCase>)> Turns()
+        {
+            List<(ITestCollection Collection, List<IXunitTestCase> Cases, int Rank)> turns = [];
+            foreach (var (collection, cases) in OrderTestCollections())
+            {
+                var together = cases.Where(testCase => LengthOf(testCase) is null).ToList();
+                turns.AddRange(cases.Except(together).Select(testCase => (
+                    (ITestCollection)new TestCollection(collection.TestAssembly, collection.CollectionDefinition, testCase.DisplayName),
+                    new List<IXunitTestCase> { testCase },
+                    LengthOf(testCase) == CaseLength.Long ? 0 : 2)));
+                if (together.Count > 0)
+                {
+                    turns.Add((collection, together, 1));
+                }
+            }
 
-        public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-            usual.OrderTestCollections(testCollections).OrderBy(collection => lengths.TryGetValue(collection.UniqueID, out var length)
-                ? length == CaseLength.Long ? 0 : 2
-                : 1);
+            return turns.OrderBy(turn => turn.Rank).Select(turn => (turn.Collection, turn.Cases));
+        }
     }
 }
