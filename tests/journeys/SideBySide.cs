@@ -28,7 +28,10 @@ public sealed class SideBySideAttribute(CaseLength length) : Attribute
     public CaseLength Length { get; } = length;
 }
 
-/// <summary>The usual framework, except that it lets the cases of a <see cref="SideBySideAttribute"/> class run apart.</summary>
+/// <summary>
+/// The usual framework, except that it lets the cases of a <see cref="SideBySideAttribute"/> class run apart, and starts the
+/// long ones first.
+/// </summary>
 public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
@@ -62,13 +65,21 @@ public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFra
         // run as one, then short cases.
         protected override async Task<RunSummary> RunTestCollectionsAsync(IMessageBus messageBus, CancellationTokenSource cancellationTokenSource)
         {
-            var turns = new ConcurrentQueue<(ITestCollection Collection, List<IXunitTestCase> Cases)>(Turns());
+            var ordered = OrderTestCollections();
+            var alone = ordered.Where(each => RunsAlone(each.Item1)).ToList();
+            var turns = new ConcurrentQueue<(ITestCollection Collection, List<IXunitTestCase> Cases)>(Turns(ordered.Except(alone)));
             var threads = ExecutionOptions.DisableParallelizationOrDefault() ? 1 : ExecutionOptions.MaxParallelThreadsOrDefault();
             threads = threads > 0 ? threads : turns.Count;
             var summary = new RunSummary();
             foreach (var each in await Task.WhenAll(Enumerable.Range(0, threads).Select(_ => Task.Run(Work))).ConfigureAwait(false))
             {
                 summary.Aggregate(each);
+            }
+
+            // A collection that asks to run alone runs after all the others.
+            foreach (var (collection, cases) in alone)
+            {
+                summary.Aggregate(await RunTestCollectionAsync(messageBus, collection, cases, cancellationTokenSource).ConfigureAwait(false));
             }
 
             return summary;
@@ -85,10 +96,14 @@ public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFra
             }
         }
 
-        private IEnumerable<(ITestCollection, List<IXunitTestCase>)> Turns()
+        private static bool RunsAlone(ITestCollection collection) =>
+            collection.CollectionDefinition?.GetCustomAttributes(typeof(CollectionDefinitionAttribute)).SingleOrDefault()
+                ?.GetNamedArgument<bool>(nameof(CollectionDefinitionAttribute.DisableParallelization)) == true;
+
+        private static IEnumerable<(ITestCollection, List<IXunitTestCase>)> Turns(IEnumerable<Tuple<ITestCollection, List<IXunitTestCase>>> ordered)
         {
             List<(ITestCollection Collection, List<IXunitTestCase> Cases, int Rank)> turns = [];
-            foreach (var (collection, cases) in OrderTestCollections())
+            foreach (var (collection, cases) in ordered)
             {
                 var together = cases.Where(testCase => LengthOf(testCase) is null).ToList();
                 turns.AddRange(cases.Except(together).Select(testCase => (
