@@ -27,11 +27,22 @@ public abstract class Solution
         // A scene runs hundreds of components of a few dozen types, and this is asked every few frames: each solution first
         // looks for its subject among the types.
         var running = player.App.Scenes.FindAll<Component>(includeInactive: false).ToList();
-        var types = running.Select(component => component.GetType()).Distinct().ToList();
-        return All.Any(solution => types.Exists(solution.Fits) && solution.Try(player, running));
+        var types = running.Select(component => component.GetType()).ToHashSet();
+        return All.Any(solution => solution.FitsAny(types) && solution.Try(player, running));
     }
 
-    private bool Fits(Type type) => fits.GetOrAdd(type, Subject.IsAssignableFrom);
+    private bool FitsAny(HashSet<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (fits.GetOrAdd(type, static (type, subject) => subject.IsAssignableFrom(type), Subject))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private protected abstract bool Try(Player player, List<Component> running);
 }
