@@ -10,6 +10,9 @@ namespace Kestrova.Tessaly.Journeys;
 /// <summary>How long each case of a <see cref="SideBySideAttribute"/> class takes.</summary>
 public enum CaseLength
 {
+    /// <summary>Such cases, walks through several chapters, start before every other.</summary>
+    Longest,
+
     /// <summary>Such cases start before every other class.</summary>
     Long,
 
@@ -61,8 +64,8 @@ public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFra
         ITestFrameworkExecutionOptions options)
         : XunitTestAssemblyRunner(assembly, testCases, diagnostics, execution, options)
     {
-        // As many workers as there may be threads each take the next collection in turn: long cases first, then the classes that
-        // run as one, then short cases.
+        // As many workers as there may be threads each take the next collection in turn: the longest cases first, then long ones,
+        // then the classes that run as one, then short cases.
         protected override async Task<RunSummary> RunTestCollectionsAsync(IMessageBus messageBus, CancellationTokenSource cancellationTokenSource)
         {
             var ordered = OrderTestCollections();
@@ -109,10 +112,15 @@ public sealed class SideBySideFramework(IMessageSink diagnostics) : XunitTestFra
                 turns.AddRange(cases.Except(together).Select(testCase => (
                     (ITestCollection)new TestCollection(collection.TestAssembly, collection.CollectionDefinition, testCase.DisplayName),
                     new List<IXunitTestCase> { testCase },
-                    LengthOf(testCase) == CaseLength.Long ? 0 : 2)));
+                    LengthOf(testCase) switch
+                    {
+                        CaseLength.Longest => 0,
+                        CaseLength.Long => 1,
+                        _ => 3,
+                    })));
                 if (together.Count > 0)
                 {
-                    turns.Add((collection, together, 1));
+                    turns.Add((collection, together, 2));
                 }
             }
 

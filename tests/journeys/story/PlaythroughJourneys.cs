@@ -8,7 +8,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// that run side by side: the first from a fresh start, and each of the others from a save at the end of the one before, as
 /// <see cref="ChapterJourneys.SavedAfter"/> makes it. Together they play every chapter.
 /// </summary>
-[SideBySide(CaseLength.Long)]
+[SideBySide(CaseLength.Longest)]
 public sealed class PlaythroughJourneys
 {
     /// <summary>
