@@ -7,6 +7,10 @@ namespace Kestrova.Tessaly.Models;
 /// <summary>The one JSON form of requests, answers and stored records. The "unsafe" operations take unmarked types too.</summary>
 public static class Json
 {
+    // Bytes that are no UTF-8 read as the replacement character, and a byte order mark as the character that it is, as in
+    // Encoding.UTF8.GetString.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     public static JsonSerializerSettings DefaultSettings { get; } = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
@@ -30,7 +34,17 @@ public static class Json
 
     public static T FromJson<T>(string text) where T : IJsonSerializable => FromJsonUnsafe<T>(text);
 
-    public static T FromJsonUnsafe<T>(byte[] utf8) => FromJsonUnsafe<T>(Encoding.UTF8.GetString(utf8));
+    /// <summary>As <see cref="FromJsonUnsafe{T}(string)"/> of the text that the bytes spell, which is read as it goes.</summary>
+    public static T FromJsonUnsafe<T>(byte[] utf8)
+    {
+        // An answer is often hundreds of kilobytes. Spelt out first, it would be twice that again in one string, and strings that
+        // large are what sets off the slowest collections.
+        using var text = new StreamReader(new MemoryStream(utf8, writable: false), Utf8, detectEncodingFromByteOrderMarks: false);
+        using var reader = new JsonTextReader(text);
+        var serializer = JsonSerializer.CreateDefault(DefaultSettings);
+        serializer.CheckAdditionalContent = true;
+        return serializer.Deserialize<T>(reader)!;
+    }
 
     /// <summary>
     /// Builds the readers and writers of some records and of everything that they hold, on the calling thread, so that the

@@ -1,3 +1,5 @@
+using System.Text;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Kestrova.Tessaly.Tests.Records;
@@ -121,6 +123,31 @@ public sealed class WireFormTests
         Assert.Equal([("a", false), ("b", false)], user.Artifacts.Select(artifact => (artifact.Id, artifact.Installed)));
         Assert.Equal((10, DateTimeKind.Utc), (user.CreatedAt.Hour, user.CreatedAt.Kind));
         Assert.Equal("2026-03-01T12:00:00.000Z", user.LastRewardAt);
+    }
+
+    [Theory]
+    [InlineData("""{"gold":3,"openedChapters":["one"],"createdAt":"2026-03-01T12:00:00+02:00"}""")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\uFEFF{\"gold\":3}")]
+    [InlineData("""{"gold":3,"openedCh""")]
+    [InlineData("""{"gold":3} {"gold":4}""")]
+    [InlineData("{\"name\":\"Ad\u00e8le \u2603\"}")]
+    public void An_answer_reads_the_same_from_its_bytes_as_from_its_text(string text)
+    {
+        Assert.Equal(Read(() => Json.FromJson<ReadOnlyUser>(text)), Read(() => Json.FromJson<ReadOnlyUser>(Encoding.UTF8.GetBytes(text))));
+
+        static string Read(Func<ReadOnlyUser?> read)
+        {
+            try
+            {
+                return read()?.AsJsonString() ?? "nothing";
+            }
+            catch (JsonException error)
+            {
+                return error.GetType().Name;
+            }
+        }
     }
 
     [Fact]

@@ -8,6 +8,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// watched, their stars spent and the keys of its chapters earned and used up. From there painting, decor and the boxes' artifacts
 /// alone must reach the chapter's end, with no product and no advert.
 /// </summary>
+[SideBySide(CaseLength.Long)]
 public sealed class ChapterJourneys
 {
     public static TheoryData<string> LaterChapters => [.. Written.Skip(1).Select(chapter => chapter.Id)];

@@ -4,6 +4,7 @@ using Reqo.Requests.Awaiters;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
+[SideBySide(CaseLength.Short)]
 public sealed class PaidChoiceJourneys : IDisposable
 {
     private const int Gold = 500;

@@ -6,6 +6,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// The game passes over whatever a script asks for and its scene lacks, and plays on past a stage that hides who speaks, so only
 /// playing everything finds it.
 /// </summary>
+[SideBySide(CaseLength.Short)]
 public sealed partial class WholeStoryTests
 {
     private const int Plenty = 5000;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kestrova.Tessaly.Scenes.Story;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -15,13 +16,32 @@ public abstract class Solution
             .OrderBy(solution => !solution.Subject.IsSubclassOf(typeof(SceneBehaviour))),
     ];
 
+    // Whether the subject is of a type, or a type derived from it, by the running components' types.
+    private readonly ConcurrentDictionary<Type, bool> fits = new();
+
     private protected abstract Type Subject { get; }
 
     /// <summary>Makes the moves for the first thing that is waiting for some. False if nothing is.</summary>
     internal static bool TryAny(Player player)
     {
+        // A scene runs hundreds of components of a few dozen types, and this is asked every few frames: each solution first
+        // looks for its subject among the types.
         var running = player.App.Scenes.FindAll<Component>(includeInactive: false).ToList();
-        return All.Any(solution => solution.Try(player, running));
+        var types = running.Select(component => component.GetType()).ToHashSet();
+        return All.Any(solution => solution.FitsAny(types) && solution.Try(player, running));
+    }
+
+    private bool FitsAny(HashSet<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (fits.GetOrAdd(type, static (type, subject) => subject.IsAssignableFrom(type), Subject))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private protected abstract bool Try(Player player, List<Component> running);

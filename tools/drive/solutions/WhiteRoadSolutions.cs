@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Drive.Solutions;
@@ -19,6 +20,8 @@ public sealed class Scene858Solution : Solution<Scene858Behaviour>
 {
     private const float Swipe = 120;
 
+    private static readonly ConcurrentDictionary<(string Goal, string State), (int Tile, (int X, int Y) Step)> Ways = new();
+
     protected override bool IsWaiting(Scene858Behaviour scene) => base.IsWaiting(scene) && !scene.IsSliding;
 
     protected override void Solve(Player player, Scene858Behaviour scene)
@@ -34,45 +37,62 @@ public sealed class Scene858Solution : Solution<Scene858Behaviour>
     }
 
     // A state is where each tile stands, in the order of the tiles; the first slide of a shortest way to every tile at home.
+    // Each state on the way that is found is kept with its slide, for the slides that follow and for every other game that meets
+    // the same tiles: the search is a good part of a walk through the story.
     private static (Piece Tile, (int X, int Y) Direction)? FirstSlide(Scene858Behaviour scene)
     {
         var tiles = scene.Tiles;
         var goal = string.Join(';', tiles.Select(tile => Scene858Behaviour.HomeOf(tile.Node.Name)));
         var start = tiles.Select(scene.CellOf).ToArray();
-        (int, int)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
-        var seen = new Dictionary<string, (int Tile, (int, int) Step)?> { [Key(start)] = null };
-        var queue = new Queue<(int X, int Y)[]>([start]);
-        while (queue.TryDequeue(out var cells))
+        if (Key(start) == goal)
         {
-            var key = Key(cells);
-            if (key == goal)
-            {
-                return seen[key] is { } first ? (tiles[first.Tile], first.Step) : null;
-            }
+            return null;
+        }
 
-            for (var i = 0; i < cells.Length; i++)
+        var way = Ways.TryGetValue((goal, Key(start)), out var known) ? known : Search(goal, start);
+        return way is { } found ? (tiles[found.Tile], found.Step) : null;
+
+        static string Key((int X, int Y)[] cells) => string.Join(';', cells);
+
+        static (int Tile, (int X, int Y) Step)? Search(string goal, (int X, int Y)[] start)
+        {
+            (int, int)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+            var seen = new Dictionary<string, (string From, int Tile, (int X, int Y) Step)?> { [Key(start)] = null };
+            var queue = new Queue<(int X, int Y)[]>([start]);
+            while (queue.TryDequeue(out var cells))
             {
-                foreach (var (dx, dy) in steps)
+                var key = Key(cells);
+                if (key == goal)
                 {
-                    var next = (cells[i].X + dx, cells[i].Y + dy);
-                    if (!Scene858Behaviour.IsInFrame(next.Item1, next.Item2) || cells.Contains(next))
+                    for (var at = key; seen[at] is { } came; at = came.From)
                     {
-                        continue;
+                        Ways[(goal, came.From)] = (came.Tile, came.Step);
                     }
 
-                    var moved = ((int X, int Y)[])cells.Clone();
-                    moved[i] = next;
-                    var movedKey = Key(moved);
-                    if (seen.TryAdd(movedKey, seen[key] ?? (i, (dx, dy))))
+                    return Ways[(goal, Key(start))];
+                }
+
+                for (var i = 0; i < cells.Length; i++)
+                {
+                    foreach (var (dx, dy) in steps)
                     {
-                        queue.Enqueue(moved);
+                        var next = (cells[i].X + dx, cells[i].Y + dy);
+                        if (!Scene858Behaviour.IsInFrame(next.Item1, next.Item2) || cells.Contains(next))
+                        {
+                            continue;
+                        }
+
+                        var moved = ((int X, int Y)[])cells.Clone();
+                        moved[i] = next;
+                        if (seen.TryAdd(Key(moved), (key, i, (dx, dy))))
+                        {
+                            queue.Enqueue(moved);
+                        }
                     }
                 }
             }
+
+            return null;
         }
-
-        return null;
-
-        static string Key((int X, int Y)[] cells) => string.Join(';', cells);
     }
 }

@@ -61,6 +61,12 @@ public sealed class Background
     /// <summary>Blocks until all work has ended; false when nothing ended for that long. For hosts only.</summary>
     public bool WaitUntilIdle(TimeSpan patience)
     {
+        // A headless host asks before every frame, and nearly always in vain.
+        if (IsIdle)
+        {
+            return true;
+        }
+
         lock (gate)
         {
             while (!IsIdle)

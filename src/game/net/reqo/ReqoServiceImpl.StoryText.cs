@@ -9,6 +9,10 @@ namespace Kestrova.Tessaly.Net.Reqo;
 
 public sealed partial class ReqoServiceImpl
 {
+    // The text that ships with the game cannot change while it runs, and each cut scene asks for it as it opens and as it plays:
+    // it is read once.
+    private readonly Dictionary<int, Bundle> embeddedPlotBundles = [];
+
     public string EmbeddedPlotBundlePrefix() => "plot-bundle-version";
 
     public string EmbeddedPlotBundleName(int version) => $"{EmbeddedPlotBundlePrefix()}-{version}.json";
@@ -23,10 +27,15 @@ public sealed partial class ReqoServiceImpl
 
     public async Task<Bundle> PlotBundle(Urls.Env environment, int version, IProgress<float>? progress)
     {
+        if (embeddedPlotBundles.TryGetValue(version, out var embedded))
+        {
+            return embedded;
+        }
+
         try
         {
             Log.Debug("[Story]: Try load embedded version {Environment}/{PlotVersion}", environment, version);
-            return await ReadPlotBundle(EmbeddedPlotBundleUrl(version));
+            return embeddedPlotBundles[version] = await ReadPlotBundle(EmbeddedPlotBundleUrl(version));
         }
         catch (Exception error) when (error is HttpException or JsonException or InvalidOperationException)
         {

@@ -11,8 +11,13 @@ public static class SceneFactory
 
     private const string BehaviourObject = "Behaviour";
 
+    private const long CollectionInterval = 1000;
+
     private static readonly AppLocal<LoadedScene?> Current = new(() => null);
     private static readonly AppLocal<bool> IsSwitching = new(() => false);
+
+    // Of the process, not of a game: the milliseconds since the machine started, when a switch last asked for a collection.
+    private static long lastCollection = long.MinValue / 2;
 
     private static SceneList Scenes => App.Current.Scenes;
 
@@ -117,7 +122,18 @@ public static class SceneFactory
         }
 
         // Pictures hold native memory that only their finalisers free: two scenes' worth must not pile up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        CollectGarbage();
+    }
+
+    // A collection serves every game of the process. Where a dozen run side by side, as the tests run them, their switches
+    // would otherwise keep the collector at work for the whole run; one collection a second is enough for all of them.
+    private static void CollectGarbage()
+    {
+        var (now, last) = (Environment.TickCount64, Interlocked.Read(ref lastCollection));
+        if (now - last >= CollectionInterval && Interlocked.CompareExchange(ref lastCollection, now, last) == last)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private static async Task<LoadedScene?> Load(SceneType type, LoadingBehaviour behaviour)
