@@ -1,6 +1,7 @@
 using System.IO.Enumeration;
 using Kestrova.Tessaly.Scenes.Main;
 using static Kestrova.Tessaly.Journeys.Home;
+using static Kestrova.Tessaly.Journeys.Survival.Spoiling;
 
 namespace Kestrova.Tessaly.Journeys.Survival;
 
@@ -11,14 +12,6 @@ public sealed class CacheJourneys : IDisposable
     private const string DownloadedScene = "130";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaly-");
-
-    public enum Damage
-    {
-        Deleted,
-        Emptied,
-        CutShort,
-        Scrambled,
-    }
 
     [Theory]
     [InlineData("*", Damage.Deleted)]
@@ -75,21 +68,6 @@ public sealed class CacheJourneys : IDisposable
         var shapes = game.Gameplay.ShapesLeft;
         game.OpenScene(DownloadedScene);
         return new(User.Id, User.Gold, coverSize, shapes);
-    }
-
-    private static void Spoil(string file, Damage damage)
-    {
-        var bytes = File.ReadAllBytes(file);
-        File.Delete(file);
-        if (damage == Damage.Scrambled)
-        {
-            new Random(1).NextBytes(bytes.AsSpan(bytes.Length / 2, bytes.Length / 8));
-        }
-
-        if (damage != Damage.Deleted)
-        {
-            File.WriteAllBytes(file, damage switch { Damage.Emptied => [], Damage.CutShort => bytes[..(bytes.Length / 2)], _ => bytes });
-        }
     }
 
     private sealed record Sights(string Account, int Gold, Vector2 CoverSize, int Shapes);

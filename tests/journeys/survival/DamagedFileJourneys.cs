@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Desktop;
 using static Kestrova.Tessaly.Journeys.Home;
+using static Kestrova.Tessaly.Journeys.Survival.Spoiling;
 
 namespace Kestrova.Tessaly.Journeys.Survival;
 
@@ -7,15 +8,6 @@ namespace Kestrova.Tessaly.Journeys.Survival;
 public sealed class DamagedFileJourneys : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaly-");
-
-    public enum Damage
-    {
-        Deleted,
-        Emptied,
-        CutShort,
-        Random,
-        FileInItsPlace,
-    }
 
     private PlayerOptions Options => new() { DataFolder = folder.FullName };
 
@@ -96,13 +88,6 @@ public sealed class DamagedFileJourneys : IDisposable
         Assert.Equal(1, game.Network.Count("setting/air_table/story"));
     }
 
-    private static byte[] RandomBytes(int count)
-    {
-        var bytes = new byte[count];
-        new Random(count).NextBytes(bytes);
-        return bytes;
-    }
-
     private void Spoil(string target, Damage damage)
     {
         var path = Path.Combine(folder.FullName, Path.GetDirectoryName(target) ?? "");
@@ -122,17 +107,7 @@ public sealed class DamagedFileJourneys : IDisposable
         Assert.NotEmpty(files);
         foreach (var file in files)
         {
-            var bytes = File.ReadAllBytes(file);
-            File.Delete(file);
-            if (damage != Damage.Deleted)
-            {
-                File.WriteAllBytes(file, damage switch
-                {
-                    Damage.CutShort => bytes[..(bytes.Length / 2)],
-                    Damage.Random => RandomBytes(bytes.Length),
-                    _ => [],
-                });
-            }
+            Spoiling.Spoil(file, damage);
         }
     }
 
