@@ -28,6 +28,7 @@ public sealed class CaptionTests : IDisposable
 
     [Theory]
     [InlineData("The water gate", 1)]
+    [InlineData("The hall under the hill", 1)]
     [InlineData("The Jinjiang hotel, the tenth floor", 2)]
     [InlineData("The star door, off the morning plane", 2)]
     [InlineData("The long room at the back of the bakery, past the ovens and the flour sacks, under the stairs", 3)]
@@ -42,9 +43,9 @@ public sealed class CaptionTests : IDisposable
         Assert.Equal(lines, text.LineCount);
         Assert.True(box.Bottom >= plate.Bottom && box.Top <= plate.Top, "The place runs out of its plate.");
 
-        // Up to two lines keep the size of a short place; a third is shrunk into the two.
+        // Up to two lines stay at about the size of a short place; a third is shrunk into the two.
         var full = text.Measure(float.PositiveInfinity).Y;
-        Assert.Equal(lines <= 2, text.CharacterRect(0).Height >= full * 0.99f);
+        Assert.Equal(lines <= 2, text.CharacterRect(0).Height >= full * 0.85f);
         scene.Game.Inspect("story-caption-" + lines);
         scene.Read("We came by water.");
         scene.Game.Run(playing);

@@ -9,6 +9,9 @@ public sealed class PlaceBehaviour : Component
     private const float Height = 148;
     private const float PlaceHeight = 56;
 
+    // A place a little too long for one line is shrunk into it rather than leave a word alone on a second.
+    private const float LeastOneLineShare = 0.85f;
+
     private Label townText = null!;
     private Label placeText = null!;
 
@@ -16,9 +19,8 @@ public sealed class PlaceBehaviour : Component
     public void Render(string town, string place)
     {
         (townText.Text, placeText.Text) = (town, place);
-        var line = placeText.Measure(float.PositiveInfinity).Y;
-        var lines = Math.Clamp(MathF.Round(placeText.Measure(TextWidth).Y / line), 1, 2);
-        var grown = (lines - 1) * line * placeText.LineSpacing;
+        var line = placeText.Measure(float.PositiveInfinity);
+        var grown = line.X * LeastOneLineShare > TextWidth ? line.Y * placeText.LineSpacing : 0;
         placeText.Node.Height = PlaceHeight + grown;
         Node.Height = Height + grown;
     }
