@@ -26,5 +26,30 @@ public sealed class CaptionTests : IDisposable
         Game.Run(playing);
     }
 
+    [Theory]
+    [InlineData("The water gate", 1)]
+    [InlineData("The hall under the hill", 1)]
+    [InlineData("The Jinjiang hotel, the tenth floor", 2)]
+    [InlineData("The star door, off the morning plane", 2)]
+    [InlineData("The long room at the back of the bakery, past the ovens and the flour sacks, under the stairs", 3)]
+    public void A_long_place_wraps_at_its_own_size_inside_the_plate(string place, int lines)
+    {
+        using var scene = new SceneRig { Set = rig.Set with { Caption = new("Lapland", place) } };
+        var playing = scene.Play(new TimelineFirst(), "We came by water.");
+        scene.Game.Step(2);
+
+        var text = scene.Game.Texts.Single(seen => seen.Text == place).Label;
+        var (box, plate) = (text.Node.WorldRect, text.Node.Parent!.WorldRect);
+        Assert.Equal(lines, text.LineCount);
+        Assert.True(box.Bottom >= plate.Bottom && box.Top <= plate.Top, "The place runs out of its plate.");
+
+        // Up to two lines stay at about the size of a short place; a third is shrunk into the two.
+        var full = text.Measure(float.PositiveInfinity).Y;
+        Assert.Equal(lines <= 2, text.CharacterRect(0).Height >= full * 0.85f);
+        scene.Game.Inspect("story-caption-" + lines);
+        scene.Read("We came by water.");
+        scene.Game.Run(playing);
+    }
+
     private sealed class TimelineFirst() : SequenceScene(Asset(0), Line(0));
 }
