@@ -33,7 +33,11 @@ public sealed partial class StageSet
     // The widest that a row of a group stands, from the first middle to the last, so that the faces at its ends are still in the view.
     private const float GroupWidth = 9;
 
-    private static readonly float GroupBubbleY = Floor + (FigureHeight / 2 + BubbleAboveMiddle) * BackRow.Scale + BackRow.Lift;
+    // A group's bubble hangs clear of the faces at the back, whose heads the back row's own anchor would leave under its lower edge.
+    private const float GroupBubbleClearance = 1.4f;
+
+    private static readonly float GroupBubbleY =
+        Floor + (FigureHeight / 2 + BubbleAboveMiddle) * BackRow.Scale + BackRow.Lift + GroupBubbleClearance;
 
     // By layer, from the back: the share of the camera's sideways move that it goes along with.
     private static readonly float[] Parallax = [0.3f, 0.05f, 0];
