@@ -22,6 +22,13 @@ internal static class Home
         return player;
     }
 
+    /// <summary>A chapter's scenes wait to be fetched until the player presses Download, with nothing built in to fall back on.</summary>
+    public static void DownloadsOnlyWhenAsked(Player _)
+    {
+        PrefsStorage.Instance.OfflineContentDisabled = true;
+        Remotes.Instance.Replace("auto_download_shift", "0");
+    }
+
     public static void Own(this Player player, MutableUser amounts) => player.Run(Db.Instance.Update(amounts));
 
     /// <summary>Has the server record the story's first cut scenes as paid for and watched.</summary>

@@ -165,11 +165,7 @@ public sealed class StoryTabJourneys
     [Fact]
     public void Download_stops_when_the_window_loses_focus_and_a_tap_resumes_it()
     {
-        using var game = At(2, _ =>
-        {
-            PrefsStorage.Instance.OfflineContentDisabled = true;
-            Remotes.Instance.Replace("auto_download_shift", "0");
-        });
+        using var game = At(2, DownloadsOnlyWhenAsked);
         game.Tap("Download");
         game.Until("Downloading...");
         game.Until(() => SharedStoryLoader.Instance.Query(Chapters[0]) is RunningQueryResult { Current: >= 3 });
@@ -195,11 +191,7 @@ public sealed class StoryTabJourneys
     [Fact]
     public void Running_download_has_a_sign_whose_popup_closes_when_it_fails()
     {
-        using var game = At(2, _ =>
-        {
-            PrefsStorage.Instance.OfflineContentDisabled = true;
-            Remotes.Instance.Replace("auto_download_shift", "0");
-        });
+        using var game = At(2, DownloadsOnlyWhenAsked);
         game.Tap("Download");
         game.Tap(game.Find<DownloadNoticeBehaviour>().Node.Find<RichButton>()!.Node);
         game.Until("Downloading additional materials");

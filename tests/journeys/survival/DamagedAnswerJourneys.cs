@@ -153,11 +153,7 @@ public sealed class DamagedAnswerJourneys
     [Fact]
     public void A_chapter_whose_scene_is_damaged_on_the_server_says_so_once_and_offers_no_retry_that_cannot_help()
     {
-        using var game = At(2, _ =>
-        {
-            PrefsStorage.Instance.OfflineContentDisabled = true;
-            Remotes.Instance.Replace("auto_download_shift", "0");
-        });
+        using var game = At(2, DownloadsOnlyWhenAsked);
         var damaged = Chapters[0].CutScenes.SelectMany(cutScene => cutScene.Scenes).ElementAt(2).Id.ToLowerInvariant();
         game.Network.Rewrite($"/{damaged}.", "(?s)\\A.*\\z", "not a bundle");
         game.Tap("Download");
@@ -171,11 +167,7 @@ public sealed class DamagedAnswerJourneys
     [Fact]
     public void A_chapter_that_cannot_be_fetched_for_a_while_says_so_in_the_games_words_and_a_retry_fetches_the_rest()
     {
-        using var game = At(2, _ =>
-        {
-            PrefsStorage.Instance.OfflineContentDisabled = true;
-            Remotes.Instance.Replace("auto_download_shift", "0");
-        });
+        using var game = At(2, DownloadsOnlyWhenAsked);
         game.Tap("Download");
         game.Until(() => SharedStoryLoader.Instance.Query(Chapters[0]) is RunningQueryResult { Current: >= 2 });
         game.Network.IsOffline = true;
