@@ -109,6 +109,19 @@ public class Label(string text = "") : Graphic
 
     internal float CaretX(int index) => index < Layout.Glyphs.Length ? CharacterRect(index).Left : TextRect.Right;
 
+    /// <summary>Where a caret before a character stands, in the middle of that character's line; after the last, behind it.</summary>
+    internal Vector2 CaretAt(int index)
+    {
+        var count = Layout.Glyphs.Length;
+        if (count == 0)
+        {
+            return new(TextRect.Left, Node.Rect.Center.Y);
+        }
+
+        var box = CharacterRect(Math.Min(index, count - 1));
+        return new(index < count ? box.Left : box.Right, box.Center.Y);
+    }
+
     protected override void OnAttached()
     {
         isAttached = true;

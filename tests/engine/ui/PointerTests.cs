@@ -107,6 +107,31 @@ public sealed class PointerTests
         Assert.Equal((7, 1, "Coffee"), (slider.Value, dropdown.Value, caption.Text));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_takes_no_more_than_its_label_shows_and_its_caret_stays_on_the_text(bool multiline)
+    {
+        using var host = new HeadlessApp();
+        var typed = new Label { FontSize = 40, MinFontSize = 20, Alignment = Anchor.Left }.Stretched(20, 10, 20, 10);
+        var field = new TextField(typed) { IsMultiline = multiline }.Named("Field").Sized(600, 240).With(typed);
+        new Canvas().With(field).Spawn();
+        var review = string.Concat(Enumerable.Repeat("The colours are lovely but the timer is short. ", 12));
+        host.Platform.Clipboard = review;
+
+        host.TapNode("Field");
+        host.Type(review[..150]);
+        host.PressKey(Key.Paste);
+        host.Wait(0.1f);
+
+        Assert.False(typed.IsOverflowing);
+        Assert.InRange(field.Text.Length, 20, 150 + review.Length - 1);
+        Assert.StartsWith(field.Text, review[..150] + review, StringComparison.Ordinal);
+        Assert.Equal(multiline, typed.LineCount > 1);
+        var caret = typed.Node.Find("Caret")!.ScreenRect.Center;
+        Assert.True(field.Node.ScreenRect.Contains(caret), $"The caret at {caret} is outside the field at {field.Node.ScreenRect}.");
+    }
+
     [Fact]
     public void A_point_finds_the_front_collider_and_shapes_know_what_they_touch()
     {

@@ -3,7 +3,10 @@ using R3;
 
 namespace Kestrova.Engine;
 
-/// <summary>One line of typed text. A click takes the keyboard; Enter, Escape or a press elsewhere ends the editing.</summary>
+/// <summary>
+/// Typed text, on one line or, with <see cref="IsMultiline"/>, wrapped over the lines of its label. A click takes the keyboard;
+/// Enter, Escape or a press elsewhere ends the editing. The field takes no more letters than its label can show.
+/// </summary>
 /// <param name="label">Shows the text; the field adds its caret to it.</param>
 /// <param name="placeholder">Shown while the text is empty.</param>
 public class TextField(Label label, Node? placeholder = null) : Component, IPointerHandler
@@ -20,6 +23,9 @@ public class TextField(Label label, Node? placeholder = null) : Component, IPoin
     public int CharacterLimit { get; set; }
 
     public bool DigitsOnly { get; set; }
+
+    /// <summary>The text wraps at the label's width, and the caret follows it from line to line.</summary>
+    public bool IsMultiline { get; init; }
 
     public bool IsEditing => keyboard is not null;
 
@@ -62,7 +68,7 @@ public class TextField(Label label, Node? placeholder = null) : Component, IPoin
 
     protected override void OnAttached()
     {
-        (label.IsRichText, label.Wraps) = (false, false);
+        (label.IsRichText, label.Wraps) = (false, IsMultiline);
         label.Node.Add(caret.Named("Caret").Inactive());
         Edit(Text, 0);
     }
@@ -75,7 +81,7 @@ public class TextField(Label label, Node? placeholder = null) : Component, IPoin
         {
             caret.Color = label.Color.WithAlpha(Clock.Seconds % BlinkPeriod < BlinkPeriod * 0.6f ? 1 : 0);
             caret.Node.Size = new Vector2(0.07f, 1.15f) * label.FontSize;
-            caret.Node.LocalPosition = new(label.CaretX(caretIndex), label.Node.Rect.Center.Y);
+            caret.Node.LocalPosition = IsMultiline ? label.CaretAt(caretIndex) : new(label.CaretX(caretIndex), label.Node.Rect.Center.Y);
         }
     }
 
@@ -109,7 +115,26 @@ public class TextField(Label label, Node? placeholder = null) : Component, IPoin
         var clean = typed.ReplaceLineEndings(" ").Replace('\t', ' ')
             .Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter));
         var added = string.Concat(CharacterLimit > 0 ? clean.Take(CharacterLimit - Text.Length) : clean);
+        added = LongestShown(added);
         Edit(Text.Insert(caretIndex, added), caretIndex + added.Length);
+    }
+
+    /// <summary>As many whole letters of what is typed as the label can still show, once it has shrunk as far as it may.</summary>
+    private string LongestShown(string added)
+    {
+        var (shown, starts) = (label.Text, StringInfo.ParseCombiningCharacters(added));
+        var (fits, tooMany) = (0, starts.Length + 1);
+        while (tooMany - fits > 1)
+        {
+            var tried = (fits + tooMany) / 2;
+            label.Text = Text.Insert(caretIndex, Letters(tried));
+            (fits, tooMany) = label.IsOverflowing ? (fits, tried) : (tried, tooMany);
+        }
+
+        label.Text = shown;
+        return Letters(fits);
+
+        string Letters(int count) => count < starts.Length ? added[..starts[count]] : added;
     }
 
     private void Edit(string value, int caretAt)

@@ -44,11 +44,12 @@ public static partial class Look
         return toggle;
     }
 
-    public static TextField TextField(string placeholder = "", float width = ContentWidth, float height = 124)
+    /// <param name="multiline">For a text of some sentences, in a field high enough for several lines.</param>
+    public static TextField TextField(string placeholder = "", float width = ContentWidth, float height = 124, bool multiline = false)
     {
         var label = Body("", 0, 1).Aligned(Anchor.Left).Stretched(36, 8, 36, 8);
         var hint = Body(placeholder, 0, 1).Aligned(Anchor.Left).Tinted(Palette.Muted).Stretched(36, 8, 36, 8);
-        return Well(width, height, Radius.Tile).With(hint, label).Node.AddComponent(new TextField(label, hint));
+        return Well(width, height, Radius.Tile).With(hint, label).Node.AddComponent(new TextField(label, hint) { IsMultiline = multiline });
     }
 
     /// <summary>A choice among options, whose list drops down over what is below.</summary>

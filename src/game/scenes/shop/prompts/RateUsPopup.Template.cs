@@ -24,6 +24,6 @@ public sealed partial class RateUsPopup
             Look.CloseButton().Calling(() => CloseSelf()),
             Look.Illustration(Icons.Envelope, 240),
             Look.Heading(_.GetString("Would you like to leave a review and help us improve the game?")),
-            feedbackInput = Look.TextField(_.GetString("Type something") + " ...", height: 260),
+            feedbackInput = Look.TextField(_.GetString("Type something") + " ...", height: 260, multiline: true),
             Look.Button(Palette.Leaf, _.GetString("Send")).Calling(() => OnSendFeedback().Forget())).Inactive());
 }
