@@ -28,7 +28,8 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
 
     protected override async Task PlayBeforePhotoAsync()
     {
-        foreach (var anchor in Stage.Node.SelfAndDescendants().Concat(Wheel.Node.SelfAndDescendants()).Where(node => node.Tag == StageSet.AnchorTag).Distinct())
+        var anchors = Stage.Node.SelfAndDescendants().Concat(Wheel.Node.SelfAndDescendants()).Where(node => node.Tag == StageSet.AnchorTag);
+        foreach (var anchor in anchors.Distinct())
         {
             anchor.LocalPosition -= new Vector2(0, BubbleDrop);
         }
