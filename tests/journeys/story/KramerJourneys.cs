@@ -62,7 +62,7 @@ public sealed class KramerJourneys : IDisposable
         {
             player.PlayUntil(line);
             player.Wait(1);
-            var bubble = player.Find<ReplicaBehaviour>().Node.ScreenRect;
+            var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
             Assert.True(bubble.Top < Painting().Bottom, $"The bubble of \"{line}\", {bubble}, covers the painting, {Painting()}");
         }
 

@@ -14,7 +14,7 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
     private const int Photographed = 16;
 
     /// <summary>How much lower than elsewhere the bubbles hang, between the screen and the speakers' heads.</summary>
-    private const float BubbleDrop = 0.8f;
+    private const float BubbleDrop = 1.3f;
 
     private Node topSkeletonAnimation = null!;
 
