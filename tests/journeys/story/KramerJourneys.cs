@@ -1,4 +1,6 @@
 using Kestrova.Tessaly.Scenes.Story.Actions;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -43,5 +45,28 @@ public sealed class KramerJourneys : IDisposable
         player.PlayUntil("hear what favour");
         Assert.True(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_919");
+    }
+
+    [Fact]
+    public void The_faces_of_the_wall_of_seven_stay_in_sight_under_the_task_and_beside_every_line_about_them()
+    {
+        player.OpenScene("918", prepare: () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene918Behaviour);
+        var art = player.Story!.CurrentSceneBehaviour!.Stage.Actor("stage/faces-painting").Node.Find<SpriteRenderer>()!;
+        Rect Painting() => art.Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+
+        // The row of faces starts a third of the way down the painting; above it is only the border.
+        float FacesTop() => Painting().Top - (0.31f * Painting().Height);
+
+        foreach (var line in new[] { "Seven faces.", "Straight strokes", "Got it?", "light in its eyes" })
+        {
+            player.PlayUntil(line);
+            player.Wait(1);
+            var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
+            Assert.True(bubble.Top < Painting().Bottom, $"The bubble of \"{line}\", {bubble}, covers the painting, {Painting()}");
+        }
+
+        var task = player.Find<InteractiveInfoBehaviour>().Node.Children[0].ScreenRect;
+        Assert.True(task.Bottom >= FacesTop(), $"The task, {task}, covers the faces, which start at {FacesTop()}");
     }
 }

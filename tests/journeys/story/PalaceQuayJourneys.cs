@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -55,5 +56,28 @@ public sealed class PalaceQuayJourneys : IDisposable
         Assert.Equal(1, scene.CompleteCount);
         Assert.Equal(at, first.CurrentPosition);
         player.PlayScene();
+    }
+
+    [Fact]
+    public void Tamsels_remarks_on_the_clips_leave_the_clocks_of_the_clips_on_the_desk_in_sight()
+    {
+        var scene = player.ReachGame<Scene1010_1Behaviour>("1010.1", () => player.SetBalances(Plenty, Plenty));
+        var first = scene.InTurn!;
+        player.Press(first.Root.ScreenPosition);
+        player.MoveTo(Camera.Main!.WorldToScreen(scene.StripWindow.WorldPosition), frames: 20);
+        player.Until(() => scene.CompleteCount == 1);
+        player.Release();
+        player.Until(() => player.Sees("That's her."));
+        player.Wait(1);
+
+        // The card of the bubble, which stands out round its text.
+        var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
+        var loose = scene.VideoParts.Where(part => !part.IsTaken).ToList();
+        Assert.NotEmpty(loose);
+        Assert.All(loose, part =>
+        {
+            var clip = part.Piece.Picture.Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+            Assert.False(clip.Overlaps(bubble), $"The remark, {bubble}, covers {part.Name}, {clip}");
+        });
     }
 }

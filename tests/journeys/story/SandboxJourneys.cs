@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Actions;
+
 namespace Kestrova.Tessaly.Journeys.Story;
 
 public sealed class SandboxJourneys
@@ -12,6 +14,47 @@ public sealed class SandboxJourneys
         player.Until(() => field.Text == Number(Next(scene)!), seconds: 120);
         Assert.Empty(player.Platform.Errors);
         Assert.DoesNotContain(player.Platform.Warnings, line => line.Contains("plot-bundle-version"));
+    }
+
+    [Fact]
+    public void A_number_that_is_no_scene_is_refused_with_a_warning_and_the_bench_plays_on()
+    {
+        using var player = PlayInSandbox("140019");
+
+        player.Until(() => player.Platform.Warnings.Any(line => line.Contains("[Sandbox]")));
+        Assert.Empty(player.Platform.Errors);
+
+        var field = player.Find<TextField>();
+        player.TapNode("Scene number");
+        foreach (var _ in field.Text)
+        {
+            player.PressKey(Key.Backspace);
+        }
+
+        player.Type("933.2");
+        player.Tap("Action");
+        player.Until(() => player.Texts.Any(text => text.Text == "SKIP"));
+        Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void A_games_skip_is_answered_no_closes_the_question_and_yes_ends_the_game()
+    {
+        var game = Catalogue.Scenes.Single(scene => scene.Id == "Scene_933.2");
+        using var player = PlayInSandbox(Number(game));
+
+        player.Tap("SKIP");
+        var question = player.Find<RiddleSkipLayoutBehaviour>();
+        player.Tap("NO");
+        player.Until(() => !question.Node.IsActiveInScene);
+        Assert.Contains(player.Texts, text => text.Text == "SKIP");
+
+        player.Tap("SKIP");
+        player.Tap("YES");
+        var field = player.Find<TextField>();
+        player.Until(() => field.Text != Number(game), seconds: 60);
+        Assert.False(question.Node.IsActiveInScene);
+        Assert.Empty(player.Platform.Errors);
     }
 
     /// <summary>The scenes that stand in no cut scene, as the story's list of them names them.</summary>

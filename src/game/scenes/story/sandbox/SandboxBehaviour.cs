@@ -1,11 +1,14 @@
 using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Actions;
 using Kestrova.Tessaly.Scenes.Story.Players;
+using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
 /// A bench for the story's makers, started by the <see cref="GameSettings.Sandbox"/> setting. It plays any scene by its number,
-/// with lines that move on by themselves. Paid choices are left unanswered, and nothing is recorded.
+/// with lines that move on by themselves. A game's skip is granted or declined as asked, for nothing; other paid choices are left
+/// unanswered, and nothing is recorded.
 /// </summary>
 public sealed partial class SandboxBehaviour : BehaviourBase
 {
@@ -75,12 +78,21 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         var script = currentBundle.FindSceneScript(id);
         Log.Information("Scene: {SceneId} Replicas: {Count}", id, script.Replicas.Count);
         SceneBehaviour behaviour;
-        using (var resource = await ServiceFactory.GetService<IResourcesService>().ScenePrefab(id))
+        try
         {
+            using var resource = await ServiceFactory.GetService<IResourcesService>().ScenePrefab(id);
+
             // Another press may have put up a scene while this one was loading.
             OnClearClick();
             behaviour = resource.Instantiate(parent);
         }
+        catch (HttpException error) when (error.Code == 404)
+        {
+            Log.Warning("[Sandbox]: There is no scene {SceneId}", id);
+            return;
+        }
+
+        behaviour.RiddleSkipListener.Subscribe(AnswerSkip);
 
         var player = new AutomaticPlayer(LineDelay, new Playback.Builder().With(new(Storage)).Build());
         await behaviour.PlayAsync(Db.Energy!, Db.Content.FindScene(id) ?? new() { Id = id }, script, SourceLocale, player);
@@ -89,5 +101,18 @@ public sealed partial class SandboxBehaviour : BehaviourBase
 
         sceneId.Text = Db.Content.FindCutScene(id).Next(id, [])?.Id.Replace(ScenePrefix, "") ?? "";
         Log.Information("Next: {SceneId}", sceneId.Text);
+    }
+
+    // The bench has no gold to take: a skip that is asked for is granted, whatever the balance, and a refusal closes the question.
+    private static void AnswerSkip(SkipFlow flow)
+    {
+        if (flow.Type == SkipFlowType.Decline)
+        {
+            flow.Cancel();
+        }
+        else
+        {
+            flow.Accept();
+        }
     }
 }

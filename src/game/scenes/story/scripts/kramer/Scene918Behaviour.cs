@@ -1,14 +1,20 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// After the break the painting from the temple's last wall comes up on the show's screen, and Tamsel photographs it from the front
-/// row: seven faces, and runes under the black one. The task stays up until the scene ends.
+/// row: seven faces, and runes under the black one. The task stays up until the scene ends, so the screen hangs low enough to stay
+/// clear of it, and the bubbles hang lower than on other nights to stay clear of the screen.
 /// </summary>
 public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
     private const string Painting = "stage/faces-painting";
     private const int Revealed = 10;
     private const int Photographed = 16;
+
+    /// <summary>How much lower than elsewhere the bubbles hang, between the screen and the speakers' heads.</summary>
+    private const float BubbleDrop = 1.3f;
 
     private Node topSkeletonAnimation = null!;
 
@@ -22,6 +28,12 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
 
     protected override async Task PlayBeforePhotoAsync()
     {
+        var anchors = Stage.Node.SelfAndDescendants().Concat(Wheel.Node.SelfAndDescendants()).Where(node => node.Tag == StageSet.AnchorTag);
+        foreach (var anchor in anchors.Distinct())
+        {
+            anchor.LocalPosition -= new Vector2(0, BubbleDrop);
+        }
+
         await PlayReplicasAsync(0, Revealed - 1, Wheel.SetCharacter);
         topSkeletonAnimation.SetActive(true);
         await PlayReplicasAsync(Revealed, Photographed - 1, Wheel.SetCharacter);

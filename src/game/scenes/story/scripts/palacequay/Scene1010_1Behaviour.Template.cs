@@ -46,7 +46,7 @@ public sealed partial class Scene1010_1Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(0.2f);
+        PlaceBubble(0.7f);
         var windows = WindowX.Select((x, i) => new Node($"Window {i + 1}").At(x, 0).InOrder(WindowOrder)
             .With(Piece.Art(ClipArt(i + 1)).Node.Inactive())).ToArray();
         VideoParent = new Node("Strip").At(StripStops[0], WindowMiddle.Y)
