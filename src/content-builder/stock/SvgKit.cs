@@ -113,7 +113,12 @@ public sealed partial class SvgKit
             let name = attribute.Name.LocalName
             where name is not ("id" or "class") && !name.StartsWith("data-", StringComparison.Ordinal)
             select new XAttribute(attribute.Name, name == "href" ? attribute.Value : paint(attribute.Value)),
-            source.Elements().SelectMany(child => Expand(child, conditions, paint)));
+            source.Nodes().SelectMany(child => child switch
+            {
+                XElement inner => Expand(inner, conditions, paint),
+                XText words when source.Name.LocalName is "text" or "tspan" or "textPath" => [new XText(words)],
+                _ => Enumerable.Empty<XNode>(),
+            }));
         if (classes.Contains("line"))
         {
             element.SetAttributeValue("fill", "none");

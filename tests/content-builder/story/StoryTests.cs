@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Kestrova.Tessaly.ContentBuilder.Staging;
 using Kestrova.Tessaly.ContentBuilder.Story;
 using Kestrova.Tessaly.Models;
@@ -254,6 +255,20 @@ public sealed class StoryTests
         string Fill(string place, string layer, string light = "night") =>
             Regex.Match(Encoding.UTF8.GetString(built[$"app/resources/places/{place}/{light}-{layer}.svg"]), "fill=\"(#[0-9A-Fa-f]{6})\"").Groups[1].Value;
         static int Red(string colour) => Convert.ToInt32(colour[1..3], 16);
+    }
+
+    [Fact]
+    public void Lettering_painted_in_a_place_keeps_its_words_in_every_light()
+    {
+        var built = Build(new PlaceStep(), more: [
+            ("places/quay.svg", Svg("""<g id="far"/><g id="middle"><text x="10" y="40" font-size="30">Ottavia <tspan>II</tspan></text></g><g id="near"/>""")),
+        ]);
+
+        foreach (var light in new[] { "day", "dusk", "night" })
+        {
+            var layer = XElement.Parse(Encoding.UTF8.GetString(built[$"app/resources/places/quay/{light}-middle.svg"]));
+            Assert.Equal("Ottavia II", layer.Descendants(SvgKit.Svg + "text").Single().Value);
+        }
     }
 
     private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";
