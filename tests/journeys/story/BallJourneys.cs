@@ -109,6 +109,23 @@ public sealed class BallJourneys : IDisposable
     }
 
     [Fact]
+    public void While_the_keypad_asks_for_its_code_the_whole_number_on_the_bow_is_in_the_window_below_the_keys()
+    {
+        var scene = wrongTaps.Reach<Scene751_2Behaviour>("751.2");
+        player.TapAt(scene.TargetBox);
+        player.PlayUntil(() => scene is { GameIndex: 1, IsInteractiveOn: true });
+        player.Wait(1);
+
+        // The launch's art is 1000 by 400, and its number is lettered between 720 and 920 across, 250 and 292 down.
+        var launch = scene.Stage.Actor("lagoon/launch").Node.Find<SpriteRenderer>()!.Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+        var number = new Rect(launch.Left + (0.72f * launch.Width), launch.Top - (0.73f * launch.Height), 0.2f * launch.Width, 0.105f * launch.Height);
+        var window = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var keys = scene.Keys.Values.Select(key => key.Node.ScreenRect).ToList();
+        Assert.True(window.Contains(number.Min) && window.Contains(number.Max), $"The bow's number, {number}, runs out of the window, {window}");
+        Assert.True(keys.All(key => key.Bottom > number.Top), $"The bow's number, {number}, is under the keys");
+    }
+
+    [Fact]
     public void From_dressing_the_horse_to_the_chart_in_the_case_the_ball_plays_by_pointer()
     {
         player.OpenScene("731", prepare: () => player.SetBalances(Plenty, Plenty));

@@ -53,4 +53,34 @@ public sealed class DesertCampJourneys : IDisposable
 
         Vector2 At((int Column, int Row) cell) => scene.Board.PlateNode(scene.Board.Rules[cell.Column, cell.Row]!).ScreenPosition;
     }
+
+    [Fact]
+    public void A_wire_being_laid_shows_in_its_colour_over_the_board()
+    {
+        player.OpenScene("40003.1", () => player.SetBalances(500, 500));
+        player.Until(() => player.Story?.CurrentSceneBehaviour is Scene40003_1Behaviour, 10);
+        var scene = player.Find<Scene40003_1Behaviour>();
+        player.PlayUntil(() => scene.IsInteractiveOn);
+        player.Until(() => Pointer.NodeAt(scene.Cover.ScreenPosition) is not { } hit || hit.IsWithin(scene.Node), 5, "the curtain to lift");
+        player.TapAt(scene.Cover);
+        player.PlayUntil(() => scene.IsInteractiveOn && scene.GameIndex == 1);
+
+        var red = Scene40003_1Solution.Paths[0];
+        player.Press(At(red[0]));
+        foreach (var cell in red.Skip(1).SkipLast(1))
+        {
+            player.MoveTo(At(cell), frames: 4);
+        }
+
+        // Halfway between the first two cells of the path there is only wire, no plate.
+        var between = (At(red[0]) + At(red[1])) / 2;
+        using var shot = player.Snapshot();
+        using var pixels = shot.PeekPixels();
+        var scale = shot.Height / Screen.Size.Y;
+        var colour = pixels.GetPixelColor((int)(between.X * scale), (int)((Screen.Size.Y - between.Y) * scale));
+        player.Release();
+        Assert.True(colour.Red > colour.Green + 60 && colour.Red > colour.Blue + 60, $"The red wire shows as {colour} over the board");
+
+        Vector2 At((int Column, int Row) cell) => scene.Board.PlateNode(scene.Board.Rules[cell.Column, cell.Row]!).ScreenPosition;
+    }
 }

@@ -139,11 +139,18 @@ public sealed class StarDoorJourneys : IDisposable
         player.Tap(Outside);
         Assert.Equal(1, wrongTaps.Count);
 
+        // The lantern hangs just off the chest's top corner: a tap on it is beside the chest.
+        var lantern = scene.Stage.Actor("stardoor/lantern").Node.Find<SpriteRenderer>()!.Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+        player.Tap(new Vector2(lantern.Left + (lantern.Width * 0.3f), lantern.Center.Y));
+        player.Wait(1);
+        Assert.False(scene.IsOpen);
+        Assert.Equal(2, wrongTaps.Count);
+
         player.TapAt(scene.Chest.Node);
         player.Wait(1);
         Assert.True(scene.IsOpen);
         player.PlayUntil(() => player.Story?.CurrentSceneId != "Scene_1035");
-        Assert.Equal(1, wrongTaps.Count);
+        Assert.Equal(2, wrongTaps.Count);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -40,6 +41,21 @@ public sealed class WiltshireJourneys : IDisposable
 
         player.PlayUntil("COMPLETED");
         Assert.All(scene.Items, item => Assert.True(item.IsFound));
+    }
+
+    [Fact]
+    public void The_checklist_keeps_every_row_and_its_note_below_the_task_and_inside_its_card()
+    {
+        var scene = Reach<Scene306Behaviour>("306");
+        var task = player.Find<InteractiveInfoBehaviour>().Node.Children[0].ScreenRect;
+        var card = scene.Node.Find("Checklist")!;
+        player.PlayUntil(() => scene.Items.All(item => item.IsFound));
+
+        Assert.True(card.ScreenRect.Top <= task.Bottom, $"The checklist, {card.ScreenRect}, starts under the task, {task}");
+        foreach (var row in scene.Items.Select(item => item.Row.ScreenRect))
+        {
+            Assert.True(row.Top <= card.ScreenRect.Top && row.Bottom >= card.ScreenRect.Bottom, $"A row, {row}, runs out of its card, {card.ScreenRect}");
+        }
     }
 
     [Fact]

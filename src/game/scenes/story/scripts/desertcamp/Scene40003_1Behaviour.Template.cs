@@ -10,6 +10,6 @@ public sealed partial class Scene40003_1Behaviour
     {
         PlaceBubble(-8.2f);
         Cover = new Node("Cover").At(0, BoardY);
-        return new Node().With(Cover, riddleObject = new Node("Riddle").At(0, BoardY).InOrder(BoardOrder).With(Board = new(NewRules(), CellSize)).Inactive());
+        return new Node().With(Cover, riddleObject = new Node("Riddle").At(0, BoardY).With(Board = new(NewRules(), CellSize, BoardOrder)).Inactive());
     }
 }

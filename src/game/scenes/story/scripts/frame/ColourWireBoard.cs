@@ -2,9 +2,10 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// A fuse board of contact plates in rows, with a wire for each pair, drawn as <see cref="ColourWires"/> has them. Its middle is
-/// where the node stands; the template sets where that is, and how large a cell is.
+/// where the node stands; the template sets where that is, and how large a cell is. The board is drawn at its order, and its wires
+/// and plugs in front of it.
 /// </summary>
-public sealed class ColourWireBoard(ColourWires rules, float cellSize) : Component
+public sealed class ColourWireBoard(ColourWires rules, float cellSize, int order = 0) : Component
 {
     // A wire's plug sits back from the plate that it has reached, by these shares of its own size.
     private const float PlugBackX = 0.9f;
@@ -61,7 +62,7 @@ public sealed class ColourWireBoard(ColourWires rules, float cellSize) : Compone
 
     protected override Node Template()
     {
-        var root = new Node("Board").With(Piece.Art("wires/board").Scaled(cellSize * (rules.Columns + 1) / BoardUnits));
+        var root = new Node("Board").InOrder(order).With(Piece.Art("wires/board").Scaled(cellSize * (rules.Columns + 1) / BoardUnits));
         foreach (var plate in rules.Plates)
         {
             var (x, y) = (Position(plate).X, Position(plate).Y);
@@ -78,8 +79,8 @@ public sealed class ColourWireBoard(ColourWires rules, float cellSize) : Compone
 
         foreach (var _ in rules.Wires)
         {
-            var line = new LineRenderer { Width = WireWidth * cellSize }.Named("Wire").InOrder(WireOrder);
-            var plug = Piece.Art("wires/plug").Named("Plug").Scaled(PlugSize * cellSize / PlugUnits).InOrder(PlugOrder);
+            var line = new LineRenderer { Width = WireWidth * cellSize }.Named("Wire").InOrder(order + WireOrder);
+            var plug = Piece.Art("wires/plug").Named("Plug").Scaled(PlugSize * cellSize / PlugUnits).InOrder(order + PlugOrder);
             wires.Add((line, plug));
             root.With(line.Inactive(), plug.Inactive());
         }

@@ -15,8 +15,9 @@ public sealed class Scene751_2Behaviour : MiniGameScene
     private const int TryCountForGuessing = 4;
     private const double RemarkSeconds = 2;
 
-    private static readonly Vector2 BoxPlace = new(-3, -7.75f);
-    private static readonly Vector2 CasePlace = new(0, -5.2f);
+    private static readonly Vector2 BoxPlace = new(-3, -9.6f);
+    // Where the camera turns to for the code: the keypad hangs in the middle, and the number on the bow shows below it.
+    private static readonly Vector2 CasePlace = new(2.2f, -5.2f);
 
     private readonly Dictionary<char, Piece> keys = [];
     private Node caseCloseUp = null!;

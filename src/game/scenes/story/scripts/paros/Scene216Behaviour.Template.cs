@@ -8,6 +8,6 @@ public sealed partial class Scene216Behaviour
     protected override Node Template()
     {
         PlaceBubble(-7.4f);
-        return riddleObject = new Node("Riddle").At(0, 1.5f).InOrder(BoardOrder).With(Board = new(NewRules(), CellSize)).Inactive();
+        return riddleObject = new Node("Riddle").At(0, 1.5f).With(Board = new(NewRules(), CellSize, BoardOrder)).Inactive();
     }
 }

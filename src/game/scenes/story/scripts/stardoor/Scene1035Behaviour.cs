@@ -28,7 +28,8 @@ public sealed class Scene1035Behaviour : MiniGameScene
     {
         PlaceBubble(5.6f);
         openChestSound = Clip("chest");
-        chest = new Piece("stardoor/chest");
+        // The chest as it is drawn, lid and body, without the empty margin of its art, where the lantern hangs.
+        chest = new Piece("stardoor/chest", new BoxCollider(4.8f, 3.84f) { Offset = new(0, -0.08f) });
         var opened = Piece.Art("stardoor/chest-open");
         opened.Alpha = 0;
         chestAnimator = new Animator().State("Shut").State("Open", () => Tween.Sequence()

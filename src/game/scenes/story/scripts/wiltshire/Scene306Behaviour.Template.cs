@@ -19,9 +19,11 @@ public sealed partial class Scene306Behaviour
         evidence[0].Piece.At(5.4f, -0.7f);
         evidence[1].Piece.At(-5f, -1.7f);
         evidence[2].Piece.At(1.2f, -6.6f);
+        // Below the task panel, and as high as its rows: each note that a find adds lengthens the card downwards.
         checklist = Look.Screen(
-            Look.Card(RowWidth + 60, 470).At(Anchor.TopLeft, 40, -330).Named("Checklist").With(
-                Look.Column(14, evidence[0].Row, evidence[1].Row, evidence[2].Row).Padded(new(30, 24, 30, 24)))).Inactive();
+            Look.Card(RowWidth + 60, 0).At(Anchor.TopLeft, 40, -450).Named("Checklist")
+                .Having(new ColumnLayout { Spacing = 14, Padding = new(30, 24, 30, 24), FitsHeight = true })
+                .With(evidence[0].Row, evidence[1].Row, evidence[2].Row)).Inactive();
         return new Node().With(
             evidence[0].Piece,
             evidence[1].Piece,
