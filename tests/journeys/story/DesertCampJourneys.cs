@@ -13,13 +13,7 @@ public sealed class DesertCampJourneys : IDisposable
     [Fact]
     public void The_panel_comes_off_at_a_tap_an_unfinished_wire_vanishes_and_the_fifth_wire_ends_the_game()
     {
-        player.OpenScene("40003.1", () => player.SetBalances(500, 500));
-        player.Until(() => player.Story?.CurrentSceneBehaviour is Scene40003_1Behaviour, 10);
-        var scene = player.Find<Scene40003_1Behaviour>();
-        player.PlayUntil(() => scene.IsInteractiveOn);
-        Assert.False(scene.IsCoverOpened);
-        player.Until(() => Pointer.NodeAt(scene.Cover.ScreenPosition) is not { } hit || hit.IsWithin(scene.Node), 5, "the curtain to lift");
-        player.TapAt(scene.Cover);
+        var scene = OpenRadio(cover => Assert.False(cover.IsCoverOpened));
         player.Until(() => scene.IsCoverOpened, 2);
 
         player.PlayUntil(() => scene.IsInteractiveOn && scene.GameIndex == 1);
@@ -57,12 +51,7 @@ public sealed class DesertCampJourneys : IDisposable
     [Fact]
     public void A_wire_being_laid_shows_in_its_colour_over_the_board()
     {
-        player.OpenScene("40003.1", () => player.SetBalances(500, 500));
-        player.Until(() => player.Story?.CurrentSceneBehaviour is Scene40003_1Behaviour, 10);
-        var scene = player.Find<Scene40003_1Behaviour>();
-        player.PlayUntil(() => scene.IsInteractiveOn);
-        player.Until(() => Pointer.NodeAt(scene.Cover.ScreenPosition) is not { } hit || hit.IsWithin(scene.Node), 5, "the curtain to lift");
-        player.TapAt(scene.Cover);
+        var scene = OpenRadio();
         player.PlayUntil(() => scene.IsInteractiveOn && scene.GameIndex == 1);
 
         var red = Scene40003_1Solution.Paths[0];
@@ -82,5 +71,18 @@ public sealed class DesertCampJourneys : IDisposable
         Assert.True(colour.Red > colour.Green + 60 && colour.Red > colour.Blue + 60, $"The red wire shows as {colour} over the board");
 
         Vector2 At((int Column, int Row) cell) => scene.Board.PlateNode(scene.Board.Rules[cell.Column, cell.Row]!).ScreenPosition;
+    }
+
+    /// <summary>Opens the radio's scene and takes its cover off, once the curtain has lifted; <paramref name="beforeTap"/> sees it closed.</summary>
+    private Scene40003_1Behaviour OpenRadio(Action<Scene40003_1Behaviour>? beforeTap = null)
+    {
+        player.OpenScene("40003.1", () => player.SetBalances(500, 500));
+        player.Until(() => player.Story?.CurrentSceneBehaviour is Scene40003_1Behaviour, 10);
+        var scene = player.Find<Scene40003_1Behaviour>();
+        player.PlayUntil(() => scene.IsInteractiveOn);
+        beforeTap?.Invoke(scene);
+        player.Until(() => Pointer.NodeAt(scene.Cover.ScreenPosition) is not { } hit || hit.IsWithin(scene.Node), 5, "the curtain to lift");
+        player.TapAt(scene.Cover);
+        return scene;
     }
 }
