@@ -20,7 +20,10 @@ public sealed class DamagedFileJourneys : IDisposable
     [InlineData("keys/*.xml", Damage.Random)]
     [InlineData("keys", Damage.Deleted)]
     [InlineData("keys", Damage.FileInItsPlace)]
-    public void A_spoiled_key_ring_keeps_the_account(string target, Damage damage)
+    [InlineData("keys/*.xml", Damage.FolderInItsPlace)]
+    [InlineData("keys.bak/*.xml", Damage.FolderInItsPlace)]
+    [InlineData("publisher", Damage.FileInItsPlace)]
+    public void A_spoiled_key_ring_or_journal_keeps_the_account(string target, Damage damage)
     {
         string account;
         using (Player.AtMain(options: Options))
