@@ -43,27 +43,71 @@ public sealed class DamagedFileJourneys : IDisposable
         }
     }
 
+    /// <summary>What signs the player in is kept beside the key ring too, so that losing every preference costs only the device's own.</summary>
     [Fact]
-    public void Preferences_spoiled_with_their_copy_are_owned_up_to_before_the_game_starts_anew()
+    public void Preferences_spoiled_with_their_copy_are_owned_up_to_and_the_same_account_comes_back()
     {
+        string account;
         using (var first = Player.AtMain(options: Options))
         {
+            account = User.Id;
             first.Wait(2);
         }
 
         Spoil(Preferences.FileName, Damage.Random);
         Spoil(Preferences.FileName + ".bak", Damage.CutShort);
         using var game = new Player(Options);
-        game.Until("The game saved on this device was damaged");
+        game.Until("Your account and progress are kept");
         game.Look("preferences-lost");
         game.Tap("OK");
-        game.Until("Accept");
+        game.Tap("Accept");
+        game.Until(() => Db.Instance.User is not null);
+        Assert.Equal(account, User.Id);
+        Assert.Equal(0, game.Network.Count("auth/guest"));
 
         // Told once: what is saved from now on is sound.
         game.Wait(2);
         game.Restart();
-        game.Until("Accept");
+        game.Tap("Play");
+        game.UntilScene(SceneType.Main);
+        Assert.Equal(account, User.Id);
         Assert.False(game.Sees("damaged"));
+    }
+
+    /// <summary>A folder in a preference file's place is set aside, as a damaged file is, and saving goes on.</summary>
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.FileName + ".bak")]
+    [InlineData(Preferences.FileName + "*")]
+    public void A_folder_in_a_preference_files_place_is_set_aside_and_the_game_saves_again(string target)
+    {
+        string account;
+        using (var first = Player.AtMain(options: Options))
+        {
+            account = User.Id;
+            first.Wait(2);
+            first.Restart();
+            first.Wait(2);
+        }
+
+        Spoil(target, Damage.FolderInItsPlace);
+        using var game = new Player(Options);
+        if (target.EndsWith('*'))
+        {
+            // Nothing of what was kept can be read, and the player is told so.
+            game.Until("Your account and progress are kept");
+            game.Tap("OK");
+            game.Tap("Accept");
+        }
+
+        game.Tap("Play");
+        game.UntilScene(SceneType.Main);
+        Assert.Equal(account, User.Id);
+
+        PrefsStorage.Instance.ReplicaSpeed = "sound";
+        game.Wait(6);
+        Assert.False(game.Sees("cannot be saved"));
+        Assert.Contains("sound", File.ReadAllText(Path.Combine(folder.FullName, Preferences.FileName)), StringComparison.Ordinal);
     }
 
     [Fact]

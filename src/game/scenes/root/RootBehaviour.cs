@@ -124,10 +124,21 @@ public sealed partial class RootBehaviour : BehaviourBase
         }
     }
 
-    /// <summary>Its four paintings are read only on the one start that shows them.</summary>
-    private Task TryRenderOnBoarding() => Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled
-        ? Task.CompletedTask
-        : Node.Add(new OnboardingBehaviour().Inactive()).Initialize();
+    /// <summary>
+    /// Its four paintings are read only on the one start that shows them. An account that has finished a picture has been
+    /// through it, though this device may have lost the note of it.
+    /// </summary>
+    private Task TryRenderOnBoarding()
+    {
+        if (!Storage.OnBoardingCompleted && User.PuzzlesComplete.Count > 0)
+        {
+            Storage.OnBoardingCompleted = true;
+        }
+
+        return Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled
+            ? Task.CompletedTask
+            : Node.Add(new OnboardingBehaviour().Inactive()).Initialize();
+    }
 
     private void RenderStartScreen(bool isRender)
     {
