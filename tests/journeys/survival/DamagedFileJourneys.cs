@@ -111,6 +111,66 @@ public sealed class DamagedFileJourneys : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_locks_place_is_set_aside_and_the_same_account_comes_back()
+    {
+        string account;
+        using (Player.AtMain(options: Options))
+        {
+            account = User.Id;
+        }
+
+        Directory.CreateDirectory(Path.Combine(folder.FullName, DataFolderLock.FileName, "kept"));
+        using (DataFolderLock.Take(folder.FullName))
+        {
+            using var game = new Player(Options);
+            game.Tap("Play");
+            game.UntilScene(SceneType.Main);
+            Assert.Equal(account, User.Id);
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, DataFolderLock.FileName + ".damaged", "kept")));
+    }
+
+    /// <summary>
+    /// Where the start cannot go on, the player is told what is damaged, whether their progress is safe and what to do; the
+    /// reader's own words go to the log. The accounts live in the database, so a damaged one cannot give the account back.
+    /// </summary>
+    [Theory]
+    [InlineData("server/tessaly.db", Damage.Scrambled, "Your saved game is damaged")]
+    [InlineData("server/tessaly.db", Damage.Random, "Your saved game is damaged")]
+    [InlineData("catalogue/chapters.json", Damage.CutShort, "Your progress is safe")]
+    [InlineData("economy/shop.yaml", Damage.Random, "Your progress is safe")]
+    public void A_damaged_database_or_catalogue_is_told_in_the_players_words(string file, Damage damage, string told)
+    {
+        using var content = new ContentCopy("server");
+        var options = Options with { ServerContent = content.Folder };
+        using (var first = Player.AtMain(options: options))
+        {
+            first.Wait(2);
+        }
+
+        var isSave = file.StartsWith("server/", StringComparison.Ordinal);
+        var spoilt = Path.Combine(isSave ? folder.FullName : content.Folder, file);
+        if (isSave)
+        {
+            Spoiling.Spoil(spoilt, damage);
+        }
+        else
+        {
+            content.Spoil(file, damage);
+        }
+
+        var platform = new HeadlessPlatform();
+        var message = Assert.Throws<LaunchException>(() => new Player(options with { Platform = platform })).Message;
+
+        Assert.Contains(told, message, StringComparison.Ordinal);
+        Assert.Contains(spoilt, message, StringComparison.Ordinal);
+        Assert.DoesNotContain("SQLite", message, StringComparison.Ordinal);
+        Assert.DoesNotContain("Line ", message, StringComparison.Ordinal);
+        Assert.Contains(platform.Errors, error => error.Contains("cannot be used", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_damaged_sound_is_left_silent_and_the_start_goes_on()
     {
         using var content = new ContentCopy();
@@ -158,13 +218,15 @@ public sealed class DamagedFileJourneys : IDisposable
         }
     }
 
-    /// <summary>The game's built content, linked file by file, so that one file can be spoiled without touching the build.</summary>
+    /// <summary>A part of the built content, linked file by file, so that one file can be spoiled without touching the build.</summary>
     private sealed class ContentCopy : IDisposable
     {
-        private readonly string source = Path.Combine(BuiltContent.Root, "app");
+        private readonly string source;
 
-        public ContentCopy()
+        /// <param name="part">"app" for the game's, "server" for the server's.</param>
+        public ContentCopy(string part = "app")
         {
+            source = Path.Combine(BuiltContent.Root, part);
             foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
             {
                 var link = Path.Combine(Folder, Path.GetRelativePath(source, file));
@@ -185,6 +247,16 @@ public sealed class DamagedFileJourneys : IDisposable
             {
                 File.WriteAllBytes(path, bytes);
             }
+        }
+
+        /// <summary>Does that to a copy of the file in its link's place.</summary>
+        public void Spoil(string file, Damage damage)
+        {
+            var path = Path.Combine(Folder, file);
+            var bytes = File.ReadAllBytes(path);
+            File.Delete(path);
+            File.WriteAllBytes(path, bytes);
+            Spoiling.Spoil(path, damage);
         }
 
         public void Dispose() => Directory.Delete(Folder, recursive: true);

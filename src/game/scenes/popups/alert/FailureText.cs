@@ -20,6 +20,19 @@ public static class FailureText
         _ => _.GetString("Something went wrong. Please try again later"),
     };
 
+    /// <summary>Why the game cannot start: the file that holds the player's accounts and progress cannot be read.</summary>
+    public static string DamagedSave(string file) => string.Format(
+        null,
+        _.GetString("Your saved game is damaged and cannot be read:\n{0}\nThe progress in it is out of reach until that file is mended. To play anew, move the file elsewhere and start again"),
+        file);
+
+    /// <summary>Why the game cannot start: one of its own files, which hold no progress, is missing or cannot be read.</summary>
+    public static string DamagedGameFile(string file, string folder) => string.Format(
+        null,
+        _.GetString("A file of the game itself is damaged:\n{0}\nYour progress is safe. Delete the folder {1} and build the game again"),
+        file,
+        folder);
+
     /// <summary>The same, with the offline text spelt out.</summary>
     public static string Spelt(Exception error) => Of(error) ?? AlertPopup.OfflineText;
 
