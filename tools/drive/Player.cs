@@ -51,7 +51,16 @@ public sealed partial class Player : HeadlessApp
         (this.options, Network) = (options, network);
         Platform.Logged += NoteUnhandled;
         server = new EmbeddedServer(App.Options.DataFolder, Time, options.Seed, options.ServerContent);
-        server.WaitUntilStarted();
+        try
+        {
+            server.WaitUntilStarted();
+        }
+        catch (LaunchException)
+        {
+            Dispose();
+            throw;
+        }
+
         network.InnerHandler = server.Connect();
         TessalyGame.Start(options.Settings);
     }

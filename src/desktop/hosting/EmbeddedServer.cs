@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Server;
+using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Services;
 
 namespace Kestrova.Tessaly.Desktop;
@@ -7,9 +8,11 @@ namespace Kestrova.Tessaly.Desktop;
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly Task<GameServer> starting;
+    private readonly string? contentFolder;
 
     public EmbeddedServer(string dataFolder, TimeProvider time, int? seed = null, string? contentFolder = null)
     {
+        this.contentFolder = contentFolder;
         // The server is no part of the application that may be running on this thread.
         using (ExecutionContext.SuppressFlow())
         {
@@ -30,12 +33,23 @@ public sealed class EmbeddedServer : IDisposable
     public HttpMessageHandler Connect() => new LoopbackHandler(
         Task.Run(async () => (await starting).Port), new Uri(GameSettings.EmbeddedServer).Host, new Uri(GameSettings.EmbeddedCdn).Host);
 
+    /// <summary>On the thread of the application that the server serves, so that the player is told in its language.</summary>
     /// <exception cref="LaunchException">The start has ended in a failure.</exception>
     public void ThrowIfFailed()
     {
         if (starting.Exception?.InnerException is { } error)
         {
-            throw new LaunchException(error.Message, error);
+            // The player is told what is damaged and what to do; the reader's own words are for the log.
+            Log.Error(error, "[Server]: It cannot start");
+            throw new LaunchException(
+                error switch
+                {
+                    ServerStartException { Fault: StartFault.DamagedDatabase, File: { } file } => FailureText.DamagedSave(file),
+                    ServerStartException { Fault: StartFault.DamagedContent, File: { } file } =>
+                        FailureText.DamagedGameFile(file, contentFolder ?? BuiltContent.Root),
+                    _ => error.Message,
+                },
+                error);
         }
     }
 

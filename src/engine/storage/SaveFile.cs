@@ -5,9 +5,10 @@ namespace Kestrova.Engine;
 
 /// <summary>
 /// A JSON file that a crash cannot spoil and only its owner can read. Each write replaces it whole and keeps the copy before;
-/// a damaged file is set aside and that copy is read instead.
+/// a damaged file is set aside and that copy is read instead. A folder in the place of either is set aside too, so that it
+/// cannot keep every later write out.
 /// </summary>
-internal sealed class SaveFile<T>(string path)
+public sealed class SaveFile<T>(string path)
     where T : class
 {
     private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
@@ -17,7 +18,11 @@ internal sealed class SaveFile<T>(string path)
     /// <summary>Whether a read has found a file that it had to set aside.</summary>
     public bool FoundDamaged { get; private set; }
 
-    public T? Read() => Read(path) ?? Read(LastGoodPath);
+    public T? Read()
+    {
+        SetAsideFolders();
+        return Read(path) ?? Read(LastGoodPath);
+    }
 
     /// <summary>The file's contents, or none when it is missing or cannot be read; nothing is logged or moved.</summary>
     public static T? ReadIfSound(string file)
@@ -38,6 +43,7 @@ internal sealed class SaveFile<T>(string path)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SetAsideFolders();
             var draft = path + ".tmp";
             WritePrivately(draft, JsonConvert.SerializeObject(contents, Formatting.Indented, Settings));
             if (File.Exists(path))
@@ -74,9 +80,30 @@ internal sealed class SaveFile<T>(string path)
         {
             // The reader's message is left out: it quotes the contents, which may be secret.
             Log.Warning("[Storage]: {Path} is damaged and was set aside", file);
-            File.Move(file, file + ".damaged", overwrite: true);
+            Damaged.SetAside(file);
             FoundDamaged = true;
             return null;
+        }
+    }
+
+    private void SetAsideFolders()
+    {
+        foreach (var file in (string[])[path, LastGoodPath])
+        {
+            try
+            {
+                if (Directory.Exists(file))
+                {
+                    Damaged.SetAside(file);
+                    Log.Warning("[Storage]: {Path} is a folder where a file should be, and was set aside", file);
+                    FoundDamaged = true;
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Each write then fails, and the player is told.
+                Log.Error(error, "[Storage]: {Path} is a folder where a file should be, and cannot be set aside", file);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Kestrova.Tessaly.Storage;
 
 /// <summary>Everything that the game keeps on the device between runs. Nothing is cached: each access goes to the store.</summary>
@@ -11,17 +13,22 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     private const string DeliveryItemsKey = "delivery_items";
     private const string NewHouseItemsKey = "new_house_items";
     private const string NotificationsKey = "notification_data";
+    private const string TokenFileName = "token.json";
 
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
     private readonly Lazy<TokenProtector> protector;
     private readonly Lock warming = new();
+    private readonly SaveFile<KeptToken> tokenFile;
+    private Lazy<string?> keptToken;
     private bool closed;
 
     private PrefsStorage()
     {
         var dataFolder = App.Current.Options.DataFolder;
         protector = new(() => TokenProtector.Open(dataFolder));
+        tokenFile = new(Path.Combine(dataFolder, TokenFileName));
+        keptToken = new(() => tokenFile.Read()?.Token);
 
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
@@ -63,13 +70,25 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     /// <summary>Reads the key ring of a data folder on another thread, before any application runs there.</summary>
     public static void Prepare(string dataFolder) => TokenProtector.PrepareIn(dataFolder);
 
-    /// <summary>Empty before the first login; null deletes it. It is stored encrypted.</summary>
+    /// <summary>
+    /// Empty before the first login; null deletes it. It is stored encrypted, among the preferences and in a file of its own
+    /// beside the key ring, so that preferences damaged beyond their copy do not cost the account. The file is written at once,
+    /// and wins.
+    /// </summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string AccessToken
     {
-        get => Get<string>(AccessTokenKey) is { Length: > 0 } stored ? Protector.Unprotect(stored) : "";
-        set => Set(string.IsNullOrEmpty(value) ? null : Protector.Protect(value), AccessTokenKey);
+        get => StoredToken is { Length: > 0 } stored ? Protector.Unprotect(stored) : "";
+        set
+        {
+            var stored = string.IsNullOrEmpty(value) ? null : Protector.Protect(value);
+            Set(stored, AccessTokenKey);
+            Keep(stored ?? "");
+        }
     }
+
+    /// <summary>Whether what signs the player in was kept in its own file.</summary>
+    public bool HasKeptToken => keptToken.Value is { Length: > 0 };
 
     /// <summary>The first scene of the cut scene about to play, on its way to the story screen. Neither stored nor owned.</summary>
     public SceneResource? PreparedSceneResource { get; set; }
@@ -81,6 +100,31 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     public IReadOnlyList<string> WatchedCutScenes => ReadList(WatchedCutScenesKey);
 
     private TokenProtector Protector => protector.Value;
+
+    // A save from before the token had its own file has it only among the preferences; it is copied there on first use.
+    private string StoredToken
+    {
+        get
+        {
+            if (keptToken.Value is { } kept)
+            {
+                if (kept.Length > 0 && Get<string>(AccessTokenKey) != kept)
+                {
+                    Set(kept, AccessTokenKey);
+                }
+
+                return kept;
+            }
+
+            var stored = Get<string>(AccessTokenKey);
+            if (stored.Length > 0)
+            {
+                Keep(stored);
+            }
+
+            return stored;
+        }
+    }
 
     public void SetWatchedCutScene(string id) => Append(WatchedCutScenesKey, id);
 
@@ -199,6 +243,12 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         }
     }
 
+    private void Keep(string stored)
+    {
+        keptToken = new(stored);
+        tokenFile.TryWrite(new KeptToken(stored));
+    }
+
     private static string ResultKey(string pictureId) => $"result_puzzle_{pictureId}";
 
     private static string WarpKey(string pictureId) => $"warp_{pictureId}";
@@ -213,4 +263,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
             Set($"{Get<string>(key)}{id},", key);
         }
     }
+
+    [JsonObject(ItemRequired = Required.Always)]
+    private sealed record KeptToken(string Token);
 }

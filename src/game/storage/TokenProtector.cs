@@ -123,7 +123,7 @@ internal sealed class TokenProtector
         if (File.Exists(path))
         {
             Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
-            File.Move(path, path + ".damaged", overwrite: true);
+            Damaged.SetAside(path);
         }
 
         var folder = Directory.CreateDirectory(path);
@@ -135,14 +135,20 @@ internal sealed class TokenProtector
         return folder;
     }
 
-    // One key that cannot be parsed would make the whole ring unreadable.
+    // One key that cannot be parsed would make the whole ring unreadable, and a folder of a key's name would keep its copy out.
     private static void SetAsideDamaged(DirectoryInfo folder)
     {
+        foreach (var folderInPlace in folder.GetDirectories(KeyFiles))
+        {
+            Log.Warning("[Storage]: {Path} is a folder where a key should be, and was set aside", folderInPlace.FullName);
+            Damaged.SetAside(folderInPlace.FullName);
+        }
+
         foreach (var file in folder.GetFiles(KeyFiles).Where(file => !IsSound(file)))
         {
             // Its contents are a key, and are not quoted.
             Log.Warning("[Storage]: {Path} is damaged and was set aside", file.FullName);
-            file.MoveTo(file.FullName + ".damaged", overwrite: true);
+            Damaged.SetAside(file.FullName);
         }
     }
 

@@ -63,5 +63,9 @@ internal sealed class ContentFiles(string folder)
     }
 
     public ServerStartException Fault(string name, string reason, Exception? cause = null) =>
-        new($"The file {Path.GetFullPath(Path.Combine(folder, name))} cannot be used: {reason}", cause);
+        new($"The file {Path.GetFullPath(Path.Combine(folder, name))} cannot be used: {reason}", cause)
+        {
+            Fault = StartFault.DamagedContent,
+            File = Path.GetFullPath(Path.Combine(folder, name)),
+        };
 }

@@ -8,6 +8,8 @@ internal sealed class Database : IDisposable
     public const string FileName = "tessaly.db";
 
     private const long SchemaVersion = 1;
+    private const string Damaged = "It is damaged.";
+    private const string AccountDamaged = "An account in it is damaged.";
 
     private const string Schema = """
         CREATE TABLE accounts (id TEXT PRIMARY KEY, revision INTEGER NOT NULL, facebook_id TEXT, state TEXT NOT NULL) STRICT;
@@ -40,9 +42,18 @@ internal sealed class Database : IDisposable
             or UnauthorizedAccessException)
         {
             database.Dispose();
-            throw new ServerStartException($"The database {path} cannot be used: {exception.Message}", exception);
+            throw new ServerStartException($"The database {path} cannot be used: {exception.Message}", exception)
+            {
+                Fault = IsDamage(exception) ? StartFault.DamagedDatabase : StartFault.Other,
+                File = path,
+            };
         }
     }
+
+    // SQLite's own words for a file that is not a sound database: "malformed" and "not a database".
+    private static bool IsDamage(Exception exception) =>
+        exception is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB }
+            or InvalidDataException { Message: Damaged or AccountDamaged };
 
     /// <summary>Returns once everything that <paramref name="work"/> wrote is committed; if it throws, nothing is.</summary>
     public T Transact<T>(Func<T> work)
@@ -97,7 +108,7 @@ internal sealed class Database : IDisposable
         connection.Open();
         if (Scalar("PRAGMA quick_check") is not "ok")
         {
-            throw new InvalidDataException("It is damaged.");
+            throw new InvalidDataException(Damaged);
         }
 
         var isNew = Scalar("SELECT count(*) FROM sqlite_schema") is 0L;
@@ -108,7 +119,7 @@ internal sealed class Database : IDisposable
 
         if (!isNew && Scalar("SELECT count(*) FROM accounts WHERE NOT json_valid(state)") is not 0L)
         {
-            throw new InvalidDataException("An account in it is damaged.");
+            throw new InvalidDataException(AccountDamaged);
         }
 
         // A commit to the write-ahead log survives the death of the process without waiting for the disk.

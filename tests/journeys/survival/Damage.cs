@@ -15,6 +15,9 @@ public enum Damage
 
     /// <summary>A folder that is gone, with an empty file of its name in its place.</summary>
     FileInItsPlace,
+
+    /// <summary>A file that is gone, with an empty folder of its name in its place.</summary>
+    FolderInItsPlace,
 }
 
 internal static class Spoiling
@@ -32,8 +35,13 @@ internal static class Spoiling
     {
         var bytes = File.ReadAllBytes(file);
         File.Delete(file);
-        if (damage == Damage.Deleted)
+        if (damage is Damage.Deleted or Damage.FolderInItsPlace)
         {
+            if (damage == Damage.FolderInItsPlace)
+            {
+                Directory.CreateDirectory(file);
+            }
+
             return;
         }
 

@@ -164,6 +164,19 @@ public sealed class DamagedAnswerJourneys
         Assert.False(game.Sees("Error: "));
     }
 
+    /// <summary>Only the game server answers 501 for an account that it does not know; from the content server it is a failure.</summary>
+    [Fact]
+    public void A_501_from_the_content_server_is_not_told_as_a_lost_account()
+    {
+        using var game = At(2, DownloadsOnlyWhenAsked);
+        var scene = Chapters[0].CutScenes.SelectMany(cutScene => cutScene.Scenes).First().Id.ToLowerInvariant();
+        game.Network.Rewrite($"/{scene}.", HttpStatusCode.NotImplemented);
+        game.Tap("Download");
+
+        game.Until("Error: Server not available. Please try again later", seconds: 60);
+        Assert.False(game.Sees("account"));
+    }
+
     [Fact]
     public void A_chapter_that_cannot_be_fetched_for_a_while_says_so_in_the_games_words_and_a_retry_fetches_the_rest()
     {

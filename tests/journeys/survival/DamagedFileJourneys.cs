@@ -20,7 +20,10 @@ public sealed class DamagedFileJourneys : IDisposable
     [InlineData("keys/*.xml", Damage.Random)]
     [InlineData("keys", Damage.Deleted)]
     [InlineData("keys", Damage.FileInItsPlace)]
-    public void A_spoiled_key_ring_keeps_the_account(string target, Damage damage)
+    [InlineData("keys/*.xml", Damage.FolderInItsPlace)]
+    [InlineData("keys.bak/*.xml", Damage.FolderInItsPlace)]
+    [InlineData("publisher", Damage.FileInItsPlace)]
+    public void A_spoiled_key_ring_or_journal_keeps_the_account(string target, Damage damage)
     {
         string account;
         using (Player.AtMain(options: Options))
@@ -40,27 +43,131 @@ public sealed class DamagedFileJourneys : IDisposable
         }
     }
 
+    /// <summary>What signs the player in is kept beside the key ring too, so that losing every preference costs only the device's own.</summary>
     [Fact]
-    public void Preferences_spoiled_with_their_copy_are_owned_up_to_before_the_game_starts_anew()
+    public void Preferences_spoiled_with_their_copy_are_owned_up_to_and_the_same_account_comes_back()
     {
+        string account;
         using (var first = Player.AtMain(options: Options))
         {
+            account = User.Id;
             first.Wait(2);
         }
 
         Spoil(Preferences.FileName, Damage.Random);
         Spoil(Preferences.FileName + ".bak", Damage.CutShort);
         using var game = new Player(Options);
-        game.Until("The game saved on this device was damaged");
+        game.Until("Your account and progress are kept");
         game.Look("preferences-lost");
         game.Tap("OK");
-        game.Until("Accept");
+        game.Tap("Accept");
+        game.Until(() => Db.Instance.User is not null);
+        Assert.Equal(account, User.Id);
+        Assert.Equal(0, game.Network.Count("auth/guest"));
 
         // Told once: what is saved from now on is sound.
         game.Wait(2);
         game.Restart();
-        game.Until("Accept");
+        game.Tap("Play");
+        game.UntilScene(SceneType.Main);
+        Assert.Equal(account, User.Id);
         Assert.False(game.Sees("damaged"));
+    }
+
+    /// <summary>A folder in a preference file's place is set aside, as a damaged file is, and saving goes on.</summary>
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.FileName + ".bak")]
+    [InlineData(Preferences.FileName + "*")]
+    public void A_folder_in_a_preference_files_place_is_set_aside_and_the_game_saves_again(string target)
+    {
+        string account;
+        using (var first = Player.AtMain(options: Options))
+        {
+            account = User.Id;
+            first.Wait(2);
+            first.Restart();
+            first.Wait(2);
+        }
+
+        Spoil(target, Damage.FolderInItsPlace);
+        using var game = new Player(Options);
+        if (target.EndsWith('*'))
+        {
+            // Nothing of what was kept can be read, and the player is told so.
+            game.Until("Your account and progress are kept");
+            game.Tap("OK");
+            game.Tap("Accept");
+        }
+
+        game.Tap("Play");
+        game.UntilScene(SceneType.Main);
+        Assert.Equal(account, User.Id);
+
+        PrefsStorage.Instance.ReplicaSpeed = "sound";
+        game.Wait(6);
+        Assert.False(game.Sees("cannot be saved"));
+        Assert.Contains("sound", File.ReadAllText(Path.Combine(folder.FullName, Preferences.FileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_in_the_locks_place_is_set_aside_and_the_same_account_comes_back()
+    {
+        string account;
+        using (Player.AtMain(options: Options))
+        {
+            account = User.Id;
+        }
+
+        Directory.CreateDirectory(Path.Combine(folder.FullName, DataFolderLock.FileName, "kept"));
+        using (DataFolderLock.Take(folder.FullName))
+        {
+            using var game = new Player(Options);
+            game.Tap("Play");
+            game.UntilScene(SceneType.Main);
+            Assert.Equal(account, User.Id);
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, DataFolderLock.FileName + ".damaged", "kept")));
+    }
+
+    /// <summary>
+    /// Where the start cannot go on, the player is told what is damaged, whether their progress is safe and what to do; the
+    /// reader's own words go to the log. The accounts live in the database, so a damaged one cannot give the account back.
+    /// </summary>
+    [Theory]
+    [InlineData("server/tessaly.db", Damage.Scrambled, "Your saved game is damaged")]
+    [InlineData("server/tessaly.db", Damage.Random, "Your saved game is damaged")]
+    [InlineData("catalogue/chapters.json", Damage.CutShort, "Your progress is safe")]
+    [InlineData("economy/shop.yaml", Damage.Random, "Your progress is safe")]
+    public void A_damaged_database_or_catalogue_is_told_in_the_players_words(string file, Damage damage, string told)
+    {
+        using var content = new ContentCopy("server");
+        var options = Options with { ServerContent = content.Folder };
+        using (var first = Player.AtMain(options: options))
+        {
+            first.Wait(2);
+        }
+
+        var isSave = file.StartsWith("server/", StringComparison.Ordinal);
+        var spoilt = Path.Combine(isSave ? folder.FullName : content.Folder, file);
+        if (isSave)
+        {
+            Spoiling.Spoil(spoilt, damage);
+        }
+        else
+        {
+            content.Spoil(file, damage);
+        }
+
+        var platform = new HeadlessPlatform();
+        var message = Assert.Throws<LaunchException>(() => new Player(options with { Platform = platform })).Message;
+
+        Assert.Contains(told, message, StringComparison.Ordinal);
+        Assert.Contains(spoilt, message, StringComparison.Ordinal);
+        Assert.DoesNotContain("SQLite", message, StringComparison.Ordinal);
+        Assert.DoesNotContain("Line ", message, StringComparison.Ordinal);
+        Assert.Contains(platform.Errors, error => error.Contains("cannot be used", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -111,13 +218,15 @@ public sealed class DamagedFileJourneys : IDisposable
         }
     }
 
-    /// <summary>The game's built content, linked file by file, so that one file can be spoiled without touching the build.</summary>
+    /// <summary>A part of the built content, linked file by file, so that one file can be spoiled without touching the build.</summary>
     private sealed class ContentCopy : IDisposable
     {
-        private readonly string source = Path.Combine(BuiltContent.Root, "app");
+        private readonly string source;
 
-        public ContentCopy()
+        /// <param name="part">"app" for the game's, "server" for the server's.</param>
+        public ContentCopy(string part = "app")
         {
+            source = Path.Combine(BuiltContent.Root, part);
             foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
             {
                 var link = Path.Combine(Folder, Path.GetRelativePath(source, file));
@@ -138,6 +247,16 @@ public sealed class DamagedFileJourneys : IDisposable
             {
                 File.WriteAllBytes(path, bytes);
             }
+        }
+
+        /// <summary>Does that to a copy of the file in its link's place.</summary>
+        public void Spoil(string file, Damage damage)
+        {
+            var path = Path.Combine(Folder, file);
+            var bytes = File.ReadAllBytes(path);
+            File.Delete(path);
+            File.WriteAllBytes(path, bytes);
+            Spoiling.Spoil(path, damage);
         }
 
         public void Dispose() => Directory.Delete(Folder, recursive: true);

@@ -1,12 +1,8 @@
-using Reqo.Requests.Exceptions;
-
 namespace Kestrova.Tessaly.Scenes.Root;
 
 /// <summary>The game's entry point: it takes the player through the gates, signs in, loads the catalogue and ends at the start screen.</summary>
 public sealed partial class RootBehaviour : BehaviourBase
 {
-    private const int UnknownAccount = 501;
-
     private AcceptPolicyBehaviour acceptPolicyBehaviour = null!;
     private UpdateRequiredBehaviour updateBehaviour = null!;
     private AgeBehaviour ageBehaviour = null!;
@@ -128,10 +124,21 @@ public sealed partial class RootBehaviour : BehaviourBase
         }
     }
 
-    /// <summary>Its four paintings are read only on the one start that shows them.</summary>
-    private Task TryRenderOnBoarding() => Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled
-        ? Task.CompletedTask
-        : Node.Add(new OnboardingBehaviour().Inactive()).Initialize();
+    /// <summary>
+    /// Its four paintings are read only on the one start that shows them. An account that has finished a picture has been
+    /// through it, though this device may have lost the note of it.
+    /// </summary>
+    private Task TryRenderOnBoarding()
+    {
+        if (!Storage.OnBoardingCompleted && User.PuzzlesComplete.Count > 0)
+        {
+            Storage.OnBoardingCompleted = true;
+        }
+
+        return Storage.OnBoardingCompleted || !Remotes.OnBoardingEnabled
+            ? Task.CompletedTask
+            : Node.Add(new OnboardingBehaviour().Inactive()).Initialize();
+    }
 
     private void RenderStartScreen(bool isRender)
     {
@@ -168,20 +175,20 @@ public sealed partial class RootBehaviour : BehaviourBase
     private async Task RenderError(Exception error)
     {
         Events.Caught(error);
-        var errorCode = (error as HttpException)?.Code ?? 0;
+        var isUnknownAccount = FailureText.IsUnknownAccount(error);
         var description = FailureText.Of(error);
 
         // Nothing works on while the alert waits for the player; the retry brings the spinner back.
         loadingLayout.SetActive(false);
         var alert = await PopupManager.Open<AlertPopup>();
-        alert.Render(description, errorCode == UnknownAccount ? _.GetString("Create new account") : "", retryAction: () =>
+        alert.Render(description, isUnknownAccount ? _.GetString("Create new account") : "", retryAction: () =>
         {
-            if (errorCode == UnknownAccount)
+            if (isUnknownAccount)
             {
                 Storage.AccessToken = null;
             }
 
             Reload().Forget();
-        }, retryKeepsCase: errorCode == UnknownAccount);
+        }, retryKeepsCase: isUnknownAccount);
     }
 }

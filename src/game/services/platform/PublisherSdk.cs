@@ -12,10 +12,29 @@ public sealed class PublisherSdk
 
     private static readonly AppLocal<PublisherSdk> Local = new(() => new PublisherSdk(App.Current.Options.DataFolder));
 
+    // What is only recorded for the game's own use never keeps it from starting: a file in the folder's place is set aside, and
+    // a folder that cannot be made at all leaves the events unrecorded.
     private PublisherSdk(string dataFolder)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "publisher")).FullName;
-        Events = new EventJournal(Path.Combine(folder, "events.jsonl"));
+        var folder = Path.Combine(dataFolder, "publisher");
+        string? journal = Path.Combine(folder, "events.jsonl");
+        try
+        {
+            if (File.Exists(folder))
+            {
+                Log.Warning("[Analytics]: {Path} is a file where a folder should be, and was set aside", folder);
+                Damaged.SetAside(folder);
+            }
+
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("[Analytics]: Events are not recorded: {Reason}", error.Message);
+            journal = null;
+        }
+
+        Events = new EventJournal(journal);
     }
 
     public static PublisherSdk Instance => Local.Value;

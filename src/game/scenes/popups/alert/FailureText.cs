@@ -14,14 +14,36 @@ public static class FailureText
         HttpException refusal when refusal.DiskFull() =>
             _.GetString("There is no room left on this device to save your game.\nFree up some space and try again"),
         HttpException { Code: 404 or 502 } => _.GetString("Content not found. Please contact us"),
-        HttpException { Code: 501 } => _.GetString("Your account not found. Please contact us"),
+        _ when IsUnknownAccount(error) => _.GetString("Your account not found. Please contact us"),
         _ when IsDamagedContent(error) => _.GetString("This content is damaged and cannot be opened. Please contact us"),
         HttpException => _.GetString("Server not available. Please try again later"),
         _ => _.GetString("Something went wrong. Please try again later"),
     };
 
+    /// <summary>Why the game cannot start: the file that holds the player's accounts and progress cannot be read.</summary>
+    public static string DamagedSave(string file) => string.Format(
+        null,
+        _.GetString("Your saved game is damaged and cannot be read:\n{0}\nThe progress in it is out of reach until that file is mended. To play anew, move the file elsewhere and start again"),
+        file);
+
+    /// <summary>Why the game cannot start: one of its own files, which hold no progress, is missing or cannot be read.</summary>
+    public static string DamagedGameFile(string file, string folder) => string.Format(
+        null,
+        _.GetString("A file of the game itself is damaged:\n{0}\nYour progress is safe. Delete the folder {1} and build the game again"),
+        file,
+        folder);
+
     /// <summary>The same, with the offline text spelt out.</summary>
     public static string Spelt(Exception error) => Of(error) ?? AlertPopup.OfflineText;
+
+    /// <summary>
+    /// The game server's refusal of a token that no account has. Only it answers 501 so; from the content server, a CDN or a
+    /// proxy on the way, 501 is a server failure like any other, and never a reason to give up the account.
+    /// </summary>
+    public static bool IsUnknownAccount(Exception error) =>
+        error is HttpException { Code: 501 } refusal
+        && Urls.Find(Urls.Type.Meta) is { Length: > 0 } server
+        && refusal.Url.StartsWith(server.TrimEnd('/') + "/api/", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
     /// A picture, scene or house item that came whole and cannot be opened. An answer of the game server that cannot be read

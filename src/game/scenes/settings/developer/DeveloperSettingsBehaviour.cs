@@ -46,6 +46,7 @@ public sealed partial class DeveloperSettingsBehaviour(Action back) : BehaviourB
     /// <summary>With no token left, the next start makes a new account, on the default environment.</summary>
     private static void OnResetProgress() => SceneFactory.Open(new FreshStart(() =>
     {
+        PrefsStorage.Instance.AccessToken = null;
         Preferences.Current.DeleteAll();
         Context.ClearDefault();
     }));
