@@ -4,14 +4,14 @@ namespace Kestrova.Tessaly.Tests.Story;
 
 public sealed class LejreTests
 {
-    private const string Sentence = "Children of war received Odin’s gift.\nThe way to it they hid in steel.";
+    private const string Sentence = "Children of war received Odin's gift.\nThe way to it they hid in steel.";
 
     [Fact]
     public void The_seven_runes_write_the_sentence_in_their_own_stretches_without_gap_or_overlap()
     {
         string[] stretches = [.. Scene952Behaviour.Ranges(Sentence.Length).Select(range => Sentence[range.First..range.Last])];
 
-        Assert.Equal(["Children o", "f war recei", "ved Odin’s ", "gift.\nThe w", "ay to it th", "ey hid in s", "teel."], stretches);
+        Assert.Equal(["Children o", "f war recei", "ved Odin's ", "gift.\nThe w", "ay to it th", "ey hid in s", "teel."], stretches);
     }
 
     [Theory]

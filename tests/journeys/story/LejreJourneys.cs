@@ -8,7 +8,7 @@ public sealed class LejreJourneys : IDisposable
 {
     private const string Pinemount = "Log walls, and a pair of antlers";
     private const string Ducklake = "Two rooms and a pond";
-    private const string CountLine = "Count the people in my kitchen";
+    private const string CountLine = "Count the ones who are going north";
 
     private readonly Player player = new();
 
@@ -70,7 +70,7 @@ public sealed class LejreJourneys : IDisposable
             player.TapAt(rune.RuneObject);
         }
 
-        Assert.Equal("Children of war received Odin’s gift.\nThe way to it they hid in steel.", scene.Row);
+        Assert.Equal("Children of war received Odin's gift.\nThe way to it they hid in steel.", scene.Row);
         Assert.True(scene.IsComplete());
         player.PlayScene();
     }

@@ -56,7 +56,7 @@ public sealed class MaskPartyJourneys : IDisposable
     [Theory]
     [InlineData("Tequila", "Free answer", "Tejate, then, cold from the gourd.")]
     [InlineData("Tequila", "Paid answer", "Tequila from the host's own barrel")]
-    [InlineData("Michelada", null, "A michelada, with lime and chili")]
+    [InlineData("Michelada", null, "A michelada, with lime and chile")]
     public void Each_drink_draws_its_own_line_and_the_tequila_is_poured_only_when_paid_for(string drink, string? answer, string line)
     {
         player.OpenScene("877", () => player.SetBalances(Plenty, Plenty));

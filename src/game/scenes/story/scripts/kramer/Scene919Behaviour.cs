@@ -7,6 +7,6 @@ public sealed class Scene919Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(0, 28, Wheel.SetCharacter);
+        await PlayReplicasAsync(0, 29, Wheel.SetCharacter);
     }
 }

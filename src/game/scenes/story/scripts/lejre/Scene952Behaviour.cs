@@ -88,7 +88,7 @@ public sealed partial class Scene952Behaviour : MiniGameScene
 
     private void StartRiddle()
     {
-        firstRow = _.GetString("Children of war received Odin’s gift.\nThe way to it they hid in steel.");
+        firstRow = _.GetString("Children of war received Odin's gift.\nThe way to it they hid in steel.");
         secondRow = [.. new string(' ', firstRow.Length)];
         var ranges = Ranges(firstRow.Length);
         for (var i = 0; i < runes.Count; i++)

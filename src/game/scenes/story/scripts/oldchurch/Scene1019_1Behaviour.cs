@@ -47,7 +47,7 @@ public sealed class Scene1019_1Behaviour : SpotSearchScene
     }
 
     protected override string TaskText(int found) =>
-        string.Format(null, _.GetString("Use a photo from the phone to find twins’ footprints on the ground\nFound: {0}/10"), found);
+        string.Format(null, _.GetString("Use a photo from the phone to find the twins' footprints on the ground\nFound: {0}/10"), found);
 
     protected override void ShowFound(Piece spot)
     {

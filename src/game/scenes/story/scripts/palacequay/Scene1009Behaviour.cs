@@ -23,7 +23,7 @@ public sealed class Scene1009Behaviour : SceneBehaviour
         var zirContact = ContactOf("zir", _.GetString("Zir"), _.GetString("A few minutes ago"));
         var photograph = Sprite.Load(Stock.Prop("lion-ramp/zir-photo"));
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.ChatAsync(
-            [Message.In(_.GetString("Do not try to find me! If you don’t stop searching they kill me."), photograph)], zirContact));
+            [Message.In(_.GetString("Do not try to find me! If you don't stop searching they kill me."), photograph)], zirContact));
         await PlayReplicasFromIndexAsync(BeforeMessage + 1, Wheel.SetCharacter);
 
         var ridozContact = ContactOf("ridoz", _.GetString("Ridoz"));

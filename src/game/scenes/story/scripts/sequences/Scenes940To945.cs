@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene940Behaviour() : SequenceScene(Music(), Lines(0, 39));
+public sealed class Scene940Behaviour() : SequenceScene(Music(), Lines(0, 40));
 
 public sealed class Scene941Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), Wait(1), Lines(0, 11, wheel: true), Lines(12, 15, wheel: true));

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene977_1Behaviour() : SequenceScene(Music(), Lines(0, 4, wheel: true));
 
 /// <summary>The tree of the keepers read against the runes of the grave chamber's door posts.</summary>
-public sealed class Scene977_2Behaviour() : SequenceScene(Music(), Lines(0, 30, wheel: true));
+public sealed class Scene977_2Behaviour() : SequenceScene(Music(), Lines(0, 31, wheel: true));
 
 public sealed class Scene978Behaviour() : SequenceScene(Music(), Lines(0, 7, wheel: true));
 

@@ -56,7 +56,7 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
     }
 
     // The figures take taps only while this game runs; after it, a tap on one is no move of the axe's game either.
-    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Enter the runes from the sword in the correct order"), () =>
+    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Enter the figures from the sword in the correct order"), () =>
     {
         isFirstTap = true;
 
