@@ -178,6 +178,26 @@ public sealed class StoryTests
         Assert.Contains(reason, error.Reason);
     }
 
+    [Theory]
+    [InlineData("London: [yard]", 0, null)]
+    [InlineData("Dover: [yard]", 4, "comes to Dover here, at yard")]
+    [InlineData("London: [yard]\nDover: [yard]", 2, "a place of London already")]
+    [InlineData("London: [yard, moor]", 1, "no place \"moor\"")]
+    public void A_chapter_that_comes_to_a_town_says_so_in_the_caption_of_its_first_scene_there(string towns, int line, string? reason)
+    {
+        var build = () => Build(new StoryStep(), more: [(WrittenStory.TownsSource, towns)]);
+
+        if (reason is null)
+        {
+            Assert.NotEmpty(build());
+            return;
+        }
+
+        var error = Assert.Throws<ContentException>(build).Error;
+        Assert.Equal(line, error.Line);
+        Assert.Contains(reason, error.Reason);
+    }
+
     [Fact]
     public void A_branch_of_a_branch_has_a_third_part_in_its_number_and_in_its_script()
     {
