@@ -60,6 +60,7 @@ public sealed partial class Commands(Player player, TextWriter output)
             ["shot", var file] => () => player.Shot(Unquoted(file)),
             ["scene", var id] => () => player.OpenScene(id),
             ["play"] => player.PlayScene,
+            ["play", var folder] => () => player.PlaySceneShooting(Unquoted(folder)),
             ["paint"] => () => player.Paint(),
             ["paint", var count] => () => player.Paint((int)Number(count)),
             ["reach", var level] => () => player.Reach((int)Number(level)),

@@ -57,16 +57,27 @@ public sealed partial class Player
     }
 
     /// <summary>Goes on to the end of the current scene: reads its lines, pays what it asks and solves its riddles.</summary>
-    public void PlayScene()
+    public void PlayScene() => PlayScene(null);
+
+    /// <summary>Plays the current scene to its end, taking a screenshot into the folder at every line before it is tapped away.</summary>
+    public void PlaySceneShooting(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var shots = 0;
+        PlayScene(() => Shot(Path.Combine(folder, $"{Story?.CurrentSceneId}-{shots++:D2}.png")));
+    }
+
+    private void PlayScene(Action? beforeTap)
     {
         Until(() => Story is { IsScenePlaying: true }, what: "a scene");
         var story = Story!;
         var scene = story.CurrentSceneBehaviour;
-        PlayUntil(() => !story.IsScenePlaying || story.CurrentSceneBehaviour != scene);
+        PlayUntil(() => !story.IsScenePlaying || story.CurrentSceneBehaviour != scene, beforeTap);
     }
 
     /// <summary>Plays on, through as many scenes as it takes.</summary>
-    public void PlayUntil(Func<bool> condition)
+    /// <param name="beforeTap">Runs before each tap that takes a line away.</param>
+    public void PlayUntil(Func<bool> condition, Action? beforeTap = null)
     {
         var (scene, since) = (Story?.CurrentSceneId, Clock.Elapsed);
         while (!condition())
@@ -87,6 +98,7 @@ public sealed partial class Player
             }
             else if (story is { IsWaitingForTap: true, CurrentSceneBehaviour: not MiniGameScene { IsInteractiveOn: true } })
             {
+                beforeTap?.Invoke();
                 TapToContinue();
             }
             else

@@ -29,7 +29,7 @@ public sealed class KramerJourneys : IDisposable
     }
 
     [Fact]
-    public void The_wall_of_seven_shows_after_its_announcement_is_photographed_and_its_task_stays_to_the_last_line()
+    public void The_wall_of_seven_shows_after_its_announcement_is_photographed_and_its_task_goes_with_the_flash()
     {
         player.OpenScene("918", prepare: () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene918Behaviour);
@@ -40,10 +40,13 @@ public sealed class KramerJourneys : IDisposable
         player.PlayUntil("Seven faces.");
         Assert.True(painting.IsActiveInScene);
 
+        player.PlayUntil("Take a photo");
+        Assert.True(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil("Got it?");
-        Assert.True(player.Sees("Focus on the picture to take the photo"));
+        player.Wait(1);
+        Assert.False(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil("hear what favour");
-        Assert.True(player.Sees("Focus on the picture to take the photo"));
+        Assert.False(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_919");
     }
 
@@ -58,15 +61,19 @@ public sealed class KramerJourneys : IDisposable
         // The row of faces starts a third of the way down the painting; above it is only the border.
         float FacesTop() => Painting().Top - (0.31f * Painting().Height);
 
-        foreach (var line in new[] { "Seven faces.", "Straight strokes", "Got it?", "light in its eyes" })
+        foreach (var line in new[] { "Seven faces.", "Straight strokes", "Take a photo", "Got it?", "light in its eyes" })
         {
             player.PlayUntil(line);
+            if (line == "Take a photo")
+            {
+                var task = player.Find<InteractiveInfoBehaviour>().Node.Children[0].ScreenRect;
+                Assert.True(task.Bottom >= FacesTop(), $"The task, {task}, covers the faces, which start at {FacesTop()}");
+                continue;
+            }
+
             player.Wait(1);
             var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
             Assert.True(bubble.Top < Painting().Bottom, $"The bubble of \"{line}\", {bubble}, covers the painting, {Painting()}");
         }
-
-        var task = player.Find<InteractiveInfoBehaviour>().Node.Children[0].ScreenRect;
-        Assert.True(task.Bottom >= FacesTop(), $"The task, {task}, covers the faces, which start at {FacesTop()}");
     }
 }

@@ -7,7 +7,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The lines, then the phone's camera, then a viewfinder that the player brings onto the stage's <paramref name="subject"/>, the
 /// energy of "Take a photo" and the flash. Without a task the panel stays shut: the lines have said what to photograph.
 /// </summary>
-/// <param name="keepsTask">Leaves the task up to the end of the scene, once the photo is aimed, and pauses a second before the flash.</param>
+/// <param name="keepsTask">Leaves the task up through the energy prompt, once the photo is aimed, and pauses a second before the flash; the
+/// panel fades with the flash, so that the lines after it are not read under a task that is done.</param>
 public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] string? task = null, bool keepsTask = false) : MiniGameScene
 {
     private TakePhotoRiddleBehaviour riddleBehaviour = null!;
@@ -37,6 +38,11 @@ public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] 
         }
 
         await riddleBehaviour.RenderTakePhotoEffect(clip => PlayAudioClip(clip));
+        if (keepsTask && task is not null && Player.Playback.RiddlesEnabled)
+        {
+            InteractiveInfo.Close();
+        }
+
         await PlayAfterPhotoAsync();
     }
 

@@ -4,8 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// After the break the painting from the temple's last wall comes up on the show's screen, and Tamsel photographs it from the front
-/// row: seven faces, and runes under the black one. The task stays up until the scene ends, so the screen hangs low enough to stay
-/// clear of it, and the bubbles hang lower than on other nights to stay clear of the screen.
+/// row: seven faces, and runes under the black one. The task stays up while the shot is aimed, so the screen hangs low enough to
+/// stay clear of it, and the bubbles hang lower than on other nights to stay clear of the screen.
 /// </summary>
 public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f), "Focus on the picture to take the photo", keepsTask: true)
 {

@@ -82,6 +82,11 @@ public sealed partial class Scene952Behaviour : MiniGameScene
         }
 
         await riddleBehaviour.RenderTakePhotoEffect(clip => PlayAudioClip(clip));
+        if (Player.Playback.RiddlesEnabled)
+        {
+            InteractiveInfo.Close();
+        }
+
         await PlayDelay(1);
         await PlayReplicasAsync(Photographed, 23);
     }
