@@ -81,7 +81,7 @@ public sealed class OfferJourneys
             player.Run(Db.Instance.SyncUser());
         });
 
-        player.Until("unique pictures for relax");
+        player.Until("unique pictures to relax with");
         player.TapNode("Close");
 
         player.Until(() => PrefsStorage.Instance.PremiumBookOfferAlertRenderedCount == 1);
@@ -165,7 +165,7 @@ public sealed class OfferJourneys
         player.Network.FailNext("/shop");
         var offering = PopupManager.Render<BookOfferPopup>();
         player.Tap("Try again");
-        player.Until("unique pictures for relax");
+        player.Until("unique pictures to relax with");
         player.Look("offer-book");
         player.Tap("Get");
         player.Tap("Take");

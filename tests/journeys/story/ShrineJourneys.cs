@@ -96,7 +96,7 @@ public sealed class ShrineJourneys : IDisposable
         player.PlayUntil("Red. Red all through");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene530Behaviour);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_531");
-        player.PlayUntil("I have her gun.");
+        player.PlayUntil("And her husband's gun.");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene538Behaviour);
         var messages = player.Find<Scene538Behaviour>();
         player.PlayUntil("It doesn't say.");

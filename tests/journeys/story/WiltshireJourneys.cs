@@ -69,7 +69,7 @@ public sealed class WiltshireJourneys : IDisposable
         player.Wait(2);
         Assert.True(scene.IsInteractiveOn);
 
-        player.PlayUntil("You knock like the door owes you money");
+        player.PlayUntil("You knock like a process server");
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed partial class BookOfferPopup : ShopPopup
         }
 
         ribbonTitleText.Text = BookKeys.GetTitle(book.Id);
-        mandalaInfoText.Text = $"{book.PuzzlesCount} {_.GetString("unique pictures for relax")}";
+        mandalaInfoText.Text = $"{book.PuzzlesCount} {_.GetString("unique pictures to relax with")}";
         tagText.Text = $"<size=80>{book.PuzzlesCount}</size>\n{_.GetString("pictures")}";
         x2BattlePointsObject.SetActive(Db.BattlePass?.Current?.IsValid(Db.Date!.UtcDate) ?? false);
         DestroyDisposable.Clear();

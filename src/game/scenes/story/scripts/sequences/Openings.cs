@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene10006Behaviour() : SequenceScene(Music());
 public sealed class Scene10006_2Behaviour() : SequenceScene(Music(), Wait(1), Lines(0, 1), Asset(0), Lines(2, 6, wheel: true));
-public sealed class Scene10007_0Behaviour() : SequenceScene(Music(), TimeCard("An hour later"));
+public sealed class Scene10007_0Behaviour() : SequenceScene(Music(), TimeCard("1 hour later"));
 public sealed class Scene10007Behaviour() : SequenceScene(Music(), Place(), Wait(1), Asset(0), LinesFrom(0));
 public sealed class Scene30001Behaviour() : SequenceScene(Music(), Place(), Wait(3), LinesFrom(0));
 public sealed class Scene30002Behaviour() : SequenceScene(Music());

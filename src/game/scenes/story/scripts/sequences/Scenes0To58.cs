@@ -42,7 +42,7 @@ public sealed class Scene45Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene47Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), LinesFrom(0));
 public sealed class Scene48Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene49Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene50Behaviour() : SequenceScene(TimeCard("One hour later"));
+public sealed class Scene50Behaviour() : SequenceScene(TimeCard("1 hour later"));
 public sealed class Scene52Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene53Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene54Behaviour() : SequenceScene(DialogueThenAnimation);

@@ -11,7 +11,7 @@ public sealed class Scene40011Behaviour() : SequenceScene(Music(), Sound("fall")
 /// <summary>The guard at the end of the rope, and his friends' lamps coming from the other tent.</summary>
 public sealed class Scene40012Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
 
-public sealed class Scene40012_1Behaviour() : SequenceScene(Music(), TimeCard("Several futile attempts to explain myself later"));
+public sealed class Scene40012_1Behaviour() : SequenceScene(Music(), TimeCard("Several futile attempts to explain later"));
 
 /// <summary>Put down on the carpet of the lady's tent to wait for the butler.</summary>
 public sealed class Scene40012_2Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
@@ -22,4 +22,4 @@ public sealed class Scene40013Behaviour() : SequenceScene(Music(), Blocks("puzzl
 /// <summary>What Pym knows of the camp, and a trunk that he will be careless with.</summary>
 public sealed class Scene40015Behaviour() : SequenceScene(Music(), Lines(0, 9, wheel: true));
 
-public sealed class Scene40015_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes has passed"));
+public sealed class Scene40015_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));

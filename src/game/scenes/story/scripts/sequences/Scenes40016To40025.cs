@@ -28,7 +28,7 @@ public sealed class Scene40021Behaviour() : SequenceScene(Music(), Lines(0, 18, 
 public sealed class Scene40022Behaviour() : SequenceScene(Music(), PlainWait(1.5), Asset(0), LinesFrom(0));
 
 /// <summary>A car's lights over the fallen tent, and the policeman of the Cairo night desk.</summary>
-public sealed class Scene40024Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), Lines(0, 15, wheel: true));
+public sealed class Scene40024Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
 
 /// <summary>Morning in the camp, and the blue picture goes north.</summary>
 public sealed class Scene40025Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0));

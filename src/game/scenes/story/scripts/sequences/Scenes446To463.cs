@@ -9,7 +9,7 @@ public sealed class Scene449Behaviour() : SequenceScene(Music(), WeddingDress.Dr
 public sealed class Scene450Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene451Behaviour() : SequenceScene(Animation, PlainWait(2.5));
 public sealed class Scene452Behaviour() : SequenceScene(Music(), WeddingDress.DressEach(), Asset(0), PlainWait(2.5));
-public sealed class Scene453Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), Asset(0), PlainWait(1));
+public sealed class Scene453Behaviour() : SequenceScene(Music(), WeddingDress.Dress(), Asset(0), LinesFrom(0));
 public sealed class Scene454Behaviour() : SequenceScene(Music(), Wait(3));
 public sealed class Scene455Behaviour() : SequenceScene(Music(), Asset(0), Wait(2), Asset(1), Wait(2), Asset(2), Wait(2));
 

@@ -11,7 +11,7 @@ public sealed class Scene677_1Behaviour() : SequenceScene(Music(), TimeCard("5 d
 public sealed class Scene678Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene680Behaviour() : SequenceScene(Music(), TimeCard("3 hours later"));
 public sealed class Scene681Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene683Behaviour() : SequenceScene(Music(), TimeCard("One hour later"));
+public sealed class Scene683Behaviour() : SequenceScene(Music(), TimeCard("1 hour later"));
 public sealed class Scene684Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene686Behaviour() : SequenceScene(Animation);
 public sealed class Scene687Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 1), StartAsset(1), LinesFrom(2));

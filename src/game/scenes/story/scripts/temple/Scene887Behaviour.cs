@@ -12,6 +12,6 @@ public sealed class Scene887Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0, CharacterWheel.SetCharacter);
         // The text's first letter is a Cyrillic capital Es, which looks like a Latin C: the catalogue knows the text by that letter.
-        await RequestGuardedActionAsync(_.GetString("Сut through the thicket"));
+        await RequestGuardedActionAsync(_.GetString("Cut through the thicket"));
     }
 }
