@@ -16,7 +16,7 @@ public sealed class BallJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_finger_held_beside_the_horse_is_one_wrong_touch_and_the_dressed_horse_leaves_its_panel_up_with_a_skip_that_takes_no_press()
+    public void A_finger_held_beside_the_horse_is_one_wrong_touch_and_the_dressed_horse_leaves_its_panel_up_with_a_skip_that_takes_no_press_and_no_tray()
     {
         var scene = wrongTaps.Reach<Scene731Behaviour>("731");
         Assert.True(player.Sees("Harness the horse") && IsSkipLive(scene));
@@ -37,6 +37,8 @@ public sealed class BallJourneys : IDisposable
         Assert.False(IsSkipLive(scene));
         player.PlayUntil("Now it looks as though it could carry someone away.");
         Assert.Equal(1, wrongTaps.Count);
+        player.Wait(1);
+        Assert.False(scene.Tray.Node.IsActiveInScene, "The emptied tray stays over the bottom of the screen.");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Weiner's carousel horse is dressed for the ball: bridle, saddle cloth and plume. A finger put down beside the horse is a wrong
-/// touch once, however long it stays there; one put down on the tray takes a thing, and is no wrong touch. Once the horse is dressed, the panel stays up to the end and its skip takes no press.
+/// touch once, however long it stays there; one put down on the tray takes a thing, and is no wrong touch. Once the horse is dressed, the panel stays up to the end and its skip takes no press; the emptied tray folds away.
 /// </summary>
 public sealed class Scene731Behaviour : MiniGameScene
 {
@@ -56,6 +56,7 @@ public sealed class Scene731Behaviour : MiniGameScene
             });
             CompleteWhen(riddleBehaviour.RequestInteractionAsync(() => PlayAudioClip(Clip("put-down"))));
         }, keepsPanel: true);
+        riddleBehaviour.Close();
         await PlayAssetAtIndexAsync(1, accelerateLock: true);
         await PlayReplicaAtIndexAsync(7);
     }
