@@ -137,6 +137,28 @@ public sealed class DamagedAnswerJourneys
         game.Until("Server not available. Please try again later");
     }
 
+    /// <summary>As a chapter's download does, the start asks again by itself after a failure that may pass, and troubles nobody.</summary>
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.TooManyRequests)]
+    [InlineData(Fault.RequestTimeout)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    [InlineData(Fault.AnswerIsLost)]
+    public void A_single_passing_failure_at_the_start_is_asked_again_before_anything_is_said(Fault fault)
+    {
+        using var player = Player.AtMain();
+        var (account, guests) = (User.Id, player.Network.Count("auth/guest"));
+        var alerted = false;
+        player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
+        player.Network.FailNext("GET /api/v1/user/me", fault);
+        player.Restart();
+
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        Assert.False(alerted);
+        Assert.Equal((account, guests), (User.Id, player.Network.Count("auth/guest")));
+    }
+
     [Fact]
     public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again()
     {
