@@ -15,6 +15,12 @@ public static class HttpExceptionExtensions
     public static bool DiskFull(this HttpException e) => e.Code is 507;
 
     /// <summary>
+    /// Whether the server may have done what was asked though the game did not hear so: no whole answer came, what came cannot
+    /// be read, or the server or a gateway failed on its way. A refusal or a busy server has changed nothing.
+    /// </summary>
+    public static bool MayHaveSucceeded(this HttpException e) => e.Code is 0 or (>= 200 and < 300) or 500 or 504;
+
+    /// <summary>
     /// Whether the same request may well succeed a moment later: no whole answer came, the server was busy or failed on its
     /// way, or what came cannot be read and may have been spoilt in transit.
     /// </summary>
@@ -24,15 +30,17 @@ public static class HttpExceptionExtensions
     /// Runs the request, and runs it again after a pause of 1, 3 and 9 seconds of the game's clock while it fails in a way that
     /// may pass on retry; a refusal, or the fourth failure, is thrown. What fails in between is only logged.
     /// </summary>
-    public static async Task<T> Retried<T>(Func<Task<T>> request, CancellationToken token)
+    /// <param name="isWorthRetrying">Which failures are asked again; by default those that <see cref="MayPassOnRetry"/>.</param>
+    public static async Task<T> Retried<T>(Func<Task<T>> request, CancellationToken token, Func<HttpException, bool>? isWorthRetrying = null)
     {
+        isWorthRetrying ??= MayPassOnRetry;
         for (var attempt = 0; ; attempt++)
         {
             try
             {
                 return await request();
             }
-            catch (HttpException error) when (attempt < RetryPauses.Length && error.MayPassOnRetry() && !token.IsCancellationRequested)
+            catch (HttpException error) when (attempt < RetryPauses.Length && isWorthRetrying(error) && !token.IsCancellationRequested)
             {
                 Log.Warning("[Net]: {Url} failed ({Code}: {Reason}), and is asked again", error.Url, error.Code, error.Message);
                 await Wait.Seconds(RetryPauses[attempt], token);
@@ -40,7 +48,7 @@ public static class HttpExceptionExtensions
         }
     }
 
-    /// <inheritdoc cref="Retried{T}(Func{Task{T}}, CancellationToken)"/>
+    /// <inheritdoc cref="Retried{T}(Func{Task{T}}, CancellationToken, Func{HttpException, bool})"/>
     public static Task Retried(Func<Task> request, CancellationToken token) => Retried(
         async () =>
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Kestrova.Tessaly.Journeys.Shop;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Survival;
@@ -79,6 +80,48 @@ public sealed class DamagedAnswerJourneys
         Assert.Equal(balances[0], balances[1]);
         Assert.Equal(1, player.Network.Count($"Scene_{scene}/{route}"));
         Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
+    }
+
+    /// <summary>The server may have granted it: the same keyed request is asked again, before the player is told anything.</summary>
+    [Theory]
+    [InlineData(Fault.NeverArrives)]
+    [InlineData(Fault.AnswerIsLost)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    public void A_pack_whose_answer_did_not_come_is_asked_for_again_by_itself_and_granted_once(Fault fault)
+    {
+        using var player = Player.AtMain();
+        var before = User;
+        player.OpenShop();
+        var alerted = false;
+        player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
+        player.Network.FailNext("packs/", fault);
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+
+        player.Run(Db.Instance.SyncUser());
+        Assert.False(alerted);
+        Assert.Equal((before.Gold + 500, before.Zooms + 3, before.Fills + 3), (User.Gold, User.Zooms, User.Fills));
+        Assert.Equal(2, player.Network.Count("packs/"));
+    }
+
+    [Fact]
+    public void A_pack_that_stays_unconfirmed_is_not_called_failed_and_is_granted_once_when_asked_for_again()
+    {
+        using var player = Player.AtMain();
+        var before = User;
+        player.OpenShop();
+        player.Network.Rule = request => request.Contains("packs/", StringComparison.Ordinal) ? Fault.AnswerIsLost : null;
+        player.Get(Store.StarterPackDiscount);
+        player.Until("Your purchase could not be confirmed yet", seconds: 60);
+        player.Look("purchase-unconfirmed");
+        Assert.False(player.Sees("Failed"));
+        player.Tap("OK");
+
+        player.Network.Mend();
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+        player.Run(Db.Instance.SyncUser());
+        Assert.Equal(before.Gold + 500, User.Gold);
     }
 
     [Theory]
