@@ -66,12 +66,7 @@ public static class DesktopGame
 
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game);
-        using (var pixels = iconDrawing.Result)
-        {
-            window.SetIcon(pixels);
-        }
-
-        Loop(app, window, started.Server, afterDraw);
+        Loop(app, window, started.Server, iconDrawing, afterDraw);
     }
 
     // What the settings name, set going on another core: the data folder held, and the server starting.
@@ -121,7 +116,8 @@ public static class DesktopGame
             app.Post(app.Quit);
         });
 
-    private static void Loop(App app, GameWindow window, EmbeddedServer? server, Action? afterDraw)
+    // The icon is set once it has been drawn, which the first frames do not wait for.
+    private static void Loop(App app, GameWindow window, EmbeddedServer? server, Task<SKBitmap>? iconDrawing, Action? afterDraw)
     {
         using var renderer = new Renderer();
         var events = new WindowEvents(window, app);
@@ -131,6 +127,13 @@ public static class DesktopGame
         while (!app.IsQuitRequested)
         {
             server?.ThrowIfFailed();
+            if (iconDrawing is { IsCompleted: true })
+            {
+                using var pixels = iconDrawing.Result;
+                window.SetIcon(pixels);
+                iconDrawing = null;
+            }
+
             events.Pump();
 
             // Where drawing is slow, the logic catches up; after a long stall it just goes on.
