@@ -22,7 +22,8 @@ public static class DesktopGame
     /// <summary>
     /// Starts, on other cores, the reading that the first frames need and that no setting changes; the sooner, the better.
     /// The first drawing that is read wakes the SVG library, which takes longer than opening the window, so the drawings
-    /// of the first frames are read meanwhile, on one core, and the icon on another. Every paint takes Skia's default font,
+    /// of the first frames are read meanwhile, on one core, and then the icon, which nothing waits for: the library wakes once,
+    /// not twice side by side. Every paint takes Skia's default font,
     /// whose look-up in the system's font configuration is a good part of that; it starts first. The application's own
     /// set-up and its log are readied too.
     /// </summary>
@@ -33,8 +34,11 @@ public static class DesktopGame
             // A warm-up that fails costs only time: the same work is done again where it is needed, and fails there in view.
             _ = Task.Run(() => SKTypeface.Default);
             _ = Task.Run(App.Prepare);
-            icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
-            _ = Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
+            icon = Task.Run(() =>
+            {
+                Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt);
+                return GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
+            });
         }
     }
 
