@@ -93,12 +93,14 @@ public static class Pointer
         foreach (var layer in layers)
         {
             var index = items.Length - 1;
-            while (index >= 0 && !(items[index] is { TakesPointer: true, Alpha: > 0 } item && item.Component.Node.IsWithin(layer)))
+            while (index >= 0 && !(items[index] is { TakesPointer: true, Alpha: > 0 } it && it.Component.Node.IsWithin(layer)))
             {
                 index--;
             }
 
-            var isInner = index == front.Index && front.Node is { } other && (front.IsLayer ? layer.IsWithin(other) : other.IsWithin(layer));
+            var isInner = index == front.Index
+                && front.Node is { } other
+                && (front.IsLayer ? layer.IsWithin(other) : other.IsWithin(layer));
             if (index >= 0 && (index > front.Index || isInner))
             {
                 front = (layer, index, true);

@@ -181,6 +181,20 @@ public sealed class StoryTabJourneys
     }
 
     [Fact]
+    public void An_open_chapter_that_waits_for_its_download_shows_no_padlock()
+    {
+        using var game = At(2, DownloadsOnlyWhenAsked);
+        game.Until("Download");
+        game.Look("main-chapter-download");
+        Assert.Equal(ChapterRenderType.Absent, Chapters[0].RenderType());
+        Assert.False(game.Sees(game.Find<ChapterCoverBehaviour>().LockRoot));
+
+        game.TapNode("NextChapter");
+        game.Until("Unlock");
+        Assert.True(game.Sees(game.Find<ChapterCoverBehaviour>().LockRoot));
+    }
+
+    [Fact]
     public void Day_without_cut_scenes_has_no_bar()
     {
         using var game = At(4, player => player.Network.Rewrite("cutscenes/progress", "\"count\":\\d+", "\"count\":0"));

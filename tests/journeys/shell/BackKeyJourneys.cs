@@ -205,7 +205,8 @@ public sealed class BackKeyJourneys
         player.Wait(0.5);
     }
 
-    private static bool IsPaused(Player player) => player.App.Scenes.Find<PauseLayoutBehaviour>(includeInactive: false) is not null;
+    private static bool IsPaused(Player player) =>
+        player.App.Scenes.Find<PauseLayoutBehaviour>(includeInactive: false) is not null;
 
     private static (int Gold, int Energy) Balances(Player player)
     {

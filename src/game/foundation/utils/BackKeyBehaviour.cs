@@ -27,7 +27,8 @@ public sealed class BackKeyBehaviour : PersistentComponent<BackKeyBehaviour>
     /// <summary>Presses what the front-most layer or button says; false when that is nothing.</summary>
     public static bool PressBack()
     {
-        var buttons = NamedBackButtons(App.Current.Scenes.FindAll<Button>(includeInactive: false)).ToDictionary(button => button.Node);
+        var buttons = NamedBackButtons(App.Current.Scenes.FindAll<Button>(includeInactive: false))
+            .ToDictionary(button => button.Node);
         var layers = App.Current.Scenes.FindAll<IBackKey>(includeInactive: false)
             .Where(layer => layer is Component { IsRunning: true })
             .DistinctBy(layer => ((Component)layer).Node)

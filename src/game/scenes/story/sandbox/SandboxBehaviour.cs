@@ -8,8 +8,8 @@ namespace Kestrova.Tessaly.Scenes;
 /// <summary>
 /// A bench for the story's makers, started by the <see cref="GameSettings.Sandbox"/> setting. It plays any scene by its number,
 /// with lines that move on by themselves. Its panel folds away under the gear while a scene plays, and comes back with the next
-/// number when the scene ends, or at a press of the gear. A game's skip is granted or declined as asked, for nothing; other paid choices are left
-/// unanswered, and nothing is recorded.
+/// number when the scene ends, or at a press of the gear. A game's skip is granted or declined as asked, for nothing; other
+/// paid choices are left unanswered, and nothing is recorded.
 /// </summary>
 public sealed partial class SandboxBehaviour : BehaviourBase
 {
