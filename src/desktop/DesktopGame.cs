@@ -22,7 +22,8 @@ public static class DesktopGame
     /// <summary>
     /// Starts, on other cores, the reading that the first frames need and that no setting changes; the sooner, the better.
     /// The first drawing that is read wakes the SVG library, which takes longer than opening the window, so the drawings
-    /// of the first frames are read meanwhile, on one core, and the icon on another. Every paint takes Skia's default font,
+    /// of the first frames are read meanwhile, on one core, and then the icon, which nothing waits for: the library wakes once,
+    /// not twice side by side. Every paint takes Skia's default font,
     /// whose look-up in the system's font configuration is a good part of that; it starts first. The application's own
     /// set-up and its log are readied too.
     /// </summary>
@@ -33,8 +34,11 @@ public static class DesktopGame
             // A warm-up that fails costs only time: the same work is done again where it is needed, and fails there in view.
             _ = Task.Run(() => SKTypeface.Default);
             _ = Task.Run(App.Prepare);
-            icon = Task.Run(() => GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon))));
-            _ = Task.Run(() => Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt));
+            icon = Task.Run(() =>
+            {
+                Sprite.Prepare(BuiltContent.Resources, TessalyGame.FirstArt);
+                return GameWindow.IconPixels(Sprite.Decode(File.ReadAllBytes(BuiltContent.Icon)));
+            });
         }
     }
 
@@ -66,12 +70,7 @@ public static class DesktopGame
 
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game);
-        using (var pixels = iconDrawing.Result)
-        {
-            window.SetIcon(pixels);
-        }
-
-        Loop(app, window, started.Server, afterDraw);
+        Loop(app, window, started.Server, iconDrawing, afterDraw);
     }
 
     // What the settings name, set going on another core: the data folder held, and the server starting.
@@ -121,7 +120,8 @@ public static class DesktopGame
             app.Post(app.Quit);
         });
 
-    private static void Loop(App app, GameWindow window, EmbeddedServer? server, Action? afterDraw)
+    // The icon is set once it has been drawn, which the first frames do not wait for.
+    private static void Loop(App app, GameWindow window, EmbeddedServer? server, Task<SKBitmap>? iconDrawing, Action? afterDraw)
     {
         using var renderer = new Renderer();
         var events = new WindowEvents(window, app);
@@ -131,6 +131,13 @@ public static class DesktopGame
         while (!app.IsQuitRequested)
         {
             server?.ThrowIfFailed();
+            if (iconDrawing is { IsCompleted: true })
+            {
+                using var pixels = iconDrawing.Result;
+                window.SetIcon(pixels);
+                iconDrawing = null;
+            }
+
             events.Pump();
 
             // Where drawing is slow, the logic catches up; after a long stall it just goes on.

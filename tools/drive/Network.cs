@@ -75,6 +75,10 @@ public sealed class Network : DelegatingHandler
                 return damaged;
             case Fault.ServerError:
                 return new(HttpStatusCode.ServiceUnavailable) { RequestMessage = request };
+            case Fault.TooManyRequests:
+                return new(HttpStatusCode.TooManyRequests) { RequestMessage = request };
+            case Fault.RequestTimeout:
+                return new(HttpStatusCode.RequestTimeout) { RequestMessage = request };
             default:
                 var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
                 if ((int)answer.StatusCode >= 400)
@@ -117,6 +121,12 @@ public enum Fault
 
     /// <summary>Answered with 503, without reaching the server.</summary>
     ServerError,
+
+    /// <summary>Answered with 429, without reaching the server.</summary>
+    TooManyRequests,
+
+    /// <summary>Answered with 408, without reaching the server.</summary>
+    RequestTimeout,
 
     /// <summary>Only the first half of the body arrives, as if that were all of it.</summary>
     AnswerIsDamaged,

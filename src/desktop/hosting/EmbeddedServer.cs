@@ -16,13 +16,13 @@ public sealed class EmbeddedServer : IDisposable
         // The server is no part of the application that may be running on this thread.
         using (ExecutionContext.SuppressFlow())
         {
-            starting = Task.Run(() => GameServer.StartAsync(new ServerOptions
+            starting = GameServer.StartAsync(new ServerOptions
             {
                 DataFolder = FolderIn(dataFolder),
                 ContentFolder = contentFolder ?? BuiltContent.Server,
                 Clock = time,
                 Seed = seed,
-            }));
+            });
         }
     }
 

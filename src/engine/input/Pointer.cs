@@ -70,6 +70,46 @@ public static class Pointer
         return front.Node;
     }
 
+    /// <summary>
+    /// Of some buttons, each counted as <see cref="FrontMost(IEnumerable{Node})"/> counts it, and of some layers, each counted by
+    /// the front-most thing in it that shows and takes the pointer, the one in front; none when nothing of them shows. Between a
+    /// layer and what lies inside it and is counted by the same thing, the inner one is in front, so that a layer that holds its
+    /// own close button decides for it.
+    /// </summary>
+    public static Node? FrontMost(IEnumerable<Node> buttons, IEnumerable<Node> layers)
+    {
+        var list = DrawList.Build();
+        var items = list.Items;
+        (Node? Node, int Index, bool IsLayer) front = (null, -1, false);
+        foreach (var button in buttons)
+        {
+            var index = list.HitTest(button.ScreenRect.Center);
+            if (index > front.Index && items[index].Component.Node.IsWithin(button))
+            {
+                front = (button, index, false);
+            }
+        }
+
+        foreach (var layer in layers)
+        {
+            var index = items.Length - 1;
+            while (index >= 0 && !(items[index] is { TakesPointer: true, Alpha: > 0 } it && it.Component.Node.IsWithin(layer)))
+            {
+                index--;
+            }
+
+            var isInner = index == front.Index
+                && front.Node is { } other
+                && (front.IsLayer ? layer.IsWithin(other) : other.IsWithin(layer));
+            if (index >= 0 && (index > front.Index || isInner))
+            {
+                front = (layer, index, true);
+            }
+        }
+
+        return front.Node;
+    }
+
     /// <summary>Raises a tap that no finger made, at the pointer's position. Controls do not get it.</summary>
     public static void RaiseTap() =>
         Source.Tap.OnNext(new() { ScreenPosition = Position, LastScreenPosition = Position, StartScreenPosition = Position });

@@ -50,6 +50,25 @@ public sealed record Sprite
         (Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is { } file ? FromPackage(file) : null;
 
     /// <summary>
+    /// For a picture that may show a few frames late: hands the packaged sprite to <paramref name="take"/> at once when it has
+    /// been read already, and otherwise reads it on another thread and hands it over on the main thread, in a later frame, so that
+    /// a start does not wait for the drawings of its first frame. One that is missing or damaged fails there, as
+    /// <see cref="Load"/> would.
+    /// </summary>
+    public static void LoadSoon(string path, Action<Sprite> take)
+    {
+        if (FindRead(path) is { } sprite)
+        {
+            take(sprite);
+            return;
+        }
+
+        Hand(App.Current.Background.Run(() => Load(path)), take).Forget();
+
+        static async Task Hand(Task<Sprite> reading, Action<Sprite> take) => take(await reading);
+    }
+
+    /// <summary>
     /// Reads packaged sprites on the calling thread, before any application runs, so that their first <see cref="Load"/> is
     /// quick. One that is missing or damaged is left for that <see cref="Load"/> to report.
     /// </summary>
@@ -102,6 +121,12 @@ public sealed record Sprite
     public static Sprite FromPicture(SKPicture picture, string name = "") => new(name, new Artwork(picture));
 
     public static Sprite FromImage(SKImage image, string name = "") => new(name, new Artwork(image));
+
+    private static Sprite? FindRead(string path) =>
+        (Resources.Locate(path + ".svg") ?? Resources.Locate(path + ".png")) is { } file
+        && Packaged.TryGetValue(file, out var entry) && entry.IsValueCreated
+            ? entry.Value
+            : null;
 
     private static Sprite FromPackage(string file)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
+using Reqo.Requests.Awaiters;
 
 namespace Kestrova.Tessaly.Storage;
 
@@ -66,13 +67,18 @@ public sealed class Db
             typeof(BattlePassWrapper)))
         .Forget();
 
+    /// <summary>Reads the catalogue and the books. The four reads go out together, and nothing is taken unless all succeed.</summary>
     public async Task Initialize()
     {
-        var plot = await story.ListChapters();
-        var pictures = await puzzles.ListPictures();
-        var all = await settings.All();
-        Content = Content.Build(new Content.ContentArgs(plot, pictures, all.Remote, all.Strings, all.Snapshots));
-        await SyncBooks();
+        var plot = story.ListChapters().AsTask();
+        var pictures = puzzles.ListPictures().AsTask();
+        var all = settings.All().AsTask();
+        var books = puzzles.ListBooks().AsTask();
+        await Task.WhenAll(plot, pictures, all, books);
+        var settingsRead = await all;
+        Content = Content.Build(
+            new Content.ContentArgs(await plot, await pictures, settingsRead.Remote, settingsRead.Strings, settingsRead.Snapshots));
+        Books = await books;
     }
 
     public async Task SyncUser(TimeSpan cacheSpan = default) => SyncUser((await users.Me(cacheSpan)).ReadOnlyUser);

@@ -39,10 +39,16 @@ internal sealed class Catalogue
         Pictures = [.. pictureList.Select(picture =>
             Economy.EventPoints.AddTo(picture with { IsAnimated = animatedIds.Contains(picture.Id) }, IsPremium(picture)))];
         Texts = [.. textList.Concat(House.Texts).Select(translationTable.AddTo)];
-        Economy.Check(files, this);
+        Checked = Task.Run(() => Economy.Check(files, this));
     }
 
     public string Folder { get; }
+
+    /// <summary>
+    /// The check that the files agree with one another, which runs while the server gets ready. A server that starts waits for
+    /// it, and fails with its error.
+    /// </summary>
+    public Task Checked { get; }
 
     public uint Version { get; }
 

@@ -13,6 +13,9 @@ internal sealed class ContentFiles(string folder)
         MissingMemberHandling = MissingMemberHandling.Error,
     });
 
+    // The files are read side by side, and building a reader costs each of them more than reading its file: they share one.
+    private static readonly Lazy<IDeserializer> Yaml = new(() => new DeserializerBuilder().WithDuplicateKeyChecking().Build());
+
     public string Folder => folder;
 
     /// <summary>Changes whenever a file that the catalogue is read from does.</summary>
@@ -32,7 +35,7 @@ internal sealed class ContentFiles(string folder)
     /// <summary>Goes by way of JSON, so that wire records are written under their wire names. An unknown key is an error.</summary>
     public T ReadYaml<T>(string name) => Read(name, text =>
     {
-        var yaml = new DeserializerBuilder().WithDuplicateKeyChecking().Build().Deserialize(text);
+        var yaml = Yaml.Value.Deserialize(text);
         var tree = JToken.FromObject(yaml ?? throw new InvalidDataException("It is empty."));
         foreach (var value in (tree as JContainer)?.Descendants().OfType<JValue>() ?? [])
         {

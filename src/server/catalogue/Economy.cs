@@ -64,20 +64,23 @@ internal sealed class Economy
 
     public InnerShop Shop { get; }
 
-    /// <summary>Stops the start at the first file that contradicts itself or the rest of the catalogue.</summary>
+    /// <summary>
+    /// Stops the start at the first file that contradicts itself or the rest of the catalogue. Each check only reads, and the
+    /// start waits for them, so they run side by side; a failure is reported for the first file in this order.
+    /// </summary>
     public void Check(ContentFiles files, Catalogue catalogue)
     {
-        foreach (var (file, plan) in plans)
-        {
-            plan.Check(new Audit(catalogue, reason => files.Fault(file, reason)));
-        }
-
-        new Audit(catalogue, reason => files.Fault("catalogue/books.json", reason))
-            .Rewards(catalogue.Books.SelectMany(book => book.Streaks).Select(step => step.Reward));
-        new Audit(catalogue, reason => files.Fault("catalogue/pictures.json", reason))
-            .Rewards(catalogue.Pictures
-                .SelectMany(picture => new[] { picture.Reward, picture.WinReward, picture.SpecialReward })
-                .OfType<Reward>());
+        List<Task> checks =
+        [
+            .. plans.Select(entry => Task.Run(() => entry.Plan.Check(new Audit(catalogue, reason => files.Fault(entry.File, reason))))),
+            Task.Run(() => new Audit(catalogue, reason => files.Fault("catalogue/books.json", reason))
+                .Rewards(catalogue.Books.SelectMany(book => book.Streaks).Select(step => step.Reward))),
+            Task.Run(() => new Audit(catalogue, reason => files.Fault("catalogue/pictures.json", reason))
+                .Rewards(catalogue.Pictures
+                    .SelectMany(picture => new[] { picture.Reward, picture.WinReward, picture.SpecialReward })
+                    .OfType<Reward>())),
+        ];
+        checks.ForEach(check => check.GetAwaiter().GetResult());
     }
 
     private static Reading<T> Start<T>(string name, Func<string, T> read) where T : IPlan

@@ -46,8 +46,10 @@ public sealed class GameServer : IAsyncDisposable
         var app = Build(endpoints);
         try
         {
-            Api.Map(app, await reading, database, options, parsingAhead);
+            var catalogue = await reading;
+            Api.Map(app, catalogue, database, options, parsingAhead);
             await app.StartAsync();
+            await catalogue.Checked;
             return new GameServer(app, database, parsingAhead);
         }
         catch (Exception exception)

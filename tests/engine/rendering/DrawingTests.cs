@@ -114,6 +114,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Art_wanted_soon_comes_at_once_when_it_has_been_read_and_otherwise_later_on_the_main_thread()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "read.svg"), RedOverBlue);
+        File.WriteAllText(Path.Combine(folder, "unread.svg"), RedOverBlue);
+        Sprite.Prepare(folder, "read");
+
+        using var host = new HeadlessApp(options => options with { ResourceFolder = folder });
+        var main = Environment.CurrentManagedThreadId;
+        var taken = new List<(string Name, int Thread)>();
+        Sprite.LoadSoon("unread", sprite => taken.Add((sprite.Name, Environment.CurrentManagedThreadId)));
+        Sprite.LoadSoon("read", sprite => taken.Add((sprite.Name, Environment.CurrentManagedThreadId)));
+        Assert.Equal([("read", main)], taken);
+
+        host.Until(() => taken.Count == 2, 10, "the unread sprite");
+        Assert.Equal(("unread", main), taken[1]);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void A_large_drawing_drawn_in_bands_matches_the_same_drawing_in_one_piece_but_for_edge_smoothing()
     {
         // Soft edges, a gradient and a slope cross every band's edge.

@@ -79,6 +79,28 @@ public sealed class SarcophagusTests : IDisposable
     }
 
     [Fact]
+    public void The_jewel_lock_says_that_its_rings_turn_by_a_drag_round_and_its_hand_shows_a_drag_and_no_tap()
+    {
+        var jewels = new Scene973Behaviour();
+        var playing = rig.Play(jewels);
+        Game.Until(() => jewels.IsInteractiveOn, what: "the jewel lock");
+        Assert.True(Game.Sees("Drag the rings round to turn them"));
+
+        var hand = jewels.Node.Find("Hint")!;
+        Game.Until(() => hand.IsActiveInScene, what: "the hand");
+        var seen = new List<Vector2>();
+        for (var look = 0; look < 8; look++)
+        {
+            seen.Add(hand.ScreenPosition);
+            Game.Wait(0.2);
+        }
+
+        Assert.True(seen.Max(point => Vector2.Distance(point, seen[0])) > 100, "the hand goes the way of a drag");
+        Game.PlayUntil(() => !jewels.IsInteractiveOn);
+        Game.Run(playing);
+    }
+
+    [Fact]
     public void Twenty_pushes_slide_the_lid_off_onto_the_step_and_the_photo_after_it_offers_no_skip()
     {
         var progress = 0f;

@@ -50,9 +50,10 @@ public sealed class WheelJourneys
         SpinAndTake(player, "PremiumSpin");
         Assert.Equal(purchases, player.Network.Count("wheels"));
 
+        // Refused: a purchase whose answer was only lost is asked for again by itself.
         void Refuse(string request, string button)
         {
-            player.Network.FailNext(request);
+            player.Network.FailNext(request, Fault.ServerError);
             player.TapNode(button);
             player.Tap("OK");
             Assert.False(SharedLoadingOverlay.IsEnabled);

@@ -180,6 +180,37 @@ public sealed class StoryTabJourneys
         Assert.Distinct(game.Network.Requests.Where(request => request.StartsWith("GET") && request.Contains("/story/bundles/")));
     }
 
+    /// <summary>The card's words and its bar tell one progress: how much of the chapter is here.</summary>
+    [Fact]
+    public void A_running_download_shows_one_progress_in_words_and_bar()
+    {
+        using var game = At(2, DownloadsOnlyWhenAsked);
+        game.Tap("Download");
+        game.Until(() => SharedStoryLoader.Instance.Query(Chapters[0]) is RunningQueryResult { Current: >= 3 });
+        game.Look("chapter-downloading");
+
+        var card = game.Find<DownloadProgressView>().Node;
+        var shown = game.Texts.Where(text => text.Label.Node.IsWithin(card)).Select(text => text.Text).ToList();
+        var running = (RunningQueryResult)SharedStoryLoader.Instance.Query(Chapters[0]);
+        var percent = (int)((running.Current + running.Value) * 100 / running.Total);
+        Assert.Equal([$"{percent}%"], shown.Where(text => text.Contains('%', StringComparison.Ordinal)));
+        Assert.DoesNotContain(shown, text => text.Contains(" 0 MB", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_open_chapter_that_waits_for_its_download_shows_no_padlock()
+    {
+        using var game = At(2, DownloadsOnlyWhenAsked);
+        game.Until("Download");
+        game.Look("main-chapter-download");
+        Assert.Equal(ChapterRenderType.Absent, Chapters[0].RenderType());
+        Assert.False(game.Sees(game.Find<ChapterCoverBehaviour>().LockRoot));
+
+        game.TapNode("NextChapter");
+        game.Until("Unlock");
+        Assert.True(game.Sees(game.Find<ChapterCoverBehaviour>().LockRoot));
+    }
+
     [Fact]
     public void Day_without_cut_scenes_has_no_bar()
     {

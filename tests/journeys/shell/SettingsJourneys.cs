@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Journeys.Colouring;
 using Kestrova.Tessaly.Scenes.Root;
 
 namespace Kestrova.Tessaly.Journeys;
@@ -30,6 +31,23 @@ public sealed class SettingsJourneys
         player.Wait(1);
         Assert.Equal((0, "Ru", "N"), (MonoAudioBehaviour.Instance.Volume, PrefsStorage.Instance.Language, PrefsStorage.Instance.ReplicaSpeed));
         Assert.Empty(player.Platform.Errors);
+    }
+
+    [Fact]
+    public void On_a_device_that_cannot_vibrate_the_switch_is_named_for_the_flash_at_a_mistake_and_turns_it_off()
+    {
+        using var player = Player.AtMain(level: 4);
+        player.TapNode("Settings");
+        player.Until("Flash on mistakes");
+        Assert.False(player.Sees("Vibration"));
+        player.TapNode("VibrationSettingsBehaviourSwitch");
+        player.TapNode("Close");
+        player.Until(() => PopupManager.Empty);
+
+        player.OpenPicture("Teapot");
+        player.Miss(5);
+        player.Until("Incorrect area", seconds: 1);
+        Assert.Equal(0, OverlayCanvas.FailureFlash.Count);
     }
 
     [Fact]

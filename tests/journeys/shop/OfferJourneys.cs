@@ -96,7 +96,7 @@ public sealed class OfferJourneys
         player.Tap("Try again");
         player.Until("x80");
         player.Look("offer-starter");
-        player.Network.FailNext(Store.OfferStarter);
+        player.Network.FailNext(Store.OfferStarter, Fault.ServerError);
         player.Tap("Get");
         player.Until("Internal server error");
         player.Tap("OK");

@@ -210,26 +210,6 @@ public sealed class ShopJourneys
         Assert.False(player.Sees("Starter pack") || player.Sees("Remove ads"));
     }
 
-    [Theory]
-    [InlineData(Fault.NeverArrives)]
-    [InlineData(Fault.AnswerIsLost)]
-    public void A_pack_whose_answer_never_came_is_granted_once_when_it_is_asked_for_again(Fault fault)
-    {
-        using var player = Player.AtMain();
-        var before = User;
-        player.OpenShop();
-        player.Network.FailNext("packs/", fault);
-        player.Get(Store.StarterPackDiscount);
-        player.Tap("OK");
-
-        player.Get(Store.StarterPackDiscount);
-        player.Tap("Take");
-
-        player.Run(Db.Instance.SyncUser());
-        Assert.Equal((before.Gold + 500, before.Zooms + 3, before.Fills + 3), (User.Gold, User.Zooms, User.Fills));
-        Assert.Equal(2, player.Network.Count("packs/"));
-    }
-
     [Fact]
     public void An_unreachable_shop_says_so_and_leads_back_to_the_story()
     {

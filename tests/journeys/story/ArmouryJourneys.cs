@@ -2,7 +2,10 @@ using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>The Royal Armoury by pointer: the vault searched for its draught, and the armourer's four shields turned.</summary>
+/// <summary>
+/// The Royal Armoury by pointer: the vault searched for its draught, the armourer's four shields turned, and the spot sent to Zir
+/// from under the palace.
+/// </summary>
 public sealed class ArmouryJourneys : IDisposable
 {
     private readonly Player player = new();
@@ -48,6 +51,20 @@ public sealed class ArmouryJourneys : IDisposable
         player.Until("Completed", 4);
         player.PlayUntil("The wall turned");
         player.Look("1001-open");
+        player.PlayScene();
+    }
+
+    [Fact]
+    public void The_errand_under_the_palace_says_what_to_do_on_the_phone_until_the_spot_is_sent()
+    {
+        player.OpenScene("1003.1");
+        player.PlayUntil(() => player.Sees("MESSENGER"));
+        player.Wait(1);
+        player.Look("1003.1-errand");
+        Assert.True(player.Sees("Open Messenger and send Zir the spot"));
+
+        player.PlayUntil("Sent. Not read yet.");
+        player.Until(() => !player.Sees("Open Messenger and send Zir the spot"), 1);
         player.PlayScene();
     }
 

@@ -57,6 +57,24 @@ public sealed class SandboxJourneys
         Assert.Empty(player.Platform.Errors);
     }
 
+    [Fact]
+    public void The_bench_folds_away_while_a_scene_plays_leaving_its_task_in_view_and_comes_back_at_a_press()
+    {
+        using var player = PlayInSandbox("933.2");
+        player.Until("SKIP");
+        player.Look("sandbox/playing");
+        Assert.True(player.Sees("Get 3000"));
+        Assert.False(player.SeesNode("Scene number"));
+
+        player.TapNode("Bench");
+        player.Until(() => player.SeesNode("Scene number"));
+        player.Tap("Close");
+        player.Until(() => !player.SeesNode("Scene number"));
+        player.TapNode("Bench");
+        player.Until(() => player.SeesNode("Scene number"));
+        player.Look("sandbox/unfolded");
+    }
+
     /// <summary>The scenes that stand in no cut scene, as the story's list of them names them.</summary>
     public static TheoryData<string> SpareScenes
     {

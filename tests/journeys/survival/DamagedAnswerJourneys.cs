@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Kestrova.Tessaly.Journeys.Shop;
 using static Kestrova.Tessaly.Journeys.Home;
 
 namespace Kestrova.Tessaly.Journeys.Survival;
@@ -81,6 +82,48 @@ public sealed class DamagedAnswerJourneys
         Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
     }
 
+    /// <summary>The server may have granted it: the same keyed request is asked again, before the player is told anything.</summary>
+    [Theory]
+    [InlineData(Fault.NeverArrives)]
+    [InlineData(Fault.AnswerIsLost)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    public void A_pack_whose_answer_did_not_come_is_asked_for_again_by_itself_and_granted_once(Fault fault)
+    {
+        using var player = Player.AtMain();
+        var before = User;
+        player.OpenShop();
+        var alerted = false;
+        player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
+        player.Network.FailNext("packs/", fault);
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+
+        player.Run(Db.Instance.SyncUser());
+        Assert.False(alerted);
+        Assert.Equal((before.Gold + 500, before.Zooms + 3, before.Fills + 3), (User.Gold, User.Zooms, User.Fills));
+        Assert.Equal(2, player.Network.Count("packs/"));
+    }
+
+    [Fact]
+    public void A_pack_that_stays_unconfirmed_is_not_called_failed_and_is_granted_once_when_asked_for_again()
+    {
+        using var player = Player.AtMain();
+        var before = User;
+        player.OpenShop();
+        player.Network.Rule = request => request.Contains("packs/", StringComparison.Ordinal) ? Fault.AnswerIsLost : null;
+        player.Get(Store.StarterPackDiscount);
+        player.Until("Your purchase could not be confirmed yet", seconds: 60);
+        player.Look("purchase-unconfirmed");
+        Assert.False(player.Sees("Failed"));
+        player.Tap("OK");
+
+        player.Network.Mend();
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+        player.Run(Db.Instance.SyncUser());
+        Assert.Equal(before.Gold + 500, User.Gold);
+    }
+
     [Theory]
     [MemberData(nameof(Refusals))]
     public void A_payment_that_fails_says_why_in_the_games_words(string answer, string text)
@@ -135,6 +178,28 @@ public sealed class DamagedAnswerJourneys
         }
 
         game.Until("Server not available. Please try again later");
+    }
+
+    /// <summary>As a chapter's download does, the start asks again by itself after a failure that may pass, and troubles nobody.</summary>
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.TooManyRequests)]
+    [InlineData(Fault.RequestTimeout)]
+    [InlineData(Fault.AnswerIsDamaged)]
+    [InlineData(Fault.AnswerIsLost)]
+    public void A_single_passing_failure_at_the_start_is_asked_again_before_anything_is_said(Fault fault)
+    {
+        using var player = Player.AtMain();
+        var (account, guests) = (User.Id, player.Network.Count("auth/guest"));
+        var alerted = false;
+        player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
+        player.Network.FailNext("GET /api/v1/user/me", fault);
+        player.Restart();
+
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        Assert.False(alerted);
+        Assert.Equal((account, guests), (User.Id, player.Network.Count("auth/guest")));
     }
 
     [Fact]

@@ -7,6 +7,12 @@ public static class Vibration
 
     public static bool Enabled { get => IsEnabled.Value; set => IsEnabled.Value = value; }
 
+    /// <summary>Whether the device can vibrate at all. Without, the switch governs only the flash at a mistake.</summary>
+    public static bool CanVibrate => App.Current.Platform.Haptics is not null;
+
+    /// <summary>The sign of the switch: what it governs on this device.</summary>
+    public static Sprite Glyph => CanVibrate ? Glyphs.Vibration : Glyphs.Warning;
+
     private static IHaptics? Device => Enabled ? App.Current.Platform.Haptics : null;
 
     public static void Success(bool useIfHapticSupported) => Device?.Play(HapticPattern.Success, !useIfHapticSupported);

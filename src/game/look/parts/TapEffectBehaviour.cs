@@ -17,7 +17,6 @@ public sealed class TapEffectBehaviour : SingletonBehaviour<TapEffectBehaviour>
         new Canvas().InLayer(Layers.TapEffect).With(
             effect = new ParticleSystem
             {
-                Sprite = Shapes.Sparkle,
                 Colors = [Palette.White, Palette.Sunlight, Palette.Gold],
                 Burst = 7,
                 Life = (0.3f, 0.5f),
@@ -27,6 +26,13 @@ public sealed class TapEffectBehaviour : SingletonBehaviour<TapEffectBehaviour>
                 Drag = 5,
                 EndScale = 0.3f,
             });
+
+    // The effect is made as the game starts, which need not wait for its drawing: a tap in the first frames shows plain dots.
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Sprite.LoadSoon(Shapes.SparklePath, sparkle => effect.Sprite = sparkle);
+    }
 
     protected override void OnLateFrame()
     {

@@ -13,7 +13,7 @@ public enum Priority
 /// A panel over the current scene. <see cref="PopupManager"/> creates it, unseen and as large as the screen; a <c>Render</c>
 /// method fills it and ends with <see cref="ShowSelf"/>; <see cref="CloseSelf"/> fades it out and destroys it.
 /// </summary>
-public abstract class Popup : BehaviourBase
+public abstract class Popup : BehaviourBase, IBackKey
 {
     private readonly ReplaySubject<bool> onClose = new();
 
@@ -34,6 +34,9 @@ public abstract class Popup : BehaviourBase
 
     /// <summary>Read as it is put on its node: true for the few that show at once, without <see cref="ShowSelf"/>.</summary>
     protected virtual bool StartsVisible => false;
+
+    /// <summary>What Escape presses while it is in front: by default its close or back button, and nothing without one.</summary>
+    public virtual Button? BackButton => BackKeyBehaviour.NamedBackButton(Node);
 
     private CanvasGroup Group => Node.GetOrAdd<CanvasGroup>();
 

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Root;
 
 /// <summary>Asks once for the player's agreement to the terms. Declining quits.</summary>
-public sealed partial class AcceptPolicyBehaviour : BehaviourBase
+public sealed partial class AcceptPolicyBehaviour : BehaviourBase, IBackKey
 {
     /// <summary>The tap on the title that finds more than this many before it accepts, and resets the server environment.</summary>
     private const int EnableDevelopCount = 7;
@@ -13,6 +13,9 @@ public sealed partial class AcceptPolicyBehaviour : BehaviourBase
     private RichButton acceptButton = null!;
     private RichButton cancelButton = null!;
     private int hiddenTitleClickCount;
+
+    /// <summary>None: the terms are answered by a press, and declining them quits.</summary>
+    public Button? BackButton => null;
 
     public static string EulaUrl => GameSettings.Current.TermsPage;
 

@@ -11,13 +11,20 @@ public sealed partial class RootBehaviour
         Glyphs.Folder + "download", Glyphs.Folder + "up", Glyphs.Folder + "down",
     ];
 
+    private static Image Soon(Image image, string path)
+    {
+        Sprite.LoadSoon(path, sprite => image.Sprite = sprite);
+        return image;
+    }
+
     /// <summary>A full-screen painting, cropped to whatever shape the window has.</summary>
     internal static Image Painting(string name) => new Image(Sprite.Load(Art + name)) { Fit = ImageFit.Cover }.Stretched();
 
-    // The screens take their texts when they are shown: the catalogue is not loaded yet when the scene is built.
+    // The screens take their texts when they are shown: the catalogue is not loaded yet when the scene is built. The title and
+    // the logo are being read on other cores as the scene is built, and show as soon as they are, so the sign-in need not wait.
     protected override Node Template() => Look.Screen(
-        Painting("title"),
-        Look.Picture(Sprite.Load(Art + "logo"), 925, 400).Named("Logo").At(Anchor.Top, 0, -230),
+        Soon(new Image { Fit = ImageFit.Cover }.Stretched(), Art + "title"),
+        Soon(Look.Picture(null, 925, 400), Art + "logo").Named("Logo").At(Anchor.Top, 0, -230),
         loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330).Inactive(),
         startScreenBehaviour = new StartScreenBehaviour().Inactive(),
         new SkipTutorialsBehaviour(),

@@ -85,7 +85,8 @@ public sealed partial class RootBehaviour : BehaviourBase
         Guard.Run(StartupAnalytics.ApplyAnalyticsProperties);
         try
         {
-            await SignIn();
+            // A passing failure is asked again by itself, as a download is, before the player is troubled with it.
+            await HttpExceptionExtensions.Retried(SignIn, Lifetime);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

@@ -25,8 +25,12 @@ public sealed class AudioSettingsBehaviour()
         (PrefsStorage.Instance.SoundsEnabled, MonoAudioBehaviour.Instance.Volume) = (isOn, isOn ? 1 : 0);
 }
 
+/// <summary>The switch of the buzz at a mistake, or of the flash that stands for it on a device that cannot vibrate.</summary>
 public sealed class VibrationSettingsBehaviour() : PreferenceToggle(
-    _.GetString("Vibration"), Glyphs.Vibration, () => PrefsStorage.Instance.VibrationEnabled, OnVibrationButtonClick)
+    Vibration.CanVibrate ? _.GetString("Vibration") : _.GetString("Flash on mistakes"),
+    Vibration.Glyph,
+    () => PrefsStorage.Instance.VibrationEnabled,
+    OnVibrationButtonClick)
 {
     private static void OnVibrationButtonClick(bool isOn) => PrefsStorage.Instance.VibrationEnabled = Vibration.Enabled = isOn;
 }

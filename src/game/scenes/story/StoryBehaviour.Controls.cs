@@ -26,6 +26,12 @@ public sealed partial class StoryBehaviour
     private long lastNextTapAt;
     private bool sceneHasSkipped;
 
+    /// <summary>
+    /// Escape goes on playing from the pause, answers a question in the way that costs nothing, and else opens the pause: it
+    /// never pays, and an offer whose free answer would start something, such as a duel, stays for the player.
+    /// </summary>
+    public Button? BackButton => IsPaused ? pauseBehaviour.ContinueButton : layouts.DecliningButton ?? pauseButton;
+
     private bool IsPaused => pauseBehaviour.Node.IsActive;
 
     private void SetUpControls()

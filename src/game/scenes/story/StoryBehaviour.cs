@@ -10,7 +10,7 @@ namespace Kestrova.Tessaly.Scenes.Story;
 /// The story screen. It plays the selected cut scene from the scene that <see cref="PrepareCutSceneStrategy"/> loaded, records
 /// it as watched, and leaves for the main screen, however it ended.
 /// </summary>
-public sealed partial class StoryBehaviour : BehaviourBase
+public sealed partial class StoryBehaviour : BehaviourBase, IBackKey
 {
     private static readonly AppLocal<BlocksRequestType> Request = new(() => BlocksRequestType.BeforeRequest);
     private static readonly AppLocal<IReadOnlyCollection<string>> Carried = new(() => []);

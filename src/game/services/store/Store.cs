@@ -47,31 +47,43 @@ public static class Store
         _ => "",
     };
 
-    /// <summary>Has the server grant a product that the player chose. The caller re-reads the user afterwards.</summary>
+    /// <summary>
+    /// Has the server grant a product that the player chose. The caller re-reads the user afterwards. With a key, an answer
+    /// that is lost or cannot be read is asked for again by itself, a few times, before the failure is thrown: the grant may
+    /// well have been made, and the same key gets it without making it twice.
+    /// </summary>
     /// <param name="itemId">The shop item's own id, which tells apart the book packs that share a product.</param>
     /// <param name="key">The grant's key from <see cref="GrantKeys"/>, by which a repeat after a lost answer grants nothing more.</param>
     public static async Task<PurchaseWrapper> GrantAsync(string productId, string? itemId = null, string? key = null)
     {
-        var shop = ServiceFactory.GetService<IShopService>();
-        var args = new PurchaseArgs { IsConsumable = productId.IsConsumable() };
         try
         {
-            return await (productId switch
-            {
-                _ when productId.IsSubscription() => shop.PurchaseSubscription(productId, args, key),
-                _ when productId.IsNoAds() => shop.PurchaseStatus(productId, args, key),
-                _ when productId.IsPack() || productId.IsOffer() => shop.PurchasePack(productId, args, key),
-                _ when productId.IsSafe() => shop.PurchaseSafe(productId, args, key),
-                _ when productId.IsPass() => shop.PurchasePass(productId, args, key),
-                _ when productId.IsBookPack() => shop.PurchaseBook(itemId ?? throw new ArgumentNullException(nameof(itemId)), args, key),
-                _ when productId.IsWheel() => shop.PurchaseWheel(productId, args, key),
-                _ => shop.PurchaseBoost(productId, args, key),
-            });
+            return key is null
+                ? await Grant(productId, itemId, key)
+                : await HttpExceptionExtensions.Retried(
+                    () => Grant(productId, itemId, key), CancellationToken.None, HttpExceptionExtensions.MayHaveSucceeded);
         }
         catch (Exception error)
         {
             Events.Caught(error);
             throw;
         }
+    }
+
+    private static async Task<PurchaseWrapper> Grant(string productId, string? itemId, string? key)
+    {
+        var shop = ServiceFactory.GetService<IShopService>();
+        var args = new PurchaseArgs { IsConsumable = productId.IsConsumable() };
+        return await (productId switch
+        {
+            _ when productId.IsSubscription() => shop.PurchaseSubscription(productId, args, key),
+            _ when productId.IsNoAds() => shop.PurchaseStatus(productId, args, key),
+            _ when productId.IsPack() || productId.IsOffer() => shop.PurchasePack(productId, args, key),
+            _ when productId.IsSafe() => shop.PurchaseSafe(productId, args, key),
+            _ when productId.IsPass() => shop.PurchasePass(productId, args, key),
+            _ when productId.IsBookPack() => shop.PurchaseBook(itemId ?? throw new ArgumentNullException(nameof(itemId)), args, key),
+            _ when productId.IsWheel() => shop.PurchaseWheel(productId, args, key),
+            _ => shop.PurchaseBoost(productId, args, key),
+        });
     }
 }

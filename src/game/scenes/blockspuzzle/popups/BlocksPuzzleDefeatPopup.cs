@@ -12,6 +12,9 @@ public sealed partial class BlocksPuzzleDefeatPopup : Popup
 
     public Observable<Unit> OnRepeat => repeatButton.Clicked;
 
+    /// <summary>Escape plays again, which costs nothing.</summary>
+    public override Button BackButton => repeatButton;
+
     public Observable<Unit> OnPay => payButton.Clicked;
 
     public void Render(int currentScores, int fullScores, int goldCount, Sprite? opponentIcon)

@@ -11,6 +11,8 @@ public sealed partial class BlocksPuzzleVictoryPopup : Popup
 
     public Observable<Unit> OnContinue => continueButton.Clicked;
 
+    public override Button BackButton => continueButton;
+
     public void Render(int tamselScores, int opponentScores, Sprite? opponentIcon)
     {
         (tamselScoresText.Text, opponentScoresText.Text, opponentImage.Sprite) = ($"{tamselScores}", $"{opponentScores}", opponentIcon);

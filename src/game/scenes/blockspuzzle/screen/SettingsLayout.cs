@@ -3,7 +3,7 @@ using Kestrova.Tessaly.Scenes.Settings;
 namespace Kestrova.Tessaly.Scenes.BlocksPuzzle;
 
 /// <summary>The gear in the corner, from which the sound switch and the two ways out unfold.</summary>
-public sealed class SettingsLayout : BehaviourBase
+public sealed class SettingsLayout : BehaviourBase, IBackKey
 {
     private const float Duration = 0.25f;
     private const float FadeMultiply = 3;
@@ -15,6 +15,9 @@ public sealed class SettingsLayout : BehaviourBase
     private RichButton completeButton = null!;
     private CanvasGroup buttonsCanvasGroup = null!;
     private bool isSettingsButtonActive;
+
+    /// <summary>Escape unfolds the gear, the duel's pause, and folds it again.</summary>
+    public Button BackButton => settingsButton;
 
     public event Action? OnExit;
 

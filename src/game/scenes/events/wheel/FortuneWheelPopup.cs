@@ -152,7 +152,7 @@ public sealed partial class FortuneWheelPopup : Popup
         catch (Exception error)
         {
             Events.Caught(error);
-            await AlertPopup.Inform(failure.Length > 0 ? failure : FailureText.Spelt(error));
+            await AlertPopup.Inform(failure.Length > 0 ? FailureText.OfPurchase(error, failure) : FailureText.Spelt(error));
             SetSpinObject(isSpinning: false);
             return;
         }

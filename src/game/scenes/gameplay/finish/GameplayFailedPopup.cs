@@ -21,6 +21,9 @@ public sealed partial class GameplayFailedPopup : Popup
     private RichButton continueButton = null!;
     private RichButton closeButton = null!;
 
+    /// <summary>Escape goes on painting from the warning, and gives up the offer of more, which costs gold.</summary>
+    public override Button BackButton => continueButton.Node.IsActive ? continueButton : closeButton;
+
     /// <summary>The events whose points a player forfeits by giving up.</summary>
     [Flags]
     private enum FailType

@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Settings;
 
 namespace Kestrova.Tessaly.Scenes.Gameplay;
 
-/// <summary>The gear of the colouring screen, from which the sound and vibration switches fold out.</summary>
+/// <summary>The gear of the colouring screen, from which the sound and vibration (or mistake flash) switches fold out.</summary>
 public sealed class SettingsButtonBehaviour : Component
 {
     private const float Duration = 0.25f;
@@ -24,7 +24,7 @@ public sealed class SettingsButtonBehaviour : Component
         settingsList =
         [
             Switch(Glyphs.Sound, () => storage.SoundsEnabled, AudioSettingsBehaviour.OnSoundButtonClick).Named("Sound"),
-            Switch(Glyphs.Vibration, () => storage.VibrationEnabled, isOn => Vibration.Enabled = storage.VibrationEnabled = isOn)
+            Switch(Vibration.Glyph, () => storage.VibrationEnabled, isOn => Vibration.Enabled = storage.VibrationEnabled = isOn)
                 .Named("Vibration"),
         ];
         settingsButton = Look.IconButton(Glyphs.Gear).Named("Settings");

@@ -22,7 +22,8 @@ public sealed partial class ChapterBehaviour(Node titleBar) : BehaviourBase
     {
         currentChapter = chapter;
         var type = chapter.RenderType();
-        coverBehaviour.Render(chapter, isUnlocked: type == ChapterRenderType.Unlocked);
+        var isLocked = type is ChapterRenderType.Locked or ChapterRenderType.Fake;
+        coverBehaviour.Render(chapter, isUnlocked: type == ChapterRenderType.Unlocked, isLocked);
         lockLayout.SetActive(type == ChapterRenderType.Fake);
         ActionButton.SetValue(_.GetString("Unlock"), chapter.UnlockKeys > 0 ? chapter.UnlockKeys.ToString() : null);
         ActionButton.Fading().Node.SetActive(type == ChapterRenderType.Locked);

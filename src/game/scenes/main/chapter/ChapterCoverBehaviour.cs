@@ -18,9 +18,12 @@ public sealed partial class ChapterCoverBehaviour(Node page, Node navigationGrou
     /// <summary>Where the keys fly to.</summary>
     public Node LockRoot { get; private set; } = null!;
 
-    public void Render(Chapter chapter, bool isUnlocked)
+    /// <param name="isUnlocked">Whether the book lies open; else it is shut.</param>
+    /// <param name="isLocked">Whether the shut book bears the lock; not once it is paid for and waits for its download.</param>
+    public void Render(Chapter chapter, bool isUnlocked, bool isLocked)
     {
         SetUnlocked(isUnlocked);
+        LockRoot.SetActive(isLocked);
         (chapterId, window.Sprite) = (chapter.Id, null);
         if (!isUnlocked)
         {

@@ -3,7 +3,10 @@ using ByteSizeLib;
 
 namespace Kestrova.Tessaly.Scenes.Main.Downloads;
 
-/// <summary>A running download in words and as a bar. The megabytes are those of one scene, the bar is of the whole chapter.</summary>
+/// <summary>
+/// A running download in words and as a bar. The count is of the chapter's scenes, the size that of the scene on its way, and
+/// the bar and its percentage of the whole chapter, the scene on its way included.
+/// </summary>
 public sealed class DownloadProgressView(float width, bool isOnDark) : Component
 {
     private Label downloadText = null!;
@@ -16,10 +19,12 @@ public sealed class DownloadProgressView(float width, bool isOnDark) : Component
         Node.SetActive(state is not null);
         if (state is not null)
         {
-            downloadText.Text = $"{_.GetString("Downloading")}... ({state.Current}/{state.Total})\n"
-                + $"{Megabytes(state.Bytes * state.Value)}/{Megabytes(state.Bytes)} ({(int)(state.Value * 100)}%)";
-            sliderText.Text = $"{state.Current * 100 / Math.Max(1, state.Total)}%";
-            slider.Value = (float)state.Current / Math.Max(1, state.Total);
+            var total = Math.Max(1, state.Total);
+            var done = Math.Clamp((state.Current + Math.Clamp(state.Value, 0, 1)) / total, 0, 1);
+            downloadText.Text = $"{_.GetString("Downloading")}... ({state.Current}/{state.Total})"
+                + (state.Bytes > 0 ? $"\n{Size(state.Bytes * state.Value, state.Bytes)}/{Size(state.Bytes, state.Bytes)}" : "");
+            sliderText.Text = $"{(int)(done * 100)}%";
+            slider.Value = done;
         }
     }
 
@@ -28,5 +33,8 @@ public sealed class DownloadProgressView(float width, bool isOnDark) : Component
         downloadText = Look.Text("", TextSize.Small, width, 110).OnColor(isOnDark ? Palette.Night : Palette.Card),
         slider = Look.ProgressBar(width, 56).With(sliderText = Look.Text("", TextSize.Small, 200, 56)));
 
-    private static string Megabytes(double bytes) => ByteSize.FromBytes(bytes).ToString("MB", CultureInfo.InvariantCulture);
+    // In the unit of the whole, so that both halves read alike: a scene of some kilobytes is not "0 MB/0 MB".
+    private static string Size(double bytes, long whole) => ByteSize.FromBytes(whole).MegaBytes >= 1
+        ? ByteSize.FromBytes(bytes).MegaBytes.ToString("0.#", CultureInfo.InvariantCulture) + " MB"
+        : ByteSize.FromBytes(bytes).KiloBytes.ToString("0.#", CultureInfo.InvariantCulture) + " KB";
 }

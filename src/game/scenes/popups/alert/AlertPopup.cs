@@ -24,6 +24,17 @@ public sealed partial class AlertPopup : Popup
     /// <summary>What an alert without a message says.</summary>
     public static string OfflineText => _.GetString("Looks like you’re offline.\nPlease check your internet connection and try again");
 
+    /// <summary>
+    /// Escape closes it by the cross where that shows, and presses the one button of a notice; of two, the lower, which declines
+    /// ("Cancel" in a question). A toast leaves it alone.
+    /// </summary>
+    public override Button? BackButton =>
+        !bigLayout.IsActive ? null
+        : closeButton.Node.IsActive ? closeButton
+        : retryButton.Node.IsActive ? retryButton
+        : acceptButton.Node.IsActive ? acceptButton
+        : null;
+
     /// <summary>Shows a short message that closes itself.</summary>
     public static async Task Toast(string message) => (await PopupManager.Open<AlertPopup>()).Render(message);
 

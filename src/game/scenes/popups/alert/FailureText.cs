@@ -33,6 +33,12 @@ public static class FailureText
         file,
         folder);
 
+    /// <summary>What the player is told of a purchase that failed. One that may have gone through is never called failed.</summary>
+    /// <param name="failed">The text for a purchase that surely did not.</param>
+    public static string OfPurchase(Exception error, string failed) => error is HttpException answer && answer.MayHaveSucceeded()
+        ? _.GetString("Your purchase could not be confirmed yet.\nTry again: it will not be counted twice")
+        : failed;
+
     /// <summary>The same, with the offline text spelt out.</summary>
     public static string Spelt(Exception error) => Of(error) ?? AlertPopup.OfflineText;
 

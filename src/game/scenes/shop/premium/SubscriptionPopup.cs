@@ -106,7 +106,7 @@ public sealed partial class SubscriptionPopup : ShopPopup
         {
             Events.Caught(error);
             (await PopupManager.Open<AlertPopup>()).Render(
-                _.GetString("Something went wrong. Failed to complete the purchase"),
+                FailureText.OfPurchase(error, _.GetString("Something went wrong. Failed to complete the purchase")),
                 retryAction: () => OnSubscribeClick(callback).Forget(),
                 withClose: true);
         }

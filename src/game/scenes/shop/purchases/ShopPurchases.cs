@@ -61,9 +61,9 @@ public static class ShopPurchases
                 : inner is InnerBook book ? RenderInnerBookRewards(book)
                 : RenderTakeRewards(inner));
         }),
-        error => error is HttpException
+        error => FailureText.OfPurchase(error, error is HttpException
             ? _.GetString("Internal server error. Failed to complete the purchase. Please contact us")
-            : _.GetString("Something went wrong. Failed to complete the purchase. Please contact us"));
+            : _.GetString("Something went wrong. Failed to complete the purchase. Please contact us")));
 
     /// <summary>When an item of this kind was last had for an advert.</summary>
     public static DateTime GetFreeTime(InnerSubject inner) => RichTime.FromUnixTime(AdvertKindOf(inner).Read(PrefsStorage.Instance));

@@ -11,6 +11,9 @@ public sealed class BlocksPuzzleLayoutBehaviour : GoldOfferLayout
 
     public Observable<PuzzleFlow> FlowListener => onFlowSubject;
 
+    /// <summary>None: its free answer opens the duel, which is for the player to choose.</summary>
+    public override Button? DecliningButton => null;
+
     /// <summary>Completes on <see cref="PuzzleFlow.Continue"/>, and never if the player leaves to play.</summary>
     public Task RequestBlockAsync(PuzzleQuery query)
     {

@@ -14,6 +14,9 @@ public abstract class GoldOfferLayout : Component
 
     protected RichButton FreeButton { get; private set; } = null!;
 
+    /// <summary>The answer that costs nothing, while the question is up: "No", "Skip".</summary>
+    public virtual Button? DecliningButton => Node.IsActive ? FreeButton : null;
+
     protected int Price { get; private set; }
 
     protected int Gold { get; private set; }

@@ -10,6 +10,9 @@ public sealed partial class PauseLayoutBehaviour : Component
 
     public Observable<Unit> QuitListener => mainMenuButton.Clicked;
 
+    /// <summary>Goes on playing.</summary>
+    public Button ContinueButton => continueButton;
+
     /// <summary>The developer's button that finishes the cut scene.</summary>
     public Observable<Unit> CompleteListener => completeButton.Clicked;
 

@@ -7,8 +7,9 @@ namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
 /// A bench for the story's makers, started by the <see cref="GameSettings.Sandbox"/> setting. It plays any scene by its number,
-/// with lines that move on by themselves. A game's skip is granted or declined as asked, for nothing; other paid choices are left
-/// unanswered, and nothing is recorded.
+/// with lines that move on by themselves. Its panel folds away under the gear while a scene plays, and comes back with the next
+/// number when the scene ends, or at a press of the gear. A game's skip is granted or declined as asked, for nothing; other
+/// paid choices are left unanswered, and nothing is recorded.
 /// </summary>
 public sealed partial class SandboxBehaviour : BehaviourBase
 {
@@ -23,6 +24,7 @@ public sealed partial class SandboxBehaviour : BehaviourBase
 
     private Node parent = null!;
     private Node panel = null!;
+    private Button benchButton = null!;
     private StoryLayouts layouts = null!;
     private TextField sceneId = null!;
     private Button actionButton = null!;
@@ -36,7 +38,8 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         sceneId.Text = "1";
         actionButton.Clicked.Subscribe(click => OnActionClick()).AddTo(this);
         clearButton.Clicked.Subscribe(click => OnClearClick()).AddTo(this);
-        closeButton.Clicked.Subscribe(click => OnCloseClick()).AddTo(this);
+        closeButton.Clicked.Subscribe(click => panel.SetActive(false)).AddTo(this);
+        benchButton.Clicked.Subscribe(click => panel.SetActive(!panel.IsActive)).AddTo(this);
     }
 
     protected override void OnStarted() => Prepare().Forget();
@@ -50,7 +53,7 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         // The same story text as the story screen plays: the version the game ships with, which the built-in copy holds.
         currentBundle = await ServiceFactory.GetService<IStoryService>()
             .PlotBundle(Urls.Instance.CurrentEnvironment, Remotes.Instance.CurrentPlotVersion, null);
-        panel.SetActive(true);
+        GameObjects.Active(panel, benchButton.Node);
     }
 
     private void OnActionClick()
@@ -69,8 +72,6 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         parent.Clear(immediate: true);
         layouts.HideAll();
     }
-
-    private void OnCloseClick() => panel.SetActive(false);
 
     private async Task LoadScene(string id)
     {
@@ -93,6 +94,7 @@ public sealed partial class SandboxBehaviour : BehaviourBase
         }
 
         behaviour.RiddleSkipListener.Subscribe(AnswerSkip);
+        panel.SetActive(false);
 
         var player = new AutomaticPlayer(LineDelay, new Playback.Builder().With(new(Storage)).Build());
         await behaviour.PlayAsync(Db.Energy!, Db.Content.FindScene(id) ?? new() { Id = id }, script, SourceLocale, player);
@@ -101,6 +103,7 @@ public sealed partial class SandboxBehaviour : BehaviourBase
 
         sceneId.Text = Db.Content.FindCutScene(id).Next(id, [])?.Id.Replace(ScenePrefix, "") ?? "";
         Log.Information("Next: {SceneId}", sceneId.Text);
+        panel.SetActive(true);
     }
 
     // The bench has no gold to take: a skip that is asked for is granted, whatever the balance, and a refusal closes the question.

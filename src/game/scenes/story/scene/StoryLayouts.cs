@@ -26,6 +26,11 @@ public sealed class StoryLayouts : Component
 
     public PhoneBehaviour Phone => field ??= new(Replica);
 
+    /// <summary>The free answer to the question on screen; none without one, or where that answer starts something.</summary>
+    public Button? DecliningButton => ((GoldOfferLayout[])[RiddleSkip, Split, BlocksPuzzle])
+        .Select(offer => offer.DecliningButton)
+        .FirstOrDefault(button => button is not null);
+
     /// <summary>Clears what the last scene left up.</summary>
     public void HideAll()
     {

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The jewel lock of Hornmantle's inner door: three stone rings, red, green and blue, that turn in quarter turns inside a fixed ring of
 /// amber stones. On each side of the wheel the stones of all four rings add up, a row of gold dots beside the side shows its count, and
 /// a side that counts twelve shines. The door opens when the four sides count the same, which happens only with every ring's big
-/// jewel back under its notch at the top.
+/// jewel back under its notch at the top. A ring turns by a drag round its middle, as the task and the hand show.
 /// </summary>
 public sealed partial class Scene973Behaviour : CircleTurningScene
 {
@@ -59,9 +59,10 @@ public sealed partial class Scene973Behaviour : CircleTurningScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        var isSolved = await PlayGameAsync(_.GetString("Rotate circles to restore correct order of jewel stones."), () =>
+        var task = _.GetString("Drag the rings round to turn them, until each side has twelve dots.");
+        var isSolved = await PlayGameAsync(task, () =>
         {
-            Hint(Circles[0].Node);
+            HintTurn();
             TakeCircles();
             ActivateMarks();
         });
@@ -111,6 +112,16 @@ public sealed partial class Scene973Behaviour : CircleTurningScene
             ShowAllShines();
             Complete();
         }
+    }
+
+    /// <summary>The hand goes from the left of the outer ring to its top, again and again: a ring turns by a drag.</summary>
+    private void HintTurn()
+    {
+        var (ring, board) = (Circles[0], Circles[0].Node.Parent!);
+        var reach = ((CircleCollider)ring.Area).Radius * 0.88f;
+        var grip = new Node("Ring grip").At(-reach, 0);
+        board.With(grip);
+        HintDrag(grip, Middle + new Vector2(0, reach * board.WorldScale.Y));
     }
 
     private void ShowAllShines() => cellShines.ForEach(shine => shine.SetActive(true));
