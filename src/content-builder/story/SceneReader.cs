@@ -13,6 +13,9 @@ public sealed partial class SceneReader
     // Four side by side; five to ten stand in two rows, as for a photograph.
     private const int MaxCast = 10;
 
+    // A cast this large is a crowd of its own.
+    private const int Crowd = 5;
+
     // About as wide as one of the people at the shoulders, in units.
     private const float PersonWidth = 6;
 
@@ -53,6 +56,7 @@ public sealed partial class SceneReader
 
         reader.CheckNamePlates(heading);
         reader.PlaceVoices();
+        reader.CheckCrowds();
         reader.CheckLifeSizes();
         var cues = new CueReader(stock, reader.stage);
         var stage = reader.stage with
@@ -73,6 +77,12 @@ public sealed partial class SceneReader
 
     [GeneratedRegex(@"^(.+?)(?: \((.+)\))?$")]
     private static partial Regex SpeakerAndEmotion();
+
+    // A line that says that a crowd is here and now: a room or a square full of people, half of a town here, everybody watching.
+    [GeneratedRegex(
+        @"\b(?:room|square|hall|street|church) (?:is |was )?(?:already )?full of (?:people|faces|guests|pilgrims|tourists|bidders)\b|\bhalf of [A-Z]\w+ is here\b|\bevery(?:body|one)(?:'s| is) watching\b",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex NamesACrowd();
 
     private void Take(ScriptLine line)
     {
@@ -124,6 +134,16 @@ public sealed partial class SceneReader
             {
                 throw line.Error($"{person.Name} and {other.Name} share a scene and the same colour, {person.Colour}; give one another in {Person.Source}.");
             }
+        }
+    }
+
+    /// <summary>A line that says a crowd is here is staged with one: a crowd drawn behind the cast, or a group of its own.</summary>
+    private void CheckCrowds()
+    {
+        if (stage.Cast.Count + stage.Wheel.Count < Crowd && stage.Props.All(prop => !stock.IsCrowd(prop.Name)) &&
+            speakers.Select(one => one.Line).FirstOrDefault(line => NamesACrowd().IsMatch(line.Text)) is { } named)
+        {
+            throw named.Error($"The line names a crowd, \"{NamesACrowd().Match(named.Text).Value}\", and the stage shows none: stand one behind the cast, a prop whose root says data-crowd=\"yes\".");
         }
     }
 
