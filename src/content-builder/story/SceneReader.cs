@@ -13,6 +13,9 @@ public sealed partial class SceneReader
     // Four side by side; five to ten stand in two rows, as for a photograph.
     private const int MaxCast = 10;
 
+    // A cast this large is a crowd of its own.
+    private const int Crowd = 5;
+
     // About as wide as one of the people at the shoulders, in units.
     private const float PersonWidth = 6;
 
@@ -21,6 +24,7 @@ public sealed partial class SceneReader
     private readonly List<(Person Person, ScriptLine Line)> speakers = [];
     private readonly List<List<ScriptLine>> timelines = [];
     private readonly List<(StageProp Prop, ScriptLine Line)> propsInFront = [];
+    private readonly List<(string Voice, string Source, ScriptLine Line)> heardFrom = [];
     private Scene record;
     private SceneDescription stage = new();
     private ScriptLine script;
@@ -51,6 +55,8 @@ public sealed partial class SceneReader
         }
 
         reader.CheckNamePlates(heading);
+        reader.PlaceVoices();
+        reader.CheckCrowds();
         reader.CheckLifeSizes();
         var cues = new CueReader(stock, reader.stage);
         var stage = reader.stage with
@@ -71,6 +77,12 @@ public sealed partial class SceneReader
 
     [GeneratedRegex(@"^(.+?)(?: \((.+)\))?$")]
     private static partial Regex SpeakerAndEmotion();
+
+    // A line that says that a crowd is here and now: a room or a square full of people, half of a town here, everybody watching.
+    [GeneratedRegex(
+        @"\b(?:room|square|hall|street|church) (?:is |was )?(?:already )?full of (?:people|faces|guests|pilgrims|tourists|bidders)\b|\bhalf of [A-Z]\w+ is here\b|\bevery(?:body|one)(?:'s| is) watching\b",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex NamesACrowd();
 
     private void Take(ScriptLine line)
     {
@@ -122,6 +134,16 @@ public sealed partial class SceneReader
             {
                 throw line.Error($"{person.Name} and {other.Name} share a scene and the same colour, {person.Colour}; give one another in {Person.Source}.");
             }
+        }
+    }
+
+    /// <summary>A line that says a crowd is here is staged with one: a crowd drawn behind the cast, or a group of its own.</summary>
+    private void CheckCrowds()
+    {
+        if (stage.Cast.Count + stage.Wheel.Count < Crowd && stage.Props.All(prop => !stock.IsCrowd(prop.Name)) &&
+            speakers.Select(one => one.Line).FirstOrDefault(line => NamesACrowd().IsMatch(line.Text)) is { } named)
+        {
+            throw named.Error($"The line names a crowd, \"{NamesACrowd().Match(named.Text).Value}\", and the stage shows none: stand one behind the cast, a prop whose root says data-crowd=\"yes\".");
         }
     }
 
@@ -198,13 +220,40 @@ public sealed partial class SceneReader
         ("cast", _) when Roles(value) is { Count: <= MaxCast } cast => stage with { Cast = cast },
         ("cast", _) => throw value.Error($"At most {MaxCast} people fit on the stage, in two rows; more take turns on a \"wheel:\"."),
         ("wheel", _) => stage with { Wheel = Roles(value) },
-        ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(name => stock.Speaker(value, name.Trim()).Key)] },
+        ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(entry => Voice(value, entry))] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
         ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
         ("prop", [.. var words, "behind"]) => stage with { Props = [.. stage.Props, Prop(value, words) with { IsBehindCast = true }] },
         ("prop", var words) => stage with { Props = [.. stage.Props, InFront(Prop(value, words), value)] },
         _ => throw value.Error($"\"{key}: {value.Text}\" is no setting of a scene; docs/story.md lists them."),
     };
+
+    /// <summary>Reads "gran", or "gran from handset", a prop of the scene, or "gran from left" for one beyond the edge of the stage.</summary>
+    private string Voice(ScriptLine line, string entry)
+    {
+        var (name, source) = entry.Split(" from ", 2, StringSplitOptions.TrimEntries) is [var who, var where] ? (who, where) : (entry.Trim(), null);
+        var voice = stock.Speaker(line, name).Key;
+        if (source is not null)
+        {
+            heardFrom.Add((voice, source, line));
+        }
+
+        return voice;
+    }
+
+    /// <summary>A voice is heard from the edge of the stage or from one of the scene's props, whichever line brings the prop in.</summary>
+    private void PlaceVoices()
+    {
+        foreach (var (voice, source, line) in heardFrom)
+        {
+            if (source is not (SceneDescription.FromLeft or SceneDescription.FromRight) && stage.Props.All(prop => prop.Name != source))
+            {
+                throw line.Error($"{voice} is heard from \"{source}\", which is neither a prop of the scene nor \"left\" or \"right\".");
+            }
+        }
+
+        stage = stage with { HeardFrom = heardFrom.ToDictionary(one => one.Voice, one => one.Source) };
+    }
 
     private List<Role> Roles(ScriptLine value)
     {

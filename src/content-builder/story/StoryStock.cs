@@ -68,6 +68,9 @@ public sealed class StoryStock(SourceTree sources)
                 : throw line.Error($"{Stock.Prop(name)}.svg needs a width and a positive number of people, not \"{people}\".");
     }
 
+    /// <summary>A prop that is a crowd, drawn behind the people, says so on its root: <c>data-crowd="yes"</c>.</summary>
+    public bool IsCrowd(string name) => Xml.Read(sources.Find(Stock.Prop(name) + ".svg")!).Attribute("data-crowd")?.Value == "yes";
+
     public string Music(ScriptLine line, string mood) => Sound(line, MusicPrefix + mood);
 
     public string Sound(ScriptLine line, string name) =>

@@ -27,6 +27,15 @@ public sealed record SceneDescription : IJsonSerializable
 
     /// <summary>The keys of those who speak and are not to be seen: a voice off, on a telephone, behind a door.</summary>
     [JsonProperty("voices")] public IReadOnlyList<string> Voices { get; init; } = [];
+
+    /// <summary>
+    /// Where a voice comes from, by its key: a prop, such as the handset that a caller speaks from, or <see cref="FromLeft"/> or
+    /// <see cref="FromRight"/> for one beyond the edge of the stage. The bubble hangs there, so that it points at no one on the stage.
+    /// </summary>
+    [JsonProperty("heardFrom")] public IReadOnlyDictionary<string, string> HeardFrom { get; init; } = new Dictionary<string, string>();
+
+    public const string FromLeft = "left";
+    public const string FromRight = "right";
     [JsonProperty("props")] public IReadOnlyList<StageProp> Props { get; init; } = [];
     [JsonProperty("music")] public IReadOnlyList<string> Music { get; init; } = [];
     [JsonProperty("sounds")] public IReadOnlyList<string> Sounds { get; init; } = [];

@@ -170,6 +170,8 @@ public sealed class StoryTests
     [InlineData("Voice: I did.", "Voice: I did.\ncaption: London / Later", 16, "has none")]
     [InlineData("cast: ann happy", "caption: London / The Gate\ncast: ann happy", 7, "never show")]
     [InlineData("music: calm", "music: calm\nprop: cart 0 -8 3", 9, "2 people wide, 12 at their scale, and drawn 9 wide")]
+    [InlineData("music: calm", "music: calm\nvoices: voice from radio", 9, "neither a prop of the scene")]
+    [InlineData("Voice: I did.", "Voice: Everybody's watching us.", 15, "names a crowd")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;

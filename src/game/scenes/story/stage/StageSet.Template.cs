@@ -19,6 +19,9 @@ public sealed partial class StageSet
 
     private const float BubbleAboveMiddle = 8.6f;
 
+    // How far above a prop that a voice comes from its bubble hangs, when the prop stands above the cast's bubbles.
+    private const float PropClearance = 0.6f;
+
     // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
     private const float FaceAboveMiddle = 3.5f;
     private const float FrameMargin = 1f;
@@ -60,7 +63,29 @@ public sealed partial class StageSet
             .With(new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
             .With(description.Props.Select(Prop))
             .With(BubbleAnchor(AnchorDefaultName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
+            .With(description.HeardFrom.Select(voice => Source(voice.Key, voice.Value)).OfType<Node>())
             .With(Timelines);
+    }
+
+    /// <summary>
+    /// A voice's bubble hangs as high as the cast's, over the prop that it comes from, or beyond the edge of the stage, where the
+    /// bubble shows an arrow to that side. The anchor of a prop moves with it; that of an edge is returned, for the stage to hold.
+    /// </summary>
+    private Node? Source(string voice, string source)
+    {
+        var height = Cast.Select(person => (person, anchor: person.Node.Find(AnchorName(person.Node.Name))))
+            .Select(one => one.person.Node.LocalPosition.Y + (one.anchor?.LocalPosition.Y ?? BubbleAboveMiddle) * one.person.Node.Scale.Y)
+            .DefaultIfEmpty(4).Max();
+        if (source is SceneDescription.FromLeft or SceneDescription.FromRight)
+        {
+            return BubbleAnchor(AnchorName(voice)).At(source == SceneDescription.FromLeft ? -Wings : Wings, height);
+        }
+
+        // A prop that stands higher than the cast's bubbles, such as a screen on the wall, has the bubble above it.
+        var prop = Actor(source);
+        var top = prop is SpriteRenderer { Sprite: { } sprite } ? sprite.Bounds.Top + PropClearance / prop.Node.Scale.Y : float.MinValue;
+        prop.Node.With(BubbleAnchor(AnchorName(voice)).At(0, Math.Max((height - prop.Node.LocalPosition.Y) / prop.Node.Scale.Y, top)));
+        return null;
     }
 
     private static Panel Screenful(Color color, bool isShown) =>

@@ -58,9 +58,25 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// </summary>
     public string? Unseen(string speaker)
     {
-        if (description.Voices.Contains(speaker) || Cast.Count + Wheel.Count == 0)
+        var frame = Camera.Lens.View.Expanded(-FrameMargin);
+        if (description.HeardFrom.TryGetValue(speaker, out var source))
+        {
+            return source is SceneDescription.FromLeft or SceneDescription.FromRight ? null
+                : Actor(source) is var from && (!from.Node.IsActive || from.Alpha < 0.5f) ? $"speaks from {source}, which is hidden"
+                : !frame.Contains(from.Node.WorldPosition) ? $"speaks from {source}, which is out of the frame"
+                : null;
+        }
+
+        if (Cast.Count + Wheel.Count == 0)
         {
             return null;
+        }
+
+        // A voice with no place of its own would hang its bubble over whoever stands there, who would seem to say its line.
+        if (description.Voices.Contains(speaker))
+        {
+            return Cast.Concat(Wheel).Any(person => person.Node.Name == speaker) ? null
+                : "is a voice from nowhere: write where it comes from, as \"voices: NAME from PROP\", or from left or right";
         }
 
         if (Wheel.FirstOrDefault(person => person.Node.Name == speaker) is { } turn)
@@ -72,7 +88,6 @@ public sealed partial class StageSet(SceneDescription description) : Component
         var looks = Cast.Where(person => person.Node.Name == speaker).SelectMany(person => person.Node.Parent!.Children)
             .Where(node => node.Name == speaker).Select(node => node.Get<Skeleton>()).OfType<Skeleton>().ToList();
         var shown = looks.Where(look => look.Node.IsActive && look.Alpha >= 0.5f).ToList();
-        var frame = Camera.Lens.View.Expanded(-FrameMargin);
         return looks.Count == 0 ? "is not on the stage, nor a voice"
             : shown.Count == 0 ? "is hidden"
             : !shown.Any(look => frame.Contains(Vector2.Transform(new Vector2(0, FaceAboveMiddle), look.Node.LocalToWorld))) ? "is out of the frame"
