@@ -108,7 +108,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
         return null;
     }
 
-    // Both cheeks, so that the edge of the view cuts no face.
+    // Most of a face: the edge of the view may take an ear, not a cheek.
     private static bool IsWholeFaceIn(Skeleton look, Rect view) => new[] { -FaceHalfWidth, FaceHalfWidth }
         .All(side => view.Contains(Vector2.Transform(new Vector2(side, FaceAboveMiddle), look.Node.LocalToWorld)));
 
