@@ -117,12 +117,14 @@ public partial class SceneBehaviour
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
-            if (!Phone.IsRunning && Stage.Unseen(data.Anchor) is { } why)
-            {
-                Log.Warning(UnseenSpeaker + " in {SceneId}: line {Line}, {Speaker} {Why}", Node.Name, replicaIndex, data.Anchor, why);
-            }
 
+            // Both as the text stands and as the player goes on: a camera or a prop may move while the line is read.
+            var isSeen = IsSeen(replicaIndex, data.Anchor);
             await read(own.Token);
+            if (isSeen)
+            {
+                IsSeen(replicaIndex, data.Anchor);
+            }
         }
         catch (OperationCanceledException) when (own.IsCancellationRequested)
         {
@@ -140,6 +142,17 @@ public partial class SceneBehaviour
         }
 
         Ended.ThrowIfCancellationRequested();
+    }
+
+    private bool IsSeen(int replicaIndex, string speaker)
+    {
+        if (Phone.IsRunning || Stage.Unseen(speaker) is not { } why)
+        {
+            return true;
+        }
+
+        Log.Warning(UnseenSpeaker + " in {SceneId}: line {Line}, {Speaker} {Why}", Node.Name, replicaIndex, speaker, why);
+        return false;
     }
 
     private ReplicaData? GetReplicaAtIndex(int replicaIndex)

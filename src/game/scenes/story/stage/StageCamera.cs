@@ -17,7 +17,16 @@ public sealed class StageCamera(Placement start) : Component
 
     public Tween TweenTo(Placement shot, float seconds) => Tween.Sequence()
         .Append(this.TweenLocalPosition(PositionFor(shot), seconds).Ease(Ease.InOutSine))
-        .Join(Lens.TweenSize(SizeFor(shot), seconds).Ease(Ease.InOutSine));
+        .Join(Lens.TweenSize(SizeFor(shot), seconds).Ease(Ease.InOutSine))
+        .OnStart(() => heading = shot);
+
+    /// <summary>What the camera shows at the end of its last move, or now, if it has not moved: a line is read for that long.</summary>
+    public Rect Destination => heading is { } shot
+        ? Rect.Around(Node.Parent is { } parent ? Vector2.Transform(PositionFor(shot), parent.LocalToWorld) : PositionFor(shot),
+            new Vector2(Screen.Aspect, 1) * SizeFor(shot) * 2)
+        : Lens.View;
+
+    private Placement? heading;
 
     public Tween Shake(float seconds) => Lens.TweenShake(seconds, ShakeStrength, vibrato: 30);
 

@@ -25,6 +25,7 @@ public sealed partial class StageSet
     // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
     private const float FaceAboveMiddle = 3.5f;
     private const float FrameMargin = 1f;
+    private const float FaceHalfWidth = 0.9f;
 
     // By the size of the cast: how far apart people stand, and how large they are.
     private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];

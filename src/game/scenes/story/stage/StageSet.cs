@@ -88,11 +88,46 @@ public sealed partial class StageSet(SceneDescription description) : Component
         var looks = Cast.Where(person => person.Node.Name == speaker).SelectMany(person => person.Node.Parent!.Children)
             .Where(node => node.Name == speaker).Select(node => node.Get<Skeleton>()).OfType<Skeleton>().ToList();
         var shown = looks.Where(look => look.Node.IsActive && look.Alpha >= 0.5f).ToList();
+        var faces = shown.Select(look => Vector2.Transform(new Vector2(0, FaceAboveMiddle), look.Node.LocalToWorld)).ToList();
         return looks.Count == 0 ? "is not on the stage, nor a voice"
             : shown.Count == 0 ? "is hidden"
-            : !shown.Any(look => frame.Contains(Vector2.Transform(new Vector2(0, FaceAboveMiddle), look.Node.LocalToWorld))) ? "is out of the frame"
+            : !faces.Any(frame.Contains) ? "is out of the frame"
+            : !shown.Any(look => IsWholeFaceIn(look, Camera.Lens.View) && IsWholeFaceIn(look, Camera.Destination))
+                ? "is cut by the edge of the frame"
+            : CoverOver(faces) is { } cover ? $"is behind {cover}"
             : null;
     }
+
+    /// <summary>
+    /// The name of a thing drawn in front of the people that lies over every one of these faces, or nothing. Light, weather and
+    /// whatever fills the whole view are seen through, and so do not count.
+    /// </summary>
+    private string? CoverOver(IReadOnlyList<Vector2> faces)
+    {
+        var view = Camera.Lens.View;
+        foreach (var sprite in Node.FindAll<SpriteRenderer>(includeInactive: false))
+        {
+            if (sprite.Alpha < 0.5f || sprite.IsAdditive || !sprite.Node.IsActiveInScene || OrderOf(sprite.Node) is < 0 or >= VeilOrder ||
+                Cast.Concat(Wheel).Any(person => sprite.Node.IsWithin(person.Node)))
+            {
+                continue;
+            }
+
+            var bounds = sprite.Bounds;
+            if (bounds.Width < view.Width * 0.9f && faces.All(bounds.Contains))
+            {
+                return sprite.Node.Name;
+            }
+        }
+
+        return null;
+    }
+
+    // Most of a face: the edge of the view may take an ear, not a cheek.
+    private static bool IsWholeFaceIn(Skeleton look, Rect view) => new[] { -FaceHalfWidth, FaceHalfWidth }
+        .All(side => view.Contains(Vector2.Transform(new Vector2(side, FaceAboveMiddle), look.Node.LocalToWorld)));
+
+    private static int OrderOf(Node node) => node.SortingOrder ?? (node.Parent is { } parent ? OrderOf(parent) : 0);
 
     /// <summary>Hangs every speaker's bubble at one height of the place, above what the scene shows lower down.</summary>
     public void HangBubbles(float y)
