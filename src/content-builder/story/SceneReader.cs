@@ -11,7 +11,11 @@ public sealed record WrittenScene(ScriptLine Heading, Scene Record, SceneDescrip
 public sealed partial class SceneReader
 {
     // Four side by side; five to ten stand in two rows, as for a photograph.
+    private const int RowLength = 4;
     private const int MaxCast = 10;
+
+    // Behind a photograph's two rows, in ranks of eight: two ranks still show every face.
+    private const int MaxCrowd = 16;
 
     // About as wide as one of the people at the shoulders, in units.
     private const float PersonWidth = 6;
@@ -50,6 +54,7 @@ public sealed partial class SceneReader
             throw caption.Error("A caption shows with the line after it, and this one has none.");
         }
 
+        reader.CheckCrowd(heading);
         reader.CheckNamePlates(heading);
         reader.CheckLifeSizes();
         var cues = new CueReader(stock, reader.stage);
@@ -113,7 +118,7 @@ public sealed partial class SceneReader
     /// <summary>Everyone who stands or speaks in one scene has a name plate of a colour of their own; a clash is blamed on the later.</summary>
     private void CheckNamePlates(ScriptLine heading)
     {
-        var onStage = stage.Cast.Concat(stage.Wheel).Select(role => (Person: stock.People.First(person => person.Key == role.Person), Line: heading));
+        var onStage = stage.Cast.Concat(stage.Crowd).Concat(stage.Wheel).Select(role => (Person: stock.People.First(person => person.Key == role.Person), Line: heading));
         var present = onStage.Concat(speakers).DistinctBy(one => one.Person.Key).ToList();
         foreach (var (index, (person, line)) in present.Index())
         {
@@ -122,6 +127,20 @@ public sealed partial class SceneReader
             {
                 throw line.Error($"{person.Name} and {other.Name} share a scene and the same colour, {person.Colour}; give one another in {Person.Source}.");
             }
+        }
+    }
+
+    /// <summary>A crowd stands behind a photograph's two rows, too far off for a bubble to reach: it is seen, and does not speak.</summary>
+    private void CheckCrowd(ScriptLine heading)
+    {
+        if (stage.Crowd.Count > 0 && stage.Cast.Count <= RowLength)
+        {
+            throw heading.Error($"A crowd stands behind a cast of two rows, and this cast of {stage.Cast.Count} stands in one.");
+        }
+
+        if (speakers.FirstOrDefault(one => stage.Crowd.Any(role => role.Person == one.Person.Key)) is ({ } person, var line))
+        {
+            throw line.Error($"{person.Name} stands in the crowd, where no bubble reaches; bring them into the cast to speak.");
         }
     }
 
@@ -197,6 +216,8 @@ public sealed partial class SceneReader
         ("camera", [var x, var y, var zoom]) => stage with { Camera = new(value.Real(x), value.Real(y), CueReader.Zoom(value, zoom)) },
         ("cast", _) when Roles(value) is { Count: <= MaxCast } cast => stage with { Cast = cast },
         ("cast", _) => throw value.Error($"At most {MaxCast} people fit on the stage, in two rows; more take turns on a \"wheel:\"."),
+        ("crowd", _) when Roles(value) is { Count: <= MaxCrowd } crowd => stage with { Crowd = crowd },
+        ("crowd", _) => throw value.Error($"At most {MaxCrowd} people fit in a crowd, in two ranks behind the cast."),
         ("wheel", _) => stage with { Wheel = Roles(value) },
         ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(name => stock.Speaker(value, name.Trim()).Key)] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
@@ -209,7 +230,7 @@ public sealed partial class SceneReader
     private List<Role> Roles(ScriptLine value)
     {
         List<Role> roles = [.. value.Text.Split(',').Select(text => stock.Role(value with { Text = text }))];
-        var everyone = roles.Concat(stage.Cast).Concat(stage.Wheel).Select(role => role.Person).ToList();
+        var everyone = roles.Concat(stage.Cast).Concat(stage.Crowd).Concat(stage.Wheel).Select(role => role.Person).ToList();
         return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
     }
 
