@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.LiveEvents;
 using Kestrova.Tessaly.Scenes.Popups;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -6,12 +7,16 @@ namespace Kestrova.Tessaly.Journeys.Story;
 public sealed class EndingJourneys
 {
     [Fact]
-    public void The_end_of_the_story_asks_how_the_chapter_was_and_does_not_ask_again_a_picture_later()
+    public void The_end_of_the_story_asks_how_the_chapter_was_and_offers_nothing_and_does_not_ask_again_a_picture_later()
     {
         using var player = Player.AtMain(level: 10, prepare: _ => PrefsStorage.Instance.RateUsAlertRenderedCount = 0);
         var last = Db.Instance.Content.Chapters.Last(chapter => !chapter.Fake).CutScenes[^1];
         player.OpenScene(last.Scenes[^1].Id, () => player.SetBalances(gold: 1000, energy: 100));
-        player.FinishCutScene();
+
+        // The story's last words are followed by the cheer and the question, and no offer to buy the safe.
+        player.PlayUntil(() => player.Story is null || PopupManager.IsOpened<SafeRewardPopup>());
+        Assert.False(PopupManager.IsOpened<SafeRewardPopup>());
+        player.UntilScene(SceneType.Main);
         player.Until("Do you like");
         player.Look("the-end-rating");
         player.TapNode("Close");
