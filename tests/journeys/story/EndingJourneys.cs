@@ -27,4 +27,38 @@ public sealed class EndingJourneys
         Assert.Equal(0, PrefsStorage.Instance.RateUsAlertRenderedCount);
         Assert.False(PopupManager.IsOpened<RateUsPopup>());
     }
+
+    /// <summary>
+    /// A bubble over a photograph's two rows points down at one column of heads; if two who speak from there stand in it, one in
+    /// front and one behind, the words of the one in front read as those of the one behind.
+    /// </summary>
+    [Fact]
+    public void In_the_last_photograph_nobody_else_who_speaks_stands_under_a_speaker_s_bubble()
+    {
+        using var player = new Player();
+        player.OpenScene("1043");
+        var stage = player.Story!.CurrentSceneBehaviour!.Stage;
+        var people = stage.Cast.Select(person => person.Node).ToList();
+        List<(string Speaker, Dictionary<string, float> Columns)> lines = [];
+        player.PlayUntil(() =>
+        {
+            if (player.Story?.IsWaitingForTap == true
+                && people.FirstOrDefault(person => player.Sees(Titled(person.Name))) is { } speaker
+                && lines.LastOrDefault().Speaker != speaker.Name)
+            {
+                lines.Add((speaker.Name, people.ToDictionary(person => person.Name, person => person.WorldPosition.X)));
+            }
+
+            return player.Story is null;
+        });
+
+        // Who speaks from where: standing in a speaker's column is no harm to one who never speaks from that spot.
+        var spokenFrom = lines.ToLookup(line => line.Speaker, line => line.Columns[line.Speaker]);
+        Assert.Contains("sigrid", spokenFrom.Select(group => group.Key));
+        Assert.All(lines, line => Assert.DoesNotContain(
+            line.Columns.Where(other => other.Key != line.Speaker && Math.Abs(other.Value - line.Columns[line.Speaker]) < 1),
+            other => spokenFrom[other.Key].Any(x => Math.Abs(x - other.Value) < 1)));
+    }
+
+    private static string Titled(string key) => char.ToUpperInvariant(key[0]) + key[1..];
 }
