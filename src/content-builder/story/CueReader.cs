@@ -47,5 +47,5 @@ public sealed class CueReader(StoryStock stock, SceneDescription stage)
     private string Actor(ScriptLine line, string name) => stage.Props.Any(prop => prop.Name == name) ? name : Member(line, name);
 
     private string Member(ScriptLine line, string name) =>
-        stage.Cast.Concat(stage.Wheel).Any(role => role.Person == name) ? name : throw line.Error($"\"{name}\" is not in this scene.");
+        stage.Cast.Concat(stage.Crowd).Concat(stage.Wheel).Any(role => role.Person == name) ? name : throw line.Error($"\"{name}\" is not in this scene.");
 }

@@ -11,10 +11,14 @@ public sealed record WrittenScene(ScriptLine Heading, Scene Record, SceneDescrip
 public sealed partial class SceneReader
 {
     // Four side by side; five to ten stand in two rows, as for a photograph.
+    private const int RowLength = 4;
     private const int MaxCast = 10;
 
     // A cast this large is a crowd of its own.
     private const int Crowd = 5;
+
+    // Behind a photograph's two rows, in ranks of eight: two ranks still show every face.
+    private const int MaxCrowd = 16;
 
     // About as wide as one of the people at the shoulders, in units.
     private const float PersonWidth = 6;
@@ -54,6 +58,7 @@ public sealed partial class SceneReader
             throw caption.Error("A caption shows with the line after it, and this one has none.");
         }
 
+        reader.CheckCrowdBehindRows(heading);
         reader.CheckNamePlates(heading);
         reader.PlaceVoices();
         reader.CheckCrowds();
@@ -125,7 +130,7 @@ public sealed partial class SceneReader
     /// <summary>Everyone who stands or speaks in one scene has a name plate of a colour of their own; a clash is blamed on the later.</summary>
     private void CheckNamePlates(ScriptLine heading)
     {
-        var onStage = stage.Cast.Concat(stage.Wheel).Select(role => (Person: stock.People.First(person => person.Key == role.Person), Line: heading));
+        var onStage = stage.Cast.Concat(stage.Crowd).Concat(stage.Wheel).Select(role => (Person: stock.People.First(person => person.Key == role.Person), Line: heading));
         var present = onStage.Concat(speakers).DistinctBy(one => one.Person.Key).ToList();
         foreach (var (index, (person, line)) in present.Index())
         {
@@ -140,10 +145,24 @@ public sealed partial class SceneReader
     /// <summary>A line that says a crowd is here is staged with one: a crowd drawn behind the cast, or a group of its own.</summary>
     private void CheckCrowds()
     {
-        if (stage.Cast.Count + stage.Wheel.Count < Crowd && stage.Props.All(prop => !stock.IsCrowd(prop.Name)) &&
+        if (stage.Cast.Count + stage.Wheel.Count < Crowd && stage.Crowd.Count == 0 && stage.Props.All(prop => !stock.IsCrowd(prop.Name)) &&
             speakers.Select(one => one.Line).FirstOrDefault(line => NamesACrowd().IsMatch(line.Text)) is { } named)
         {
             throw named.Error($"The line names a crowd, \"{NamesACrowd().Match(named.Text).Value}\", and the stage shows none: stand one behind the cast, a prop whose root says data-crowd=\"yes\".");
+        }
+    }
+
+    /// <summary>A crowd stands behind a photograph's two rows, too far off for a bubble to reach: it is seen, and does not speak.</summary>
+    private void CheckCrowdBehindRows(ScriptLine heading)
+    {
+        if (stage.Crowd.Count > 0 && stage.Cast.Count <= RowLength)
+        {
+            throw heading.Error($"A crowd stands behind a cast of two rows, and this cast of {stage.Cast.Count} stands in one.");
+        }
+
+        if (speakers.FirstOrDefault(one => stage.Crowd.Any(role => role.Person == one.Person.Key)) is ({ } person, var line))
+        {
+            throw line.Error($"{person.Name} stands in the crowd, where no bubble reaches; bring them into the cast to speak.");
         }
     }
 
@@ -219,6 +238,8 @@ public sealed partial class SceneReader
         ("camera", [var x, var y, var zoom]) => stage with { Camera = new(value.Real(x), value.Real(y), CueReader.Zoom(value, zoom)) },
         ("cast", _) when Roles(value) is { Count: <= MaxCast } cast => stage with { Cast = cast },
         ("cast", _) => throw value.Error($"At most {MaxCast} people fit on the stage, in two rows; more take turns on a \"wheel:\"."),
+        ("crowd", _) when Roles(value) is { Count: <= MaxCrowd } crowd => stage with { Crowd = crowd },
+        ("crowd", _) => throw value.Error($"At most {MaxCrowd} people fit in a crowd, in two ranks behind the cast."),
         ("wheel", _) => stage with { Wheel = Roles(value) },
         ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(entry => Voice(value, entry))] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
@@ -258,7 +279,7 @@ public sealed partial class SceneReader
     private List<Role> Roles(ScriptLine value)
     {
         List<Role> roles = [.. value.Text.Split(',').Select(text => stock.Role(value with { Text = text }))];
-        var everyone = roles.Concat(stage.Cast).Concat(stage.Wheel).Select(role => role.Person).ToList();
+        var everyone = roles.Concat(stage.Cast).Concat(stage.Crowd).Concat(stage.Wheel).Select(role => role.Person).ToList();
         return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
     }
 

@@ -40,6 +40,9 @@ public sealed partial class PrefsStorage
 
     // The main screen's popups and offers.
     public string RateChapterId { get => Get<string>("rate_chapter_id"); set => Set(value, "rate_chapter_id"); }
+
+    /// <summary>When the player was last asked for a rating of either kind, in Unix milliseconds; 0 before the first.</summary>
+    public long LastRatingRequestAt { get => Get<long>("last_rating_request_at"); set => Set(value, "last_rating_request_at"); }
     public int PreviousPuzzleLevel { get => Get<int>("previous_puzzle_level", "1"); set => Set(value, "previous_puzzle_level"); }
     public int InfinityEnergyCount { get => Get<int>("infinity_energy_count"); set => Set(value, "infinity_energy_count"); }
     public string NewLevelDecor { get => Get<string>("new_level_decor"); set => Set(value, "new_level_decor"); }

@@ -22,6 +22,9 @@ public sealed record SceneDescription : IJsonSerializable
     /// <summary>Those who stand side by side, from left to right.</summary>
     [JsonProperty("cast")] public IReadOnlyList<Role> Cast { get; init; } = [];
 
+    /// <summary>Those who stand behind a cast of two rows, smaller and further off, and do not speak.</summary>
+    [JsonProperty("crowd")] public IReadOnlyList<Role> Crowd { get; init; } = [];
+
     /// <summary>Those who take turns in the middle, one at a time.</summary>
     [JsonProperty("wheel")] public IReadOnlyList<Role> Wheel { get; init; } = [];
 

@@ -33,6 +33,16 @@ public sealed class StoryTests
         script: SceneBehaviour
         """;
 
+    private const string Group = "cast: ann happy, bea, cy, di, ed";
+
+    // Enough people of their own colours for a photograph with a crowd behind it, and Hal in Ann's.
+    private static string Photographed => Sources["cast/people.yaml"] + string.Concat(
+        new[] { "bea", "cy", "di", "ed", "fay", "gus", "hal" }.Select((key, i) => $$"""
+
+            {{key}}: { name: {{char.ToUpperInvariant(key[0]) + key[1..]}}, colour: "{{(key == "hal" ? "#F0668F" : $"#1{i}8040")}}", skin: "#FBD3B6", hair: "#C2532E", iris: "#3F8F7A", coat: "#2AA9A0",
+              top: "#FFF4E6", accent: "#FFC53D", features: [face] }
+            """));
+
     private static readonly Dictionary<string, string> Sources = new()
     {
         [PlayPath] = Play,
@@ -197,6 +207,31 @@ public sealed class StoryTests
 
         var error = Assert.Throws<ContentException>(build).Error;
         Assert.Equal(line, error.Line);
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_crowd_stands_behind_a_photograph_s_two_rows()
+    {
+        var built = Build(new StoryStep(), Play.Replace("cast: ann happy", Group + "\ncrowd: fay, gus sad"), people: Photographed);
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal([new Role("fay"), new Role("gus", "sad")], stage.Crowd);
+        Assert.Equal(5, stage.Cast.Count);
+    }
+
+    [Theory]
+    [InlineData("cast: ann happy\ncrowd: fay", "Voice: I did.", 4, "stands in one")]
+    [InlineData(Group + "\ncrowd: fay", "Fay: I did.", 16, "stands in the crowd")]
+    [InlineData(Group + "\ncrowd: fay, hal", "Voice: I did.", 4, "same colour")]
+    [InlineData(Group + "\ncrowd: fay, bea", "Voice: I did.", 8, "twice")]
+    public void A_crowd_is_seen_and_not_heard(string cast, string last, int line, string reason)
+    {
+        var play = Play.Replace("cast: ann happy", cast).Replace("Voice: I did.", last);
+        var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), play, people: Photographed)).Error;
+
+        Assert.Equal((PlayPath, line), (error.File, error.Line));
         Assert.Contains(reason, error.Reason);
     }
 

@@ -9,6 +9,10 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
 {
     private static readonly AppLocal<bool> IsFirstLaunch = new(() => true);
 
+    // One rating question at a time: the app's waits this long after the chapter's, so that the end of a chapter is not followed,
+    // a picture later, by a second question.
+    private static readonly TimeSpan RatingRest = TimeSpan.FromDays(1);
+
     private static bool HasDoubleOffer => User.Owns(Store.OfferDouble1) || User.Owns(Store.OfferDouble2);
 
     public async Task Initialize()
@@ -34,7 +38,7 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
         var isSubscriber = User.HasAnySubscription();
         if (Storage.RateChapterId.Length > 0 && Remotes.RateChapterEnabled)
         {
-            PopupManager.PutInQueue<RateChapterPopup>();
+            PopupManager.PutInQueue<RateChapterPopup>(CountRatingRequest);
         }
 
         if (isFirstLaunch && !isSubscriber && Remotes.ShouldRenderSubscriptionAlert(Storage))
@@ -59,10 +63,11 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
         }
 
         if (Storage.GameplaySceneWasActive
+            && RichTime.UnixTime() - Storage.LastRatingRequestAt >= (long)RatingRest.TotalMilliseconds
             && Storage.LastPuzzleProgressLevelWhenRateUsAlert != User.PuzzleProgressLevel
             && Remotes.ShouldRenderRateUsAlert(Storage, User))
         {
-            PopupManager.PutInQueue<RateUsPopup>(CountRatingRequest);
+            PopupManager.PutInQueue<RateUsPopup>(CountAppRatingRequest);
         }
 
         if (isFirstLaunch)
@@ -148,10 +153,13 @@ public sealed class PopupsQueueBehaviour : BehaviourBase
         }
     }
 
-    private static void CountRatingRequest()
+    private static void CountRatingRequest() => Storage.LastRatingRequestAt = RichTime.UnixTime();
+
+    private static void CountAppRatingRequest()
     {
         Storage.RateUsAlertRenderedCount++;
         Storage.LastPuzzleProgressLevelWhenRateUsAlert = User.PuzzleProgressLevel;
+        CountRatingRequest();
     }
 
     /// <summary>True once for each multiple of a level that the player has reached, one multiple a call.</summary>

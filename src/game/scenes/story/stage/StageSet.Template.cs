@@ -34,6 +34,12 @@ public sealed partial class StageSet
     private static readonly (float Gap, float Scale, float Lift) BackRow = (2.5f, 0.6f, 3.4f);
     private static readonly (float Gap, float Scale, float Lift) FrontRow = (2.2f, 0.68f, 0);
 
+    // Behind a group, further off: ranks of up to eight, each smaller and higher than the one before and half a place along, so that
+    // every face shows between the heads in front.
+    private const int CrowdRankLength = 8;
+    private static readonly (float Gap, float Scale, float Lift) CrowdRank = (1.2f, 0.4f, 7.4f);
+    private static readonly (float Scale, float Lift) FurtherRank = (-0.05f, 1.5f);
+
     // The widest that a row of a group stands, from the first middle to the last, so that the faces at its ends are still in the view.
     private const float GroupWidth = 9;
 
@@ -54,6 +60,7 @@ public sealed partial class StageSet
     protected override Node Template()
     {
         Cast = [.. description.Cast.Select(Standing)];
+        Crowd = [.. description.Crowd.Select(InCrowd)];
         Wheel = [.. description.Wheel.Select(Waiting)];
         Timelines = [.. description.Timelines.Select(cues => new Director(() => LayOut(cues)))];
         var startsDark = AllCues.FirstOrDefault(cue => cue.Kind is CueKind.FadeIn or CueKind.FadeOut)?.Kind == CueKind.FadeIn;
@@ -61,7 +68,7 @@ public sealed partial class StageSet
 
         return new Node()
             .With(description.Place is { } place ? Stock.PlaceLayers.Select((layer, i) => Scenery(place, layer, Parallax[i])) : [])
-            .With(new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
+            .With(new Node("Crowd").With(Crowd.Reverse()), new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
             .With(description.Props.Select(Prop))
             .With(BubbleAnchor(AnchorDefaultName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
             .With(description.HeardFrom.Select(voice => Source(voice.Key, voice.Value)).OfType<Node>())
@@ -115,6 +122,14 @@ public sealed partial class StageSet
         // In a group every bubble hangs above the back row, so that none covers a face.
         var anchor = IsGroup ? (GroupBubbleY - person.Node.LocalPosition.Y) / scale : BubbleAboveMiddle;
         return person.With(BubbleAnchor(AnchorName(role.Person)).At(0, anchor));
+    }
+
+    private Skeleton InCrowd(Role role, int index)
+    {
+        var (rank, place) = (index / CrowdRankLength, index % CrowdRankLength);
+        var count = Math.Min(CrowdRankLength, description.Crowd.Count - rank * CrowdRankLength);
+        var x = (place - (count - 1) / 2f + rank % 2 / 2f) * CrowdRank.Gap;
+        return Puppet(role, x, CrowdRank.Scale + rank * FurtherRank.Scale, CrowdRank.Lift + rank * FurtherRank.Lift);
     }
 
     private Skeleton Waiting(Role role)

@@ -24,6 +24,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>Those who stand side by side. Each one's node is named after their key.</summary>
     public IReadOnlyList<Skeleton> Cast { get; private set; } = [];
 
+    /// <summary>Those who stand behind a group, smaller and further off, and do not speak. The last rank is the furthest.</summary>
+    public IReadOnlyList<Skeleton> Crowd { get; private set; } = [];
+
     /// <summary>Those who take turns: all in the middle, switched off and transparent, for the character wheel to bring in.</summary>
     public IReadOnlyList<Skeleton> Wheel { get; private set; } = [];
 
@@ -155,7 +158,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>Fades everyone out, to leave the place to whoever cheers in front of it.</summary>
     public void DismissPeople()
     {
-        foreach (var person in Cast.Concat(Wheel))
+        foreach (var person in Cast.Concat(Crowd).Concat(Wheel))
         {
             person.TweenAlpha(0, 0.25f).Forget();
         }
