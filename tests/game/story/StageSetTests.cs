@@ -108,13 +108,15 @@ public sealed class StageSetTests : IDisposable
         var set = new StageSet(Street with
         {
             Camera = new(-4, 0, 1.6f),
-            Voices = ["ridoz"],
+            Voices = ["ridoz", "gran"],
+            HeardFrom = new Dictionary<string, string> { ["ridoz"] = SceneDescription.FromLeft },
             Timelines = [[new(CueKind.Enter, 1) { Target = "tamsel", X = -1 }]],
         }).Spawn();
         app.Step();
 
         Assert.Equal(
             ["is hidden", "is out of the frame", "is not on the stage, nor a voice", null],
-            new[] { "tamsel", "dorran", "gran", "ridoz" }.Select(set.Unseen));
+            new[] { "tamsel", "dorran", "jack", "ridoz" }.Select(set.Unseen));
+        Assert.StartsWith("is a voice from nowhere", set.Unseen("gran"));
     }
 }
