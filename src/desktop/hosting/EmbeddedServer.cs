@@ -44,7 +44,8 @@ public sealed class EmbeddedServer : IDisposable
             throw new LaunchException(
                 error switch
                 {
-                    ServerStartException { Fault: StartFault.DamagedDatabase, File: { } file } => FailureText.DamagedSave(file),
+                    ServerStartException { Fault: StartFault.DamagedDatabase, File: { } file } =>
+                        FailureText.DamagedSave(file, Path.GetDirectoryName(file)!),
                     ServerStartException { Fault: StartFault.DamagedContent, File: { } file } =>
                         FailureText.DamagedGameFile(file, contentFolder ?? BuiltContent.Root),
                     _ => error.Message,

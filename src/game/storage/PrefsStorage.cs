@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Kestrova.Tessaly.Storage;
 
-/// <summary>Everything that the game keeps on the device between runs. Nothing is cached: each access goes to the store.</summary>
+/// <summary>
+/// Everything that the game keeps on the device between runs. Nothing is cached, each access goes to the store, but for the
+/// token's own file, which nothing else writes.
+/// </summary>
 public sealed partial class PrefsStorage : BaseStorage, IDisposable
 {
     /// <summary>The number of missed taps on a picture at which the player is told so.</summary>
@@ -28,7 +31,10 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         var dataFolder = App.Current.Options.DataFolder;
         protector = new(() => TokenProtector.Open(dataFolder));
         tokenFile = new(Path.Combine(dataFolder, TokenFileName));
-        keptToken = new(() => tokenFile.Read()?.Token);
+        keptToken = new(ReadKeptToken);
+
+        // The first request needs it, and the main thread has better things to do than wake a JSON reader.
+        Task.Run(() => keptToken.Value).Forget();
 
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
@@ -240,6 +246,20 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         {
             data.SyncAll(hasId);
             SetJson(data, NotificationsKey);
+        }
+    }
+
+    private string? ReadKeptToken()
+    {
+        try
+        {
+            return tokenFile.Read()?.Token;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The copy among the preferences serves.
+            Log.Warning("[Storage]: The token's own file cannot be read: {Reason}", error.Message);
+            return null;
         }
     }
 

@@ -101,16 +101,11 @@ public sealed class SarcophagusTests : IDisposable
     }
 
     [Fact]
-    public void Twenty_pushes_slide_the_lid_off_onto_the_step_and_the_photo_after_it_offers_no_skip()
+    public void Drags_towards_the_wall_push_the_lid_off_against_it_taps_and_other_ways_move_nothing_and_the_photo_offers_no_skip()
     {
-        var progress = 0f;
-        for (var push = 1; push < 20; push++)
-        {
-            progress = Scene975Behaviour.Push(progress);
-            Assert.True(progress < Scene975Behaviour.RiddleEnd, $"push {push}");
-        }
-
-        Assert.True(Scene975Behaviour.Push(progress) >= Scene975Behaviour.RiddleEnd);
+        Assert.Equal(0, Scene975Behaviour.Push(0, new(3, -2)));
+        Assert.Equal(Scene975Behaviour.Give / Scene975Behaviour.Way, Scene975Behaviour.Push(0, new(5, 1)), 0.001f);
+        Assert.Equal(Scene975Behaviour.EndPoint, Scene975Behaviour.Push(0.9f, new(0, 100)));
 
         Game.SetBalances(gold: 0, energy: 20);
         var coffin = new Scene975Behaviour();
@@ -125,17 +120,32 @@ public sealed class SarcophagusTests : IDisposable
         Game.Until(() => coffin.IsInteractiveOn, what: "the lid");
         var lid = coffin.ArkCover;
         var start = lid.WorldPosition;
+        var at = lid.ScreenPosition;
         for (var tap = 0; tap < 20; tap++)
         {
             Game.TapAt(lid);
             Game.Wait(0.05);
         }
 
+        Game.Drag(at, at - new Vector2(0, 300));
+        Game.Drag(at, at + new Vector2(300, 0));
+        Game.Wait(0.5);
+        Assert.Equal(0, coffin.Current);
+        Assert.Equal(start, lid.WorldPosition);
+
+        Game.Drag(at, at + new Vector2(0, 200));
+        Game.Wait(0.2);
+        Assert.InRange(coffin.Current, 0.01f, Scene975Behaviour.RiddleEnd);
+        Assert.True(lid.WorldPosition.Y > start.Y && lid.WorldPosition.X == start.X, "the lid goes towards the wall");
+        while (coffin.IsInteractiveOn)
+        {
+            Game.Drag(at, at + new Vector2(0, 200));
+        }
+
         Game.Wait(1.2);
-        Assert.False(coffin.IsInteractiveOn);
-        Assert.Equal(-19, lid.Rotation, 0.5f);
-        Assert.Equal(new Vector2(0.8f), lid.Scale);
-        Assert.True(lid.WorldPosition.X > start.X + 1 && lid.WorldPosition.Y < start.Y);
+        var wall = start + new Vector2(0, Scene975Behaviour.Way);
+        Assert.True(Vector2.Distance(wall, lid.WorldPosition) < 0.01f, "the lid stands against the wall");
+        Assert.Equal(new Vector2(0.9f), lid.Scale);
         foreach (var line in lines[5..15])
         {
             rig.Read(line);

@@ -21,10 +21,12 @@ public static class FailureText
     };
 
     /// <summary>Why the game cannot start: the file that holds the player's accounts and progress cannot be read.</summary>
-    public static string DamagedSave(string file) => string.Format(
+    /// <param name="folder">What holds the file and its journals, which go with it.</param>
+    public static string DamagedSave(string file, string folder) => string.Format(
         null,
-        _.GetString("Your saved game is damaged and cannot be read:\n{0}\nThe progress in it is out of reach until that file is mended. To play anew, move the file elsewhere and start again"),
-        file);
+        _.GetString("Your saved game is damaged and cannot be read:\n{0}\nThe progress in it is out of reach until that file is mended. To play anew, move the folder {1} elsewhere and start again"),
+        file,
+        folder);
 
     /// <summary>Why the game cannot start: one of its own files, which hold no progress, is missing or cannot be read.</summary>
     public static string DamagedGameFile(string file, string folder) => string.Format(
