@@ -131,7 +131,7 @@ public sealed class BallJourneys : IDisposable
         player.OpenScene("731", prepare: () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene745Behaviour);
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene751_2Behaviour);
-        player.PlayUntil("I'd like to be wrong about what's down there.");
+        player.PlayUntil("she can't wait while we search forty warehouses.");
         Assert.Empty(player.Platform.Errors);
     }
 
