@@ -133,7 +133,7 @@ public sealed class BallJourneys : IDisposable
         player.OpenScene("731", prepare: () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene745Behaviour);
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene751_2Behaviour);
-        player.PlayUntil("she can't wait while we search forty warehouses");
+        player.PlayUntil("she can't wait while we search forty warehouses.");
         Assert.Empty(player.Platform.Errors);
     }
 

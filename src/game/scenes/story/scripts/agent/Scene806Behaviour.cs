@@ -9,9 +9,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed class Scene806Behaviour : SceneBehaviour
 {
-    private const int ToVantrell = 15;
-    private const int FromVantrell = 16;
-    private const int ToStevenson = 19;
+    private const int ToVantrell = 11;
+    private const int FromVantrell = 12;
+    private const int ToStevenson = 15;
 
     protected override async Task PlayScriptAsync()
     {

@@ -18,9 +18,9 @@ public sealed class Scene880Behaviour : SceneBehaviour
         await PlayAssetAtIndexAsync(2);
         await PlayReplicaAtIndexAsync(5, Wheel.SetCharacter);
         await PlayAssetAtIndexAsync(3);
-        await PlayReplicasAsync(6, 19, Wheel.SetCharacter);
+        await PlayReplicasAsync(6, 18, Wheel.SetCharacter);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.MakeCallAsync(ContactOf("dorran", _.GetString("Dorran"))));
         PlayAudioClip(Clip("fall"));
-        await PlayReplicasFromIndexAsync(20, Wheel.SetCharacter);
+        await PlayReplicasFromIndexAsync(19, Wheel.SetCharacter);
     }
 }

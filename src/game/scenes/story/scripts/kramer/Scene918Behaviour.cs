@@ -10,8 +10,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
     private const string Painting = "stage/faces-painting";
-    private const int Revealed = 10;
-    private const int Photographed = 16;
+    private const int Revealed = 7;
+    private const int Photographed = 13;
 
     /// <summary>How much lower than elsewhere the bubbles hang, between the screen and the speakers' heads.</summary>
     private const float BubbleDrop = 1.3f;
@@ -39,5 +39,5 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
         await PlayReplicasAsync(Revealed, Photographed - 1, Wheel.SetCharacter);
     }
 
-    protected override Task PlayAfterPhotoAsync() => PlayReplicasAsync(Photographed, 26, Wheel.SetCharacter);
+    protected override Task PlayAfterPhotoAsync() => PlayReplicasAsync(Photographed, 20, Wheel.SetCharacter);
 }

@@ -9,12 +9,12 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed partial class Scene950Behaviour : SceneBehaviour
 {
-    private const int Called = 28;
-    private const int FirstBooking = 53;
-    private const int Rented = 56;
-    private const int Booked = 72;
-    private const int Bought = 87;
-    private const int WrongCount = 88;
+    private const int Called = 19;
+    private const int FirstBooking = 32;
+    private const int Rented = 35;
+    private const int Booked = 48;
+    private const int Bought = 58;
+    private const int WrongCount = 59;
     private const int Tickets = 3;
     private const double BookingSeconds = 7;
     private const double WrongCountSeconds = 2;

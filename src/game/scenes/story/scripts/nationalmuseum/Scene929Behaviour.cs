@@ -9,7 +9,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene929Behaviour : SceneBehaviour
 {
     private const int Tickets = 3;
-    private const int WrongCountLine = 19;
+    private const int WrongCountLine = 11;
     private const double WrongCountSeconds = 2;
 
     protected override async Task PlayScriptAsync()

@@ -8,9 +8,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed class Scene932Behaviour : SceneBehaviour
 {
-    private const int Joined = 13;
-    private const int Called = 15;
-    private const int Parked = 23;
+    private const int Joined = 7;
+    private const int Called = 8;
+    private const int Parked = 15;
 
     protected override async Task PlayScriptAsync()
     {
@@ -37,6 +37,6 @@ public sealed class Scene932Behaviour : SceneBehaviour
             await ClosePhoneAsync();
         }
 
-        await PlayReplicasAsync(Parked, 48, Wheel.SetCharacter);
+        await PlayReplicasAsync(Parked, 30, Wheel.SetCharacter);
     }
 }

@@ -32,7 +32,7 @@ public sealed class Scene878Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene879Behaviour() : SequenceScene(Music(), Lines(0, 12), Asset(0), LinesFrom(13));
 
 /// <summary>Weiner plays Tamsel for Jack, and laughs when she wins: a game is not a promise.</summary>
-public sealed class Scene20879Behaviour() : SequenceScene(Music(), Blocks("puzzle_19", Lines(0, 17)), Asset(0), LinesFrom(18));
+public sealed class Scene20879Behaviour() : SequenceScene(Music(), Blocks("puzzle_19", Lines(0, 16)), Asset(0), LinesFrom(17));
 public sealed class Scene882Behaviour() : SequenceScene(Music(), TimeCard("2 hours later"));
 public sealed class Scene883Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene884Behaviour() : SequenceScene(Dialogue);

@@ -7,7 +7,7 @@ public sealed class Scene908_1Behaviour() : SequenceScene(DialogueThenAnimation)
 /// <summary>A sound in the rubble changes the music between the first line and the rest.</summary>
 public sealed class Scene908_2Behaviour() : SequenceScene(Music(), Line(0), Music(1), Asset(0), LinesFrom(1));
 
-public sealed class Scene910_1Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
+public sealed class Scene910_1Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
 
 public sealed class Scene912_1Behaviour() : SequenceScene(DialogueThenAnimation);
 
