@@ -3,7 +3,7 @@ using Kestrova.Tessaly.Scenes.Popups;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>What follows the last scene of the story, for a player who has played the chapters before it.</summary>
+/// <summary>The end of the story: its last scenes, and what follows the last of them.</summary>
 public sealed class EndingJourneys
 {
     [Fact]
@@ -56,7 +56,7 @@ public sealed class EndingJourneys
         player.PlayUntil(() =>
         {
             if (player.Story?.IsWaitingForTap == true
-                && people.FirstOrDefault(person => player.Sees(Titled(person.Name))) is { } speaker
+                && people.FirstOrDefault(person => player.Texts.Any(text => text.Text == Titled(person.Name))) is { } speaker
                 && lines.LastOrDefault().Speaker != speaker.Name)
             {
                 lines.Add((speaker.Name, people.ToDictionary(person => person.Name, person => person.WorldPosition.X)));
