@@ -3,7 +3,7 @@ using Kestrova.Tessaly.Scenes.Popups;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>What follows the last scene of the story, for a player who has played the chapters before it.</summary>
+/// <summary>The end of the story: its last scenes, and what follows the last of them.</summary>
 public sealed class EndingJourneys
 {
     [Fact]
@@ -28,6 +28,19 @@ public sealed class EndingJourneys
         Assert.False(PopupManager.IsOpened<RateUsPopup>());
     }
 
+    /// <summary>Both endings, the door's and the desert's, are played to the end's own tune, which no other scene has.</summary>
+    [Theory]
+    [InlineData("1043")]
+    [InlineData("40025")]
+    public void An_ending_is_played_to_the_end_s_own_tune(string id)
+    {
+        using var player = new Player();
+        player.OpenScene(id, () => player.SetBalances(gold: 1000, energy: 100));
+        player.PlayUntil(() => player.Story?.IsWaitingForTap == true);
+
+        Assert.True(player.TryUntil(HearsTheEnd, seconds: 2));
+    }
+
     /// <summary>
     /// A bubble over a photograph's two rows points down at one column of heads; if two who speak from there stand in it, one in
     /// front and one behind, the words of the one in front read as those of the one behind.
@@ -43,7 +56,7 @@ public sealed class EndingJourneys
         player.PlayUntil(() =>
         {
             if (player.Story?.IsWaitingForTap == true
-                && people.FirstOrDefault(person => player.Sees(Titled(person.Name))) is { } speaker
+                && people.FirstOrDefault(person => player.Texts.Any(text => text.Text == Titled(person.Name))) is { } speaker
                 && lines.LastOrDefault().Speaker != speaker.Name)
             {
                 lines.Add((speaker.Name, people.ToDictionary(person => person.Name, person => person.WorldPosition.X)));
@@ -59,6 +72,9 @@ public sealed class EndingJourneys
             line.Columns.Where(other => other.Key != line.Speaker && Math.Abs(other.Value - line.Columns[line.Speaker]) < 1),
             other => spokenFrom[other.Key].Any(x => Math.Abs(x - other.Value) < 1)));
     }
+
+    private static bool HearsTheEnd() =>
+        MonoAudioBehaviour.Instance.Playing.Any(clip => clip.Name.StartsWith("music-finale", StringComparison.Ordinal));
 
     private static string Titled(string key) => char.ToUpperInvariant(key[0]) + key[1..];
 }
