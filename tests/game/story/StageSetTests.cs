@@ -111,7 +111,10 @@ public sealed class StageSetTests : IDisposable
             Voices = ["ridoz", "jill", "gran", "john", "vantrell"],
             HeardFrom = new Dictionary<string, string>
             {
-                ["jill"] = SceneDescription.FromLeft, ["gran"] = "handset", ["john"] = "letter", ["vantrell"] = "snapshot",
+                ["jill"] = SceneDescription.FromLeft,
+                ["gran"] = "handset",
+                ["john"] = "letter",
+                ["vantrell"] = "snapshot",
             },
             Props = [new("handset", new(-5, -2, 0.5f)), new("letter", new(6, -2)), new("snapshot", new(-4, -3))],
             Timelines = [[new(CueKind.Enter, 1) { Target = "tamsel", X = -1 }, new(CueKind.Show, 1) { Target = "snapshot" }]],
