@@ -267,13 +267,20 @@ public sealed partial class SceneReader
     {
         foreach (var (voice, source, line) in heardFrom)
         {
-            if (source is not (SceneDescription.FromLeft or SceneDescription.FromRight) && stage.Props.All(prop => prop.Name != source))
+            if (source is not (SceneDescription.FromLeft or SceneDescription.FromRight or SceneDescription.Over) &&
+                stage.Props.All(prop => prop.Name != source))
             {
                 throw line.Error($"{voice} is heard from \"{source}\", which is neither a prop of the scene nor \"left\" or \"right\".");
             }
         }
 
-        stage = stage with { HeardFrom = heardFrom.ToDictionary(one => one.Voice, one => one.Source) };
+        // Who is only a voice, a narrator or a stranger unnamed, speaks over the scene unless a line says from where.
+        var over = speakers.Where(one => one.Person.IsOnlyAVoice && heardFrom.All(heard => heard.Voice != one.Person.Key))
+            .Select(one => one.Person.Key).Distinct().Select(voice => (voice, SceneDescription.Over));
+        stage = stage with
+        {
+            HeardFrom = heardFrom.Select(one => (one.Voice, one.Source)).Concat(over).ToDictionary(one => one.Item1, one => one.Item2),
+        };
     }
 
     private List<Role> Roles(ScriptLine value)

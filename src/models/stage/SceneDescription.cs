@@ -39,6 +39,9 @@ public sealed record SceneDescription : IJsonSerializable
 
     public const string FromLeft = "left";
     public const string FromRight = "right";
+
+    /// <summary>A voice over the whole scene, such as a narrator's, which belongs to no one on the stage and hangs its bubble nowhere.</summary>
+    public const string Over = "over";
     [JsonProperty("props")] public IReadOnlyList<StageProp> Props { get; init; } = [];
     [JsonProperty("music")] public IReadOnlyList<string> Music { get; init; } = [];
     [JsonProperty("sounds")] public IReadOnlyList<string> Sounds { get; init; } = [];

@@ -103,20 +103,34 @@ public sealed class StageSetTests : IDisposable
     }
 
     [Fact]
-    public void A_speaker_who_is_hidden_past_the_frame_or_absent_is_unseen_unless_a_voice()
+    public void A_speaker_who_is_hidden_past_the_frame_or_absent_is_unseen_and_a_voice_is_heard_only_from_where_it_is_shown()
     {
         var set = new StageSet(Street with
         {
             Camera = new(-4, 0, 1.6f),
-            Voices = ["ridoz", "gran"],
-            HeardFrom = new Dictionary<string, string> { ["ridoz"] = SceneDescription.FromLeft },
-            Timelines = [[new(CueKind.Enter, 1) { Target = "tamsel", X = -1 }]],
+            Voices = ["ridoz", "jill", "gran", "john", "vantrell"],
+            HeardFrom = new Dictionary<string, string>
+            {
+                ["jill"] = SceneDescription.FromLeft,
+                ["gran"] = "handset",
+                ["john"] = "letter",
+                ["vantrell"] = "snapshot",
+            },
+            Props = [new("handset", new(-5, -2, 0.5f)), new("letter", new(6, -2)), new("snapshot", new(-4, -3))],
+            Timelines = [[new(CueKind.Enter, 1) { Target = "tamsel", X = -1 }, new(CueKind.Show, 1) { Target = "snapshot" }]],
         }).Spawn();
         app.Step();
 
         Assert.Equal(
-            ["is hidden", "is out of the frame", "is not on the stage, nor a voice", null],
-            new[] { "tamsel", "dorran", "jack", "ridoz" }.Select(set.Unseen));
-        Assert.StartsWith("is a voice from nowhere", set.Unseen("gran"));
+            ["is hidden", "is out of the frame", "is not on the stage, nor a voice", "is a voice from nowhere", null, null,
+                "speaks from letter, which is out of the frame", "speaks from snapshot, which is hidden"],
+            new[] { "tamsel", "dorran", "stevenson", "ridoz", "jill", "gran", "john", "vantrell" }
+                .Select(set.Unseen).Select(why => why?.Split(':')[0]));
+
+        // The caller's bubble hangs on the handset, as high as the highest of the cast's own.
+        var handset = set.Actor("handset").Node.Find(StageSet.AnchorName("gran"))!;
+        var highest = set.Cast.Max(person => person.Node.Find(StageSet.AnchorName(person.Node.Name))!.WorldPosition.Y);
+        Assert.Equal(-5, handset.WorldPosition.X, 0.01f);
+        Assert.Equal(highest, handset.WorldPosition.Y, 0.01f);
     }
 }

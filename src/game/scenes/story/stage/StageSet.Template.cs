@@ -84,6 +84,11 @@ public sealed partial class StageSet
         var height = Cast.Select(person => (person, anchor: person.Node.Find(AnchorName(person.Node.Name))))
             .Select(one => one.person.Node.LocalPosition.Y + (one.anchor?.LocalPosition.Y ?? BubbleAboveMiddle) * one.person.Node.Scale.Y)
             .DefaultIfEmpty(4).Max();
+        if (source == SceneDescription.Over)
+        {
+            return null;
+        }
+
         if (source is SceneDescription.FromLeft or SceneDescription.FromRight)
         {
             return BubbleAnchor(AnchorName(voice)).At(source == SceneDescription.FromLeft ? -Wings : Wings, height);

@@ -64,7 +64,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
         var frame = Camera.Lens.View.Expanded(-FrameMargin);
         if (description.HeardFrom.TryGetValue(speaker, out var source))
         {
-            return source is SceneDescription.FromLeft or SceneDescription.FromRight ? null
+            return source is SceneDescription.FromLeft or SceneDescription.FromRight or SceneDescription.Over ? null
                 : Actor(source) is var from && (!from.Node.IsActive || from.Alpha < 0.5f) ? $"speaks from {source}, which is hidden"
                 : !frame.Contains(from.Node.WorldPosition) ? $"speaks from {source}, which is out of the frame"
                 : null;
