@@ -8,7 +8,10 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <param name="lockAt">The middle of its lock, in the drawing's pixels from its middle, y up.</param>
 /// <param name="lockSize">The size of the lock, in pixels.</param>
 /// <param name="withAssets">Whether a timeline plays before the lines and another after them, as the box is brought up.</param>
-public abstract class TapTheLockScene(string box, Vector2 lockAt, Vector2 lockSize, bool withAssets) : MiniGameScene
+/// <param name="closeUp">Where the box is shown close and how large, when the middle of the view would hide the faces of the people
+/// who hold it up; by default it fills the middle.</param>
+public abstract class TapTheLockScene(
+    string box, Vector2 lockAt, Vector2 lockSize, bool withAssets, (Vector2 At, float Scale)? closeUp = null) : MiniGameScene
 {
     private const float PixelsPerUnit = 100;
     private const float Scale = 1.3f;
@@ -17,19 +20,20 @@ public abstract class TapTheLockScene(string box, Vector2 lockAt, Vector2 lockSi
     /// <summary>Where the box stands in the world while its lock is asked for.</summary>
     public static readonly Vector2 Middle = new(0, 0.6f);
 
-    private Node closeUp = null!;
+    private Node shownClose = null!;
 
     public Collider TheLock { get; private set; } = null!;
 
     protected override Node Template()
     {
         TheLock = new BoxCollider(lockSize / PixelsPerUnit);
-        var boxNode = new Node("Box").At(Middle).Scaled(Scale).With(
+        var (at, scale) = closeUp ?? (Middle, Scale);
+        var boxNode = new Node("Box").At(at).Scaled(scale).With(
             Piece.Art(box).Node,
             new Node("Lock").At(lockAt / PixelsPerUnit).Having(TheLock));
-        closeUp = CloseUp.Of(boxNode);
-        closeUp.SetActive(false);
-        return closeUp;
+        shownClose = CloseUp.Of(boxNode);
+        shownClose.SetActive(false);
+        return shownClose;
     }
 
     protected override async Task PlayScriptAsync()
@@ -52,9 +56,9 @@ public abstract class TapTheLockScene(string box, Vector2 lockAt, Vector2 lockSi
 
     private Task RequestUnlockBox() => PlayGameAsync(_.GetString("Tap on the lock."), () =>
     {
-        closeUp.SetActive(true);
-        closeUp.Scale = new(0.9f);
-        closeUp.TweenScale(1, ShowSeconds).Forget();
+        shownClose.SetActive(true);
+        shownClose.Scale = new(0.9f);
+        shownClose.TweenScale(1, ShowSeconds).Forget();
         PointAt(TheLock.Node);
         OnTap(OnFingerTap);
     }, withSkip: false);
