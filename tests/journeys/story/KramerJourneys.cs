@@ -42,7 +42,7 @@ public sealed class KramerJourneys : IDisposable
 
         player.PlayUntil("Got it?");
         Assert.True(player.Sees("Focus on the picture to take the photo"));
-        player.PlayUntil("hear what favour");
+        player.PlayUntil("hear what he wants");
         Assert.True(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_919");
     }
