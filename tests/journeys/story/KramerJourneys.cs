@@ -45,7 +45,7 @@ public sealed class KramerJourneys : IDisposable
         player.PlayUntil("Got it?");
         player.Wait(1);
         Assert.False(player.Sees("Focus on the picture to take the photo"));
-        player.PlayUntil("hear what favour");
+        player.PlayUntil("hear what he wants");
         Assert.False(player.Sees("Focus on the picture to take the photo"));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_919");
     }

@@ -11,8 +11,8 @@ public sealed partial class Scene952Behaviour : MiniGameScene
     /// <summary>The number of runes, and of the parts of the sentence.</summary>
     public const int RunesNumber = 7;
 
-    private const int Read = 5;
-    private const int Photographed = 16;
+    private const int Read = 4;
+    private const int Photographed = 15;
     private const int Opening = 7;
 
     private string firstRow = "";
@@ -88,7 +88,7 @@ public sealed partial class Scene952Behaviour : MiniGameScene
         }
 
         await PlayDelay(1);
-        await PlayReplicasAsync(Photographed, 23);
+        await PlayReplicasAsync(Photographed, 22);
     }
 
     private void StartRiddle()
