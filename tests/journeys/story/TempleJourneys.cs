@@ -29,6 +29,17 @@ public sealed class TempleJourneys : IDisposable
     }
 
     [Fact]
+    public void Jacks_memory_of_Venice_opens_on_its_card_over_the_dark_and_the_card_goes_before_he_speaks()
+    {
+        player.OpenScene("893.1.1", () => player.SetBalances(Plenty, Plenty));
+        player.Until("Venice, years ago");
+        player.Look("893.1.1-card");
+        player.PlayUntil("I was nineteen");
+        Assert.False(player.Sees("Venice, years ago"));
+        player.Look("893.1.1-memory");
+    }
+
+    [Fact]
     public void The_faces_roll_whole_the_rings_turn_the_painted_face_back_and_the_vault_gives_the_black_before_its_roof_comes_down()
     {
         var door = player.ReachGame<Scene889_1Behaviour>("889", () => player.SetBalances(Plenty, Plenty));
