@@ -37,6 +37,14 @@ public sealed class TempleJourneys : IDisposable
         player.PlayUntil("I was nineteen");
         Assert.False(player.Sees("Venice, years ago"));
         player.Look("893.1.1-memory");
+
+        // The rest of the memory keeps its caption: the same room, years ago.
+        foreach (var (id, line) in new[] { ("893.1.2", "He paid my rent"), ("893.1.3", "The men who came to the shop at night") })
+        {
+            player.OpenScene(id, () => player.SetBalances(Plenty, Plenty));
+            player.PlayUntil(line);
+            Assert.True(player.Sees("Weiner's workshop, years ago"), $"{id} does not say that it is years ago");
+        }
     }
 
     [Fact]
