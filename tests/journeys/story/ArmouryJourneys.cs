@@ -69,6 +69,22 @@ public sealed class ArmouryJourneys : IDisposable
     }
 
     [Fact]
+    public void A_paid_skip_turns_every_shield_to_its_own_design_before_the_stone_moves_and_the_lines_go_on()
+    {
+        var scene = wrongTaps.Reach<Scene1001Behaviour>("1001");
+        player.TapAt(scene.Shields[0].Node);
+        player.Tap("Skip");
+        player.Tap("YES");
+        player.PlayUntil("The wall turned");
+        player.Look("1001-skipped");
+        Assert.Equal(Scene1001Behaviour.Answer, scene.Tree.Shown);
+        Assert.Equal(
+            [.. Scene1001Behaviour.Answer.Select((design, number) => Scene1001Behaviour.Design(number, design))],
+            scene.Shields.Select(shield => shield.Picture.Sprite));
+        player.PlayScene();
+    }
+
+    [Fact]
     public void The_vault_is_dragged_along_to_the_tapestry_and_a_miss_is_answered_by_Tamsel_not_the_wrong_tap()
     {
         var scene = wrongTaps.Reach<Scene1000Behaviour>("1000");
@@ -77,9 +93,30 @@ public sealed class ArmouryJourneys : IDisposable
         Assert.Equal(0, wrongTaps.Count);
 
         player.PlayUntil(() => player.Sees("Completed"));
-        Assert.True(scene.Wanted.Node.IsDestroyed);
         Assert.Equal(0, wrongTaps.Count);
+
+        // The lines after the find are said at the end wall: the tapestry in view for Dorran, the slab bared for Tamsel.
+        player.PlayUntil("That hunting tapestry");
+        var view = Camera.Main!.View;
+        Assert.True(view.Contains(scene.Wanted.Node.WorldPosition), $"The tapestry is out of the view, {view}, as Dorran speaks of it");
+        SpeakersInView("dorran", "tamsel");
         player.PlayUntil("Stone behind it");
+        player.Look("1000-slab");
+        var slab = Rect.Between(new(-8.2f, 1.6f), new(-5.7f, 5.2f));
+        Assert.True(Camera.Main!.View.Contains(slab.Center), $"The slab, {slab}, is out of the view, {Camera.Main!.View}");
+        Assert.False(scene.Wanted.Picture.Bounds.Overlaps(slab.Expanded(-0.6f)), "The tapestry still hangs over the slab");
+        SpeakersInView("dorran", "tamsel");
         player.PlayScene();
+
+        void SpeakersInView(params string[] names)
+        {
+            foreach (var name in names)
+            {
+                // A face is about 3.5 above a person's middle, at their own scale.
+                var person = scene.Stage.Actor(name).Node;
+                var face = person.WorldPosition + new Vector2(0, 3.5f * person.Scale.Y);
+                Assert.True(Camera.Main!.View.Expanded(-0.8f).Contains(face), $"The face of {name}, {face}, is out of {Camera.Main!.View}");
+            }
+        }
     }
 }

@@ -111,6 +111,24 @@ public sealed class BallJourneys : IDisposable
     }
 
     [Fact]
+    public void The_box_waits_large_in_the_middle_of_the_window_and_its_close_up_goes_once_it_is_opened()
+    {
+        var scene = wrongTaps.Reach<Scene751_2Behaviour>("751.2");
+        player.Until(() => scene.IsInteractiveOn, 3);
+        player.Wait(0.5);
+        player.Look("751.2-box");
+        var box = scene.TargetBox.Picture.Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+        Assert.True(box.Width > Screen.Size.X * 0.4f, $"The box, {box}, is small in a window {Screen.Size.X} wide");
+        Assert.True(
+            Math.Abs(box.Center.X - (Screen.Size.X / 2)) < Screen.Size.X / 8 && Math.Abs(box.Center.Y - (Screen.Size.Y / 2)) < Screen.Size.Y / 6,
+            $"The box, {box}, is off the middle of the window {Screen.Size}");
+
+        player.TapAt(scene.TargetBox);
+        player.PlayUntil("Rope, a rag");
+        Assert.False(scene.TargetBox.Node.IsActiveInScene);
+    }
+
+    [Fact]
     public void While_the_keypad_asks_for_its_code_the_whole_number_on_the_bow_is_in_the_window_below_the_keys()
     {
         var scene = wrongTaps.Reach<Scene751_2Behaviour>("751.2");

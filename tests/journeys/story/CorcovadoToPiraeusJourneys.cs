@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -10,6 +11,28 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     private readonly Player player = new();
 
     public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("Newest first")]
+    [InlineData("Don't. Not until I can prove it.")]
+    public void The_footage_they_talk_over_is_above_their_heads_and_clear_of_the_bubble(string line)
+    {
+        Open("140");
+        player.PlayUntil(line);
+        player.Wait(1);
+        player.Look("140-footage");
+        var scene = player.Find<Scene140Behaviour>();
+        var toScreen = Camera.Main!.WorldToScreenMatrix;
+        var monitor = ((SpriteRenderer)scene.Stage.Actor("footage")).Bounds.Transformed(toScreen);
+        var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
+        Assert.False(monitor.Overlaps(bubble), $"The bubble, {bubble}, covers the footage, {monitor}");
+        foreach (var person in scene.Stage.Cast.Select(person => person.Node))
+        {
+            // The top of a head, hair and all, is about 5 above a person's middle, at the person's scale.
+            var top = Vector2.Transform(person.WorldPosition + new Vector2(0, 5 * person.Scale.Y), toScreen).Y;
+            Assert.True(monitor.Bottom > top, $"The head of {person.Name}, up to {top}, is in front of the footage from {monitor.Bottom}");
+        }
+    }
 
     [Fact]
     public void The_watchman_offers_his_game_by_his_own_name()

@@ -74,6 +74,9 @@ public sealed class MaskPartyJourneys : IDisposable
 
         player.Until(line, 3);
         Assert.False(player.Sees("My grandmother's way"));
+
+        // The choice is made: the task goes, and the barman's bubble has the top of the screen to itself.
+        Assert.False(player.Sees("Choose the cocktail"));
     }
 
     private static Node Drink(Scene877Behaviour bar, string name) => bar.Cocktails.Single(cocktail => cocktail.Type.ToString() == name).Drink.Node;

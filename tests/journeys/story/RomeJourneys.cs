@@ -13,6 +13,25 @@ public sealed class RomeJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
+    public void The_key_taken_from_the_register_is_in_Tamsels_hand_beside_her_face_while_she_describes_it()
+    {
+        Open("252");
+        player.PlayUntil("A key. Bronze");
+        player.Wait(0.5);
+        player.Look("252-key");
+        var stage = player.Story!.CurrentSceneBehaviour!.Stage;
+        var key = stage.Actor("bull-key-held") as SpriteRenderer ?? stage.Actor("bull-key-held").Node.Find<SpriteRenderer>()!;
+        var view = Camera.Main!.View;
+        Assert.True(key.Node.IsActiveInScene && key.Alpha > 0.9f, "The key is not in her hand");
+        Assert.True(view.Contains(key.Bounds.Min) && view.Contains(key.Bounds.Max), $"The key, {key.Bounds}, runs out of the view, {view}");
+
+        // A face is about 3.5 above a person's middle and some 2.2 across, at the person's scale.
+        var tamsel = stage.Actor("tamsel").Node;
+        var face = Rect.Around(tamsel.WorldPosition + new Vector2(0, 3.5f * tamsel.Scale.Y), new Vector2(2.2f, 2.4f) * tamsel.Scale.Y);
+        Assert.False(key.Bounds.Overlaps(face), $"The key, {key.Bounds}, is over her face, {face}");
+    }
+
+    [Fact]
     public void The_glass_shows_the_shelf_under_the_magnifier_and_finding_it_leaves_no_skip_to_buy()
     {
         Open("246");

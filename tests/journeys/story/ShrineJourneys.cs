@@ -99,6 +99,10 @@ public sealed class ShrineJourneys : IDisposable
         player.PlayUntil("And her husband's gun.");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene538Behaviour);
         var messages = player.Find<Scene538Behaviour>();
+        player.PlayUntil("The village voted last night");
+        Assert.False(messages.IsMessageShown);
+        player.PlayUntil("Your phone is buzzing");
+        Assert.True(messages.IsMessageShown);
         player.PlayUntil("It doesn't say.");
         Assert.Equal("Go home, now. Your help needed.", messages.MessageText.Text);
         Assert.Empty(player.Platform.Errors);

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -54,6 +55,29 @@ public sealed class StarDoorJourneys : IDisposable
         Assert.False(player.SeesNode(SkipButton));
         Assert.Equal(0, wrongTaps.Count);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_1033.0");
+    }
+
+    [Theory]
+    [InlineData(0.462f)]
+    [InlineData(0.649f)]
+    public void Every_bright_star_of_the_three_figures_in_the_sky_stands_below_the_task_panel(float aspect)
+    {
+        Screen.SetAspect(aspect);
+        var scene = wrongTaps.Reach<Scene1032Behaviour>("1032");
+        var task = player.Find<InteractiveInfoBehaviour>().Node.Children[0].ScreenRect;
+        var toScreen = Camera.Main!.WorldToScreenMatrix;
+        for (var figure = 0; figure < 3; figure++)
+        {
+            // A bright star is a drawing 60 across in a holder scaled up; its top, at rest, is 0.3 above the holder's middle.
+            var panel = scene.Node.Find($"Sky {figure}")!;
+            var bright = panel.Children.Where(holder => holder.Scale.X > 1).ToList();
+            Assert.NotEmpty(bright);
+            foreach (var holder in bright)
+            {
+                var top = Vector2.Transform(Vector2.Transform(new Vector2(0, 0.3f), holder.LocalToWorld), toScreen).Y;
+                Assert.True(top < task.Bottom, $"A star of figure {figure} reaches {top}, under the task panel from {task.Bottom}");
+            }
+        }
     }
 
     [Fact]

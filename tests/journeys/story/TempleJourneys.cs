@@ -29,6 +29,25 @@ public sealed class TempleJourneys : IDisposable
     }
 
     [Fact]
+    public void Jacks_memory_of_Venice_opens_on_its_card_over_the_dark_and_the_card_goes_before_he_speaks()
+    {
+        player.OpenScene("893.1.1", () => player.SetBalances(Plenty, Plenty));
+        player.Until("Venice, years ago");
+        player.Look("893.1.1-card");
+        player.PlayUntil("I was nineteen");
+        Assert.False(player.Sees("Venice, years ago"));
+        player.Look("893.1.1-memory");
+
+        // The rest of the memory keeps its caption: the same room, years ago.
+        foreach (var (id, line) in new[] { ("893.1.2", "He paid my rent"), ("893.1.3", "The men who came to the shop at night") })
+        {
+            player.OpenScene(id, () => player.SetBalances(Plenty, Plenty));
+            player.PlayUntil(line);
+            Assert.True(player.Sees("Weiner's workshop, years ago"), $"{id} does not say that it is years ago");
+        }
+    }
+
+    [Fact]
     public void The_faces_roll_whole_the_rings_turn_the_painted_face_back_and_the_vault_gives_the_black_before_its_roof_comes_down()
     {
         var door = player.ReachGame<Scene889_1Behaviour>("889", () => player.SetBalances(Plenty, Plenty));

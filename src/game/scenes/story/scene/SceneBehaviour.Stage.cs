@@ -120,6 +120,13 @@ public partial class SceneBehaviour
         Stage.HangBubbles(y);
     }
 
+    /// <summary>
+    /// Has the people on the stage step apart from its middle, each this much further out, to clear what stands between them, such as
+    /// a door to be knocked at. Their bubbles go with them.
+    /// </summary>
+    protected Task StepApartAsync(float by, float seconds = 0.6f) => Task.WhenAll(Stage.Cast.Select(person => person.Node).Select(person =>
+        PlayTween(person.TweenLocalX(person.LocalPosition.X + (MathF.Sign(person.LocalPosition.X) * by), seconds).Ease(Ease.InOutSine))));
+
     /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
     protected void HideNotice() => timeCard?.Node.SetActive(false);
 

@@ -1,13 +1,24 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The Royal Armoury by its exit signs, too long to see whole: the player drags the view along the vault for the way out, which
-/// is the tapestry that a draught moves at the far end. Every miss, on the panel too, is answered with Tamsel's remark.
-/// With riddles off there is no search, and the scene goes straight on to the lines after it.
+/// is the tapestry that a draught moves at the far end. Every miss, on the panel too, is answered with Tamsel's remark. Once it is
+/// found, or with riddles off at once, the three of them walk down to the end wall and the view goes with them, so that Dorran's
+/// "that tapestry" and Tamsel's "stone behind it" are said in front of it; the tapestry is drawn aside on its pole before the stone
+/// is spoken of.
 /// </summary>
 public sealed partial class Scene1000Behaviour : SearchScene
 {
     private const int MissLine = 2;
+    private const float WalkSeconds = 1.4f;
+    private const float DrawSeconds = 0.8f;
+    private const float BubbleUnderChins = -6.2f;
+
+    // How far the three of them walk towards the end wall, and where the view's middle goes with them, as far as the place allows.
+    private const float Walk = -3.4f;
+    private static readonly string[] Party = ["jack", "tamsel", "dorran"];
 
     public override Piece Wanted => hanging;
 
@@ -26,13 +37,39 @@ public sealed partial class Scene1000Behaviour : SearchScene
             });
             lookAround.Node.SetActive(false);
             await PlayCompleteRiddleLayoutAsync();
-
-            // Back from wherever the player looked to the three of them, for the lines that follow.
-            await PlayTween(Stage.Camera.Lens.Node.TweenLocalPosition(Vector2.Zero, 1).Ease(Ease.InOutSine));
         }
 
+        await WalkToTheEndWallAsync();
+
+        // Below their chins, off the wall that they speak of.
+        PlaceBubbles(BubbleUnderChins);
         await PlayReplicaAtIndexAsync(1);
+        await DrawTheTapestryAsideAsync();
         await PlayReplicaAtIndexAsync(MissLine + 1);
+    }
+
+    // From wherever the player looked, the view goes to the end wall as the three of them walk up to it.
+    private Task WalkToTheEndWallAsync()
+    {
+        var lens = Stage.Camera.Lens;
+        var frame = new Vector2(MathF.Max(Walk, -StageCamera.RoomFor(lens.Size).X), 0);
+        return Task.WhenAll(
+            [
+                PlayTween(lens.Node.TweenLocalPosition(frame, WalkSeconds).Ease(Ease.InOutSine)),
+                .. Party.Select(name => Stage.Actor(name).Node).Select(person =>
+                    PlayTween(person.TweenLocalX(person.LocalPosition.X + Walk, WalkSeconds).Ease(Ease.InOutSine))),
+            ]);
+    }
+
+    // Gathered at the left end of its pole, off the slab.
+    private Task DrawTheTapestryAsideAsync()
+    {
+        var node = hanging.Node;
+        node.KillTweens();
+        var width = hanging.Picture.Bounds.Width / node.Scale.X;
+        return Task.WhenAll(
+            PlayTween(node.TweenScaleX(GatheredScale, DrawSeconds).Ease(Ease.OutCubic)),
+            PlayTween(node.TweenLocalX(node.LocalPosition.X - ((1 - GatheredScale) * width / 2), DrawSeconds).Ease(Ease.OutCubic)));
     }
 
     private void OnFingerTap(Finger finger)
@@ -40,7 +77,6 @@ public sealed partial class Scene1000Behaviour : SearchScene
         if (hanging.Area.Contains(finger.WorldPosition))
         {
             PlayAudioClip(Clip("correct"));
-            hanging.Node.Destroy();
             Complete();
         }
         else

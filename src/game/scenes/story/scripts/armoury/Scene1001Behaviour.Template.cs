@@ -53,7 +53,8 @@ public sealed partial class Scene1001Behaviour
     private static Node Cutting(string text, float size) =>
         Piece.Lettering(Look.Text(text, size, 600).Weighted(FontWeight.Bold).Tinted(Cut)).Node;
 
-    private static Sprite Design(int number, int design) => Sprite.Load(Stock.Prop("armoury/" + Designs[number][design]));
+    /// <summary>The drawing of one of a shield's designs.</summary>
+    public static Sprite Design(int number, int design) => Sprite.Load(Stock.Prop("armoury/" + Designs[number][design]));
 
     private static Piece MakeShield(int number, Sprite design)
     {

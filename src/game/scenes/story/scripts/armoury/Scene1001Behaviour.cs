@@ -13,6 +13,7 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
     private const int LastBeforeGame = 1;
 
     private readonly Vector2 localScale = Vector2.One;
+    private Task turning = Task.CompletedTask;
 
     /// <summary>The board as it stands: which design each shield shows.</summary>
     public CoatsOfArms Tree { get; } = new(Cycles, Answer);
@@ -30,11 +31,17 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
         }
 
         await PlayReplicasAsync(0, LastBeforeGame);
-        await PlayGameAsync(_.GetString("Restore the family tree by placing the coats of arms in the correct order"), () =>
+        var isSolved = await PlayGameAsync(
+            _.GetString("Restore the family tree by placing the coats of arms in the correct order"), () =>
+            {
+                PointAt(shields[0].Node);
+                OnTap(OnFingerTap);
+            });
+        if (!isSolved)
         {
-            PointAt(shields[0].Node);
-            OnTap(OnFingerTap);
-        });
+            await ShowRestoredAsync();
+        }
+
         await PlayDelay(1);
         await PlayCompleteRiddleLayoutAsync();
         PlayAudioClip(stoneDoorSound);
@@ -62,7 +69,24 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
         }
 
         HideHint();
-        Lock(() => TurnAsync(Array.IndexOf(shields, shield)));
+        Lock(() => turning = TurnAsync(Array.IndexOf(shields, shield)));
+    }
+
+    // A paid skip turns every shield to its own design, once a turn under way has played out, so that the tree is right before the
+    // stone moves and the lines praise it.
+    private async Task ShowRestoredAsync()
+    {
+        await turning.WaitAsync(Ended);
+        for (var number = 0; number < shields.Length; number++)
+        {
+            while (Tree.TurnsLeft(number) > 0)
+            {
+                Tree.Turn(number);
+            }
+
+            shields[number].Picture.Sprite = Design(number, Tree.Shown[number]);
+            AnimateDots(number);
+        }
     }
 
     private async Task TurnAsync(int number)

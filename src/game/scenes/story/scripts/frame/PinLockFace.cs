@@ -19,14 +19,15 @@ public static class PinLockFace
     private static readonly int[] Lengths = [150, 210, 270, 330, 390];
 
     /// <param name="plate">The drawing of the lock's plate.</param>
+    /// <param name="pinArt">The drawings of its pins, by number from 1 after this prefix.</param>
     /// <param name="wanted">For each slot, the pin that its wear mark asks for.</param>
     /// <param name="start">For each slot, the pin that lies in it at first.</param>
     /// <param name="riddle">The rules of the pins, over the slots and pins made here.</param>
-    public static Node Build(string plate, int[] wanted, int[] start, out MovableKeysRiddle riddle)
+    public static Node Build(string plate, string pinArt, int[] wanted, int[] start, out MovableKeysRiddle riddle)
     {
         var pins = Lengths.Select((length, k) =>
         {
-            var picture = new Piece($"keeper/pin-{k + 1}");
+            var picture = new Piece($"{pinArt}{k + 1}");
             picture.Node.At(((length + 72) / 2f - 36) / 100, 0);
             return new MovableKeysRiddle.Source(new Node($"Pin {k + 1}").InOrder(PinOrder).With(picture.Node), picture);
         }).ToList();

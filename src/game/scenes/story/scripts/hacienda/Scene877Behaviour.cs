@@ -60,6 +60,9 @@ public sealed partial class Scene877Behaviour : SceneBehaviour
             each.Drink.Area.Enabled = false;
         }
 
+        // The choice is made, so the task goes, and the barman's answer has the top of the screen to itself.
+        InteractiveInfo.Close();
+
         var line = cocktail.Type switch
         {
             CocktailType.Tequila => await RequestSplitAsync(_.GetString("Buy tequila"), _.GetString("Buy")) ? 7 : 4,

@@ -14,7 +14,7 @@ public sealed partial class Scene941_1Behaviour
     protected override Node Template()
     {
         PlaceBubble(-8);
-        var face = PinLockFace.Build("keeper/pin-lock", Wanted, Start, out var riddle);
+        var face = PinLockFace.Build("keeper/pin-lock", "keeper/pin-", Wanted, Start, out var riddle);
         Riddle = riddle;
         return face;
     }

@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// In the stern of the launch: a wooden box to open, then a steel case with a keypad. The case's six digits are the number painted
 /// on the launch's bow. Digits are judged one at a time, and a wrong one clears the entry. A press beside the box is a wrong one
-/// once per press, however long the finger stays down.
+/// once per press, however long the finger stays down. The box has no task panel, so it is held up close under a lamp, large in the
+/// middle of the window, for as long as it waits to be opened.
 /// </summary>
 public sealed class Scene751_2Behaviour : MiniGameScene
 {
@@ -16,11 +17,15 @@ public sealed class Scene751_2Behaviour : MiniGameScene
     private const double RemarkSeconds = 2;
 
     private static readonly Vector2 BoxPlace = new(-3, -9.6f);
+    // Where the box is held up close: the middle of the window, above the deck and below the line's bubble.
+    private static readonly Vector2 BoxCloseUpPlace = new(0, -3.4f);
+    private const float BoxCloseUpScale = 2.7f;
     // Where the camera turns to for the code: the keypad hangs in the middle, and the number on the bow shows below it.
     private static readonly Vector2 CasePlace = new(2.2f, -5.2f);
 
     private readonly Dictionary<char, Piece> keys = [];
     private Node caseCloseUp = null!;
+    private Node boxCloseUp = null!;
     private Node[] correctLights = [];
     private Collider correctArea = null!;
     private int tryCount;
@@ -39,7 +44,7 @@ public sealed class Scene751_2Behaviour : MiniGameScene
 
     protected override Node Template()
     {
-        TargetBox = new Piece("lagoon/box", margin: 0.2f);
+        TargetBox = new Piece("lagoon/box-lamplit", margin: 0.2f);
         var lid = CloseUp.Prop("lagoon/case").Having(correctArea = new BoxCollider(6.2f, 5.6f));
         foreach (var (i, symbol) in "1234567890".Index())
         {
@@ -51,7 +56,9 @@ public sealed class Scene751_2Behaviour : MiniGameScene
         correctLights = [.. RiddleCode.Select((_, i) => Piece.Art("safe/light").At((i - 2.5f) * LightPitch, 1.82f).Scaled(0.5f)
             .Inactive().Node)];
         caseCloseUp = CloseUp.Of(lid).With(keys.Values).With(correctLights).At(CasePlace).Inactive();
-        return new Node().With(TargetBox.At(BoxPlace).Scaled(0.9f), caseCloseUp);
+        var lamp = Piece.Art("candle-glow").At(BoxCloseUpPlace + new Vector2(0, 0.4f)).Scaled(4);
+        boxCloseUp = CloseUp.Of(lamp.Node, TargetBox.At(BoxCloseUpPlace).Scaled(BoxCloseUpScale).Node).Inactive();
+        return new Node().With(Piece.Art("lagoon/box").At(BoxPlace).Scaled(0.9f), boxCloseUp, caseCloseUp);
     }
 
     protected override async Task PlayScriptAsync()
@@ -77,6 +84,7 @@ public sealed class Scene751_2Behaviour : MiniGameScene
             return Task.CompletedTask;
         }
 
+        boxCloseUp.SetActive(true);
         return PlayGameAsync(null, () =>
         {
             Hint(TargetBox.Node);
@@ -85,6 +93,7 @@ public sealed class Scene751_2Behaviour : MiniGameScene
                 if (TargetBox.Area.Contains(finger.WorldPosition))
                 {
                     TargetBox.Node.SetActive(false);
+                    boxCloseUp.SetActive(false);
                     Complete();
                 }
                 else

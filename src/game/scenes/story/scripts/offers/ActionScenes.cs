@@ -11,9 +11,12 @@ public sealed class Scene174Behaviour() : SequenceScene(Music(), Asset(0), Lines
 public sealed class Scene302Behaviour() : SequenceScene(Music(), GuardedAction("Show the passport"), Asset(0), LinesFrom(0));
 public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("Trip up"), Asset(0));
 
-/// <summary>Tamsel takes the key out of the register's spine, and it goes from the stage as she pockets it.</summary>
+/// <summary>
+/// Tamsel takes the key out of the register's spine: it goes from the register and comes up in her hand, beside her face, for the
+/// lines that describe it.
+/// </summary>
 public sealed class Scene252Behaviour() : SequenceScene(
-    Music(), Asset(0), GuardedAction("Take the key"), Sound("pick-up"), FadeOut("bull-key"), LinesFrom(0));
+    Music(), Asset(0), GuardedAction("Take the key"), Sound("pick-up"), FadeOut("bull-key"), StartAsset(1), LinesFrom(0));
 public sealed class Scene354Behaviour() : SequenceScene(Music(), Sound("radio"), Asset(0), LinesFrom(0), GuardedAction("Turn off"));
 
 /// <summary>Somebody knocks at the mill house and goes on knocking until the door is opened.</summary>

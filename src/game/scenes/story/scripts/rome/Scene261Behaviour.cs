@@ -8,6 +8,7 @@ public sealed class Scene261Behaviour : MiniGameScene
 {
     private const int KnocksRequired = 3;
     private const int KnockerOrder = 2;
+    private const float StepAside = 1.4f;
     private const string ClosedDoor = "side-door";
     private const string OpenedDoor = "side-door-open";
 
@@ -34,6 +35,8 @@ public sealed class Scene261Behaviour : MiniGameScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.ActionsEnabled)
         {
+            // The two of them stand aside from the door, so that the plate and the hand over it are on the door and not on a face.
+            await StepApartAsync(StepAside);
             await PlayGameAsync(_.GetString("Knock at the door"), withSkip: false, start: () =>
             {
                 PointAt(Knocker.Node);

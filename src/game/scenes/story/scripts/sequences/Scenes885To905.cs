@@ -16,8 +16,6 @@ public sealed class Scene892_2Behaviour() : SequenceScene(WheelDialogue);
 
 public sealed class Scene893_1Behaviour() : SequenceScene(Dialogue, Split("Jack wants to talk about his mentor", "Listen"));
 
-public sealed class Scene893_1_1Behaviour() : SequenceScene(AnimationThenDialogue);
-
 public sealed class Scene893_1_2Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene893_1_3Behaviour() : SequenceScene(Dialogue);

@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// One day and three messages, all the same: at the shrine with Nancy, at Chengdu's airport with Dorran, at home with Jill. The message
-/// hangs in the world above Tamsel; the place behind her changes under it, and whoever stands beside her changes with the place.
+/// hangs in the world above Tamsel from the moment her phone buzzes; the place behind her changes under it, and whoever stands beside
+/// her changes with the place.
 /// </summary>
 public sealed class Scene538Behaviour : SceneBehaviour
 {
@@ -12,28 +13,39 @@ public sealed class Scene538Behaviour : SceneBehaviour
     // Behind the cast, in front of the place.
     private const int BackdropOrder = -50;
 
+    // The line "Your phone is buzzing", with which the message comes.
+    private const int Buzzing = 4;
+    private const float PopSeconds = 0.3f;
+
     private SpriteRenderer[] backgrounds = [];
     private Label messageText = null!;
+    private Node message = null!;
     private Skeleton[] talkAnimations = [];
 
     /// <summary>The message as it stands in the world: for a test.</summary>
     public Label MessageText => messageText;
 
+    /// <summary>Whether the message is up.</summary>
+    public bool IsMessageShown => message.IsActiveInScene;
+
     protected override Node Template()
     {
         var village = Stage.Node.Find("far")!.Get<SpriteRenderer>()!;
         backgrounds = [village, Backdrop("shrine/chengdu-gate"), Backdrop("shrine/home-window")];
-        messageText = Piece.Lettering(Look.Text("", 44, 560).Tinted(Palette.Ink)).At(0.5f, 8.35f);
+        messageText = Piece.Lettering(Look.Text("", 44, 560).Tinted(Palette.Ink)).At(0.5f, -0.05f);
         var friend = Stage.Cast[^1];
         talkAnimations = [friend, .. Stage.Wheel.Select(other => other.StandIn(friend))];
-        return new Node().With(backgrounds[1], backgrounds[2], Piece.Art("shrine/message-card").At(0, 8.4f).InOrder(2), messageText.InOrder(3));
+        message = new Node("Message").At(0, 8.4f).With(Piece.Art("shrine/message-card").InOrder(2), messageText.InOrder(3)).Inactive();
+        return new Node().With(backgrounds[1], backgrounds[2], message);
     }
 
     protected override async Task PlayScriptAsync()
     {
         messageText.Text = _.GetString("Go home, now. Your help needed.");
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 10);
+        await PlayReplicasAsync(0, Buzzing - 1);
+        ShowMessage();
+        await PlayReplicasAsync(Buzzing, 10);
         backgrounds[1].TweenAlpha(1, FadeSeconds).Forget();
         await SkeletonSwitchAnimation.SwitchAsync(talkAnimations[0], talkAnimations[1], AnimationSwitchSpeed).WaitAsync(Ended);
         await PlayReplicasAsync(11, 14);
@@ -41,6 +53,13 @@ public sealed class Scene538Behaviour : SceneBehaviour
         await SkeletonSwitchAnimation.SwitchAsync(talkAnimations[1], talkAnimations[2], AnimationSwitchSpeed).WaitAsync(Ended);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
         await PlayReplicasFromIndexAsync(15);
+    }
+
+    private void ShowMessage()
+    {
+        message.SetActive(true);
+        message.Scale = new(0.8f);
+        message.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Forget();
     }
 
     private static SpriteRenderer Backdrop(string prop)

@@ -6,6 +6,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene140Behaviour : SceneBehaviour
 {
     // The newest picture on the card was taken as they stood at the fig tree.
+    private const float BubblesBelowFaces = -5.4f;
+
     private (int X, int Y, int Z) startTime = (23, 41, 7);
     private float currentTime;
 
@@ -22,6 +24,8 @@ public sealed class Scene140Behaviour : SceneBehaviour
 
     protected override Node Template()
     {
+        // The monitor hangs above their heads; their bubbles go below their faces, off the footage that they talk about.
+        PlaceBubbles(BubblesBelowFaces);
         var screen = Stage.Actor("footage").Node;
         timerText = Piece.Lettering(Look.Caption("", TextSize.Body, 300, 50).Tinted(Palette.Leaf)).At(1.55f, -1.72f);
         screen.Add(timerText);

@@ -7,6 +7,13 @@ public sealed partial class Scene1032Behaviour
     private const float SkyY = 6.4f;
     private const float SkyStarScale = 0.7f;
 
+    // The strip of sky between the top of the door and the task panel, and half of a bright star's height: a figure that is taller
+    // than the strip is drawn smaller, and one that reaches above it comes down, so that no star hides under the panel.
+    private const float SkyTop = 7.4f;
+    private const float SkyBottom = 4.25f;
+    private const float BrightStarHalf = 0.3f * BrightStarScale;
+    private const float BrightStarScale = 2.2f;
+
     // The dotted figures are drawn for stars 0.9 apart to the unit; the paintings are kept clear of the door and the task panel.
     private const float SkyLinesScale = SkyStarScale / 0.9f;
     private const float SkyPaintingScale = 0.6f;
@@ -82,7 +89,12 @@ public sealed partial class Scene1032Behaviour
 
     private Node SkyPanel(int index)
     {
-        var panel = new Node($"Sky {index}").At(PanelX[index], SkyY);
+        var lit = Patches[index].Where(stone => stone.Lit).ToList();
+        var middle = new Vector2(lit.Average(stone => stone.X), lit.Average(stone => stone.Y));
+        var high = (lit.Max(stone => stone.Y) - middle.Y) * SkyStarScale + BrightStarHalf;
+        var low = (lit.Min(stone => stone.Y) - middle.Y) * SkyStarScale - BrightStarHalf;
+        var scale = MathF.Min(1, (SkyTop - SkyBottom) / (high - low));
+        var panel = new Node($"Sky {index}").At(PanelX[index], MathF.Min(SkyY, SkyTop - (scale * high))).Scaled(scale);
         var painting = Faded($"stardoor/sky-{Constellations[index]}");
         var lines = Faded($"stardoor/sky-lines-{Constellations[index]}");
         skyPaintingsRenderers.Add(painting);
@@ -90,12 +102,10 @@ public sealed partial class Scene1032Behaviour
         panel.With(painting.Node.Scaled(SkyPaintingScale), lines.Node.Scaled(SkyLinesScale));
 
         // The constellation's own stars are the bright ones, where its patch has its lit stones, a little closer together.
-        var lit = Patches[index].Where(stone => stone.Lit).ToList();
-        var middle = new Vector2(lit.Average(stone => stone.X), lit.Average(stone => stone.Y));
         foreach (var (x, y, _) in lit)
         {
             panel.With(Piece.Art("stardoor/star-glow").Node.At((new Vector2(x, y) - middle) * SkyStarScale).Scaled(0.35f));
-            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, 2.2f));
+            panel.With(Star((new Vector2(x, y) - middle) * SkyStarScale, BrightStarScale));
         }
 
         // And fainter ones about them, always in the same places.

@@ -7,9 +7,10 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// there is no skip, and it is played whether riddles are on or off.
 /// </summary>
 /// <param name="plate">The drawing of the lock's plate.</param>
+/// <param name="pins">The drawings of its pins, by number from 1 after this prefix: each box has a lock of its own make.</param>
 /// <param name="wanted">For each slot, top first, the pin that its mark asks for, by length from the shortest.</param>
 /// <param name="start">For each slot, the pin that lies in it at first.</param>
-public abstract class PinLockScene(string plate, int[] wanted, int[] start) : MiniGameScene
+public abstract class PinLockScene(string plate, string pins, int[] wanted, int[] start) : MiniGameScene
 {
     /// <summary>The middle of the lock's plate, held close.</summary>
     public static readonly Vector2 Middle = PinLockFace.Middle;
@@ -22,7 +23,7 @@ public abstract class PinLockScene(string plate, int[] wanted, int[] start) : Mi
     protected override Node Template()
     {
         PlaceBubble(-8);
-        var face = PinLockFace.Build(plate, wanted, start, out var riddle);
+        var face = PinLockFace.Build(plate, pins, wanted, start, out var riddle);
         Riddle = riddle;
         return face;
     }
@@ -65,11 +66,11 @@ public abstract class PinLockScene(string plate, int[] wanted, int[] start) : Mi
     }
 }
 
-/// <summary>The leather case in Tara's trunk.</summary>
-public sealed class Scene40017_1Behaviour() : PinLockScene("tara-camp/pin-plate-1", [1, 3, 0, 4, 2], [3, 0, 4, 2, 1]);
+/// <summary>The leather case in Tara's trunk: a stitched flap with brass corners, and brass pins with ring heads.</summary>
+public sealed class Scene40017_1Behaviour() : PinLockScene("tara-camp/pin-plate-1", "tara-camp/case-pin-", [1, 3, 0, 4, 2], [3, 0, 4, 2, 1]);
 
-/// <summary>The iron strongbox in the blue hatbox.</summary>
-public sealed class Scene40017_3Behaviour() : PinLockScene("tara-camp/pin-plate-2", [4, 0, 2, 1, 3], [0, 2, 3, 4, 1]);
+/// <summary>The iron strongbox in the blue hatbox: a riveted iron plate, and square-headed iron pins.</summary>
+public sealed class Scene40017_3Behaviour() : PinLockScene("tara-camp/pin-plate-2", "tara-camp/strongbox-pin-", [4, 0, 2, 1, 3], [0, 2, 3, 4, 1]);
 
-/// <summary>The inner lid of the cedar box.</summary>
-public sealed class Scene40017_5Behaviour() : PinLockScene("tara-camp/pin-plate-3", [0, 4, 1, 3, 2], [2, 1, 4, 0, 3]);
+/// <summary>The inner lid of the cedar box: an arched cedar panel with a shell star, and bone pegs.</summary>
+public sealed class Scene40017_5Behaviour() : PinLockScene("tara-camp/pin-plate-3", "tara-camp/cedar-pin-", [0, 4, 1, 3, 2], [2, 1, 4, 0, 3]);

@@ -10,6 +10,9 @@ public sealed class Scene423Behaviour : KnockScene
     {
         PlayBackgroundAudioAtIndex(0);
         PlayReplicaPlaceAtIndex(0);
+
+        // The two of them stand aside from the door, so that the plate and the hand over it are on the door and not on a face.
+        await StepApartAsync(1.4f);
         await PlayKnocksAsync();
         await PlayAssetAtIndexAsync(1);
         await PlayReplicasFromIndexAsync(0);
