@@ -33,9 +33,6 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         tokenFile = new(Path.Combine(dataFolder, TokenFileName));
         keptToken = new(ReadKeptToken);
 
-        // The first request needs it, and the main thread has better things to do than wake a JSON reader.
-        Task.Run(() => keptToken.Value).Forget();
-
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
         if (Get<string>(AccessTokenKey) is { Length: > 0 } stored)
         {

@@ -35,7 +35,7 @@ public sealed class SafeJourneys
         player.Tap("Try again");
         player.Look("safe-open");
 
-        player.Network.FailNext("safes");
+        player.Network.FailNext("safes", Fault.ServerError);
         player.TapNode("OpenSafe");
         player.Tap("OK");
         player.TapNode("OpenSafe");
