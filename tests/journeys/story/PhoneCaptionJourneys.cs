@@ -1,6 +1,8 @@
+using Kestrova.Tessaly.Story.Replicas;
+
 namespace Kestrova.Tessaly.Journeys.Story;
 
-/// <summary>The caption steps aside while the phone is up, so that neither the phone nor the lines over it cover it, and comes back after.</summary>
+/// <summary>The caption stands over the phone, and the lines hang below it, so that nothing that comes up covers where the scene is.</summary>
 [SideBySide(CaseLength.Short)]
 public sealed class PhoneCaptionJourneys : IDisposable
 {
@@ -9,20 +11,22 @@ public sealed class PhoneCaptionJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_caption_of_the_Louvre_gives_way_to_the_phone_and_its_lines()
+    public void At_the_Louvre_the_lines_over_the_phone_hang_below_a_caption_of_two_lines()
     {
         player.OpenScene("380");
-        player.PlayUntil("Flemish rooms");
         player.PlayUntil("I held it over the rope");
-        Assert.False(player.Sees("Flemish rooms"), "The caption is still up under the phone and the lines over it.");
+        player.Wait(1);
+        Assert.True(player.Sees("Flemish rooms"), "The caption is covered while the phone is up.");
+        var caption = player.Find<PlaceBehaviour>().Node.ScreenRect;
+        var name = player.Texts.First(text => text.Text == "Tamsel").Label.Node.ScreenRect;
+        Assert.True(name.Top <= caption.Bottom, $"The speaker's name, {name}, lies over the caption, {caption}.");
     }
 
     [Fact]
-    public void The_caption_comes_back_when_the_phone_goes()
+    public void Rome_greets_the_player_with_its_caption_over_the_phone_that_comes_up_at_once()
     {
-        player.OpenScene("952", prepare: () => player.SetBalances(500, 500));
-        player.PlayUntil("hearth of the longhouse");
-        player.PlayUntil("Focus on the picture to take the photo");
-        Assert.True(player.Sees("hearth of the longhouse"), "The caption did not come back after the camera was opened.");
+        player.OpenScene("241");
+        player.Wait(1);
+        Assert.True(player.Sees("Roma Termini"), "The arrival's caption is under the phone.");
     }
 }

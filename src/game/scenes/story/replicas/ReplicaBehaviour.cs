@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Replicas;
@@ -14,6 +15,9 @@ public sealed partial class ReplicaBehaviour : Component
     // How far down the story's buttons in the corners reach, and a little more. The speaker's name stays below it, both for a
     // speaker whom the camera leaves high on the screen and for a voice from off stage.
     private const float ControlsBottom = Look.TopBarY + 140;
+
+    // Between the caption's bottom edge and the speaker's name below it.
+    private const float CaptionGap = 12;
 
     private Label nameText = null!;
     private Label replicaText = null!;
@@ -44,7 +48,7 @@ public sealed partial class ReplicaBehaviour : Component
 
         var speaker = overhead ? null : FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
         var room = (Screen.Size - Node.Size) / 2;
-        var top = ControlsBottom + HeightAboveText;
+        var top = Math.Max(ControlsBottom, CaptionBottom()) + HeightAboveText;
         var anchor = overhead ? new(0, room.Y - top) : GetAnchorOrDefault(speaker);
         Node.AnchoredPosition = Vector2.Clamp(
             anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, top));
@@ -76,6 +80,12 @@ public sealed partial class ReplicaBehaviour : Component
     // A frame later, when the stage's camera has taken up its new place.
     protected override void OnCreated() =>
         Screen.Resized.DelayFrame(1).Where(_ => IsRunning).Subscribe(_ => SetAnchorPosition()).AddTo(this);
+
+    /// <summary>How far down the caption reaches, from the top of the screen, while it shows; a caption of two lines reaches lower.</summary>
+    private static float CaptionBottom() =>
+        App.Current.Scenes.Find<PlaceBehaviour>(includeInactive: false) is { } caption
+            ? Screen.Height - caption.Node.ScreenRect.Bottom + CaptionGap
+            : 0;
 
     /// <summary>From the middle of the screen.</summary>
     private static Vector2 GetAnchorOrDefault(Node? speaker) =>

@@ -22,40 +22,11 @@ public partial class SceneBehaviour
     protected static Contact ContactOf(string person, string title, string? notice = null) =>
         new(title, notice, Sprite.Load(Stock.Portrait(person)));
 
-    // The caption that the phone put away, to come back when the phone goes.
-    private bool isCaptionUnderPhone;
+    protected Task OpenPhoneAsync(bool isAnimateEnabled = true, PhoneDisplayArgs? displayArgs = null) =>
+        IsPhoneEnabled ? Phone.OpenAsync(isAnimateEnabled, displayArgs).WaitAsync(Ended) : Task.CompletedTask;
 
-    /// <summary>The phone comes up, and the caption steps aside for it, so that neither it nor the lines over it cover the caption.</summary>
-    protected Task OpenPhoneAsync(bool isAnimateEnabled = true, PhoneDisplayArgs? displayArgs = null)
-    {
-        if (!IsPhoneEnabled)
-        {
-            return Task.CompletedTask;
-        }
-
-        if (layouts.Place.Node.IsActiveInScene)
-        {
-            isCaptionUnderPhone = true;
-            layouts.Place.Node.SetActive(false);
-        }
-
-        return Phone.OpenAsync(isAnimateEnabled, displayArgs).WaitAsync(Ended);
-    }
-
-    protected async Task ClosePhoneAsync(bool isAnimateEnabled = true)
-    {
-        if (!IsPhoneEnabled)
-        {
-            return;
-        }
-
-        await Phone.CloseAsync(isAnimateEnabled).WaitAsync(Ended);
-        if (isCaptionUnderPhone)
-        {
-            isCaptionUnderPhone = false;
-            layouts.Place.Node.SetActive(true);
-        }
-    }
+    protected Task ClosePhoneAsync(bool isAnimateEnabled = true) =>
+        IsPhoneEnabled ? Phone.CloseAsync(isAnimateEnabled).WaitAsync(Ended) : Task.CompletedTask;
 
     /// <summary>Waits for a tap on an app. It gives none for a script's own app, and with the phone switched off.</summary>
     protected Task<T?> RequestPhoneAppAsync<T>(bool isWaitForClick = true)

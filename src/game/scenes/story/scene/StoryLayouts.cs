@@ -48,10 +48,12 @@ public sealed class StoryLayouts : Component
 /// <summary>The sorting orders of the story's interface, from back to front. A script's own interface is at 0.</summary>
 public static class StoryOrder
 {
-    public const int Caption = 100;
     public const int Phone = 200;
     public const int Task = 300;
     public const int Dialogue = 400;
+
+    // Over the phone and the lines, which hang below it, so that nothing that comes up covers where the scene is.
+    public const int Caption = 450;
     public const int Controls = 500;
     public const int Dialogs = 600;
     public const int Curtain = 700;
