@@ -3,6 +3,8 @@ namespace Kestrova.Tessaly.Ui;
 /// <summary>The full-colour icons. They are square and vector, so each serves at any size.</summary>
 public static class Icons
 {
+    public const string EnvelopePath = Folder + "envelope";
+
     internal const string Folder = "art/icons/";
 
     public static Sprite Artifact => Load("artifact");
@@ -20,7 +22,7 @@ public static class Icons
     public static Sprite EnergyGold => Load("energy-gold");
     public static Sprite EnergyInfinite => Load("energy-infinite");
     public static Sprite EnergyPile => Load("energy-pile");
-    public static Sprite Envelope => Load("envelope");
+    public static Sprite Envelope => Sprite.Load(EnvelopePath);
     public static Sprite Fill => Load("fill");
     public static Sprite Flame => Load("flame");
     public static Sprite Gem => Load("gem");

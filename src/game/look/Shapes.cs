@@ -5,6 +5,7 @@ public static class Shapes
 {
     public const string SparklePath = Folder + "sparkle";
     public const string SpinnerPath = Folder + "spinner";
+    public const string RibbonTailPath = Folder + "ribbon-tail";
 
     internal const string Folder = "art/effects/";
 
@@ -13,7 +14,7 @@ public static class Shapes
     public static Sprite Dot => Load("dot");
     public static Sprite Glow => Load("glow");
     public static Sprite Rays => Load("rays");
-    public static Sprite RibbonTail => Load("ribbon-tail");
+    public static Sprite RibbonTail => Sprite.Load(RibbonTailPath);
     public static Sprite Ring => Load("ring");
     public static Sprite Shine => Load("shine");
     public static Sprite Sparkle => Sprite.Load(SparklePath);

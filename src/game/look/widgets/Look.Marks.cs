@@ -6,6 +6,16 @@ public static partial class Look
     /// <summary>A sprite shown whole in a square.</summary>
     public static Image Icon(Sprite? sprite = null, float size = 96) => new Image(sprite).Sized(size);
 
+    /// <summary>
+    /// Gives <paramref name="image"/> the packaged sprite at <paramref name="path"/> at once if it has been read, and otherwise a
+    /// few frames later, so that building a screen never waits for its drawings to be read.
+    /// </summary>
+    public static Image Soon(this Image image, string path)
+    {
+        Sprite.LoadSoon(path, sprite => image.Sprite = sprite);
+        return image;
+    }
+
     /// <summary>The large picture at the head of a dialog.</summary>
     public static Image Illustration(Sprite? sprite = null, float size = 320) => Icon(sprite, size);
 
@@ -47,9 +57,14 @@ public static partial class Look
     }
 
     /// <summary>A glyph on a disc that is no button: a tick for done, a lock for closed.</summary>
-    public static Panel Stamp(Sprite glyph, Color color, float size = 96)
+    public static Panel Stamp(Sprite glyph, Color color, float size = 96) => Stamp(Icon(glyph, size * 0.62f), color, size);
+
+    /// <summary>As the other, with a glyph by its path that may show a few frames late, as <see cref="Soon"/> gives it.</summary>
+    public static Panel Stamp(string glyphPath, Color color, float size = 96) => Stamp(Icon(null, size * 0.62f).Soon(glyphPath), color, size);
+
+    private static Panel Stamp(Image glyph, Color color, float size)
     {
-        var disc = Slab(color, size, size, Radius.Round).With(Icon(glyph, size * 0.62f));
+        var disc = Slab(color, size, size, Radius.Round).With(glyph);
         disc.Lip = size / 14;
         return disc;
     }
@@ -65,9 +80,9 @@ public static partial class Look
         return new Plate(Tile(width, width * 1.1f).With(image, label), label, image);
     }
 
-    /// <summary>A ring of dots that turns for as long as it shows.</summary>
+    /// <summary>A ring of dots that turns for as long as it shows. Its drawing may come a few frames late, as <see cref="Soon"/> gives it.</summary>
     public static Image Spinner(float size = 140, Color? color = null) =>
-        Icon(Shapes.Spinner, size).Tinted(color ?? Palette.White).Having(new Spin(-300));
+        Icon(null, size).Soon(Shapes.SpinnerPath).Tinted(color ?? Palette.White).Having(new Spin(-300));
 
     /// <summary>Slowly turning sunbeams, for behind a reward.</summary>
     public static Image Rays(float size = 1200, Color? color = null) =>

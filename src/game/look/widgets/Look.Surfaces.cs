@@ -63,7 +63,7 @@ public static partial class Look
         return window.Having(new ColumnLayout { Spacing = 40, Padding = padding, FitsHeight = true }, new PopIn());
     }
 
-    /// <summary>A title on a ribbon with folded ends.</summary>
+    /// <summary>A title on a ribbon with folded ends, whose drawing may come a few frames late, as <see cref="Soon"/> gives it.</summary>
     public static Plate Ribbon(string text = "", Color? color = null, float width = 780)
     {
         var cloth = color ?? Palette.Rose;
@@ -73,7 +73,7 @@ public static partial class Look
 
         Node Tail(Vector2 side, float facing)
         {
-            var tail = Icon(Shapes.RibbonTail, 140).Tinted(cloth.Shade(0.22f)).At(side, -48 * facing, -44).Pivoted(Anchor.Center);
+            var tail = Icon(null, 140).Soon(Shapes.RibbonTailPath).Tinted(cloth.Shade(0.22f)).At(side, -48 * facing, -44).Pivoted(Anchor.Center);
             tail.Node.Scale = new(facing, 1);
             return tail;
         }

@@ -21,15 +21,15 @@ public sealed partial class AgeBehaviour
                 Look.Tile(Look.ContentWidth, RowHeight * RowsInSight).With(
                     Look.Slab(Palette.Violet, 460, RowHeight),
                     scrollRect,
-                    Chevron(Glyphs.Up, +1).At(320, 70),
-                    Chevron(Glyphs.Down, -1).At(320, -70)),
+                    Chevron(Glyphs.Folder + "up", +1).At(320, 70),
+                    Chevron(Glyphs.Folder + "down", -1).At(320, -70)),
                 enterButton = Look.Button(Palette.Leaf)).At(0, -260)).Having(new CanvasGroup { Alpha = 0 });
     }
 
-    // The arrows turn the wheel by a row, for whoever taps them rather than scrolling.
-    private Node Chevron(Sprite glyph, int delta)
+    // The arrows turn the wheel by a row, for whoever taps them rather than scrolling. Their glyphs may come a few frames late.
+    private Node Chevron(string glyph, int delta)
     {
-        var box = Look.Box(ChevronBox, ChevronBox, Look.Icon(glyph, 72).Tinted(Palette.Muted)).Named(delta > 0 ? "Older" : "Younger");
+        var box = Look.Box(ChevronBox, ChevronBox, Look.Icon(null, 72).Soon(glyph).Tinted(Palette.Muted)).Named(delta > 0 ? "Older" : "Younger");
         Look.Tappable(box).AddListener(() => StepAge(delta));
         arrows.Add(box);
         return box;

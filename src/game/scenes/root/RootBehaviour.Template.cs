@@ -7,15 +7,9 @@ public sealed partial class RootBehaviour
     /// <summary>What the first frames show, the loading spinner and the sparkle of a tap included, and what the gates draw.</summary>
     internal static IReadOnlyList<string> FirstArt { get; } =
     [
-        Art + "title", Art + "logo", Shapes.SpinnerPath, Shapes.SparklePath, Shapes.Folder + "ribbon-tail", Icons.Folder + "envelope",
+        Art + "title", Art + "logo", Shapes.SpinnerPath, Shapes.SparklePath, Shapes.RibbonTailPath, Icons.EnvelopePath,
         Glyphs.Folder + "download", Glyphs.Folder + "up", Glyphs.Folder + "down",
     ];
-
-    private static Image Soon(Image image, string path)
-    {
-        Sprite.LoadSoon(path, sprite => image.Sprite = sprite);
-        return image;
-    }
 
     /// <summary>A full-screen painting, cropped to whatever shape the window has.</summary>
     internal static Image Painting(string name) => new Image(Sprite.Load(Art + name)) { Fit = ImageFit.Cover }.Stretched();
@@ -23,8 +17,8 @@ public sealed partial class RootBehaviour
     // The screens take their texts when they are shown: the catalogue is not loaded yet when the scene is built. The title and
     // the logo are being read on other cores as the scene is built, and show as soon as they are, so the sign-in need not wait.
     protected override Node Template() => Look.Screen(
-        Soon(new Image { Fit = ImageFit.Cover }.Stretched(), Art + "title"),
-        Soon(Look.Picture(null, 925, 400), Art + "logo").Named("Logo").At(Anchor.Top, 0, -230),
+        new Image { Fit = ImageFit.Cover }.Stretched().Soon(Art + "title"),
+        Look.Picture(null, 925, 400).Soon(Art + "logo").Named("Logo").At(Anchor.Top, 0, -230),
         loadingLayout = Look.Spinner().Named("LoadingLayout").At(Anchor.Bottom, 0, 330).Inactive(),
         startScreenBehaviour = new StartScreenBehaviour().Inactive(),
         new SkipTutorialsBehaviour(),

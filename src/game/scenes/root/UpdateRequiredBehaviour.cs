@@ -31,7 +31,7 @@ public sealed class UpdateRequiredBehaviour : BehaviourBase
 
     protected override Node Template() => Look.Dialog(
         titleText = Look.Ribbon(),
-        Look.Stamp(Glyphs.Download, Palette.Sky, 240),
+        Look.Stamp(Glyphs.Folder + "download", Palette.Sky, 240),
         noteText = Look.Body(),
         updateButton = Look.Button(Palette.Leaf)).Having(new CanvasGroup { Alpha = 0 });
 }
