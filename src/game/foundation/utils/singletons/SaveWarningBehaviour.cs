@@ -16,7 +16,7 @@ public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningB
             if (Preferences.Current.WasLost)
             {
                 AlertPopup.Inform(PrefsStorage.Instance.HasKeptToken
-                    ? _.GetString("The game's settings on this device were damaged and start anew.\nYour account and progress are kept")
+                    ? _.GetString("The game's settings on this device were damaged and have been reset.\nYour account and progress are kept")
                     : _.GetString("The game saved on this device was damaged and could not be read, so it starts anew")).Forget();
             }
         }
