@@ -15,4 +15,4 @@ public sealed class Scene407Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene409Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene410Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene411Behaviour() : SequenceScene(Animation);
-public sealed class Scene411_1Behaviour() : SequenceScene(TimeCard("4 hours later"));
+public sealed class Scene411_1Behaviour() : SequenceScene(TimeCard("1 hour later"));

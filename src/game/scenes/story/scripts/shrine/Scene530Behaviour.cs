@@ -2,18 +2,19 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel rings Nancy, who is watching the road from her rock above the goat path. With the phone switched off, nothing.</summary>
+/// <summary>Tamsel rings Nancy, who is watching the road from her rock above the goat path, and puts her on the floor to talk to them both.</summary>
 public sealed class Scene530Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
     {
-        if (!Player.Playback.PhoneEnabled)
+        PlayBackgroundAudioAtIndex(0);
+        if (Player.Playback.PhoneEnabled)
         {
-            return;
+            await UsePhoneAsync<MessengerAppBehaviour>(messenger =>
+                messenger.MakeCallAsync(ContactOf("nancy", _.GetString("Nancy"))));
         }
 
-        PlayBackgroundAudioAtIndex(0);
-        await UsePhoneAsync<MessengerAppBehaviour>(messenger =>
-            messenger.MakeCallAsync(ContactOf("nancy", _.GetString("Nancy"), _.GetString("Was added to the chat"))));
+        await PlayAssetAtIndexAsync(0);
+        await PlayReplicasFromIndexAsync(0);
     }
 }
