@@ -235,11 +235,15 @@ public sealed class DamagedAnswerJourneys
         Assert.Equal((account, guests), (User.Id, player.Network.Count("auth/guest")));
     }
 
-    [Fact]
-    public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again()
+    /// <summary>An answer that reads as JSON but names no user is as damaged as one cut short, and never reaches the sign-in as none.</summary>
+    [Theory]
+    [InlineData(AnswerCutShort)]
+    [InlineData("{}")]
+    [InlineData("{\"user\":null}")]
+    public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again(string answer)
     {
         using var player = Player.AtMain();
-        player.Network.Rewrite("user/me", "(?s)\\A.*\\z", AnswerCutShort);
+        player.Network.Rewrite("user/me", "(?s)\\A.*\\z", answer);
         player.Restart();
 
         player.Until("Server not available. Please try again later");
