@@ -84,10 +84,11 @@ public sealed class DurabilityTests : ServerTest
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
-    public async Task A_damaged_database_stops_the_start_and_is_left_as_it_is(int offset)
+    public async Task A_damaged_database_with_no_spare_stops_the_start_and_is_left_as_it_is(int offset)
     {
         await Server.NewGuest();
         await Server.Stop();
+        File.Delete(Server.SparePath);
         var bytes = await File.ReadAllBytesAsync(Server.DatabasePath);
         bytes.AsSpan(offset, 200).Fill(0x5A);
         await File.WriteAllBytesAsync(Server.DatabasePath, bytes);
@@ -110,7 +111,127 @@ public sealed class DurabilityTests : ServerTest
             new SqliteCommand(change, connection).ExecuteNonQuery();
         }
 
+        File.Delete(Server.SparePath);
         await StartFailsNaming(Server.DatabasePath);
+    }
+
+    /// <summary>
+    /// A spare is made at the start, at the close and, on the server's clock, after the first commit five minutes on; a start
+    /// that finds the file damaged or gone goes on from it and says since when, and sets aside whatever was in the way.
+    /// </summary>
+    [Theory]
+    [InlineData("random")]
+    [InlineData("cut")]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public async Task A_start_that_finds_the_database_damaged_or_gone_goes_on_from_its_spare(string damage)
+    {
+        var guest = await Server.NewGuest();
+        var startedAt = Server.Now;
+        Assert.Equal(startedAt, File.GetLastWriteTimeUtc(Server.SparePath));
+        await guest.Do("POST shop/boosts/zoom");
+        Server.Wait(TimeSpan.FromMinutes(4));
+        await guest.Do("POST shop/boosts/zoom");
+        Assert.Equal(startedAt, File.GetLastWriteTimeUtc(Server.SparePath));
+        Server.Wait(TimeSpan.FromMinutes(2));
+        var kept = await guest.Do("POST shop/boosts/zoom");
+        var keptAt = Server.Now;
+        Assert.Equal(keptAt, File.GetLastWriteTimeUtc(Server.SparePath));
+
+        // What a kill leaves: the spare of five minutes ago, and later play in the file alone.
+        var spare = await File.ReadAllBytesAsync(Server.SparePath);
+        await guest.Do("POST shop/boosts/zoom");
+        Server.Wait(TimeSpan.FromMinutes(1));
+        await Server.Stop();
+        await File.WriteAllBytesAsync(Server.SparePath, spare);
+        File.SetLastWriteTimeUtc(Server.SparePath, keptAt);
+        var bytes = await File.ReadAllBytesAsync(Server.DatabasePath);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(Server.DatabasePath);
+                break;
+            default:
+                await File.WriteAllBytesAsync(Server.DatabasePath, damage switch
+                {
+                    "random" => RandomBytes(bytes.Length),
+                    "cut" => bytes[..(bytes.Length / 2)],
+                    _ => [],
+                });
+                break;
+        }
+
+        await Server.Start();
+
+        var recovery = Server.Running.Recovery!;
+        Assert.Equal(keptAt, recovery.CopyOf);
+        Assert.Equal(Server.DatabasePath, recovery.File);
+        Assert.Equal(damage == "deleted" ? null : Server.DatabasePath + ".damaged", recovery.SetAside);
+        Assert.Equal(kept.AsJsonString(), (await guest.Me()).AsJsonString());
+        await Server.Stop();
+        await Server.Start();
+        Assert.Null(Server.Running.Recovery);
+    }
+
+    /// <summary>
+    /// Damage where no account lies (an index, an empty table) loses nothing: the tables are copied out of it, the indexes
+    /// built anew. Damaged tokens come from the spare. Only damaged accounts leave the spare to take over.
+    /// </summary>
+    [Theory]
+    [InlineData("sqlite_autoindex_accounts_1", false)]
+    [InlineData("accounts_by_facebook_id", false)]
+    [InlineData("reviews", false)]
+    [InlineData("tokens", false)]
+    [InlineData("accounts", true)]
+    public async Task What_reads_of_a_damaged_database_is_saved_before_the_spare_is_taken(string zeroed, bool fromSpare)
+    {
+        var guest = await Server.NewGuest();
+        var other = await Server.NewGuest();
+        await Server.Stop();
+        var spare = await File.ReadAllBytesAsync(Server.SparePath);
+        await Server.Start();
+        var played = await guest.Do("POST shop/boosts/zoom");
+        var otherPlayed = await other.Do("POST shop/boosts/zoom");
+        await Server.Stop();
+        await File.WriteAllBytesAsync(Server.SparePath, spare);
+        long page, pageSize;
+        await using (var connection = new SqliteConnection($"Data Source={Server.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            page = (long)new SqliteCommand($"SELECT rootpage FROM sqlite_schema WHERE name = '{zeroed}'", connection).ExecuteScalar()!;
+            pageSize = (long)new SqliteCommand("PRAGMA page_size", connection).ExecuteScalar()!;
+        }
+
+        var bytes = await File.ReadAllBytesAsync(Server.DatabasePath);
+        bytes.AsSpan((int)((page - 1) * pageSize), (int)pageSize).Clear();
+        await File.WriteAllBytesAsync(Server.DatabasePath, bytes);
+
+        await Server.Start();
+        var recovery = Server.Running.Recovery!;
+        Assert.Equal(fromSpare, recovery.CopyOf is not null);
+        Assert.Equal(bytes, await File.ReadAllBytesAsync(recovery.SetAside!));
+        Assert.Equal(fromSpare ? played.Zooms - 1 : played.Zooms, (await guest.Me()).Zooms);
+        Assert.Equal(fromSpare ? otherPlayed.Zooms - 1 : otherPlayed.Zooms, (await other.Me()).Zooms);
+    }
+
+    [Fact]
+    public async Task The_data_folders_owner_signs_in_again_the_account_played_last()
+    {
+        await Server.Start();
+        Assert.Null(await Server.Running.SignInLastPlayedAsync());
+
+        var first = await Server.NewGuest();
+        var second = await Server.NewGuest();
+        var firstUser = await first.Do("POST shop/boosts/zoom");
+        await Server.Stop();
+        await Server.Start();
+
+        var again = (await Server.Running.SignInLastPlayedAsync())!;
+        Assert.Equal(firstUser.Id, again.ReadOnlyUser.Id);
+        Assert.Equal(firstUser.AsJsonString(), (await first.With(again.AccessToken).Me()).AsJsonString());
+
+        await second.Me();
+        Assert.Equal((await second.Me()).Id, (await Server.Running.SignInLastPlayedAsync())!.ReadOnlyUser.Id);
     }
 
     [Theory]
@@ -142,6 +263,13 @@ public sealed class DurabilityTests : ServerTest
             Server.Options = options with { Urls = url };
             await StartFailsNaming(url);
         }
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(count).NextBytes(bytes);
+        return bytes;
     }
 
     private async Task StartFailsNaming(string name) =>

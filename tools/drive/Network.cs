@@ -79,6 +79,12 @@ public sealed class Network : DelegatingHandler
                 return new(HttpStatusCode.TooManyRequests) { RequestMessage = request };
             case Fault.RequestTimeout:
                 return new(HttpStatusCode.RequestTimeout) { RequestMessage = request };
+            case Fault.BadGateway:
+                return new(HttpStatusCode.BadGateway) { RequestMessage = request };
+            case Fault.GatewayTimeout:
+                return new(HttpStatusCode.GatewayTimeout) { RequestMessage = request };
+            case Fault.NotImplemented:
+                return new(HttpStatusCode.NotImplemented) { RequestMessage = request };
             default:
                 var answer = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
                 if ((int)answer.StatusCode >= 400)
@@ -127,6 +133,15 @@ public enum Fault
 
     /// <summary>Answered with 408, without reaching the server.</summary>
     RequestTimeout,
+
+    /// <summary>Answered with 502, without reaching the server.</summary>
+    BadGateway,
+
+    /// <summary>Answered with 504, without reaching the server.</summary>
+    GatewayTimeout,
+
+    /// <summary>Answered with 501, without reaching the server: what the server says of a token it does not know.</summary>
+    NotImplemented,
 
     /// <summary>Only the first half of the body arrives, as if that were all of it.</summary>
     AnswerIsDamaged,

@@ -21,10 +21,16 @@ public static class HttpExceptionExtensions
     public static bool MayHaveSucceeded(this HttpException e) => e.Code is 0 or (>= 200 and < 300) or 500 or 504;
 
     /// <summary>
-    /// Whether the same request may well succeed a moment later: no whole answer came, the server was busy or failed on its
-    /// way, or what came cannot be read and may have been spoilt in transit.
+    /// Whether the server or a gateway on the way said that it could not answer for now: it took too long, it was busy, or
+    /// it could not pass the request on. Such a status passes, and is asked again by itself before the player hears of it.
     /// </summary>
-    public static bool MayPassOnRetry(this HttpException e) => e.Code is 0 or 408 or 429 or (>= 200 and < 300) or 500 or 503 or 504;
+    public static bool IsPassing(this HttpException e) => e.Code is 408 or 429 or 502 or 503 or 504;
+
+    /// <summary>
+    /// Whether the same request may well succeed a moment later: no whole answer came, the status passes, the server failed
+    /// on its way, or what came cannot be read and may have been spoilt in transit.
+    /// </summary>
+    public static bool MayPassOnRetry(this HttpException e) => e.Code is 0 or (>= 200 and < 300) or 500 || e.IsPassing();
 
     /// <summary>
     /// Runs the request, and runs it again after a pause of 1, 3 and 9 seconds of the game's clock while it fails in a way that
@@ -49,11 +55,12 @@ public static class HttpExceptionExtensions
     }
 
     /// <inheritdoc cref="Retried{T}(Func{Task{T}}, CancellationToken, Func{HttpException, bool})"/>
-    public static Task Retried(Func<Task> request, CancellationToken token) => Retried(
+    public static Task Retried(Func<Task> request, CancellationToken token, Func<HttpException, bool>? isWorthRetrying = null) => Retried(
         async () =>
         {
             await request();
             return true;
         },
-        token);
+        token,
+        isWorthRetrying);
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using Reqo.Requests.Awaiters;
+using Reqo.Requests.Exceptions;
 
 namespace Kestrova.Tessaly.Storage;
 
@@ -81,7 +82,10 @@ public sealed class Db
         Books = await books;
     }
 
-    public async Task SyncUser(TimeSpan cacheSpan = default) => SyncUser((await users.Me(cacheSpan)).ReadOnlyUser);
+    /// <summary>Reads the user. A token that signs in always has one, so an answer that names none is a damaged answer.</summary>
+    public async Task SyncUser(TimeSpan cacheSpan = default) =>
+        SyncUser((await users.Me(cacheSpan)).ReadOnlyUser ?? throw new DamagedAnswerException(
+            $"{Urls.Find(Urls.Type.Meta)}/api/v1/user/me", (long)HttpStatusCode.OK, new InvalidDataException("It names no user."), null));
 
     /// <summary>Takes the user that another call has answered with.</summary>
     public void SyncUser(ReadOnlyUser? user) => User = user ?? User;

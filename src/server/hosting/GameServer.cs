@@ -14,13 +14,15 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly Accounts accounts;
     private readonly Task parsingAhead;
     private readonly Task warmingUp;
 
-    private GameServer(WebApplication app, Database database, Task parsingAhead)
+    private GameServer(WebApplication app, Database database, Accounts accounts, Task parsingAhead)
     {
         this.app = app;
         this.database = database;
+        this.accounts = accounts;
         this.parsingAhead = parsingAhead;
         Address = new Uri(app.Urls.First());
 
@@ -33,13 +35,23 @@ public sealed class GameServer : IAsyncDisposable
 
     public int Port => Address.Port;
 
+    /// <summary>What the start did to a database that it found damaged or gone; none when it was sound or new.</summary>
+    public SaveRecovery? Recovery => database.Recovery;
+
+    /// <summary>
+    /// Signs in again the account that was played last: for the program that owns the data folder, which holds every account
+    /// already, when the device has lost what signed its player in. It is no route, so nothing else on the machine can ask.
+    /// </summary>
+    /// <returns>None when no account is kept.</returns>
+    public Task<AuthResult?> SignInLastPlayedAsync() => Task.Run(accounts.SignInLastPlayed);
+
     /// <summary>Never resumes on the caller's thread, so a frame loop may block on it.</summary>
     /// <exception cref="ServerStartException">The content, the database or the address cannot be used.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         var endpoints = options.Urls.Split(';').Select(LoopbackEndpoint).ToList();
         var reading = Task.Run(() => Catalogue.Shared(options.ContentFolder));
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.Clock, options.OnFailure);
 
         // The returning player's first request comes while the game is still starting; parsing the account is most of it.
         var parsingAhead = Task.Run(() => Accounts.ParseNewest(database));
@@ -47,10 +59,10 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             var catalogue = await reading;
-            Api.Map(app, catalogue, database, options, parsingAhead);
+            var accounts = Api.Map(app, catalogue, database, options, parsingAhead);
             await app.StartAsync();
             await catalogue.Checked;
-            return new GameServer(app, database, parsingAhead);
+            return new GameServer(app, database, accounts, parsingAhead);
         }
         catch (Exception exception)
         {
@@ -72,6 +84,7 @@ public sealed class GameServer : IAsyncDisposable
         await app.DisposeAsync();
         await Task.WhenAny(parsingAhead);
         await Task.WhenAny(warmingUp);
+        database.TryKeepSpare();
         database.Dispose();
     }).ConfigureAwait(false);
 

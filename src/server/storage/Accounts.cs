@@ -83,6 +83,21 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
             .Select(state => turn.AsSeenByPlayer(Json.FromJsonUnsafe<Account>(state).User))
             .ToList());
 
+    /// <summary>
+    /// New tokens for the account that was played last, or else the newest: for the program that owns the data folder, whose
+    /// own player this is, when the device has lost what signed it in. None when no account is kept.
+    /// </summary>
+    public AuthResult? SignInLastPlayed() => database.Transact(() =>
+    {
+        var ids = database.Query("SELECT account_id FROM last_played JOIN accounts ON id = account_id", row => row.GetString(0));
+        if (ids.Count == 0)
+        {
+            ids = database.Query("SELECT id FROM accounts ORDER BY rowid DESC LIMIT 1", row => row.GetString(0));
+        }
+
+        return ids is [var id] && Read(id) is { } account ? IssueTokens(account.User) : null;
+    });
+
     public void AddReview(string token, string text) =>
         Play(token, turn => database.Execute("INSERT INTO reviews VALUES ($1, $2, $3)", turn.User.Id, turn.Now.AsText(), text));
 
@@ -96,6 +111,9 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
             Hash(token),
             kind);
         var (id, revision) = rows is [var found] ? found : throw Refusal.UnknownToken();
+        database.Execute(
+            "INSERT INTO last_played VALUES (1, $1) ON CONFLICT DO UPDATE SET account_id = excluded.account_id WHERE account_id != excluded.account_id",
+            id);
         var before = Load(id, revision);
 
         var turn = NewTurn(before);

@@ -7,6 +7,11 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "tessaly.db";
 
+    /// <summary>A copy of the file made by SQLite's online backup, at each start and close and every few minutes of play.</summary>
+    public const string SpareFileName = "tessaly.spare.db";
+
+    private const string SetAsideSuffix = ".damaged";
+
     private const long SchemaVersion = 1;
     private const string Damaged = "It is damaged.";
     private const string AccountDamaged = "An account in it is damaged.";
@@ -20,28 +25,59 @@ internal sealed class Database : IDisposable
         PRAGMA user_version = 1;
         """;
 
+    // Which account the latest request came for: the one that the device's owner plays, should the device lose its sign-in.
+    private const string LastPlayedTable = """
+        CREATE TABLE IF NOT EXISTS last_played (one INTEGER PRIMARY KEY CHECK (one = 1), account_id TEXT NOT NULL) STRICT;
+        """;
+
+    private static readonly TimeSpan SparePeriod = TimeSpan.FromMinutes(5);
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, SqliteCommand> statements = [];
     private readonly SqliteConnection connection;
+    private readonly Spare spare;
+    private long changesInSpare = -1;
+    private DateTimeOffset nextSpare;
 
-    private Database(string path) =>
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    private Database(string path, Spare spare)
+    {
+        connection = new SqliteConnection(ConnectionTo(path));
+        this.spare = spare;
+    }
 
-    /// <summary>Makes the file if there is none. One that is damaged or of another version is left exactly as it is.</summary>
-    public static Database Open(string folder)
+    /// <summary>
+    /// Makes the file if there is none. One that is damaged is mended from what of it reads, or else from its spare, and
+    /// set aside; one of another version, or damaged with no spare, is left exactly as it is.
+    /// </summary>
+    public static Database Open(string folder, TimeProvider clock, Action<Exception> onFailure)
     {
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        var database = new Database(path);
+        var spare = new Spare(Path.Combine(Path.GetDirectoryName(path)!, SpareFileName), clock, onFailure);
         try
         {
             Directory.CreateDirectory(folder);
-            database.Prepare();
-            return database;
+            if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            {
+                // A journal left beside a file that is gone belongs to nothing that is here.
+                var emptied = File.Exists(path);
+                SetAside(path, journalsOnly: !emptied);
+                return spare.IsSound
+                    ? OpenRestored(path, spare, emptied ? path + SetAsideSuffix : null)
+                    : Opened(new Database(path, spare));
+            }
+
+            try
+            {
+                return Opened(new Database(path, spare));
+            }
+            catch (Exception exception) when (IsDamage(exception))
+            {
+                return Mended(path, spare, exception);
+            }
         }
         catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException
             or UnauthorizedAccessException)
         {
-            database.Dispose();
             throw new ServerStartException($"The database {path} cannot be used: {exception.Message}", exception)
             {
                 Fault = IsDamage(exception) ? StartFault.DamagedDatabase : StartFault.Other,
@@ -50,10 +86,157 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>What the start did to a file that it found damaged or gone; none when it was sound.</summary>
+    public SaveRecovery? Recovery { get; private set; }
+
     // SQLite's own words for a file that is not a sound database: "malformed" and "not a database".
     private static bool IsDamage(Exception exception) =>
         exception is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB }
             or InvalidDataException { Message: Damaged or AccountDamaged };
+
+    private static Database Opened(Database database)
+    {
+        try
+        {
+            database.Prepare();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    // First what still reads of the file itself, every account whole; only then the spare, which lacks the latest play.
+    private static Database Mended(string path, Spare spare, Exception damage)
+    {
+        if (Salvage(path, spare) is { } salvaged)
+        {
+            var aside = SetAside(path, journalsOnly: false);
+            File.Move(salvaged, path);
+            var database = Opened(new Database(path, spare));
+            database.Recovery = new SaveRecovery(path, aside, null);
+            return database;
+        }
+
+        if (!spare.IsSound)
+        {
+            throw damage;
+        }
+
+        return OpenRestored(path, spare, SetAside(path, journalsOnly: false));
+    }
+
+    private static Database OpenRestored(string path, Spare spare, string? aside)
+    {
+        var madeAt = spare.CopyTo(path);
+        var database = Opened(new Database(path, spare));
+        database.Recovery = new SaveRecovery(path, aside, madeAt);
+        return database;
+    }
+
+    /// <summary>
+    /// Copies every table that reads into a new file, scanning the tables and not their indexes, which the new file rebuilds.
+    /// Null unless every account came out whole. Access tokens that do not read are taken from the spare, where it has them.
+    /// </summary>
+    private static string? Salvage(string path, Spare spare)
+    {
+        var salvage = path + ".salvage";
+        File.Delete(salvage);
+        using (var target = new SqliteConnection(ConnectionTo(salvage)))
+        {
+            target.Open();
+            Run(target, Schema);
+            Run(target, LastPlayedTable);
+        }
+
+        // Each table on a connection of its own: SQLite may take one that has met damage for damaged throughout.
+        var isWhole = CopyWhatReads(salvage, path, "INSERT INTO accounts SELECT id, revision, facebook_id, state FROM source.accounts NOT INDEXED");
+        using (var target = new SqliteConnection(ConnectionTo(salvage)))
+        {
+            target.Open();
+            isWhole = isWhole && Single(target, "SELECT count(*) FROM accounts WHERE NOT json_valid(state)") is 0L;
+        }
+
+        if (!isWhole)
+        {
+            File.Delete(salvage);
+            return null;
+        }
+
+        CopyWhatReads(salvage, path, "INSERT INTO tokens SELECT * FROM source.tokens");
+        CopyWhatReads(salvage, path, "INSERT INTO reviews SELECT * FROM source.reviews NOT INDEXED");
+        CopyWhatReads(salvage, path, "INSERT INTO last_played SELECT * FROM source.last_played");
+
+        // An access token is never taken back, so the spare's are still good; refresh tokens are used up, and stay out.
+        if (spare.IsSound)
+        {
+            CopyWhatReads(salvage, spare.Path, """
+                INSERT OR IGNORE INTO tokens SELECT * FROM source.tokens
+                WHERE kind = 'access' AND account_id IN (SELECT id FROM accounts)
+                """);
+        }
+
+        return salvage;
+    }
+
+    private static bool CopyWhatReads(string target, string source, string sql)
+    {
+        using var connection = new SqliteConnection(ConnectionTo(target));
+        connection.Open();
+        try
+        {
+            Run(connection, "ATTACH DATABASE $1 AS source", source);
+            Run(connection, $"BEGIN; {sql}; COMMIT");
+            return true;
+        }
+        catch (SqliteException)
+        {
+            // What did not read stays out: the accounts are whole, and the rest follows from them.
+            Run(connection, "ROLLBACK", ignoreFailure: true);
+            return false;
+        }
+    }
+
+    private static void Run(SqliteConnection connection, string sql, string? value = null, bool ignoreFailure = false)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        if (value is not null)
+        {
+            command.Parameters.AddWithValue("$1", value);
+        }
+
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException) when (ignoreFailure)
+        {
+        }
+    }
+
+    private static void Run(SqliteConnection connection, string sql, bool ignoreFailure) => Run(connection, sql, null, ignoreFailure);
+
+    private static object? Single(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    /// <summary>Renames the file and its journals with ".damaged", or the journals alone; returns the file's new name.</summary>
+    private static string? SetAside(string path, bool journalsOnly)
+    {
+        foreach (var file in new[] { path + "-wal", path + "-shm", journalsOnly ? null : path }.OfType<string>().Where(File.Exists))
+        {
+            File.Move(file, file + SetAsideSuffix, overwrite: true);
+        }
+
+        return journalsOnly ? null : path + SetAsideSuffix;
+    }
+
+    private static string ConnectionTo(string path) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
 
     /// <summary>Returns once everything that <paramref name="work"/> wrote is committed; if it throws, nothing is.</summary>
     public T Transact<T>(Func<T> work)
@@ -65,6 +248,11 @@ internal sealed class Database : IDisposable
             {
                 var result = work();
                 Execute("COMMIT");
+                if (spare.Clock.GetUtcNow() >= nextSpare)
+                {
+                    TryKeepSpare();
+                }
+
                 return result;
             }
             catch
@@ -93,6 +281,39 @@ internal sealed class Database : IDisposable
         }
 
         return rows;
+    }
+
+    /// <summary>
+    /// Copies the file to its spare by SQLite's online backup, which reads it as one transaction would, unless nothing has
+    /// changed since the last copy. The copy is checked before it replaces the one before.
+    /// </summary>
+    /// <exception cref="IOException">The copy could not be made; the one before is kept.</exception>
+    public void KeepSpare()
+    {
+        lock (gate)
+        {
+            nextSpare = spare.Clock.GetUtcNow() + SparePeriod;
+            var changes = SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+            if (changes != changesInSpare || !spare.Exists)
+            {
+                spare.MakeFrom(connection);
+                changesInSpare = changes;
+            }
+        }
+    }
+
+    /// <summary>What has been committed stays so: a copy that fails is reported, and the one before is kept.</summary>
+    public void TryKeepSpare()
+    {
+        try
+        {
+            KeepSpare();
+        }
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException
+            or UnauthorizedAccessException)
+        {
+            spare.OnFailure(new IOException($"The spare {spare.Path} could not be made: {exception.Message}", exception));
+        }
     }
 
     public void Dispose()
@@ -124,10 +345,7 @@ internal sealed class Database : IDisposable
 
         // A commit to the write-ahead log survives the death of the process without waiting for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        if (isNew)
-        {
-            Transact(() => Execute(Schema));
-        }
+        Transact(() => Execute(isNew ? Schema + LastPlayedTable : LastPlayedTable));
     }
 
     private object? Scalar(string sql) => Bind(sql, []).ExecuteScalar();
@@ -151,3 +369,10 @@ internal sealed class Database : IDisposable
         return command;
     }
 }
+
+/// <summary>What a start found of a damaged or lost database, and what it did.</summary>
+/// <param name="File">The database, which is sound now.</param>
+/// <param name="SetAside">Where what was found in its place went, if there was anything.</param>
+/// <param name="CopyOf">When the spare that it was started again from was made; none when every account read whole.</param>
+public sealed record SaveRecovery(string File, string? SetAside, DateTimeOffset? CopyOf);
+

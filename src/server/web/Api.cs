@@ -35,14 +35,16 @@ internal sealed class Api
 
     public TimeProvider Clock { get; }
 
-    public static void Map(
+    /// <returns>The accounts that the routes play.</returns>
+    public static Accounts Map(
         WebApplication app, Catalogue catalogue, Database database, ServerOptions options, Task<IReadOnlyList<ParsedAccount>>? parsedAhead = null)
     {
         app.Use((context, next) => ExplainFailures(context, next, options.OnFailure));
         app.MapGet("/health", context => Answer(context.Response, null));
         ContentRoutes.Map(app, catalogue);
 
-        var api = new Api(app, catalogue, new Accounts(database, catalogue, options, parsedAhead), options.Clock);
+        var accounts = new Accounts(database, catalogue, options, parsedAhead);
+        var api = new Api(app, catalogue, accounts, options.Clock);
         AccountRoutes.Map(api);
         SettingRoutes.Map(api);
         PictureRoutes.Map(api);
@@ -50,6 +52,7 @@ internal sealed class Api
         HouseRoutes.Map(api);
         ShopRoutes.Map(api);
         EventRoutes.Map(api);
+        return accounts;
     }
 
     /// <summary>A route whose handler checks the token itself, if it needs one.</summary>

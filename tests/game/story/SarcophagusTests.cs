@@ -12,6 +12,7 @@ public sealed class SarcophagusTests : IDisposable
         Set = new()
         {
             Place = "sword-crypt",
+            Wheel = [new("tamsel"), new("eric")],
             Music = ["music-mystery"],
             Sounds = ["stone-slide", "camera"],
             Props = [new("sword/remains", new(0.2f, 0.75f), true), new("sword/lid", new(0.2f, 0.75f), true)],
@@ -101,51 +102,111 @@ public sealed class SarcophagusTests : IDisposable
     }
 
     [Fact]
-    public void Drags_towards_the_wall_push_the_lid_off_against_it_taps_and_other_ways_move_nothing_and_the_photo_offers_no_skip()
+    public void Each_tap_covers_eight_hundredths_of_what_is_left_so_nineteen_turn_the_lid_and_the_twentieth_slides_it_off()
     {
-        Assert.Equal(0, Scene975Behaviour.Push(0, new(3, -2)));
-        Assert.Equal(Scene975Behaviour.Give / Scene975Behaviour.Way, Scene975Behaviour.Push(0, new(5, 1)), 0.001f);
-        Assert.Equal(Scene975Behaviour.EndPoint, Scene975Behaviour.Push(0.9f, new(0, 100)));
+        var progress = 0f;
+        for (var tap = 1; tap <= 19; tap++)
+        {
+            progress = Scene975Behaviour.Push(progress);
+            Assert.Equal(1 - MathF.Pow(0.92f, tap), progress, 0.0001f);
+            Assert.True(progress < Scene975Behaviour.RiddleEnd, $"tap {tap} leaves the lid on");
+        }
 
+        progress = Scene975Behaviour.Push(progress);
+        Assert.InRange(progress, Scene975Behaviour.RiddleEnd, 0.812f);
+    }
+
+    [Fact]
+    public void Taps_push_the_lid_towards_the_wall_a_degree_at_a_time_with_nobody_in_front_until_it_rests_against_the_wall()
+    {
         Game.SetBalances(gold: 0, energy: 20);
         var coffin = new Scene975Behaviour();
         var lines = Enumerable.Range(0, 35).Select(i => $"Coffin line {i}.").ToArray();
         var playing = rig.Play(coffin, lines);
         using var paying = coffin.ActionListener.Subscribe(flow => flow.Continue());
+        var speaker = coffin.Stage.Wheel.Single(person => person.Node.Name == "tamsel");
         foreach (var line in lines[..5])
         {
             rig.Read(line);
         }
 
         Game.Until(() => coffin.IsInteractiveOn, what: "the lid");
+        Assert.True(Game.Sees("Open the sarcophagus."));
+        Game.Wait(0.4);
+        Assert.Equal(0, speaker.Alpha);
+
+        // The hand shows a tap on the lid at once, and stays there: no drag.
+        var hand = coffin.Node.Find("Hint")!;
+        Assert.True(hand.IsActiveInScene);
+        Assert.True(Vector2.Distance(hand.ScreenPosition, coffin.ArkCover.ScreenPosition) < 1);
+        Game.Wait(1);
+        Assert.True(Vector2.Distance(hand.ScreenPosition, coffin.ArkCover.ScreenPosition) < 1);
+
         var lid = coffin.ArkCover;
         var start = lid.WorldPosition;
-        var at = lid.ScreenPosition;
-        for (var tap = 0; tap < 20; tap++)
+        var turn = lid.Rotation;
+        var expected = 0f;
+        for (var tap = 1; tap <= 19; tap++)
         {
-            Game.TapAt(lid);
-            Game.Wait(0.05);
+            // Taps quicker than a push add up: every other one comes while the last still moves.
+            Game.Tap(Screen.Size * new Vector2(0.5f, 0.45f));
+            Game.Wait(tap % 2 == 0 ? 0.7 : 0.1);
+            expected = Scene975Behaviour.Push(expected);
+            Assert.Equal(expected, coffin.Current);
+            Assert.False(hand.IsActiveInScene);
         }
 
-        Game.Drag(at, at - new Vector2(0, 300));
-        Game.Drag(at, at + new Vector2(300, 0));
-        Game.Wait(0.5);
-        Assert.Equal(0, coffin.Current);
-        Assert.Equal(start, lid.WorldPosition);
+        Game.Wait(0.7);
+        Assert.Equal(turn - 19, lid.Rotation, 0.01f);
+        Assert.Equal(start.X, lid.WorldPosition.X, 0.001f);
+        Assert.Equal(start.Y + Scene975Behaviour.PushedWay(expected), lid.WorldPosition.Y, 0.001f);
+        Assert.True(coffin.IsInteractiveOn);
 
-        Game.Drag(at, at + new Vector2(0, 200));
-        Game.Wait(0.2);
-        Assert.InRange(coffin.Current, 0.01f, Scene975Behaviour.RiddleEnd);
-        Assert.True(lid.WorldPosition.Y > start.Y && lid.WorldPosition.X == start.X, "the lid goes towards the wall");
-        while (coffin.IsInteractiveOn)
+        // The twentieth slides it off without a turn of its own, and a tap meanwhile pushes nothing.
+        Game.Tap(Screen.Size * new Vector2(0.5f, 0.45f));
+        Assert.False(coffin.IsInteractiveOn);
+        Game.Tap(Screen.Size * new Vector2(0.5f, 0.45f));
+        Game.Wait(0.4);
+        Assert.Equal(turn - 19, lid.Rotation, 0.01f);
+        Game.Wait(0.8);
+        Assert.Equal(Scene975Behaviour.Push(expected), coffin.Current);
+        Assert.Equal(Scene975Behaviour.SettledTurn, lid.Rotation, 0.01f);
+        Assert.True(Vector2.Distance(coffin.AgainstWall, lid.WorldPosition) < 0.01f, "the lid rests against the wall");
+        Assert.Equal(coffin.AgainstWall, start + new Vector2(0, Scene975Behaviour.Way));
+        Assert.Equal(new Vector2(Scene975Behaviour.SettledScale), lid.Scale);
+        Assert.Equal(1, speaker.Alpha);
+        ReadToTheEnd(coffin, lines, playing);
+    }
+
+    [Fact]
+    public void The_paid_skip_slides_the_lid_off_against_the_wall_as_the_twentieth_tap_does_and_the_photo_offers_no_skip()
+    {
+        Game.SetBalances(gold: 100, energy: 20);
+        var coffin = new Scene975Behaviour();
+        var lines = Enumerable.Range(0, 35).Select(i => $"Coffin line {i}.").ToArray();
+        var playing = rig.Play(coffin, lines);
+        using var paying = coffin.ActionListener.Subscribe(flow => flow.Continue());
+        using var skipping = coffin.RiddleSkipListener.Subscribe(flow => flow.Accept());
+        foreach (var line in lines[..5])
         {
-            Game.Drag(at, at + new Vector2(0, 200));
+            rig.Read(line);
         }
 
+        Game.Until(() => coffin.IsInteractiveOn, what: "the lid");
+        Game.Tap(Screen.Size * new Vector2(0.5f, 0.45f));
+        Game.Wait(0.1);
+        Game.TapNode("Skip riddle");
+        Game.Tap("Yes");
+        Game.Until(() => !coffin.IsInteractiveOn, what: "the skip");
         Game.Wait(1.2);
-        var wall = start + new Vector2(0, Scene975Behaviour.Way);
-        Assert.True(Vector2.Distance(wall, lid.WorldPosition) < 0.01f, "the lid stands against the wall");
-        Assert.Equal(new Vector2(0.9f), lid.Scale);
+        Assert.True(Vector2.Distance(coffin.AgainstWall, coffin.ArkCover.WorldPosition) < 0.01f, "the lid rests against the wall");
+        Assert.Equal(new Vector2(Scene975Behaviour.SettledScale), coffin.ArkCover.Scale);
+        Assert.Equal(Scene975Behaviour.SettledTurn, coffin.ArkCover.Rotation, 0.01f);
+        ReadToTheEnd(coffin, lines, playing);
+    }
+
+    private void ReadToTheEnd(Scene975Behaviour coffin, string[] lines, Task playing)
+    {
         foreach (var line in lines[5..15])
         {
             rig.Read(line);

@@ -35,9 +35,11 @@ public sealed class SafeJourneys
         player.Tap("Try again");
         player.Look("safe-open");
 
-        player.Network.FailNext("safes", Fault.ServerError);
+        // Busy until the player is told: a status that passes is first asked again by itself.
+        player.Network.Rule = request => request.Contains("safes", StringComparison.Ordinal) ? Fault.ServerError : null;
         player.TapNode("OpenSafe");
-        player.Tap("OK");
+        player.Tap("OK", seconds: 30);
+        player.Network.Mend();
         player.TapNode("OpenSafe");
         player.Tap("Take");
         player.Wait(1);

@@ -50,12 +50,13 @@ public sealed class WheelJourneys
         SpinAndTake(player, "PremiumSpin");
         Assert.Equal(purchases, player.Network.Count("wheels"));
 
-        // Refused: a purchase whose answer was only lost is asked for again by itself.
+        // Refused until the player is told: a status that passes is first asked again by itself.
         void Refuse(string request, string button)
         {
-            player.Network.FailNext(request, Fault.ServerError);
+            player.Network.Rule = line => line.Contains(request, StringComparison.Ordinal) ? Fault.ServerError : null;
             player.TapNode(button);
-            player.Tap("OK");
+            player.Tap("OK", seconds: 30);
+            player.Network.Mend();
             Assert.False(SharedLoadingOverlay.IsEnabled);
         }
     }

@@ -96,10 +96,11 @@ public sealed class OfferJourneys
         player.Tap("Try again");
         player.Until("x80");
         player.Look("offer-starter");
-        player.Network.FailNext(Store.OfferStarter, Fault.ServerError);
+        player.Network.Rule = request => request.Contains(Store.OfferStarter, StringComparison.Ordinal) ? Fault.ServerError : null;
         player.Tap("Get");
-        player.Until("Internal server error");
+        player.Until("Internal server error", seconds: 30);
         player.Tap("OK");
+        player.Network.Mend();
         player.Tap("Get");
         player.Tap("Take");
         Assert.True(player.Run(needMore.WhenClosed()));
@@ -120,7 +121,7 @@ public sealed class OfferJourneys
         {
             player.Until(offer);
             player.Tap("Get");
-            player.Tap("OK");
+            player.Tap("OK", seconds: 30);
         }
 
         player.Until("Watch video");

@@ -83,26 +83,37 @@ public sealed class ShopJourneys
         Assert.Equal(20, User.Energy);
     }
 
+    /// <summary>A status that passes is asked again by itself; an answer that was lost is the player's to ask for again.</summary>
     [Theory]
-    [InlineData(SmallEnergy, Fault.ServerError)]
     [InlineData(SmallEnergy, Fault.AnswerIsLost)]
-    [InlineData("user/me", Fault.ServerError)]
+    [InlineData(SmallEnergy, Fault.ServerError)]
+    [InlineData(SmallEnergy, Fault.TooManyRequests)]
+    [InlineData(SmallEnergy, Fault.BadGateway)]
+    [InlineData(SmallEnergy, Fault.GatewayTimeout)]
+    [InlineData("user/me", Fault.AnswerIsLost)]
+    [InlineData("user/me", Fault.RequestTimeout)]
     public void A_failed_request_of_a_gold_purchase_is_retried_and_charged_once(string request, Fault fault)
     {
         using var player = InEnergyShop(gold: 250);
+        var alerted = false;
+        player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
         player.Network.FailNext(request, fault);
         player.Get(SmallEnergy);
-        player.Tap("Try again");
-        player.Tap("Take");
+        if (fault == Fault.AnswerIsLost)
+        {
+            player.Tap("Try again");
+        }
 
+        player.Tap("Take");
         Assert.Equal((150, 50), (User.Gold, User.Energy));
+        Assert.Equal(fault == Fault.AnswerIsLost, alerted);
     }
 
     [Fact]
     public void Quitting_while_a_retry_is_on_offer_is_no_error()
     {
         using var player = InEnergyShop(gold: 250);
-        player.Network.FailNext(SmallEnergy, Fault.ServerError);
+        player.Network.FailNext(SmallEnergy);
         player.Get(SmallEnergy);
         player.Until("Try again");
 

@@ -55,7 +55,7 @@ public sealed class RialtoJourneys : IDisposable
         Piece Thing(Scene794Behaviour.Stuff stuff) => scene.Remaining.Single(thing => thing.Node.Name == stuff.ToString());
 
         player.TapAt(Thing(Scene794Behaviour.Stuff.Purse).Node);
-        player.Until("a ring with the stone taken out");
+        player.Until("a silver cigar cutter");
         player.PlayUntil(() => scene.IsInteractiveOn);
         Assert.Equal(2, scene.Remaining.Count);
         player.TapAt(Thing(Scene794Behaviour.Stuff.Pass).Node);

@@ -82,26 +82,56 @@ public sealed class DamagedAnswerJourneys
         Assert.DoesNotContain(player.Platform.Errors, error => error.StartsWith(Log.UnhandledMessage, StringComparison.Ordinal));
     }
 
-    /// <summary>The server may have granted it: the same keyed request is asked again, before the player is told anything.</summary>
+    /// <summary>
+    /// The server may have granted it, or a busy server or gateway may let it through a moment later: the same keyed request
+    /// is asked again, and so is the re-read after it, before the player is told anything.
+    /// </summary>
     [Theory]
-    [InlineData(Fault.NeverArrives)]
-    [InlineData(Fault.AnswerIsLost)]
-    [InlineData(Fault.AnswerIsDamaged)]
-    public void A_pack_whose_answer_did_not_come_is_asked_for_again_by_itself_and_granted_once(Fault fault)
+    [InlineData("packs/", Fault.NeverArrives)]
+    [InlineData("packs/", Fault.AnswerIsLost)]
+    [InlineData("packs/", Fault.AnswerIsDamaged)]
+    [InlineData("packs/", Fault.RequestTimeout)]
+    [InlineData("packs/", Fault.TooManyRequests)]
+    [InlineData("packs/", Fault.BadGateway)]
+    [InlineData("packs/", Fault.ServerError)]
+    [InlineData("packs/", Fault.GatewayTimeout)]
+    [InlineData("user/me", Fault.ServerError)]
+    [InlineData("user/me", Fault.TooManyRequests)]
+    public void A_pack_whose_answer_did_not_come_is_asked_for_again_by_itself_and_granted_once(string request, Fault fault)
     {
         using var player = Player.AtMain();
         var before = User;
         player.OpenShop();
         var alerted = false;
         player.Stepped += () => alerted |= PopupManager.IsOpened<AlertPopup>();
-        player.Network.FailNext("packs/", fault);
+        player.Network.FailNext(request, fault);
         player.Get(Store.StarterPackDiscount);
         player.Tap("Take");
 
         player.Run(Db.Instance.SyncUser());
         Assert.False(alerted);
         Assert.Equal((before.Gold + 500, before.Zooms + 3, before.Fills + 3), (User.Gold, User.Zooms, User.Fills));
-        Assert.Equal(2, player.Network.Count("packs/"));
+        Assert.Equal(request == "packs/" ? 2 : 1, player.Network.Count("packs/"));
+    }
+
+    /// <summary>A busy server that stays so is told in the shop's own words, and the purchase, asked for again, is granted once.</summary>
+    [Fact]
+    public void A_pack_refused_as_busy_until_the_player_is_told_is_granted_once_when_asked_for_again()
+    {
+        using var player = Player.AtMain();
+        var before = User;
+        player.OpenShop();
+        player.Network.Rule = request => request.Contains("packs/", StringComparison.Ordinal) ? Fault.ServerError : null;
+        player.Get(Store.StarterPackDiscount);
+        player.Until("Internal server error. Failed to complete the purchase. Please contact us", seconds: 60);
+        Assert.Equal(4, player.Network.Count("packs/"));
+        player.Tap("OK");
+
+        player.Network.Mend();
+        player.Get(Store.StarterPackDiscount);
+        player.Tap("Take");
+        player.Run(Db.Instance.SyncUser());
+        Assert.Equal(before.Gold + 500, User.Gold);
     }
 
     [Fact]
@@ -185,6 +215,9 @@ public sealed class DamagedAnswerJourneys
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.TooManyRequests)]
     [InlineData(Fault.RequestTimeout)]
+    [InlineData(Fault.BadGateway)]
+    [InlineData(Fault.GatewayTimeout)]
+    [InlineData(Fault.NotImplemented)]
     [InlineData(Fault.AnswerIsDamaged)]
     [InlineData(Fault.AnswerIsLost)]
     public void A_single_passing_failure_at_the_start_is_asked_again_before_anything_is_said(Fault fault)
@@ -202,11 +235,15 @@ public sealed class DamagedAnswerJourneys
         Assert.Equal((account, guests), (User.Id, player.Network.Count("auth/guest")));
     }
 
-    [Fact]
-    public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again()
+    /// <summary>An answer that reads as JSON but names no user is as damaged as one cut short, and never reaches the sign-in as none.</summary>
+    [Theory]
+    [InlineData(AnswerCutShort)]
+    [InlineData("{}")]
+    [InlineData("{\"user\":null}")]
+    public void A_start_whose_answer_cannot_be_read_says_so_in_the_games_words_and_goes_on_when_tried_again(string answer)
     {
         using var player = Player.AtMain();
-        player.Network.Rewrite("user/me", "(?s)\\A.*\\z", AnswerCutShort);
+        player.Network.Rewrite("user/me", "(?s)\\A.*\\z", answer);
         player.Restart();
 
         player.Until("Server not available. Please try again later");

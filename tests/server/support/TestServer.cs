@@ -21,6 +21,10 @@ internal sealed class TestServer : IAsyncDisposable
 
     public string DatabasePath => Path.Combine(Options.DataFolder, "tessaly.db");
 
+    public string SparePath => Path.Combine(Options.DataFolder, "tessaly.spare.db");
+
+    public GameServer Running => running!;
+
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
     public Uri Address => running!.Address;

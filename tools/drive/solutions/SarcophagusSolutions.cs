@@ -14,15 +14,14 @@ public sealed class Scene973Solution : Solution<Scene973Behaviour>
     }
 }
 
-/// <summary>Pushes the lid towards the wall with a drag up from it; the photo after it is the camera's own.</summary>
+/// <summary>Pushes the lid towards the wall with a tap on it; the photo after it is the camera's own.</summary>
 public sealed class Scene975Solution : Solution<Scene975Behaviour>
 {
     protected override bool IsWaiting(Scene975Behaviour scene) => scene is { IsInteractiveOn: true, GameIndex: 0 };
 
     protected override void Solve(Player player, Scene975Behaviour scene)
     {
-        var from = scene.ArkCover.ScreenPosition;
-        player.Drag(from, from + new Vector2(0, Screen.Height / 5), frames: 20);
+        player.TapAt(scene.ArkCover);
         player.Wait(0.1);
     }
 }

@@ -3,8 +3,9 @@ using Reqo.Requests.Exceptions;
 namespace Kestrova.Tessaly.Scenes;
 
 /// <summary>
-/// Talks to the server under the busy overlay. A failure shows the alert with the text of its kind (offline, a full disk, a
-/// server that failed), and its retry resumes at the step that failed, so a grant that went through is never asked for twice.
+/// Talks to the server under the busy overlay. A status that passes (a busy server, a gateway that timed out) is asked again by
+/// itself a few times first. A failure then shows the alert with the text of its kind (offline, a full disk, a server that
+/// failed), and its retry resumes at the step that failed, so a grant that went through is never asked for twice.
 /// </summary>
 public sealed record ServerCall
 {
@@ -73,7 +74,7 @@ public sealed record ServerCall
             message = null;
             try
             {
-                await Busy(RunRemaining, HasBackground);
+                await Busy(() => Net.HttpExceptionExtensions.Retried(RunRemaining, CancellationToken.None, error => error.IsPassing()), HasBackground);
                 return true;
             }
             catch (HttpException error) when (error.PaymentRequired() && OnPaymentRequired is not null)

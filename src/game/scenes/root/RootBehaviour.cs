@@ -85,8 +85,9 @@ public sealed partial class RootBehaviour : BehaviourBase
         Guard.Run(StartupAnalytics.ApplyAnalyticsProperties);
         try
         {
-            // A passing failure is asked again by itself, as a download is, before the player is troubled with it.
-            await HttpExceptionExtensions.Retried(SignIn, Lifetime);
+            // A passing failure is asked again by itself, as a download is, before the player is troubled with it. So is an
+            // unknown token, which a stray answer on the way can look like: the player is offered a new account only if it stays.
+            await HttpExceptionExtensions.Retried(SignIn, Lifetime, error => error.MayPassOnRetry() || FailureText.IsUnknownAccount(error));
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

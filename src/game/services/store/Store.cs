@@ -49,8 +49,8 @@ public static class Store
 
     /// <summary>
     /// Has the server grant a product that the player chose. The caller re-reads the user afterwards. With a key, an answer
-    /// that is lost or cannot be read is asked for again by itself, a few times, before the failure is thrown: the grant may
-    /// well have been made, and the same key gets it without making it twice.
+    /// that is lost or cannot be read, or a status that passes, is asked for again by itself, a few times, before the failure
+    /// is thrown: the grant may well have been made, and the same key gets it without making it twice.
     /// </summary>
     /// <param name="itemId">The shop item's own id, which tells apart the book packs that share a product.</param>
     /// <param name="key">The grant's key from <see cref="GrantKeys"/>, by which a repeat after a lost answer grants nothing more.</param>
@@ -61,7 +61,7 @@ public static class Store
             return key is null
                 ? await Grant(productId, itemId, key)
                 : await HttpExceptionExtensions.Retried(
-                    () => Grant(productId, itemId, key), CancellationToken.None, HttpExceptionExtensions.MayHaveSucceeded);
+                    () => Grant(productId, itemId, key), CancellationToken.None, error => error.MayHaveSucceeded() || error.IsPassing());
         }
         catch (Exception error)
         {

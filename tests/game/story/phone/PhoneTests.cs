@@ -122,9 +122,9 @@ public sealed class PhoneTests : PhoneFixture
         Game.Inspect("phone-contacts");
         Game.TapNode("CallButton");
         AssertWaits(first);
-        Assert.Equal(gran, Game.Run(first, 2));
-
         Assert.True(Game.Sees("Outgoing call") && !Game.Sees("Incoming call"), "A call that the heroine makes is headed as one to her.");
+        Assert.Equal(gran, Game.Run(first, 2));
+        Assert.True(Game.Sees("Connected") && !Game.Sees("Outgoing call"), "The call still rings out while the one called is talking.");
 
         var second = messenger.MakeCallAsync(dad);
         Game.Step(2);
@@ -143,6 +143,7 @@ public sealed class PhoneTests : PhoneFixture
         Game.TapNode("Answer");
         Game.Run(call);
         Assert.False(IsRinging());
+        Assert.True(Game.Sees("Connected") && !Game.Sees("Incoming call"), "The answered call is still headed as ringing.");
         Assert.True(Game.SeesNode("End call") && !Game.SeesNode("Answer"), "The answered call still offers to be answered.");
 
         call = Open<MessengerAppBehaviour>().AnswerCallAsync(new("Dorran", null, null));

@@ -45,13 +45,16 @@ public static class ShopPurchases
         },
         error => _.GetString("No ads to show. Try again later"));
 
-    /// <summary>After a failure, asking for the same item again repeats the first request, which the server grants only once.</summary>
+    /// <summary>
+    /// After a failure, asking for the same item again repeats the first request, which the server grants only once. The grant
+    /// and the re-read after it each ask again by themselves after a status that passes, before the player is told anything.
+    /// </summary>
     public static Task<bool> OnStorePurchaseAsync(InnerSubject inner) => Attempt(
         () => GrantKeys.Run(inner.Id, async key =>
         {
             var (product, safeGold) = (inner.ProductId, Db.User.GoldInSafe);
             await Store.GrantAsync(product, inner.Id, key);
-            await Db.SyncUser();
+            await Net.HttpExceptionExtensions.Retried(() => Db.SyncUser(), CancellationToken.None, error => error.IsPassing());
             if (product.IsSubscription() || product.IsNoAds() || product.IsPack() || product.IsOffer())
             {
                 ShopBehaviour.RefreshShop(inner);

@@ -10,6 +10,9 @@ public sealed class ObscureLayoutBehaviour : Component
     private Node noticeParent = null!;
     private IDisposable? noticeDisposable;
 
+    /// <summary>Whether the stage can be seen: the curtain is neither closed nor still lifting.</summary>
+    public bool IsOpen => !obscureImage.Node.IsActive;
+
     /// <summary>Closes the curtain, or opens it.</summary>
     public Task ObscureAsync(bool isEnable, TimeSpan? delay = null)
     {

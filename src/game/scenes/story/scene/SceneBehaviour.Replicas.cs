@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Ui;
 using Kestrova.Tessaly.Story.Replicas;
 
 namespace Kestrova.Tessaly.Scenes.Story;
@@ -108,6 +109,8 @@ public partial class SceneBehaviour
         Interlocked.Exchange(ref replicaSource, own)?.Cancel();
         try
         {
+            // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed.
+            await Wait.Until(() => IsStageUncovered, own.Token);
             layouts.Replica.Node.SetActive(true);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
@@ -117,6 +120,11 @@ public partial class SceneBehaviour
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
+
+            if (!IsStageUncovered)
+            {
+                Log.Warning(CoveredLine + " in {SceneId}: line {Line}", Node.Name, replicaIndex);
+            }
 
             // Both as the text stands and as the player goes on: a camera or a prop may move while the line is read.
             var isSeen = IsSeen(replicaIndex, data.Anchor);
@@ -143,6 +151,10 @@ public partial class SceneBehaviour
 
         Ended.ThrowIfCancellationRequested();
     }
+
+    // Neither the shutter that opens on a cut scene nor the curtain between its scenes is over the stage.
+    private static bool IsStageUncovered =>
+        TransitionRenderer.IsShutterOpen && App.Current.Scenes.Find<ObscureLayoutBehaviour>(includeInactive: false)?.IsOpen != false;
 
     private bool IsSeen(int replicaIndex, string speaker)
     {

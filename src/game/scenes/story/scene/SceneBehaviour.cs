@@ -18,6 +18,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
     public const string UnplayedContent = "[Scene]: Never played";
 
+    /// <summary>How the warning begins that a line came up while the shutter or the curtain between scenes still covered the stage.</summary>
+    public const string CoveredLine = "[Scene]: Line under the transition";
+
     private readonly CancellationTokenSource ending = new();
     private readonly TaskCompletionSource skipReplicaSource = new();
     private StoryLayouts layouts = null!;

@@ -9,6 +9,7 @@ public sealed partial class Scene950Behaviour
     private const float BubbleBelowPhone = -8.6f;
 
     private Node marko = null!;
+    private Node speaker = null!;
     private Node topBackground = null!;
     private Sprite contactSprite = null!;
     private Sprite[] houseSprites = [];
@@ -20,6 +21,7 @@ public sealed partial class Scene950Behaviour
     {
         (ReplicaTopPosition, ReplicaBottomPosition) = (new(0, BubbleAbovePhone), new(0, BubbleBelowPhone));
         marko = Stage.Actor("halvard-flat/lejre-map").Node.Inactive();
+        speaker = Stage.Actor("wiltshire/phone-speaker").Node.Inactive();
         topBackground = Stage.Actor("halvard-flat/tree-page").Node;
         contactSprite = Sprite.Load(Stock.Portrait("ridoz"));
         houseSprites = [.. new[] { "lejre/house-greenleaf", "lejre/house-pinemount", "lejre/house-ducklake" }.Select(Load)];

@@ -48,6 +48,9 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
         await ClosePhoneAsync();
         topBackground.SetActive(false);
         marko.SetActive(true);
+
+        // On the speaker, as Jack asked, so that all of them hear Ridoz.
+        speaker.SetActive(true);
         await PlayReplicasAsync(Called, FirstBooking - 1, Wheel.SetCharacter);
 
         try

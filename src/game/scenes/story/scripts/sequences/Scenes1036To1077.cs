@@ -11,7 +11,7 @@ public sealed class Scene1038Behaviour() : SequenceScene(Music(), PlainWait(4.5)
 public sealed class Scene1039Behaviour() : SequenceScene(Music(), TimeCard("A few minutes later"));
 
 /// <summary>Tamsel's phone rings by the door, where the one bar of signal is, and the agent is on it.</summary>
-public sealed class Scene1040Behaviour() : SequenceScene(Music(), Sound("phone-ring"), Wait(2), Asset(0), LinesFrom(0));
+public sealed class Scene1040Behaviour() : SequenceScene(Music(), Sound("phone-ring"), Wait(2), Asset(0), Line(0), Asset(1), LinesFrom(1));
 
 public sealed class Scene1040_1Behaviour() : SequenceScene(Music(), TimeCard("The next day"));
 

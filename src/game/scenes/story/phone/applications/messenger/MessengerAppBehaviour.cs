@@ -48,6 +48,9 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         var loops = (int)Chance.Range(2, 3.5f) + 1;
         await callPortrait.TweenScale(1.1f, DialPulseSeconds).Loops(loops, LoopType.Yoyo).ToTask().WaitAsync(Hidden);
         dialSound.Stop();
+
+        // Picked up: whoever was called is talking now.
+        callHeading.Text = _.GetString("Connected");
         return called;
     }
 
@@ -64,6 +67,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         ringSound.Stop();
 
         // The call is on: what stays up is the button that would end it.
+        callHeading.Text = _.GetString("Connected");
         callAnswerButton.Node.SetActive(false);
         callEndButton.Node.SetActive(true);
     }
