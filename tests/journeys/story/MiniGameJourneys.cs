@@ -40,7 +40,7 @@ public sealed class MiniGameJourneys : IDisposable
             overPanel += isBannerUp && isPanelUp && scene.GameIndex == 0 ? 1 : 0;
         };
 
-        player.PlayUntil("Tap on the phone.");
+        player.PlayUntil("Tap the phone");
 
         Assert.True(bannerFrames > 0);
         Assert.Equal(0, overPanel);

@@ -10,8 +10,8 @@ public sealed class PrologueJourneys
     {
         string[] sights =
         [
-            "Twelve years ago", "finish my tea", "never found Helen Brannet", "Unknown", "Drag items and find phone.", "COMPLETED",
-            "Tap on the phone.", "prove it, Magpie", "Gran's house",
+            "Twelve years ago", "finish my tea", "never found Helen Brannet", "Unknown", "Drag the clutter aside and find the phone", "COMPLETED",
+            "Tap the phone", "prove it, Magpie", "Gran's house",
         ];
         using var player = new Player();
         player.OpenScene("10001");
@@ -76,7 +76,7 @@ public sealed class PrologueJourneys
         player.Until(() => player.SeesNode("Skip scene"));
 
         player.TapNode("Skip scene");
-        player.PlayUntil("Drag items and find phone.");
+        player.PlayUntil("Drag the clutter aside and find the phone");
         player.Wait(10);
 
         Assert.Null(player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false));

@@ -114,7 +114,7 @@ public sealed class PhoneTests : PhoneFixture
     public void A_second_list_calls_only_its_own_contacts()
     {
         var messenger = Open<MessengerAppBehaviour>();
-        Contact gran = new("Gran", "Was added to Contacts", Photos[2]), dad = new("Dad", null, Photos[3]);
+        Contact gran = new("Gran", "Added to contacts", Photos[2]), dad = new("Dad", null, Photos[3]);
         Assert.Null(Game.Run(messenger.MakeCallAsync()));
 
         var first = messenger.MakeCallAsync(gran, dad);

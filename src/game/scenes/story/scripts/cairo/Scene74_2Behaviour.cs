@@ -16,7 +16,7 @@ public sealed partial class Scene74_2Behaviour : SearchScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
-        await PlayGameAsync(_.GetString("Find flasks of Ra and Anubis"), () => OnTap(Finding(targets, Take, OnMiss)));
+        await PlayGameAsync(_.GetString("Find the flasks of Ra and Anubis"), () => OnTap(Finding(targets, Take, OnMiss)));
     }
 
     private async Task Take(Piece flask)

@@ -15,7 +15,7 @@ public sealed partial class Scene85_1Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0);
-        await PlayGameAsync(_.GetString("Tap on the web to set it on fire"), () =>
+        await PlayGameAsync(_.GetString("Tap the cobweb to set it alight"), () =>
             OnDown(finger => Lock(() => Burn(finger.WorldPosition))));
     }
 

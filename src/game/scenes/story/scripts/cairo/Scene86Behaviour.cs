@@ -23,7 +23,7 @@ public sealed partial class Scene86Behaviour : SearchScene
         await PlayAssetAtIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            if (!await PlayGameAsync(_.GetString("Tap on stone circles to rotate them"), () => CompleteWhen(allUpright.Task)))
+            if (!await PlayGameAsync(_.GetString("Tap the stone circles to turn them"), () => CompleteWhen(allUpright.Task)))
             {
                 CompleteInteractive();
             }

@@ -44,7 +44,7 @@ public sealed partial class Scene4_1Behaviour
     {
         var scrap = Piece.Art($"desk/scrap-{index + 1}").At(centre * ScrapSpread);
         var text = Look.Heading(width: 660, height: 400, text:
-            _.GetString("In order to make a man or a boy covet a thing, it's only necessary to make the thing difficult to attain."));
+            _.GetString("In order to make a man or a boy covet a thing, it is only necessary to make the thing difficult to attain."));
         var size = scrap.Sprite!.Bounds.Size;
         return scrap.With(new Node().Sized(size.X, size.Y).Having(new Mask { Shape = scrap.Sprite }).Inactive()
             .With(Piece.Lettering(text).Named("NoteText").At(new Vector2(0, 0.2f) - centre)));

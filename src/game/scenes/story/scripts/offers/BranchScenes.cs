@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene25Behaviour() : SequenceScene(Dialogue, Split("Tamsel and Dorran had a date in college", "Remember"));
+public sealed class Scene25Behaviour() : SequenceScene(Dialogue, Split("Tamsel and Dorran had a date at college", "Remember"));
 public sealed class Scene98Behaviour() : SequenceScene(AnimationThenDialogue, Split("Dorran wants to confess", "Listen"));
 public sealed class Scene127Behaviour() : SequenceScene(AnimationThenDialogue, Split("John can tell what happened to Olivia", "Find out"));
 public sealed class Scene201Behaviour() : SequenceScene(

@@ -13,7 +13,7 @@ public sealed class Scene51Behaviour : SceneBehaviour
         await UsePhoneAsync<MessengerAppBehaviour>(CallEveryone);
     }
 
-    private static Contact Stranger(string name) => new(name, _.GetString("Was added to Contacts"), Icons.Avatar);
+    private static Contact Stranger(string name) => new(name, _.GetString("Added to contacts"), Icons.Avatar);
 
     private async Task CallEveryone(MessengerAppBehaviour messenger)
     {

@@ -36,7 +36,7 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
         await PlayDelay(1);
     }
 
-    private Task RequestClearTableAsync() => PlayGameAsync(_.GetString("Drag items and find phone."), withSkip: false, start: () =>
+    private Task RequestClearTableAsync() => PlayGameAsync(_.GetString("Drag the clutter aside and find the phone"), withSkip: false, start: () =>
     {
         PointAt(Mobile);
         OnDown(OnFingerDown);
@@ -44,7 +44,7 @@ public sealed partial class Scene10005Behaviour : MiniGameScene
         OnUp(OnFingerUp);
     });
 
-    private Task RequestTapOnThePhoneAsync() => PlayGameAsync(_.GetString("Tap on the phone."), withSkip: false, start: () =>
+    private Task RequestTapOnThePhoneAsync() => PlayGameAsync(_.GetString("Tap the phone"), withSkip: false, start: () =>
     {
         PointAt(Mobile);
         OnPick([Mobile], phone =>

@@ -9,7 +9,7 @@ public sealed class Scene30002Behaviour() : SequenceScene(Music());
 public sealed class Scene30002_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene30003Behaviour() : SequenceScene(Music());
 public sealed class Scene30003_1Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene30005_0Behaviour() : SequenceScene(Music(), TimeCard("An hour earlier"));
+public sealed class Scene30005_0Behaviour() : SequenceScene(Music(), TimeCard("1 hour earlier"));
 public sealed class Scene30005Behaviour() : SequenceScene(Music());
 public sealed class Scene30005_1Behaviour() : SequenceScene(Music(), Place(), Wait(4), LinesFrom(0, wheel: true));
 public sealed class Scene30006_0Behaviour() : SequenceScene(Music(), TimeCard("Now"));

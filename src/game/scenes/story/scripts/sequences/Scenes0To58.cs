@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene0Behaviour() : SequenceScene(Music(), Asset(0, locked: true), LinesFrom(0));
-public sealed class Scene0_1Behaviour() : SequenceScene(Music(), TimeCard("Five days earlier"));
+public sealed class Scene0_1Behaviour() : SequenceScene(Music(), TimeCard("4 days earlier"));
 public sealed class Scene1Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene2Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene3Behaviour() : SequenceScene(AnimationThenDialogue);

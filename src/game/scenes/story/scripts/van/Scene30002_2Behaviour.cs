@@ -9,7 +9,7 @@ public sealed class Scene30002_2Behaviour : PedalScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0);
-        await RequestPushPedalAsync(_.GetString("Tap on the gas pedal."), foot: Gas, van: Gas);
+        await RequestPushPedalAsync(_.GetString("Tap the accelerator"), foot: Gas, van: Gas);
         PlayVanSound("car");
         await PlayDelay(3);
     }

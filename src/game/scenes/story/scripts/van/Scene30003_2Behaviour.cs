@@ -8,12 +8,12 @@ public sealed class Scene30003_2Behaviour : PedalScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await RequestPushPedalAsync(_.GetString("Tap on the pedal."), foot: Stop);
+        await RequestPushPedalAsync(_.GetString("Tap the brake"), foot: Stop);
         await PlayDelay(2);
         await PlayReplicaAtIndexAsync(0);
         PlayAudioClip(Clip("shock"));
         await PlayReplicaAtIndexAsync(1);
-        await RequestPushPedalAsync(_.GetString("Tap on the pedal intensively."), foot: Panic, van: Skid);
+        await RequestPushPedalAsync(_.GetString("Keep tapping the brake"), foot: Panic, van: Skid);
         PlayVanSound("brakes");
         await PlayDelay(2);
     }
