@@ -69,7 +69,7 @@ public static class DesktopGame
         using var speaker = new Speaker();
 
         Screen.SetAspect(window.Aspect);
-        TessalyGame.Start(options.Game);
+        TessalyGame.Start(options.Game, started.Server?.Own);
         Loop(app, window, started.Server, iconDrawing, afterDraw);
     }
 

@@ -13,6 +13,8 @@ public sealed class SaveFile<T>(string path)
 {
     private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
 
+    public string Path => path;
+
     private string LastGoodPath => path + ".bak";
 
     /// <summary>Whether a read has found a file that it had to set aside.</summary>
@@ -42,7 +44,7 @@ public sealed class SaveFile<T>(string path)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
             SetAsideFolders();
             var draft = path + ".tmp";
             WritePrivately(draft, JsonConvert.SerializeObject(contents, Formatting.Indented, Settings));

@@ -78,7 +78,8 @@ public sealed class StartUpJourneys
     [Fact]
     public void An_account_that_the_server_does_not_know_is_replaced_only_when_the_player_agrees()
     {
-        using var player = Player.AtMain();
+        // The server in the game's own process would sign the account played last in again.
+        using var player = Player.AtMain(options: new() { ServerElsewhere = true });
         var lost = Db.Instance.User.Id;
         PrefsStorage.Instance.AccessToken = "a token from a server that is gone";
 

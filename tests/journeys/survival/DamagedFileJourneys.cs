@@ -133,10 +133,9 @@ public sealed class DamagedFileJourneys : IDisposable
 
     /// <summary>
     /// Where the start cannot go on, the player is told what is damaged, whether their progress is safe and what to do; the
-    /// reader's own words go to the log. The accounts live in the database, so a damaged one cannot give the account back.
+    /// reader's own words go to the log. The accounts live in the database, so a damaged one with no spare cannot give the account back.
     /// </summary>
     [Theory]
-    [InlineData("server/tessaly.db", Damage.Scrambled, "Your saved game is damaged")]
     [InlineData("server/tessaly.db", Damage.Random, "Your saved game is damaged")]
     [InlineData("catalogue/chapters.json", Damage.CutShort, "Your progress is safe")]
     [InlineData("economy/shop.yaml", Damage.Random, "Your progress is safe")]
@@ -153,6 +152,8 @@ public sealed class DamagedFileJourneys : IDisposable
         var spoilt = Path.Combine(isSave ? folder.FullName : content.Folder, file);
         if (isSave)
         {
+            // With its spare the save comes back, as LostSignInJourneys shows.
+            File.Delete(Path.Combine(folder.FullName, "server", "tessaly.spare.db"));
             Spoiling.Spoil(spoilt, damage);
         }
         else

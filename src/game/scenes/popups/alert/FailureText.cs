@@ -14,6 +14,7 @@ public static class FailureText
         HttpException refusal when refusal.DiskFull() =>
             _.GetString("There is no room left on this device to save your game.\nFree up some space and try again"),
         HttpException { Code: 404 or 502 } => _.GetString("Content not found. Please contact us"),
+        SignInLostException => _.GetString("This device's key to your account is lost, so it cannot sign in to it again"),
         _ when IsUnknownAccount(error) => _.GetString("Your account not found. Please contact us"),
         _ when IsDamagedContent(error) => _.GetString("This content is damaged and cannot be opened. Please contact us"),
         HttpException => _.GetString("Server not available. Please try again later"),
