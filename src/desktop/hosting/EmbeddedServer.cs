@@ -53,6 +53,10 @@ public sealed class EmbeddedServer : IDisposable
                         FailureText.DamagedSave(file, Path.GetDirectoryName(file)!),
                     ServerStartException { Fault: StartFault.DamagedContent, File: { } file } =>
                         FailureText.DamagedGameFile(file, contentFolder ?? BuiltContent.Root),
+                    ServerStartException { Fault: StartFault.ReadOnly, File: { } file } => FailureText.UnwritableSave(file),
+                    ServerStartException { Fault: StartFault.FolderInTheWay, File: { } file } => FailureText.SaveInTheWay(file, isFolder: true),
+                    ServerStartException { Fault: StartFault.FileInTheWay, File: { } file } => FailureText.SaveInTheWay(file, isFolder: false),
+                    ServerStartException { Fault: StartFault.DiskFull, File: { } file } => FailureText.FullDiskAtStart(file),
                     _ => error.Message,
                 },
                 error);

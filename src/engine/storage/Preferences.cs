@@ -60,6 +60,9 @@ public sealed class Preferences : IDisposable
     /// <summary>On the main thread, when the file could not be written after it last could; what is in memory is kept.</summary>
     public event Action? SaveFailed;
 
+    /// <summary>What kept the latest save from the disk, while saves fail.</summary>
+    public CannotWriteException? SaveFailure => file.WriteFailure;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);

@@ -20,6 +20,9 @@ public sealed class SaveFile<T>(string path)
     /// <summary>Whether a read has found a file that it had to set aside.</summary>
     public bool FoundDamaged { get; private set; }
 
+    /// <summary>What kept the latest write that failed from the disk; none once one has succeeded.</summary>
+    public CannotWriteException? WriteFailure { get; private set; }
+
     public T? Read()
     {
         SetAsideFolders();
@@ -57,11 +60,13 @@ public sealed class SaveFile<T>(string path)
                 File.Move(draft, path);
             }
 
+            WriteFailure = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error, "[Storage]: {Path} could not be saved", path);
+            WriteFailure = CannotWriteException.Of(error, path);
             return false;
         }
     }

@@ -20,7 +20,8 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
 
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
-    private readonly Lazy<TokenProtector> protector;
+    private readonly string dataFolder;
+    private Lazy<TokenProtector> protector;
     private readonly Lock warming = new();
     private readonly SaveFile<KeptToken> tokenFile;
     private Lazy<string?> keptToken;
@@ -29,6 +30,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     private PrefsStorage()
     {
         var dataFolder = App.Current.Options.DataFolder;
+        this.dataFolder = dataFolder;
         protector = new(() => TokenProtector.Open(dataFolder));
         tokenFile = new(Path.Combine(dataFolder, TokenFileName));
         keptToken = new(ReadKeptToken);
@@ -111,7 +113,24 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     /// <summary>The cut scenes played to their end on this device, followed by one empty element.</summary>
     public IReadOnlyList<string> WatchedCutScenes => ReadList(WatchedCutScenesKey);
 
-    private TokenProtector Protector => protector.Value;
+    // A key ring that could not be opened, in a folder that was read-only say, is opened afresh at the next use: the player
+    // may have mended it meanwhile.
+    private TokenProtector Protector
+    {
+        get
+        {
+            var opening = protector;
+            try
+            {
+                return opening.Value;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Interlocked.CompareExchange(ref protector, new(() => TokenProtector.Open(dataFolder)), opening);
+                throw;
+            }
+        }
+    }
 
     private string? token;
 

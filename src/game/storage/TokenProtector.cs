@@ -139,21 +139,29 @@ internal sealed class TokenProtector
     }
 
     /// <summary>A folder only its owner can enter. A file in its place is set aside, as a damaged save is.</summary>
+    /// <exception cref="CannotWriteException">It cannot be made so, and names it.</exception>
     private static DirectoryInfo PrivateFolder(string path)
     {
-        if (File.Exists(path))
+        try
         {
-            Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
-            Damaged.SetAside(path);
-        }
+            if (File.Exists(path))
+            {
+                Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
+                Damaged.SetAside(path);
+            }
 
-        var folder = Directory.CreateDirectory(path);
-        if (!OperatingSystem.IsWindows())
+            var folder = Directory.CreateDirectory(path);
+            if (!OperatingSystem.IsWindows())
+            {
+                folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
+
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            throw CannotWriteException.Of(error, path);
         }
-
-        return folder;
     }
 
     // One key that cannot be parsed would make the whole ring unreadable, and a folder of a key's name would keep its copy out.

@@ -33,6 +33,5 @@ public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningB
         base.OnDestroyed();
     }
 
-    private static void Warn() => AlertPopup.Inform(
-        _.GetString("Your game cannot be saved on this device right now.\nCheck that there is free space: the game keeps trying")).Forget();
+    private static void Warn() => AlertPopup.Inform(FailureText.OfSave(Preferences.Current.SaveFailure)).Forget();
 }
