@@ -18,7 +18,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
 
     private static Key? ToKey(SDL_KeyboardEvent press) => press.key switch
     {
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        // Held down, Enter and Space would race through the story a line a repeat.
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+        SDL_Keycode.SDLK_SPACE when !Keyboard.IsCaptured && !press.repeat => Key.Space,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,

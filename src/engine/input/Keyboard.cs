@@ -39,4 +39,5 @@ public enum Key
     End,
     Paste,
     R,
+    Space,
 }
