@@ -41,6 +41,34 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void Where_no_browser_opens_the_terms_and_the_privacy_policy_say_where_their_pages_are()
+    {
+        const string Terms = "/opt/tessaly/pages/terms.html";
+        var options = new PlayerOptions
+        {
+            Settings = new() { TermsPage = new Uri(Terms).AbsoluteUri, PrivacyPage = "https://example.org/privacy" },
+            Platform = new() { HasBrowser = false },
+        };
+        using (var player = new Player(options))
+        {
+            player.Until("Accept Terms of Use");
+            player.Tap("our Terms of Use");
+            player.Until("No browser could be opened");
+            Assert.True(player.Sees(Terms));
+            player.Look("terms-without-browser");
+            player.Tap("OK");
+            player.Until(() => !player.Sees("No browser could be opened") && player.Sees("Accept Terms of Use"));
+            Assert.Empty(player.Platform.OpenedUrls);
+        }
+
+        using var later = Player.AtMain(options: options with { Platform = new() { HasBrowser = false } });
+        later.TapNode("Settings");
+        later.Tap("Privacy Policy");
+        later.Until("No browser could be opened");
+        Assert.True(later.Sees("https://example.org/privacy"));
+    }
+
+    [Fact]
     public void The_arrows_beside_the_age_wheel_turn_it_a_row_at_a_time()
     {
         using var player = new Player();
