@@ -87,6 +87,37 @@ public sealed class StartUpJourneys
         Assert.Equal(2, Db.Instance.User.Age);
     }
 
+    [Theory]
+    [InlineData("37", 37)]
+    [InlineData("4 2", 2)] // a pause between: the second starts anew
+    [InlineData("123", 3)] // 123 is past the last age, so 3 starts anew
+    [InlineData("09", 9)]
+    [InlineData("70", 70)]
+    public void Typed_digits_turn_the_age_wheel_and_Enter_stores_the_age(string typed, int age)
+    {
+        using var player = new Player();
+        player.Tap("Accept");
+        player.Until("ENTER YOUR AGE");
+        player.Wait(0.3);
+        foreach (var letter in typed)
+        {
+            if (letter == ' ')
+            {
+                player.Wait(AgeBehaviour.TypingPause / 1000.0);
+                continue;
+            }
+
+            player.PressKey(Key.Digit0 + (letter - '0'));
+            player.Wait(0.1);
+        }
+
+        player.Wait(1.5);
+        Assert.True(player.Sees($"{age}"));
+        player.PressKey(Key.Enter);
+        player.Until("It's so beautiful here!");
+        Assert.Equal(age, Db.Instance.User.Age);
+    }
+
     [Fact]
     public void The_second_run_has_no_gates_and_the_same_account()
     {
