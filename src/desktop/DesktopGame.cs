@@ -71,6 +71,7 @@ public static class DesktopGame
         Screen.SetAspect(window.Aspect);
         TessalyGame.Start(options.Game, started.Server?.Own);
         Loop(app, window, started.Server, iconDrawing, afterDraw);
+        window.Place?.Write(options.DataFolder);
     }
 
     // What the settings name, set going on another core: the data folder held, and the server starting.
@@ -93,7 +94,8 @@ public static class DesktopGame
     {
         try
         {
-            window = new GameWindow(() => reading.GetAwaiter().GetResult().Software, hidden: true);
+            window = new GameWindow(
+                () => reading.GetAwaiter().GetResult().Software, hidden: true, () => WindowPlace.Read(reading.GetAwaiter().GetResult().DataFolder));
         }
         catch
         {
