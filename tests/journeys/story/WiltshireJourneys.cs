@@ -15,7 +15,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         Open("298");
         List<string> heard = [];
-        string[] lines = ["It rings, and rings. Nobody.", "John's off, and Olivia's rang", "And they answered in writing"];
+        string[] lines = ["It rings, and rings, and rings out.", "John's off, and Olivia's rang", "And they answered in writing"];
         player.PlayUntil(() =>
         {
             heard.AddRange(lines.Where(line => player.Sees(line) && !heard.Contains(line)));
@@ -117,7 +117,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         Open("20311");
         player.PlayUntil("Vantrell offers to play Quadrel");
-        Assert.False(player.Sees("That's not a game, that's a deposition."));
+        Assert.False(player.Sees("I feel like I've been deposed."));
     }
 
     private void Open(string id) => player.OpenScene(id, WithoutGold);
