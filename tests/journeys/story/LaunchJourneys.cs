@@ -47,7 +47,7 @@ public sealed class LaunchJourneys : IDisposable
         Assert.True(player.Sees(letter.NoteText.Node));
 
         player.PlayUntil("Nine hundred, not four million.");
-        player.PlayUntil("Nobody turns a plague doctor away");
+        player.PlayUntil("A plague doctor is never turned away");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene776Behaviour);
         player.PlayUntil("It's one in the morning in Boston.");
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_777");

@@ -15,7 +15,7 @@ public sealed class TempleJourneys : IDisposable
     public void Helens_route_runs_well_court_stele_ceibas_and_the_thicket_is_cut_for_energy_to_the_temple()
     {
         player.OpenScene("885", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("Then read it the way she scratched it."));
+        player.PlayUntil(() => player.Sees("Read it the way she scratched it."));
         var map = player.ReachGame<Scene885_1Behaviour>("885.1", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => map.CurrentTarget is null);
         Assert.All(map.Buildings, building => Assert.True(building.Outline.IsActiveInScene));
@@ -69,7 +69,7 @@ public sealed class TempleJourneys : IDisposable
     public void Under_the_fallen_stone_Dorran_finds_Tamsel_his_lighter_catches_to_quick_strikes_and_the_draught_leads_out_by_a_cenote()
     {
         player.OpenScene("896", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("Then we go where the draught comes from."));
+        player.PlayUntil(() => player.Sees("We go where the draught comes from."));
         var lighter = player.ReachGame<Scene903_2Behaviour>("903.2", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Sees("We've invented fire."));
         Assert.False(lighter.IsInteractiveOn);

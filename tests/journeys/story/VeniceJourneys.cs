@@ -25,7 +25,7 @@ public sealed class VeniceJourneys : IDisposable
         Assert.Equal(0, mechanism.Gears.Single(gear => gear.Rotatable.Name == Scene699_2Behaviour.RiddleTrueKey).Rotatable.WorldRotation, 0.5f);
 
         player.PlayUntil(() => player.Sees("A gondola. The one boat in the world that's built crooked on purpose."));
-        player.PlayUntil(() => player.Sees("Then Venice will be a first for all of us."));
+        player.PlayUntil(() => player.Sees("Venice can be a first for all of us."));
         player.FinishCutScene();
     }
 
@@ -33,7 +33,7 @@ public sealed class VeniceJourneys : IDisposable
     public void Dorran_is_rung_from_the_hall_the_worn_mask_comes_down_its_post_and_the_man_in_grey_watches_the_mask_room()
     {
         player.OpenScene("703", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("Then I shall sit in its window and sulk, in full view of the canal."));
+        player.PlayUntil(() => player.Sees("Very well. I shall sit in its window and sulk, in full view of the canal."));
         player.PlayUntil(() => player.Sees("Leave the water gate open."));
         var mask = player.ReachGame<Scene716Behaviour>("716", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Sees("A safe. Behind the mask, set into the wall, with a dial."));
@@ -55,7 +55,7 @@ public sealed class VeniceJourneys : IDisposable
         Assert.Equal([true, true, true], bench.IsOn);
         player.PlayUntil(() => player.Sees("The Curator will be there."));
         player.PlayUntil(() => player.Sees("Some time later"));
-        player.PlayUntil(() => player.Sees("Then I'll paint my own."));
+        player.PlayUntil(() => player.Sees("I'll paint my own."));
         player.FinishCutScene();
     }
 }

@@ -56,7 +56,7 @@ public sealed class WarehouseJourneys : IDisposable
         player.Until(LastLine);
         Assert.Equal(0, scene.GameIndex);
         Assert.All(Of(scene, "Batteries"), battery => Assert.False(battery.Piece.Area.Enabled));
-        Assert.False(player.Sees("Nobody rows batteries"));
+        Assert.False(player.Sees("You don't row batteries"));
     }
 
     [Fact]
