@@ -69,8 +69,9 @@ public static class DesktopGame
         using var speaker = new Speaker();
 
         Screen.SetAspect(window.Aspect);
-        TessalyGame.Start(options.Game);
+        TessalyGame.Start(options.Game, started.Server?.Own);
         Loop(app, window, started.Server, iconDrawing, afterDraw);
+        window.Place?.Write(options.DataFolder);
     }
 
     // What the settings name, set going on another core: the data folder held, and the server starting.
@@ -93,7 +94,8 @@ public static class DesktopGame
     {
         try
         {
-            window = new GameWindow(() => reading.GetAwaiter().GetResult().Software, hidden: true);
+            window = new GameWindow(
+                () => reading.GetAwaiter().GetResult().Software, hidden: true, () => WindowPlace.Read(reading.GetAwaiter().GetResult().DataFolder));
         }
         catch
         {

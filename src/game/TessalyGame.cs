@@ -13,9 +13,11 @@ public static class TessalyGame
     /// <summary>The packaged art of the first frames, which a host may read ahead, on other threads, while its window opens.</summary>
     public static IReadOnlyList<string> FirstArt => RootBehaviour.FirstArt;
 
-    public static void Start(GameSettings settings)
+    /// <param name="ownServer">The game server, when it runs in this process over the data folder's own save.</param>
+    public static void Start(GameSettings settings, IOwnServer? ownServer = null)
     {
         GameSettings.Current = settings;
+        OwnServer.Current = ownServer;
         var scenes = App.Current.Scenes;
 
         scenes.Register(nameof(SceneType.Root), () =>

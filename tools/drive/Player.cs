@@ -21,6 +21,9 @@ public sealed record PlayerOptions
     public HeadlessPlatform Platform { get; init; } = new();
 
     public VirtualClock Time { get; init; } = new();
+
+    /// <summary>The game talks to the server as to one on another machine, which cannot sign its account in again.</summary>
+    public bool ServerElsewhere { get; init; }
 }
 
 /// <summary>
@@ -62,13 +65,15 @@ public sealed partial class Player : HeadlessApp
         }
 
         network.InnerHandler = server.Connect();
-        TessalyGame.Start(options.Settings);
+        TessalyGame.Start(options.Settings, OwnServer);
     }
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
     public Network Network { get; }
+
+    private IOwnServer? OwnServer => options.ServerElsewhere ? null : server.Own;
 
     /// <summary>Switch it off in a test that provokes an unhandled exception on purpose.</summary>
     public bool FailsOnUnhandled { get; set; } = true;
@@ -77,7 +82,7 @@ public sealed partial class Player : HeadlessApp
     public override void Restart()
     {
         base.Restart();
-        TessalyGame.Start(options.Settings);
+        TessalyGame.Start(options.Settings, OwnServer);
     }
 
     /// <summary>The running component of a type, once there is one.</summary>

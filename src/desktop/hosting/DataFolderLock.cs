@@ -25,9 +25,27 @@ public static class DataFolderLock
                 + "Move that folder elsewhere and start the game again.",
                 error);
         }
+        catch (Exception error) when ((error is IOException or UnauthorizedAccessException) && File.Exists(folder))
+        {
+            throw new LaunchException(
+                $"The data folder {folder} is a file. Name a folder with --data, or move that file elsewhere, and start the game again.",
+                error);
+        }
+        catch (UnauthorizedAccessException error) when (File.Exists(file))
+        {
+            throw new LaunchException(
+                $"The file {file} cannot be written: it is read-only, or belongs to another user of this computer. "
+                + "Delete it, or make it yours and writable, and start the game again.",
+                error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written.", error);
+            throw new LaunchException(
+                WriteFaults.Of(error, folder) == WriteFault.DiskFull
+                    ? $"There is no room left on this device for the data folder {folder}. Free up some space and start the game again."
+                    : $"The data folder {folder} cannot be written: it is read-only, or belongs to another user of this computer. "
+                        + "Make it yours and writable, and start the game again.",
+                error);
         }
     }
 

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Models;
 using Kestrova.Tessaly.Server;
 using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Services;
@@ -13,6 +14,7 @@ public sealed class EmbeddedServer : IDisposable
     public EmbeddedServer(string dataFolder, TimeProvider time, int? seed = null, string? contentFolder = null)
     {
         this.contentFolder = contentFolder;
+        Own = new OwnSave(this, FolderIn(dataFolder));
         // The server is no part of the application that may be running on this thread.
         using (ExecutionContext.SuppressFlow())
         {
@@ -25,6 +27,9 @@ public sealed class EmbeddedServer : IDisposable
             });
         }
     }
+
+    /// <summary>What the game may ask of a server that holds the data folder's own save. It is not disposed with a game.</summary>
+    public IOwnServer Own { get; }
 
     /// <summary>Where the server keeps its database, within the game's data folder.</summary>
     public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
@@ -48,6 +53,10 @@ public sealed class EmbeddedServer : IDisposable
                         FailureText.DamagedSave(file, Path.GetDirectoryName(file)!),
                     ServerStartException { Fault: StartFault.DamagedContent, File: { } file } =>
                         FailureText.DamagedGameFile(file, contentFolder ?? BuiltContent.Root),
+                    ServerStartException { Fault: StartFault.ReadOnly, File: { } file } => FailureText.UnwritableSave(file),
+                    ServerStartException { Fault: StartFault.FolderInTheWay, File: { } file } => FailureText.SaveInTheWay(file, isFolder: true),
+                    ServerStartException { Fault: StartFault.FileInTheWay, File: { } file } => FailureText.SaveInTheWay(file, isFolder: false),
+                    ServerStartException { Fault: StartFault.DiskFull, File: { } file } => FailureText.FullDiskAtStart(file),
                     _ => error.Message,
                 },
                 error);
@@ -67,5 +76,19 @@ public sealed class EmbeddedServer : IDisposable
         {
             Task.Run(() => starting.Result.DisposeAsync().AsTask()).Wait();
         }
+    }
+
+    private sealed class OwnSave(EmbeddedServer server, string folder) : IOwnServer
+    {
+        private int told;
+
+        public string SaveFolder => folder;
+
+        public DateTimeOffset? TakeRestoredFrom() =>
+            server.starting.IsCompletedSuccessfully && Interlocked.Exchange(ref told, 1) == 0
+                ? server.starting.Result.Recovery?.CopyOf
+                : null;
+
+        public async Task<AuthResult?> SignInLastPlayed() => await (await server.starting).SignInLastPlayedAsync();
     }
 }

@@ -15,12 +15,15 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : Platform
     /// <summary>
     /// Only web and mail addresses, and the pages that ship with the game: the system would just as readily run any other file.
     /// </summary>
-    public override void OpenUrl(string url)
+    public override bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !ShippedPages.IsOpenable(address) || !SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning("[Desktop]: Could not open {Url}", url);
+            Log.Warning("[Desktop]: Could not open {Url}: {Reason}", url, SDL_GetError());
+            return false;
         }
+
+        return true;
     }
 
     public override void SetTyping(bool isTyping)

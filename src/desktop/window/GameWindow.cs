@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float WidestAspect = 0.649f;
     private const float ShareOfDisplay = 0.9f;
     private const int IconSide = 128;
+    private static readonly SKSizeI Least = new(240, 480);
     private const int MessageWidth = 72;
 
     private static readonly SKColor Letterbox = new(0x24, 0x19, 0x30);
@@ -27,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="isSoftware">Asked once the video is ready, so that it may wait for the settings meanwhile.</param>
     /// <param name="hidden">Opened unseen, for <see cref="Show"/>.</param>
-    public GameWindow(Func<bool> isSoftware, bool hidden)
+    /// <param name="lastPlace">Where the window stood the last time, asked with <paramref name="isSoftware"/>; it opens there, within the screen.</param>
+    public GameWindow(Func<bool> isSoftware, bool hidden, Func<WindowPlace?>? lastPlace = null)
     {
         // The process handles Ctrl+C itself, and a click that brings the window forward also counts as a click.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -41,7 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             var flags = hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0;
-            surface = (isSoftware() ? null : OpenAccelerated(flags)) ?? OpenRaster(flags);
+            var software = isSoftware();
+            var place = lastPlace?.Invoke()?.Within(UsableDisplays(), Least);
+            surface = (software ? null : OpenAccelerated(flags, place)) ?? OpenRaster(flags, place);
         }
         catch
         {
@@ -49,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw;
         }
 
-        SDL_SetWindowMinimumSize(Handle, 240, 480);
+        SDL_SetWindowMinimumSize(Handle, Least.Width, Least.Height);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -86,6 +90,21 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var (viewport, density) = (Viewport, SDL_GetWindowPixelDensity(Handle));
         return new Vector2((x * density - viewport.Left) / viewport.Width, (viewport.Bottom - y * density) / viewport.Height) * Screen.Size;
+    }
+
+    /// <summary>Where the window stands now, and how large it is; none while it is minimised, when neither means anything.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            {
+                return null;
+            }
+
+            int x, y, width, height;
+            return SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height) ? new(x, y, width, height) : null;
+        }
     }
 
     public void Show() => SDL_ShowWindow(Handle);
@@ -153,10 +172,30 @@ public sealed unsafe class GameWindow : IDisposable
         return string.Join('\n', lines);
     }
 
-    private GlSurface? OpenAccelerated(SDL_WindowFlags flags)
+    // The usable part of each display, the main one first.
+    private static List<SKRectI> UsableDisplays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        List<SKRectI> areas = [];
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[i], &area) && area.w > 0 && area.h > 0)
+            {
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, SKRectI.Create(area.x, area.y, area.w, area.h));
+            }
+        }
+
+        SDL_free(displays);
+        return areas;
+    }
+
+    private GlSurface? OpenAccelerated(SDL_WindowFlags flags, WindowPlace? place)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
-        if (!TryOpen(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL))
+        if (!TryOpen(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, place))
         {
             return null;
         }
@@ -170,7 +209,7 @@ public sealed unsafe class GameWindow : IDisposable
         return accelerated;
     }
 
-    private IWindowSurface OpenRaster(SDL_WindowFlags flags)
+    private IWindowSurface OpenRaster(SDL_WindowFlags flags, WindowPlace? place)
     {
         // X11 takes pixels directly; left to itself SDL would go through the very OpenGL that has failed or is unwanted.
         if (SDL_GetCurrentVideoDriver() == "x11")
@@ -178,15 +217,23 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
-        return TryOpen(flags) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
+        return TryOpen(flags, place) ? new RasterSurface(Handle) : throw new LaunchException($"The window could not be opened ({SDL_GetError()}).");
     }
 
-    private bool TryOpen(SDL_WindowFlags flags)
+    // Where it stood the last time, or else as tall as most of the main display, in the middle of it.
+    private bool TryOpen(SDL_WindowFlags flags, WindowPlace? place)
     {
         SDL_Rect display;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? (int)(display.h * ShareOfDisplay) : 900;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow("Tessaly", (int)MathF.Round(height * NarrowestAspect), height, flags);
+        Handle = place is null
+            ? SDL_CreateWindow("Tessaly", (int)MathF.Round(height * NarrowestAspect), height, flags)
+            : SDL_CreateWindow("Tessaly", place.Width, place.Height, flags);
+        if (Handle is not null && place is not null)
+        {
+            SDL_SetWindowPosition(Handle, place.X, place.Y);
+        }
+
         return Handle is not null;
     }
 }

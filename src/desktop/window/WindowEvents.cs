@@ -18,7 +18,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
 
     private static Key? ToKey(SDL_KeyboardEvent press) => press.key switch
     {
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        // Held down, Enter and Space would race through the story a line a repeat.
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+        SDL_Keycode.SDLK_SPACE when !Keyboard.IsCaptured && !press.repeat => Key.Space,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
@@ -28,6 +30,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         SDL_Keycode.SDLK_R when !Keyboard.IsCaptured && !press.repeat => Key.R,
+        >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 when !Keyboard.IsCaptured => Key.Digit0 + (int)(press.key - SDL_Keycode.SDLK_0),
+        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 when !Keyboard.IsCaptured => Key.Digit1 + (int)(press.key - SDL_Keycode.SDLK_KP_1),
+        SDL_Keycode.SDLK_KP_0 when !Keyboard.IsCaptured => Key.Digit0,
         _ => null,
     };
 

@@ -45,9 +45,8 @@ public class Platform
 
     public virtual IHaptics? Haptics => null;
 
-    public virtual void OpenUrl(string url)
-    {
-    }
+    /// <summary>Hands an address to the system's browser or mail program; false where none could be started.</summary>
+    public virtual bool OpenUrl(string url) => false;
 
     /// <summary>Told when a text field takes or loses the keyboard.</summary>
     public virtual void SetTyping(bool isTyping)

@@ -170,7 +170,19 @@ public sealed class HeadlessPlatform : Platform
 
     public IReadOnlyList<string> Errors => [.. lines.Where(line => line.Level >= LogEventLevel.Error).Select(line => line.Text)];
 
-    public override void OpenUrl(string url) => openedUrls.Add(url);
+    /// <summary>Whether a browser opens, as on a desktop that has one.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    /// <summary>Notes the address of each page that opens.</summary>
+    public override bool OpenUrl(string url)
+    {
+        if (HasBrowser)
+        {
+            openedUrls.Add(url);
+        }
+
+        return HasBrowser;
+    }
 
     public override void WriteConsole(LogEventLevel level, string text)
     {

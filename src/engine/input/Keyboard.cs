@@ -11,6 +11,9 @@ public static class Keyboard
 
     public static Observable<string> Typed => InputQueue.Current.Typed;
 
+    /// <summary>The digit of a digit's key, of the row or of the keypad; none for any other key.</summary>
+    public static int? DigitOf(Key key) => key is >= Key.Digit0 and <= Key.Digit9 ? key - Key.Digit0 : null;
+
     /// <summary>Whether a text field has the keyboard, so that letters are not shortcuts.</summary>
     public static bool IsCaptured => Captures.Value > 0;
 
@@ -39,4 +42,16 @@ public enum Key
     End,
     Paste,
     R,
+    Space,
+    Digit0,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }
+

@@ -53,8 +53,15 @@ public sealed class Preferences : IDisposable
         Prepared.TryAdd(path, Task.Run(() => SaveFile<Contents>.ReadIfSound(path)?.ToValues()));
     }
 
+    /// <summary>A text as a folder's store holds it, or its copy from before the last save; none when it cannot be read.</summary>
+    public static string? ReadTextIfSound(string folder, string key, bool fromEarlierCopy = false) =>
+        SaveFile<Contents>.ReadIfSound(System.IO.Path.Combine(folder, FileName) + (fromEarlierCopy ? ".bak" : ""))?.Texts.GetValueOrDefault(key);
+
     /// <summary>On the main thread, when the file could not be written after it last could; what is in memory is kept.</summary>
     public event Action? SaveFailed;
+
+    /// <summary>What kept the latest save from the disk, while saves fail.</summary>
+    public CannotWriteException? SaveFailure => file.WriteFailure;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

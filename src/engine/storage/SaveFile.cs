@@ -13,10 +13,15 @@ public sealed class SaveFile<T>(string path)
 {
     private static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
 
+    public string Path => path;
+
     private string LastGoodPath => path + ".bak";
 
     /// <summary>Whether a read has found a file that it had to set aside.</summary>
     public bool FoundDamaged { get; private set; }
+
+    /// <summary>What kept the latest write that failed from the disk; none once one has succeeded.</summary>
+    public CannotWriteException? WriteFailure { get; private set; }
 
     public T? Read()
     {
@@ -42,7 +47,7 @@ public sealed class SaveFile<T>(string path)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
             SetAsideFolders();
             var draft = path + ".tmp";
             WritePrivately(draft, JsonConvert.SerializeObject(contents, Formatting.Indented, Settings));
@@ -55,11 +60,13 @@ public sealed class SaveFile<T>(string path)
                 File.Move(draft, path);
             }
 
+            WriteFailure = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error, "[Storage]: {Path} could not be saved", path);
+            WriteFailure = CannotWriteException.Of(error, path);
             return false;
         }
     }

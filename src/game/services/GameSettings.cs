@@ -63,14 +63,21 @@ public sealed record GameSettings
         var text => throw new FormatException($"{key} is \"{text}\", which is neither true nor false."),
     };
 
-    /// <summary>Opens a web page in the player's browser; an address that was never set opens nothing.</summary>
+    /// <summary>
+    /// Opens a web page in the player's browser; an address that was never set opens nothing. Where no browser opens, a notice says
+    /// where the page is: the file of a page that ships with the game, or else its address.
+    /// </summary>
     public static void OpenPage(string address)
     {
-        if (address.Length > 0)
+        if (address.Length > 0 && !App.Current.Platform.OpenUrl(address))
         {
-            App.Current.Platform.OpenUrl(address);
+            AlertPopup.Inform(string.Format(null, _.GetString("No browser could be opened. The page is here:\n{0}"), PlaceOf(address))).Forget();
         }
     }
+
+    /// <summary>What a player can find a page by without a browser: a file by its path, anything else by its address.</summary>
+    public static string PlaceOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : address;
 
     // The access token travels with every request, so it must not cross a network in the clear.
     private static string SecureAddress(string? address, string fallback)

@@ -27,6 +27,8 @@ public sealed class Db
     private readonly IBattlePassService battlePass = ServiceFactory.GetService<IBattlePassService>();
     private readonly ITournamentService tournaments = ServiceFactory.GetService<ITournamentService>();
 
+    private string? noSaveFound;
+
     private Db()
     {
     }
@@ -51,15 +53,50 @@ public sealed class Db
     [MemberNotNullWhen(true, nameof(Tournament))]
     public bool HasTournament => Tournament is not null;
 
-    /// <summary>Reads the user, after logging in as a new guest if no token is stored.</summary>
+    /// <summary>
+    /// Reads the user, after logging in as a new guest if no token is stored. When the device has lost what signed it in, or
+    /// the server knows its token no more, a server in this process signs the account played last in again; only when it
+    /// keeps none does a new game start. Another server cannot, and then the loss is told as such.
+    /// </summary>
+    /// <exception cref="SignInLostException">A token was kept, no copy of it can be decrypted, and the server is elsewhere.</exception>
     public async Task Authorize()
     {
-        if (PrefsStorage.Instance.AccessToken.Length == 0)
+        var prefs = PrefsStorage.Instance;
+        var own = OwnServer.Current;
+        if (prefs.AccessToken.Length == 0 || prefs.IsTokenLost)
         {
-            await LogInAsGuest();
+            if (prefs.IsTokenLost && own is null)
+            {
+                throw new SignInLostException();
+            }
+
+            if (prefs.IsSignedOut || own is null || !await SignInAgain(own, hadToken: prefs.IsTokenLost))
+            {
+                await LogInAsGuest();
+            }
         }
 
-        await SyncUser();
+        try
+        {
+            await SyncUser();
+        }
+        catch (HttpException error) when (own is not null && error.Code == (int)HttpStatusCode.NotImplemented)
+        {
+            if (!await SignInAgain(own, hadToken: true))
+            {
+                await LogInAsGuest();
+            }
+
+            await SyncUser();
+        }
+    }
+
+    /// <summary>The folder in which the last sign-in found no saved game, though the device had signed in before; once.</summary>
+    public string? TakeNoSaveFound()
+    {
+        var folder = noSaveFound;
+        noSaveFound = null;
+        return folder;
     }
 
     /// <summary>Builds the JSON readers of what signing in and loading are answered with, on another thread.</summary>
@@ -156,6 +193,20 @@ public sealed class Db
         House = null;
         BattlePass = null;
         Tournament = null;
+    }
+
+    private async Task<bool> SignInAgain(IOwnServer own, bool hadToken)
+    {
+        if (await own.SignInLastPlayed() is not { } login)
+        {
+            Log.Warning("[Db]: No saved game was found in {Folder}", own.SaveFolder);
+            noSaveFound = hadToken ? own.SaveFolder : null;
+            return false;
+        }
+
+        Log.Warning("[Db]: The device had lost what signed it in, and the account played last was signed in again");
+        PrefsStorage.Instance.AccessToken = login.AccessToken;
+        return true;
     }
 
     private static bool IsNone(int statusCode) => statusCode == (int)HttpStatusCode.NoContent;

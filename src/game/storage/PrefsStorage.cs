@@ -20,7 +20,8 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
 
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
-    private readonly Lazy<TokenProtector> protector;
+    private readonly string dataFolder;
+    private Lazy<TokenProtector> protector;
     private readonly Lock warming = new();
     private readonly SaveFile<KeptToken> tokenFile;
     private Lazy<string?> keptToken;
@@ -29,6 +30,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     private PrefsStorage()
     {
         var dataFolder = App.Current.Options.DataFolder;
+        this.dataFolder = dataFolder;
         protector = new(() => TokenProtector.Open(dataFolder));
         tokenFile = new(Path.Combine(dataFolder, TokenFileName));
         keptToken = new(ReadKeptToken);
@@ -76,22 +78,31 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     /// <summary>
     /// Empty before the first login; null deletes it. It is stored encrypted, among the preferences and in a file of its own
     /// beside the key ring, so that preferences damaged beyond their copy do not cost the account. The file is written at once,
-    /// and wins.
+    /// and wins, unless it holds none where the preferences hold one. A copy that does not decrypt never wins over one that
+    /// does: every copy is tried, the earlier copies of both files last, and the one that read is written back to both.
     /// </summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string AccessToken
     {
-        get => StoredToken is { Length: > 0 } stored ? Protector.Unprotect(stored) : "";
+        get => token ??= ReadToken();
         set
         {
             var stored = string.IsNullOrEmpty(value) ? null : Protector.Protect(value);
             Set(stored, AccessTokenKey);
             Keep(stored ?? "");
+            token = value ?? "";
+            IsTokenLost = false;
         }
     }
 
     /// <summary>Whether what signs the player in was kept in its own file.</summary>
     public bool HasKeptToken => keptToken.Value is { Length: > 0 };
+
+    /// <summary>Whether the token was given up on purpose, for a new account: its own file says so, and nothing else holds one.</summary>
+    public bool IsSignedOut => AccessToken.Length == 0 && keptToken.Value is "";
+
+    /// <summary>Whether a token was kept but no copy of it can be decrypted: this device's key to the account is lost.</summary>
+    public bool IsTokenLost { get; private set; }
 
     /// <summary>The first scene of the cut scene about to play, on its way to the story screen. Neither stored nor owned.</summary>
     public SceneResource? PreparedSceneResource { get; set; }
@@ -102,31 +113,74 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     /// <summary>The cut scenes played to their end on this device, followed by one empty element.</summary>
     public IReadOnlyList<string> WatchedCutScenes => ReadList(WatchedCutScenesKey);
 
-    private TokenProtector Protector => protector.Value;
-
-    // A save from before the token had its own file has it only among the preferences; it is copied there on first use.
-    private string StoredToken
+    // A key ring that could not be opened, in a folder that was read-only say, is opened afresh at the next use: the player
+    // may have mended it meanwhile.
+    private TokenProtector Protector
     {
         get
         {
-            if (keptToken.Value is { } kept)
+            var opening = protector;
+            try
             {
-                if (kept.Length > 0 && Get<string>(AccessTokenKey) != kept)
+                return opening.Value;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Interlocked.CompareExchange(ref protector, new(() => TokenProtector.Open(dataFolder)), opening);
+                throw;
+            }
+        }
+    }
+
+    private string? token;
+
+    // A save from before the token had its own file has it only among the preferences; it is copied there on first use.
+    private string ReadToken()
+    {
+        var kept = keptToken.Value;
+        var stored = Get<string>(AccessTokenKey);
+        List<(string Stored, string From)> copies = [(kept ?? "", TokenFileName), (stored, Preferences.FileName)];
+        var tried = 0;
+        foreach (var (copy, from) in copies.Concat(Earlier()).Where(copy => copy.Stored.Length > 0).DistinctBy(copy => copy.Stored))
+        {
+            tried++;
+            if (Protector.TryUnprotect(copy) is not { } read)
+            {
+                Log.Warning("[Storage]: The token in {File} cannot be decrypted", from);
+                continue;
+            }
+
+            if (copy != kept)
+            {
+                if (kept is { Length: > 0 })
                 {
-                    Set(kept, AccessTokenKey);
+                    // What failed is kept for a look, not overwritten.
+                    Log.Warning("[Storage]: {File} holds a token that cannot be decrypted, and was set aside", TokenFileName);
+                    Damaged.SetAside(tokenFile.Path);
                 }
 
-                return kept;
+                Keep(copy);
             }
 
-            var stored = Get<string>(AccessTokenKey);
-            if (stored.Length > 0)
+            if (copy != stored)
             {
-                Keep(stored);
+                Set(copy, AccessTokenKey);
             }
 
-            return stored;
+            return read;
         }
+
+        IsTokenLost = tried > 0;
+        return IsTokenLost ? TokenProtector.UnreadableToken : "";
+
+        IEnumerable<(string Stored, string From)> Earlier() => tried > 0 ? EarlierCopies() : [];
+    }
+
+    // What each file held before its last write; only for a token that did not decrypt, since a sign-out leaves the one before.
+    private IEnumerable<(string Stored, string From)> EarlierCopies()
+    {
+        yield return (SaveFile<KeptToken>.ReadIfSound(tokenFile.Path + ".bak")?.Token ?? "", TokenFileName + ".bak");
+        yield return (Preferences.ReadTextIfSound(App.Current.Options.DataFolder, AccessTokenKey, fromEarlierCopy: true) ?? "", Preferences.FileName + ".bak");
     }
 
     public void SetWatchedCutScene(string id) => Append(WatchedCutScenesKey, id);

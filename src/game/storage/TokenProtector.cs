@@ -19,14 +19,17 @@ internal sealed class TokenProtector
 
     // Not the empty token, with which start-up would silently make a new account: the server turns this one down,
     // and the player is asked first.
-    private const string UnreadableToken = "unreadable";
+    internal const string UnreadableToken = "unreadable";
 
     private static readonly ConcurrentDictionary<string, Lazy<TokenProtector>> Prepared = new();
 
-    private readonly IDataProtector protector;
+    private const string Purpose = "access token";
+
     private readonly DirectoryInfo keyRing;
     private readonly DirectoryInfo spare;
     private readonly Lock copying = new();
+    private IDataProtector protector;
+    private bool spareChecked;
 
     private TokenProtector(string dataFolder)
     {
@@ -36,7 +39,7 @@ internal sealed class TokenProtector
         SetAsideDamaged(keyRing);
         CopyMissing(spare, keyRing);
         CopyMissing(keyRing, spare);
-        protector = DataProtectionProvider.Create(keyRing, Configure).CreateProtector("access token");
+        protector = Over(keyRing);
     }
 
     /// <summary>
@@ -88,16 +91,34 @@ internal sealed class TokenProtector
         }
     }
 
-    public string Unprotect(string stored)
+    public string Unprotect(string stored) => TryUnprotect(stored) ?? UnreadableToken;
+
+    /// <summary>
+    /// By the key ring, or else by its spare: a key file that reads but is not the key is set aside and the spare's put in its
+    /// place, and a spare's key that differs from a key that works is mended the same way. Null when neither can.
+    /// </summary>
+    public string? TryUnprotect(string stored)
     {
         try
         {
-            return protector.Unprotect(stored);
+            var token = protector.Unprotect(stored);
+            MendSpare(stored);
+            return token;
         }
         catch (CryptographicException)
         {
+            lock (copying)
+            {
+                if (Differing() is { Count: > 0 } differing && BySpare(stored) is { } token)
+                {
+                    Replace(differing, from: spare, to: keyRing);
+                    protector = Over(keyRing);
+                    return token;
+                }
+            }
+
             Log.Warning("[Storage]: The stored access token cannot be decrypted");
-            return UnreadableToken;
+            return null;
         }
     }
 
@@ -118,21 +139,29 @@ internal sealed class TokenProtector
     }
 
     /// <summary>A folder only its owner can enter. A file in its place is set aside, as a damaged save is.</summary>
+    /// <exception cref="CannotWriteException">It cannot be made so, and names it.</exception>
     private static DirectoryInfo PrivateFolder(string path)
     {
-        if (File.Exists(path))
+        try
         {
-            Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
-            Damaged.SetAside(path);
-        }
+            if (File.Exists(path))
+            {
+                Log.Warning("[Storage]: {Path} is a file where a folder should be, and was set aside", path);
+                Damaged.SetAside(path);
+            }
 
-        var folder = Directory.CreateDirectory(path);
-        if (!OperatingSystem.IsWindows())
+            var folder = Directory.CreateDirectory(path);
+            if (!OperatingSystem.IsWindows())
+            {
+                folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
+
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            throw CannotWriteException.Of(error, path);
         }
-
-        return folder;
     }
 
     // One key that cannot be parsed would make the whole ring unreadable, and a folder of a key's name would keep its copy out.
@@ -192,6 +221,65 @@ internal sealed class TokenProtector
                 Log.Warning("[Storage]: The key ring could not be copied: {Reason}", error.Message);
             }
         }
+    }
+
+    private static IDataProtector Over(DirectoryInfo ring, bool makesKeys = true) =>
+        DataProtectionProvider.Create(ring, builder =>
+        {
+            Configure(builder);
+            if (!makesKeys)
+            {
+                builder.DisableAutomaticKeyGeneration();
+            }
+        }).CreateProtector(Purpose);
+
+    private string? BySpare(string stored)
+    {
+        try
+        {
+            return Over(spare, makesKeys: false).Unprotect(stored);
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    // Once a run, after the ring has read a token: a spare's key that differs and does not read it is the damaged one.
+    private void MendSpare(string stored)
+    {
+        lock (copying)
+        {
+            if (!spareChecked)
+            {
+                spareChecked = true;
+                if (Differing() is { Count: > 0 } differing && BySpare(stored) is null)
+                {
+                    Replace(differing, from: keyRing, to: spare);
+                }
+            }
+        }
+    }
+
+    // The names of the keys that the ring and its spare both have, in other words. Keys are never changed once written.
+    private List<string> Differing() =>
+    [
+        .. keyRing.GetFiles(KeyFiles)
+            .Where(file => File.Exists(Path.Combine(spare.FullName, file.Name))
+                && !File.ReadAllBytes(file.FullName).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(spare.FullName, file.Name))))
+            .Select(file => file.Name),
+    ];
+
+    private static void Replace(List<string> names, DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var name in names)
+        {
+            var wrong = Path.Combine(to.FullName, name);
+            Log.Warning("[Storage]: {Path} is not the key that it should be, and was set aside", wrong);
+            Damaged.SetAside(wrong);
+        }
+
+        CopyMissing(from, to);
     }
 
     private static void Configure(IDataProtectionBuilder builder)

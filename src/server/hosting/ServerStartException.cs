@@ -20,4 +20,16 @@ public enum StartFault
 
     /// <summary>A file of the content folder is missing or cannot be read; no account is touched.</summary>
     DamagedContent,
+
+    /// <summary>The database, a journal of it or its folder cannot be written; the file named is the one at fault.</summary>
+    ReadOnly,
+
+    /// <summary>There is a folder where the database belongs.</summary>
+    FolderInTheWay,
+
+    /// <summary>There is a file where the database's folder belongs; that file is named.</summary>
+    FileInTheWay,
+
+    /// <summary>The disk that holds the database has no room left to open it.</summary>
+    DiskFull,
 }

@@ -84,17 +84,13 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
             .ToList());
 
     /// <summary>
-    /// New tokens for the account that was played last, or else the newest: for the program that owns the data folder, whose
-    /// own player this is, when the device has lost what signed it in. None when no account is kept.
+    /// New tokens for the account that was played last: for the program that owns the data folder, whose own player this is,
+    /// when the device has lost what signed it in. None when no account has been played.
     /// </summary>
     public AuthResult? SignInLastPlayed() => database.Transact(() =>
     {
+        // Only an account that has been played: one whose login went unanswered never had its starting boosters.
         var ids = database.Query("SELECT account_id FROM last_played JOIN accounts ON id = account_id", row => row.GetString(0));
-        if (ids.Count == 0)
-        {
-            ids = database.Query("SELECT id FROM accounts ORDER BY rowid DESC LIMIT 1", row => row.GetString(0));
-        }
-
         return ids is [var id] && Read(id) is { } account ? IssueTokens(account.User) : null;
     });
 

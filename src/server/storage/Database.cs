@@ -78,16 +78,64 @@ internal sealed class Database : IDisposable
         catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException
             or UnauthorizedAccessException)
         {
+            var (fault, file) = FaultOf(exception, Path.GetFullPath(folder), path);
             throw new ServerStartException($"The database {path} cannot be used: {exception.Message}", exception)
             {
-                Fault = IsDamage(exception) ? StartFault.DamagedDatabase : StartFault.Other,
-                File = path,
+                Fault = fault,
+                File = file,
             };
         }
     }
 
     /// <summary>What the start did to a file that it found damaged or gone; none when it was sound.</summary>
     public SaveRecovery? Recovery { get; private set; }
+
+    // What is at fault, and where, in the terms of StartFault; the reader's own words are for the log.
+    private static (StartFault Fault, string File) FaultOf(Exception exception, string folder, string path) => exception switch
+    {
+        _ when IsDamage(exception) => (StartFault.DamagedDatabase, path),
+        _ when File.Exists(folder) => (StartFault.FileInTheWay, folder),
+        _ when Directory.Exists(path) => (StartFault.FolderInTheWay, path),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => (StartFault.DiskFull, path),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR } or IOException when IsFull(folder) => (StartFault.DiskFull, path),
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM }
+            or UnauthorizedAccessException => (StartFault.ReadOnly, Unwritable(folder, path)),
+        _ => (StartFault.Other, path),
+    };
+
+    private static bool IsFull(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Directory.Exists(folder) ? folder : Path.GetDirectoryName(folder)!).AvailableFreeSpace < 64 * 1024;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    // The first of the database and its journals that exists and cannot be opened for writing; else the folder, in which they
+    // cannot be made.
+    private static string Unwritable(string folder, string path)
+    {
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+        {
+            try
+            {
+                if (File.Exists(file))
+                {
+                    using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return file;
+            }
+        }
+
+        return folder;
+    }
 
     // SQLite's own words for a file that is not a sound database: "malformed" and "not a database".
     private static bool IsDamage(Exception exception) =>
@@ -327,6 +375,13 @@ internal sealed class Database : IDisposable
     private void Prepare()
     {
         connection.Open();
+
+        // SQLite opens a file that it may not write for reading only, and would fail every write of the game.
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+        {
+            throw new SqliteException("attempt to write a readonly database", SQLitePCL.raw.SQLITE_READONLY);
+        }
+
         if (Scalar("PRAGMA quick_check") is not "ok")
         {
             throw new InvalidDataException(Damaged);

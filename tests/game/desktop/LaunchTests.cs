@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Desktop;
+using Kestrova.Tessaly.Drive;
 
 namespace Kestrova.Tessaly.Tests;
 
@@ -93,6 +94,23 @@ public sealed class LaunchTests : IDisposable
             Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message);
         }
 
+        DataFolderLock.Take(folder).Dispose();
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_written_and_a_data_folder_that_is_a_file_are_named_as_such()
+    {
+        DataFolderLock.Take(folder).Dispose();
+        var lockFile = Path.Combine(folder, DataFolderLock.FileName);
+        using (new Unwritable(lockFile))
+        {
+            var message = Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message;
+            Assert.Contains($"The file {lockFile} cannot be written: it is read-only", message);
+        }
+
+        var file = Path.Combine(folder, "saves");
+        File.WriteAllText(file, "");
+        Assert.Contains($"The data folder {file} is a file", Assert.Throws<LaunchException>(() => DataFolderLock.Take(file)).Message);
         DataFolderLock.Take(folder).Dispose();
     }
 

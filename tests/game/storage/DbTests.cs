@@ -42,12 +42,13 @@ public sealed class DbTests
     }
 
     [Fact]
-    public void A_token_that_cannot_be_decrypted_is_an_unknown_account_and_not_a_new_one()
+    public void A_token_that_cannot_be_decrypted_is_a_lost_sign_in_and_not_a_new_account()
     {
         using var client = new Client();
         Preferences.Current.SetString("access_token", "not what we wrote!");
 
-        Assert.Equal(501, Assert.Throws<HttpException>(() => client.Run(Cache.Authorize())).Code);
+        Assert.Throws<SignInLostException>(() => client.Run(Cache.Authorize()));
+        Assert.Empty(client.Network.Requests);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Kestrova.Tessaly.Journeys;
 /// <summary>
 /// Escape is the desktop's back key: it closes what is on top, pauses a scene or a game and goes on from the pause, answers a
 /// question in the way that costs nothing and a notice by its one button, and does nothing where the player has no way out. It
-/// never pays and never quits.
+/// never pays and never quits. Space and Enter go on through a scene's lines as a click does, and press no button at all.
 /// </summary>
 [SideBySide(CaseLength.Short)]
 public sealed class BackKeyJourneys
@@ -192,6 +192,42 @@ public sealed class BackKeyJourneys
         Assert.True(SceneFactory.IsSceneActive(SceneType.BlocksPuzzle));
         Assert.Equal(Gold, Balances(player).Gold);
     }
+
+    [Fact]
+    public void Space_and_Enter_go_on_to_the_next_line_as_a_click_does_and_leave_an_offer_and_an_energy_prompt_unanswered()
+    {
+        using var player = At(2, skipsTutorials: false);
+        player.Tap("Open");
+        player.UntilScene(SceneType.Story);
+        foreach (var key in (Key[])[Key.Space, Key.Enter, Key.Space])
+        {
+            player.PlayUntil(() => player.Story is { IsWaitingForTap: true });
+            player.Wait(0.5);
+            var line = Shown(player);
+            player.PressKey(key);
+            player.Wait(0.1);
+            Assert.False(player.Story?.IsWaitingForTap, $"{key} dismisses the line");
+            player.Until(() => player.Story is { IsWaitingForTap: true } && !Shown(player).IsSubsetOf(line), what: $"the line after {key}");
+        }
+
+        Unanswered<SplitLayoutBehaviour>(player, Catalogue.Scenes.First(scene => scene.SplitActionGold > 0));
+        Unanswered<ActionLayoutBehaviour>(player, Catalogue.Scenes.First(scene => scene.ActionEnergy > 0));
+    }
+
+    private static void Unanswered<TLayout>(Player player, Scene scene)
+        where TLayout : Component
+    {
+        Reach<TLayout>(player, scene);
+        var id = player.Story!.CurrentSceneId;
+        player.PressKey(Key.Space);
+        player.PressKey(Key.Enter);
+        player.Wait(1);
+        Assert.Equal(id, player.Story?.CurrentSceneId);
+        Assert.NotNull(player.App.Scenes.Find<TLayout>(includeInactive: false));
+        Assert.Equal((Gold, Energy), Balances(player));
+    }
+
+    private static HashSet<string> Shown(Player player) => [.. player.Texts.Select(text => text.Text)];
 
     private static void Reach<TLayout>(Player player, Scene scene, Action? prepare = null)
         where TLayout : Component

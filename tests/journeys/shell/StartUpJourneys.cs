@@ -41,6 +41,34 @@ public sealed class StartUpJourneys
     }
 
     [Fact]
+    public void Where_no_browser_opens_the_terms_and_the_privacy_policy_say_where_their_pages_are()
+    {
+        const string Terms = "/opt/tessaly/pages/terms.html";
+        var options = new PlayerOptions
+        {
+            Settings = new() { TermsPage = new Uri(Terms).AbsoluteUri, PrivacyPage = "https://example.org/privacy" },
+            Platform = new() { HasBrowser = false },
+        };
+        using (var player = new Player(options))
+        {
+            player.Until("Accept Terms of Use");
+            player.Tap("our Terms of Use");
+            player.Until("No browser could be opened");
+            Assert.True(player.Sees(Terms));
+            player.Look("terms-without-browser");
+            player.Tap("OK");
+            player.Until(() => !player.Sees("No browser could be opened") && player.Sees("Accept Terms of Use"));
+            Assert.Empty(player.Platform.OpenedUrls);
+        }
+
+        using var later = Player.AtMain(options: options with { Platform = new() { HasBrowser = false } });
+        later.TapNode("Settings");
+        later.Tap("Privacy Policy");
+        later.Until("No browser could be opened");
+        Assert.True(later.Sees("https://example.org/privacy"));
+    }
+
+    [Fact]
     public void The_arrows_beside_the_age_wheel_turn_it_a_row_at_a_time()
     {
         using var player = new Player();
@@ -57,6 +85,37 @@ public sealed class StartUpJourneys
         player.Tap("ENTER");
         player.Until("It's so beautiful here!");
         Assert.Equal(2, Db.Instance.User.Age);
+    }
+
+    [Theory]
+    [InlineData("37", 37)]
+    [InlineData("4 2", 2)] // a pause between: the second starts anew
+    [InlineData("123", 3)] // 123 is past the last age, so 3 starts anew
+    [InlineData("09", 9)]
+    [InlineData("70", 70)]
+    public void Typed_digits_turn_the_age_wheel_and_Enter_stores_the_age(string typed, int age)
+    {
+        using var player = new Player();
+        player.Tap("Accept");
+        player.Until("ENTER YOUR AGE");
+        player.Wait(0.3);
+        foreach (var letter in typed)
+        {
+            if (letter == ' ')
+            {
+                player.Wait(AgeBehaviour.TypingPause / 1000.0);
+                continue;
+            }
+
+            player.PressKey(Key.Digit0 + (letter - '0'));
+            player.Wait(0.1);
+        }
+
+        player.Wait(1.5);
+        Assert.True(player.Sees($"{age}"));
+        player.PressKey(Key.Enter);
+        player.Until("It's so beautiful here!");
+        Assert.Equal(age, Db.Instance.User.Age);
     }
 
     [Fact]
@@ -78,7 +137,8 @@ public sealed class StartUpJourneys
     [Fact]
     public void An_account_that_the_server_does_not_know_is_replaced_only_when_the_player_agrees()
     {
-        using var player = Player.AtMain();
+        // The server in the game's own process would sign the account played last in again.
+        using var player = Player.AtMain(options: new() { ServerElsewhere = true });
         var lost = Db.Instance.User.Id;
         PrefsStorage.Instance.AccessToken = "a token from a server that is gone";
 

@@ -22,7 +22,7 @@ public sealed class ArmouryJourneys : IDisposable
         player.Look("1001-tree");
 
         // A tap on the task panel and its Skip is no move; a tap on bare stone is a wrong one.
-        player.Tap("Restore the family tree");
+        player.Tap("Turn each shield on its pin");
         player.Wait(0.5);
         Assert.True(wrongTaps.Count == 0, $"panel: {wrongTaps.Count}");
         player.Tap(Camera.Main!.WorldToScreen(new Vector2(1.95f, 1.6f)));

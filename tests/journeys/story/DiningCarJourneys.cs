@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 public sealed class DiningCarJourneys : IDisposable
 {
     private const string Task = "Send photo to Tamsel.";
-    private const string Offer = "Jill can tell you about a client with the sword.";
+    private const string Offer = "Jill can tell you about a customer who owned the sword.";
 
     private readonly Player player = new();
 

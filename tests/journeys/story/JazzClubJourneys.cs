@@ -55,7 +55,7 @@ public sealed class JazzClubJourneys : IDisposable
         player.TapNode("Paid answer");
         player.Until(() => !scene.IsInteractiveOn, 2);
         player.Step(30);
-        Assert.DoesNotContain(player.Texts, text => text.Text.Contains("power socket", StringComparison.Ordinal));
+        Assert.DoesNotContain(player.Texts, text => text.Text.Contains("the gold one to the socket", StringComparison.Ordinal));
 
         var bar = scene.PuzzleKeys[4].Collider.Node;
         var before = bar.WorldPosition;

@@ -25,13 +25,13 @@ public sealed class LejreJourneys : IDisposable
 
         player.Tap(Houses(browser)[1]);
         player.Until(Pinemount, 3);
-        Assert.True(player.Sees("«Pinemount» House"));
+        Assert.True(player.Sees("Pinemount House"));
         player.TapNode("Back to results");
         player.Wait(1);
         player.Tap(Houses(browser)[2]);
         player.Until(Ducklake, 3);
         Assert.False(player.Sees(Pinemount));
-        Assert.True(player.Sees("«Ducklake» House"));
+        Assert.True(player.Sees("Ducklake House"));
         player.TapNode("Take offer");
 
         player.PlayUntil(() => player.SeesNode("Buy"));

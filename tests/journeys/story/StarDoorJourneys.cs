@@ -100,7 +100,7 @@ public sealed class StarDoorJourneys : IDisposable
     public void The_snow_is_rubbed_off_after_the_flashlight_and_a_paid_skip_stops_the_rubbing()
     {
         var scene = wrongTaps.Reach<Scene1033_0Behaviour>("1033.0");
-        Assert.True(scene.Snow.IsRequested && player.Sees("Clear the stone from the snow"));
+        Assert.True(scene.Snow.IsRequested && player.Sees("Clear the snow from the stone"));
 
         // Held down off the snow for a while: one wrong touch.
         player.Press(Outside);

@@ -11,8 +11,9 @@ public sealed partial class WholeStoryTests
 {
     private const int Plenty = 5000;
 
-    // Those who speak unseen and are still to be brought into view or written as voices, one "Scene_7 tamsel" a line. The list only
-    // shrinks: somebody on it who is seen now fails the test until their line goes.
+    // Those who speak unseen and are still to be brought into view or written as voices, one "Scene_7 tamsel" a line, and the things
+    // that a line names and the stage still hides, "Scene_172 cat". The list only shrinks: somebody or something on it who is seen now
+    // fails the test until their line goes.
     private static readonly HashSet<string> StillUnseen =
     [
         .. File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "story", "unseen-speakers.txt"))
@@ -40,18 +41,20 @@ public sealed partial class WholeStoryTests
             player.PlayScene();
         }
 
-        var unseen = player.Platform.Warnings.Select(line => UnseenSpeaker().Match(line)).Where(match => match.Success)
-            .Select(match => $"{match.Groups[1].Value} {match.Groups[2].Value}").ToHashSet();
+        var unseen = player.Platform.Warnings.Select(Unseen).OfType<string>().ToHashSet();
         var seenNow = StillUnseen.Where(entry => played.Contains(entry.Split(' ')[0]) && !unseen.Contains(entry))
             .Select(entry => $"{entry} is seen now: strike it from unseen-speakers.txt");
         var faults = player.Platform.Warnings
-            .Where(line => line.Contains("[Scene]") && !(UnseenSpeaker().Match(line) is { Success: true } match &&
-                StillUnseen.Contains($"{match.Groups[1].Value} {match.Groups[2].Value}")))
+            .Where(line => line.Contains("[Scene]") && !(Unseen(line) is { } entry && StillUnseen.Contains(entry)))
             .Concat(player.Platform.Errors).Concat(seenNow).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Equal(scenes, played);
     }
 
-    [GeneratedRegex(@"Speaker unseen in (Scene_[\d.]+): line \d+, ([\w-]+) ")]
-    private static partial Regex UnseenSpeaker();
+    // "Scene_7 tamsel" for a speaker unseen, "Scene_172 cat" for a thing; nothing for any other warning.
+    private static string? Unseen(string warning) =>
+        UnseenWarning().Match(warning) is { Success: true } match ? $"{match.Groups[1].Value} {match.Groups[2].Value}" : null;
+
+    [GeneratedRegex(@"(?:Speaker|Thing) unseen in (Scene_[\d.]+): line \d+, ([\w/-]+) ")]
+    private static partial Regex UnseenWarning();
 }

@@ -133,10 +133,9 @@ public sealed class DamagedFileJourneys : IDisposable
 
     /// <summary>
     /// Where the start cannot go on, the player is told what is damaged, whether their progress is safe and what to do; the
-    /// reader's own words go to the log. The accounts live in the database, so a damaged one cannot give the account back.
+    /// reader's own words go to the log. The accounts live in the database, so a damaged one with no spare cannot give the account back.
     /// </summary>
     [Theory]
-    [InlineData("server/tessaly.db", Damage.Scrambled, "Your saved game is damaged")]
     [InlineData("server/tessaly.db", Damage.Random, "Your saved game is damaged")]
     [InlineData("catalogue/chapters.json", Damage.CutShort, "Your progress is safe")]
     [InlineData("economy/shop.yaml", Damage.Random, "Your progress is safe")]
@@ -153,6 +152,8 @@ public sealed class DamagedFileJourneys : IDisposable
         var spoilt = Path.Combine(isSave ? folder.FullName : content.Folder, file);
         if (isSave)
         {
+            // With its spare the save comes back, as LostSignInJourneys shows.
+            File.Delete(Path.Combine(folder.FullName, "server", "tessaly.spare.db"));
             Spoiling.Spoil(spoilt, damage);
         }
         else
@@ -168,6 +169,76 @@ public sealed class DamagedFileJourneys : IDisposable
         Assert.DoesNotContain("SQLite", message, StringComparison.Ordinal);
         Assert.DoesNotContain("Line ", message, StringComparison.Ordinal);
         Assert.Contains(platform.Errors, error => error.Contains("cannot be used", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A save that the game may not write, as after a start under another user, or that something else stands in the place of,
+    /// is named in the player's words with what to do; the reader's own words go to the log.
+    /// </summary>
+    [Theory]
+    [InlineData("server/tessaly.db", "read-only", "Your saved game cannot be written")]
+    [InlineData("server", "read-only", "Your saved game cannot be written")]
+    [InlineData("server/tessaly.db", "a folder", "there is a folder of that name")]
+    [InlineData("server", "a file", "there is a file of that name")]
+    public void A_save_that_cannot_be_written_or_opened_is_named_with_what_is_in_the_way(string target, string obstacle, string told)
+    {
+        using (var first = Player.AtMain(options: Options))
+        {
+            first.Wait(2);
+        }
+
+        var path = Path.Combine(folder.FullName, target);
+        using var unwritable = obstacle == "read-only" ? new Unwritable(path) : null;
+        if (unwritable is null)
+        {
+            Spoil(target, obstacle == "a file" ? Damage.FileInItsPlace : Damage.FolderInItsPlace);
+        }
+
+        var message = Assert.Throws<LaunchException>(() => new Player(Options with { Platform = new HeadlessPlatform() })).Message;
+
+        Assert.Contains(told, message, StringComparison.Ordinal);
+        Assert.Contains(path + "\n", message, StringComparison.Ordinal);
+        Assert.DoesNotContain("SQLite", message, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A key ring left unwritable is named, and the retry signs the same account in once it is mended. An administrator's folder
+    /// is made immutable, which no owner undoes; a folder that is merely read-only and the player's own is made writable again.
+    /// </summary>
+    [Fact]
+    public void A_key_ring_that_cannot_be_written_is_named_and_the_retry_signs_in_once_it_is_mended()
+    {
+        string account;
+        using (Player.AtMain(options: Options))
+        {
+            account = User.Id;
+        }
+
+        var keys = Path.Combine(folder.FullName, "keys");
+        Player game;
+        using (new Unwritable(keys))
+        {
+            game = new Player(Options);
+            if (Environment.IsPrivilegedProcess)
+            {
+                game.Until($"The game cannot write to {keys}: it is read-only, or belongs to another user of this computer");
+                game.Look("keys-unwritable");
+                Assert.False(game.Sees("Something went wrong"));
+            }
+        }
+
+        using (game)
+        {
+            if (Environment.IsPrivilegedProcess)
+            {
+                game.Tap("Try again");
+            }
+
+            game.Tap("Play");
+            game.UntilScene(SceneType.Main);
+            Assert.Equal(account, User.Id);
+            Assert.Equal(0, game.Network.Count("auth/guest"));
+        }
     }
 
     [Fact]

@@ -80,6 +80,25 @@ public sealed class FullDiskJourneys
         Assert.All(painted, shape => Assert.Contains(shape, File.ReadAllText(file)));
     }
 
+    /// <summary>A data folder that cannot be written, as after a start under another user, is named, and saving goes on once it can.</summary>
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_and_what_was_kept_is_saved_once_it_can_be()
+    {
+        using var game = At(level: 2);
+        var folder = game.App.Options.DataFolder;
+        using (new Unwritable(folder))
+        {
+            PrefsStorage.Instance.ReplicaSpeed = "sound";
+            game.Until($"the folder {Path.GetFullPath(folder).TrimEnd('/')} cannot be written");
+            game.Look("save-unwritable");
+            Assert.False(game.Sees("free space"));
+            game.Tap("OK");
+        }
+
+        game.Wait(6);
+        Assert.Contains("sound", File.ReadAllText(Path.Combine(folder, Preferences.FileName)), StringComparison.Ordinal);
+    }
+
     private static void Execute(Player game, string sql)
     {
         var file = Path.Combine(EmbeddedServer.FolderIn(game.App.Options.DataFolder), "tessaly.db");

@@ -1,11 +1,17 @@
 namespace Kestrova.Tessaly.Scenes.Root;
 
-/// <summary>A wheel of ages that snaps to a row, and a button that stores the chosen one on the server.</summary>
+/// <summary>
+/// A wheel of ages that snaps to a row, and a button that stores the chosen one on the server. Typed digits turn it too, the
+/// second of two typed together making a two-figure age, and Enter presses the button.
+/// </summary>
 public sealed partial class AgeBehaviour : BehaviourBase
 {
     private const int Rows = 101;
     private const int AutoScrollDelay = 1000;
     private const float Step = -RowHeight;
+
+    /// <summary>How long, in milliseconds, a digit waits for the next to make a two-figure age with it.</summary>
+    public const int TypingPause = 1500;
 
     private Plate titleText = null!;
     private ScrollView scrollRect = null!;
@@ -16,6 +22,8 @@ public sealed partial class AgeBehaviour : BehaviourBase
     private Tween? stepTweener;
     private int stepTarget;
     private int selectAge;
+    private int typedAge;
+    private long? lastTypedAt;
 
     /// <summary>Completes when the server has the age.</summary>
     public async Task RenderAsync()
@@ -37,6 +45,7 @@ public sealed partial class AgeBehaviour : BehaviourBase
             .Subscribe(_ => stepTweener?.Kill()).AddTo(this);
         Pointer.Up.Where(_ => IsRunning).Subscribe(_ => SnapSoon()).AddTo(this);
         scrollRect.WheelEnded += SnapSoon;
+        Keyboard.Pressed.Where(_ => IsRunning && !Keyboard.IsCaptured).Subscribe(OnKey).AddTo(this);
         MarkChosenRow();
     }
 
@@ -64,19 +73,46 @@ public sealed partial class AgeBehaviour : BehaviourBase
         }).For(this);
     }
 
-    private void StepAge(int delta)
+    // Taps quicker than the wheel turns add up.
+    private void StepAge(int delta) => TurnTo((stepTweener?.IsActive == true ? stepTarget : selectAge) + delta);
+
+    private void TurnTo(int age)
     {
         if (!scrollRect.Enabled || !Enabled)
         {
             return;
         }
 
-        // Taps quicker than the wheel turns add up.
-        stepTarget = Math.Clamp((stepTweener?.IsActive == true ? stepTarget : selectAge) + delta, 0, Rows - 1);
+        stepTarget = Math.Clamp(age, 0, Rows - 1);
         scrollTweener?.Kill();
         stepTweener?.Kill();
         scrollRect.StopMovement();
         stepTweener = scrollRect.Content!.TweenAnchoredY(Step * stepTarget, 0.15f);
+    }
+
+    private void OnKey(Key key)
+    {
+        if (key == Key.Enter)
+        {
+            if (Enabled && enterButton.Interactable)
+            {
+                enterButton.Click();
+            }
+
+            return;
+        }
+
+        if (Keyboard.DigitOf(key) is not { } digit || !scrollRect.Enabled || !Enabled)
+        {
+            return;
+        }
+
+        // A digit soon after another makes an age of two figures with it; else, or where that would be past the last age, it
+        // starts a new one.
+        var joined = (typedAge * 10) + digit;
+        typedAge = RichTime.Since(lastTypedAt) < TypingPause && joined <= Rows - 2 ? joined : digit;
+        lastTypedAt = RichTime.UnixTime();
+        TurnTo(typedAge);
     }
 
     private void CheckSelectAge()

@@ -116,6 +116,7 @@ public sealed partial class RootBehaviour : BehaviourBase
         PublisherSdk.Instance.GrantPrivacyConsent();
         Log.Information(Events.SettingsGroup, Storage.LatestAbGroup = Remotes.ServerSettingsGroup);
         await Db.Authorize();
+        await TellOfTheSave();
         await Db.Initialize();
         Log.Information(Events.UrlsVersionedContent, Urls.Instance.Fetch(Urls.Type.Content, Db.Content.Snapshots));
         if (Remotes.EnterAgeEnabled && User.Age < 1)
@@ -123,6 +124,25 @@ public sealed partial class RootBehaviour : BehaviourBase
             loadingLayout.SetActive(false);
             await ageBehaviour.RenderAsync();
             loadingLayout.SetActive(true);
+        }
+    }
+
+    /// <summary>What became of a save that was damaged or gone, once, before anything asks the player for more.</summary>
+    private static async Task TellOfTheSave()
+    {
+        if (OwnServer.Current?.TakeRestoredFrom() is { } madeAt)
+        {
+            var culture = Utils.Locale.CurrentCultureInfo();
+            var local = TimeZoneInfo.ConvertTime(madeAt, App.Current.Options.Time.LocalTimeZone);
+            await AlertPopup.Inform(string.Format(
+                culture,
+                _.GetString("Your saved game was damaged. It goes on from its copy of {0}:\nwhat was played after that is lost"),
+                local.ToString("g", culture)));
+        }
+
+        if (Db.TakeNoSaveFound() is { } folder)
+        {
+            await AlertPopup.Inform(string.Format(null, _.GetString("No saved game was found in {0}.\nA new game starts"), folder));
         }
     }
 
@@ -177,7 +197,7 @@ public sealed partial class RootBehaviour : BehaviourBase
     private async Task RenderError(Exception error)
     {
         Events.Caught(error);
-        var isUnknownAccount = FailureText.IsUnknownAccount(error);
+        var isUnknownAccount = FailureText.IsUnknownAccount(error) || error is SignInLostException;
         var description = FailureText.Of(error);
 
         // Nothing works on while the alert waits for the player; the retry brings the spinner back.

@@ -34,6 +34,13 @@ public sealed partial class StoryBehaviour
 
     private bool IsPaused => pauseBehaviour.Node.IsActive;
 
+    /// <summary>
+    /// Space and Enter go on as a click on the scene does, while nothing stands over it: no pause, no popup, no question or offer
+    /// (whose answers are the player's to press), and no text field that has the keyboard. They press no button.
+    /// </summary>
+    private bool TakesGoOnKey => IsRunning && !IsPaused && !Keyboard.IsCaptured && !PopupManager.AnyOpened
+        && !((Component[])[layouts.Action, layouts.Split, layouts.BlocksPuzzle, layouts.RiddleSkip]).Any(layout => layout.Node.IsActive);
+
     private void SetUpControls()
     {
         notice.Node.SetActive(Storage.SceneTitlesEnabled);
@@ -42,6 +49,7 @@ public sealed partial class StoryBehaviour
         pauseBehaviour.QuitListener.Subscribe(click => Leave(isWatched: false).Forget()).AddTo(this);
         pauseBehaviour.CompleteListener.Subscribe(click => Leave(isWatched: true).Forget()).AddTo(this);
         Pointer.Tap.Where(finger => IsRunning && !IsPaused).Subscribe(finger => OnHandleNext()).AddTo(this);
+        Keyboard.Pressed.Where(key => key is Key.Space or Key.Enter && TakesGoOnKey).Subscribe(key => OnHandleNext()).AddTo(this);
         Observable.Interval(NudgeLoopDelay).Subscribe(tick => OnCheckRenderNudge()).AddTo(this);
     }
 

@@ -15,7 +15,8 @@ public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningB
             Preferences.Current.SaveFailed += Warn;
             if (Preferences.Current.WasLost)
             {
-                AlertPopup.Inform(PrefsStorage.Instance.HasKeptToken
+                // A server in this process signs its account in again, whatever the device has lost.
+                AlertPopup.Inform(PrefsStorage.Instance.HasKeptToken || OwnServer.Current is not null
                     ? _.GetString("The game's settings on this device were damaged and have been reset.\nYour account and progress are kept")
                     : _.GetString("The game saved on this device was damaged and could not be read, so it starts anew")).Forget();
             }
@@ -32,6 +33,5 @@ public sealed class SaveWarningBehaviour : DontDestroyableSingleton<SaveWarningB
         base.OnDestroyed();
     }
 
-    private static void Warn() => AlertPopup.Inform(
-        _.GetString("Your game cannot be saved on this device right now.\nCheck that there is free space: the game keeps trying")).Forget();
+    private static void Warn() => AlertPopup.Inform(FailureText.OfSave(Preferences.Current.SaveFailure)).Forget();
 }

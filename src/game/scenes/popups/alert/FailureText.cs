@@ -10,10 +10,17 @@ public static class FailureText
     /// <summary>None, which the alert shows as the offline text, when no answer came at all.</summary>
     public static string? Of(Exception error) => error switch
     {
+        CannotWriteException { Fault: WriteFault.DiskFull } =>
+            _.GetString("There is no room left on this device to save your game.\nFree up some space and try again"),
+        CannotWriteException { Fault: WriteFault.ReadOnly } unwritable => string.Format(
+            null,
+            _.GetString("The game cannot write to {0}: it is read-only, or belongs to another user of this computer.\nMake it yours and writable, then try again"),
+            unwritable.Path),
         HttpException { Code: 0 } or OperationCanceledException => null,
         HttpException refusal when refusal.DiskFull() =>
             _.GetString("There is no room left on this device to save your game.\nFree up some space and try again"),
         HttpException { Code: 404 or 502 } => _.GetString("Content not found. Please contact us"),
+        SignInLostException => _.GetString("This device's key to your account is lost, so it cannot sign in to it again"),
         _ when IsUnknownAccount(error) => _.GetString("Your account not found. Please contact us"),
         _ when IsDamagedContent(error) => _.GetString("This content is damaged and cannot be opened. Please contact us"),
         HttpException => _.GetString("Server not available. Please try again later"),
@@ -27,6 +34,38 @@ public static class FailureText
         _.GetString("Your saved game is damaged and cannot be read:\n{0}\nThe progress in it is out of reach until that file is mended. To play anew, move the folder {1} elsewhere and start again"),
         file,
         folder);
+
+    /// <summary>Why the game cannot start: the file that holds the player's accounts and progress, or its folder, cannot be written.</summary>
+    public static string UnwritableSave(string path) => string.Format(
+        null,
+        _.GetString("Your saved game cannot be written, because this is read-only or belongs to another user of this computer:\n{0}\nMake it yours and writable, then start the game again"),
+        path);
+
+    /// <summary>Why the game cannot start: there is a folder where the file of the player's progress belongs, or a file where its folder does.</summary>
+    public static string SaveInTheWay(string path, bool isFolder) => string.Format(
+        null,
+        isFolder
+            ? _.GetString("Your saved game cannot be opened: where the game keeps the file\n{0}\nthere is a folder of that name. Move that folder elsewhere and start the game again")
+            : _.GetString("Your saved game cannot be opened: where the game keeps the folder\n{0}\nthere is a file of that name. Move that file elsewhere and start the game again"),
+        path);
+
+    /// <summary>Why the game cannot start: the disk that holds the player's progress is full.</summary>
+    public static string FullDiskAtStart(string path) => string.Format(
+        null,
+        _.GetString("There is no room left on this device to open your saved game:\n{0}\nFree up some space and start the game again"),
+        path);
+
+    /// <summary>What the player is told when the game's settings and progress on this device cannot be written for now.</summary>
+    public static string OfSave(CannotWriteException? failure) => failure switch
+    {
+        { Fault: WriteFault.DiskFull } =>
+            _.GetString("Your game cannot be saved on this device right now: the disk is full.\nFree up some space: the game keeps trying"),
+        { Fault: WriteFault.ReadOnly } => string.Format(
+            null,
+            _.GetString("Your game cannot be saved on this device right now: the folder {0} cannot be written. It is read-only, or belongs to another user of this computer.\nMake it yours and writable: the game keeps trying"),
+            Path.GetDirectoryName(failure.Path)),
+        _ => _.GetString("Your game cannot be saved on this device right now.\nCheck that there is free space: the game keeps trying"),
+    };
 
     /// <summary>Why the game cannot start: one of its own files, which hold no progress, is missing or cannot be read.</summary>
     public static string DamagedGameFile(string file, string folder) => string.Format(

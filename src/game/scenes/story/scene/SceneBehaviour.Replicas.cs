@@ -158,7 +158,17 @@ public partial class SceneBehaviour
 
     private bool IsSeen(int replicaIndex, string speaker)
     {
-        if (Phone.IsRunning || Stage.Unseen(speaker) is not { } why)
+        if (Phone.IsRunning)
+        {
+            return true;
+        }
+
+        if (Stage.Unshown(Script.Replicas[replicaIndex].TextDefault) is { } missing)
+        {
+            Log.Warning(UnseenThing + " in {SceneId}: line {Line}, {Why}", Node.Name, replicaIndex, missing);
+        }
+
+        if (Stage.Unseen(speaker) is not { } why)
         {
             return true;
         }

@@ -15,6 +15,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a line's speaker is neither to be seen nor a voice off.</summary>
     public const string UnseenSpeaker = "[Scene]: Speaker unseen";
 
+    /// <summary>How the warning begins that a prop which a line names is hidden, out of the frame or behind the people as it is read.</summary>
+    public const string UnseenThing = "[Scene]: Thing unseen";
+
     /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
     public const string UnplayedContent = "[Scene]: Never played";
 

@@ -27,6 +27,13 @@ public sealed partial class StageSet
     private const float FrameMargin = 1f;
     private const float FaceHalfWidth = 0.9f;
 
+    // How a thing that a line names is looked at: points across it, of which this share must be in the view, and this share of those
+    // clear of the people in front of it. A person covers about this far to each side of their middle.
+    private const int ThingSamples = 8;
+    private const float ThingShareInView = 0.4f;
+    private const float ThingShareClear = 0.35f;
+    private const float BodyHalfWidth = 2.6f;
+
     // By the size of the cast: how far apart people stand, and how large they are.
     private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kestrova.Tessaly.Scenes.Story.Staging;
 
 /// <summary>
@@ -99,6 +101,60 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 ? "is cut by the edge of the frame"
             : CoverOver(faces) is { } cover ? $"is behind {cover}"
             : null;
+    }
+
+    /// <summary>
+    /// Why a prop that a line names by its own name, "the jeep" for <c>agent/jeep</c>, cannot be seen as the line is read, or nothing:
+    /// it is hidden, out of the frame, or stands behind the people, who cover most of it.
+    /// </summary>
+    public string? Unshown(string line)
+    {
+        var view = Camera.Lens.View;
+        foreach (var prop in description.Props.Where(prop => NamedIn(prop.Name, line)))
+        {
+            var thing = Actor(prop.Name);
+            if (!thing.Node.IsActiveInScene || thing.Alpha < 0.5f)
+            {
+                return $"{prop.Name} is hidden";
+            }
+
+            if (thing is not SpriteRenderer sprite)
+            {
+                continue;
+            }
+
+            // A grid of points over the part of the thing within the view: too few of them in the view, or too few of those clear of
+            // the people in front.
+            var bounds = sprite.Bounds;
+            var points = Enumerable.Range(0, ThingSamples * ThingSamples).Select(i => new Vector2(
+                bounds.Left + bounds.Width * (i % ThingSamples + 0.5f) / ThingSamples,
+                bounds.Bottom + bounds.Height * (i / ThingSamples + 0.5f) / ThingSamples)).ToList();
+            var inView = points.Where(view.Contains).ToList();
+            if (inView.Count < points.Count * ThingShareInView)
+            {
+                return $"{prop.Name} is out of the frame";
+            }
+
+            var people = prop.IsBehindCast ? Cast.Concat(Wheel).Where(person => person.Node.IsActive && person.Alpha >= 0.5f).Select(Body).ToList() : [];
+            if (inView.Count(point => !people.Any(body => body.Contains(point))) < inView.Count * ThingShareClear)
+            {
+                return $"{prop.Name} is behind the people";
+            }
+        }
+
+        return null;
+    }
+
+    // A line names a thing by the last part of its name, with spaces for hyphens, and perhaps in the plural.
+    private static bool NamedIn(string prop, string line) => Regex.IsMatch(
+        line, $@"\b{Regex.Escape(prop[(prop.LastIndexOf('/') + 1)..].Replace('-', ' '))}(?:s|es)?\b", RegexOptions.IgnoreCase);
+
+    // Roughly where a person stands in front of the things behind them: their shoulders' width, from below the place to the crown.
+    private static Rect Body(Skeleton person)
+    {
+        var (middle, scale) = (person.Node.WorldPosition, person.Node.Scale.Y);
+        var top = middle.Y + FigureHeight / 2 * scale;
+        return Rect.Between(new(middle.X - BodyHalfWidth * scale, Floor - FigureHeight), new(middle.X + BodyHalfWidth * scale, top));
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class Scene272Behaviour : MiniGameScene
         }
 
         ObjectsTakenCount = 0;
-        await PlayGameAsync(_.GetString("Take all the potions"), () =>
+        await PlayGameAsync(_.GetString("Pour every phial into the glass"), () =>
         {
             Hint(Potions[0].Node);
             OnTap(OnFingerTap);

@@ -32,7 +32,7 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
 
         await PlayReplicasAsync(0, LastBeforeGame);
         var isSolved = await PlayGameAsync(
-            _.GetString("Restore the family tree by placing the coats of arms in the correct order"), () =>
+            _.GetString("Turn each shield on its pin until it shows its own branch of the tree"), () =>
             {
                 PointAt(shields[0].Node);
                 OnTap(OnFingerTap);

@@ -29,7 +29,7 @@ public sealed partial class Scene174_1Behaviour : MiniGameScene
         if (Player.Playback.RiddlesEnabled)
         {
             canvasObject.SetActive(true);
-            await PlayRiddleAsync(_.GetString("Drive the balls into holes"), StartMaze);
+            await PlayRiddleAsync(_.GetString("Drive the balls into the holes"), StartMaze);
         }
 
         canvasObject.SetActive(false);

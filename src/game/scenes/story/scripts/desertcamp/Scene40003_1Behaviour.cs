@@ -54,6 +54,6 @@ public sealed partial class Scene40003_1Behaviour : ColourWireScene
         // The plates are there to be seen, once the panel is off, while Tamsel says what was done to them.
         riddleObject.SetActive(true);
         await PlayReplicaAtIndexAsync(1);
-        await PlayRiddleAsync(_.GetString("Connect electrical contacts of the same color to activate radio"), PlayWires, withSkip: false);
+        await PlayRiddleAsync(_.GetString("Join the contacts of the same colour to bring the radio back"), PlayWires, withSkip: false);
     }
 }

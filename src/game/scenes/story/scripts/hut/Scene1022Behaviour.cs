@@ -41,7 +41,7 @@ public sealed class Scene1022Behaviour : SceneBehaviour
         reflection.SetActive(true);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(0);
-        await RequestSplitAsync(_.GetString("Zir wants to share the details of the scam"), _.GetString("Hear out"));
+        await RequestSplitAsync(_.GetString("Zir wants to share the details of the scam"), _.GetString("Hear her out"));
     }
 
     private Tween Drive()

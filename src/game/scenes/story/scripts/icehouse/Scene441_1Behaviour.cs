@@ -62,7 +62,7 @@ public sealed partial class Scene441_1Behaviour : MiniGameScene
 
         PlayBackgroundAudioAtIndex(0);
         wrongTaps = 0;
-        await PlayRiddleAsync(_.GetString("The symbols must match with the clasp"), () =>
+        await PlayRiddleAsync(_.GetString("Turn the rings to match the portrait's ring"), () =>
         {
             HintNext();
             OnTap(OnFingerTap);

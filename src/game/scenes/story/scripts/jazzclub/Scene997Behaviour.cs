@@ -45,7 +45,7 @@ public sealed partial class Scene997Behaviour : MiniGameScene
     }
 
     // The paid skip ends the game and closes its panel; the bars take no touch before the game starts or after it ends.
-    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Connect gold key to power socket"), () =>
+    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Slide the bars aside and bring the gold one to the socket"), () =>
     {
         PointAt(mainPuzzle);
         OnDown(OnFingerDown);

@@ -23,7 +23,7 @@ public sealed partial class Scene943_1Behaviour : CircleTurningScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Place circles in the correct order to open the lock."), () =>
+            await PlayGameAsync(_.GetString("Turn the three rings until the clasp opens"), () =>
             {
                 Hint(Circles[^1].Node);
                 TakeCircles();

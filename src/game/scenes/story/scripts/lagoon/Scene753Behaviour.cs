@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Seven metres down, with a sonar: one cluster of bubbles at a time, each swept and then faded before the next shows a second
+/// Seven metres down: one cluster of bubbles at a time, each swept and then faded before the next shows a second
 /// later. Only the shown cluster can be touched; a touch on the empty water is a wrong one, and so is one in the second before
 /// the next cluster shows. The riddles switch does not spare it.
 /// </summary>
@@ -32,7 +32,7 @@ public sealed class Scene753Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(3);
-        await PlayGameAsync(_.GetString("Tap on the bubbles to explore them with a sonar"), () =>
+        await PlayGameAsync(_.GetString("Tap the bubbles to see what lies under them"), () =>
         {
             Show(bubbles[0]);
             OnDown(OnFingerDown);

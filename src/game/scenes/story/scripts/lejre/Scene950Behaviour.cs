@@ -31,7 +31,7 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        string[] houses = [_.GetString("«Greenleaf» House"), _.GetString("«Pinemount» House"), _.GetString("«Ducklake» House")];
+        string[] houses = [_.GetString("Greenleaf House"), _.GetString("Pinemount House"), _.GetString("Ducklake House")];
         await PlayReplicasAsync(0, Called - 1, Wheel.SetCharacter);
         if (!Player.Playback.PhoneEnabled)
         {

@@ -22,7 +22,7 @@ public sealed partial class Scene960Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(2);
     }
 
-    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Repair train doors"), () =>
+    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Repair the compartment door"), () =>
     {
         PointAt(Plugs[0].Node);
         OnDown(OnFingerDown);

@@ -17,7 +17,7 @@ public sealed class Scene394Behaviour : SceneBehaviour
             await OpenPhoneAsync();
             if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
             {
-                await messenger.MakeCallAsync(ContactOf("ridoz", _.GetString("Ridoz"), _.GetString("Was added to the chat"))).WaitAsync(Ended);
+                await messenger.MakeCallAsync(ContactOf("ridoz", _.GetString("Ridoz"))).WaitAsync(Ended);
             }
         }
 

@@ -28,7 +28,7 @@ public sealed partial class Scene238Behaviour : MiniGameScene
         await PlayRiddleAsync(TaskText(RiddleMessage.Split(' ').Count(word => word.Length > 0)), RequestInteraction);
     }
 
-    private static string TaskText(int wordsLeft) => string.Format(null, _.GetString("Make words out of letters\nWords left: {0}"), wordsLeft);
+    private static string TaskText(int wordsLeft) => string.Format(null, _.GetString("Find the words in the rows\nWords left: {0}"), wordsLeft);
 
     private void RequestInteraction()
     {

@@ -11,7 +11,7 @@ public sealed class Scene330Behaviour : SceneBehaviour
         if (Player.Playback.PhoneEnabled)
         {
             await UsePhoneAsync<MessengerAppBehaviour>(messenger =>
-                messenger.MakeCallAsync(ContactOf("vantrell", _.GetString("Vantrell"), _.GetString("Was added to the chat"))));
+                messenger.MakeCallAsync(ContactOf("vantrell", _.GetString("Vantrell"))));
         }
 
         await PlayAssetAtIndexAsync(0);

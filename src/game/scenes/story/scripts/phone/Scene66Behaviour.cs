@@ -16,7 +16,7 @@ public sealed class Scene66Behaviour : SceneBehaviour
         await PlayAssetAtIndexAsync(0);
         await UsePhoneAsync<MessengerAppBehaviour>(async messenger =>
         {
-            await messenger.MakeCallAsync(ContactOf("wilson", _.GetString("Wilson"), _.GetString("Wilson was added to the chat")));
+            await messenger.MakeCallAsync(ContactOf("wilson", _.GetString("Wilson")));
             await PlayReplicasFromIndexAsync(0);
         });
     }

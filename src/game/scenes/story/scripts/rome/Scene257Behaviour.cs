@@ -20,7 +20,7 @@ public sealed partial class Scene257Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Drag the key to the bull nose"), withSkip: false, start: () =>
+            await PlayGameAsync(_.GetString("Drag the key to the bull's nose"), withSkip: false, start: () =>
             {
                 PointAt(Riddle.SourceObject);
                 OnDown(finger => HideHint());

@@ -66,7 +66,7 @@ public sealed class Scene843Behaviour : CookingScene
 
         await PlayReplicaAtIndexAsync(OrderLine);
         stove.SetActive(true);
-        await PlayGameAsync(_.GetString("Prepare portable cooking zone"), withSkip: false, start: () =>
+        await PlayGameAsync(_.GetString("Set up the camping stove"), withSkip: false, start: () =>
         {
             OnDown(finger =>
             {

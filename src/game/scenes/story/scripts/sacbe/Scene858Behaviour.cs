@@ -115,7 +115,7 @@ public sealed class Scene858Behaviour : MiniGameScene
         undoBar.SetActive(true);
 
         // There is no switch for this one: the picture is the way on.
-        await PlayGameAsync(_.GetString("Restore the Picture"), () =>
+        await PlayGameAsync(_.GetString("Restore the picture"), () =>
         {
             OnClick(ReverseButton, ReverseLast);
             OnDown(OnFingerDown);

@@ -25,4 +25,4 @@ public sealed class Scene915_1Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene916Behaviour() : SequenceScene(Dialogue);
 
-public sealed class Scene920_1Behaviour() : SequenceScene(Music(), TimeCard("Two days later"));
+public sealed class Scene920_1Behaviour() : SequenceScene(Music(), TimeCard("2 days later"));

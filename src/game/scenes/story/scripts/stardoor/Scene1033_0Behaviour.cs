@@ -51,7 +51,7 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
         await ClosePhoneAsync(isAnimateEnabled: false);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Clear the stone from the snow"), () =>
+            await PlayGameAsync(_.GetString("Clear the snow from the stone"), () =>
             {
                 Game.Add(Disposable.Create(riddleBehaviour.Stop));
                 CompleteWhen(riddleBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));

@@ -30,7 +30,7 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
     private float levelSpeed = StartSpeed;
 
     /// <summary>The task of the game, on the panel and on the stall's board.</summary>
-    private static string Task3000 => _.GetString("Get 3000 points to win Teddy Bear.");
+    private static string Task3000 => _.GetString("Get 3000 points to win the teddy bear");
 
     public int PointsValue { get; private set; }
 

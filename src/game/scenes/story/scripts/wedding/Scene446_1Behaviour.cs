@@ -73,7 +73,7 @@ public sealed partial class Scene446_1Behaviour : MiniGameScene
         isInteractiveOn = true;
         Keep(Pointer.Down.Subscribe(OnFingerDown));
         PlaceTools();
-        return PlayGameAsync(_.GetString("Use items in correct order."), () =>
+        return PlayGameAsync(_.GetString("Use the items in the correct order"), () =>
         {
             Initialize();
             PointAt(buttons.First(button => OrderOf(button) == 0).Node);

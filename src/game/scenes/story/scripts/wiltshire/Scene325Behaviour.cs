@@ -18,7 +18,7 @@ public sealed class Scene325Behaviour : SceneBehaviour
             await OpenPhoneAsync();
             if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
             {
-                await messenger.MakeCallAsync(ContactOf("john", _.GetString("John"), _.GetString("John was added to the chat"))).WaitAsync(Ended);
+                await messenger.MakeCallAsync(ContactOf("john", _.GetString("John"))).WaitAsync(Ended);
             }
 
             await PlayReplicasAsync(16, 22);
