@@ -27,12 +27,16 @@ public sealed partial class StageSet
     private const float FrameMargin = 1f;
     private const float FaceHalfWidth = 0.9f;
 
-    // How a thing that a line names is looked at: points across it, of which this share must be in the view, and this share of those
-    // clear of the people in front of it. A person covers about this far to each side of their middle.
+    // How a thing that a line names is looked at: points across it, of which this share must be in the view (a quarter of a jeep is a
+    // jeep), and this share of those clear of the people in front of it. A person covers about this far to each side of their middle,
+    // up to their shoulders, and their head this far, up to the crown.
     private const int ThingSamples = 8;
     private const float ThingShareInView = 0.25f;
     private const float ThingShareClear = 0.35f;
     private const float BodyHalfWidth = 2.6f;
+    private const float ShouldersAboveMiddle = 0.5f;
+    private const float HeadHalfWidth = 1.8f;
+    private const float CrownAboveMiddle = 6;
 
     // By pose: how much lower than standing it holds a person's middle, at their scale, and how far it turns them, anticlockwise.
     private static readonly Dictionary<PoseKind, (float Drop, float Turn)> Poses = new()
