@@ -241,6 +241,7 @@ public sealed partial class SceneReader
         ("crowd", _) when Roles(value) is { Count: <= MaxCrowd } crowd => stage with { Crowd = crowd },
         ("crowd", _) => throw value.Error($"At most {MaxCrowd} people fit in a crowd, in two ranks behind the cast."),
         ("wheel", _) => stage with { Wheel = Roles(value) },
+        ("pose", [var who, var kind, .. var at]) => stage with { Cast = Posed(value, who, kind, at) },
         ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(entry => Voice(value, entry))] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
         ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
@@ -288,6 +289,32 @@ public sealed partial class SceneReader
         List<Role> roles = [.. value.Text.Split(',').Select(text => stock.Role(value with { Text = text }))];
         var everyone = roles.Concat(stage.Cast).Concat(stage.Crowd).Concat(stage.Wheel).Select(role => role.Person).ToList();
         return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
+    }
+
+    /// <summary>Reads "lupe lying", or "sigrid standing 3 -4 0.5" for one apart from the row, further off.</summary>
+    private List<Role> Posed(ScriptLine line, string who, string kind, string[] at)
+    {
+        var index = stage.Cast.ToList().FindIndex(role => role.Person == who || role.Look == who);
+        if (index < 0)
+        {
+            throw line.Error($"\"{who}\" is not in the cast, and only the cast can be posed.");
+        }
+
+        if (!Enum.TryParse<PoseKind>(kind, ignoreCase: true, out var pose) || !Enum.IsDefined(pose) || kind.Any(char.IsDigit))
+        {
+            throw line.Error($"\"{kind}\" is no pose: standing, sitting, kneeling or lying.");
+        }
+
+        var posed = at switch
+        {
+            [] => new Pose(pose),
+            [var x, var y] => new Pose(pose, line.Real(x), line.Real(y)),
+            [var x, var y, var scale] => new Pose(pose, line.Real(x), line.Real(y), line.Positive(scale)),
+            _ => throw line.Error("Expected \"pose: WHO POSE\", and perhaps where, \"X Y\", and a scale."),
+        };
+        List<Role> cast = [.. stage.Cast];
+        cast[index] = cast[index].Pose is null ? cast[index] with { Pose = posed } : throw line.Error($"\"{who}\" is posed already.");
+        return cast;
     }
 
     private StageProp InFront(StageProp prop, ScriptLine line)

@@ -60,6 +60,25 @@ public sealed record Role(string Person, string Emotion = Stock.Neutral, int Hei
 {
     /// <summary>The puppet of another look of the person, such as one with a bruise; none for their usual one.</summary>
     [JsonProperty("look")] public string? Look { get; init; }
+
+    /// <summary>How and where the person is, where that is not standing in the row; none to stand in it.</summary>
+    [JsonProperty("pose")] public Pose? Pose { get; init; }
+}
+
+/// <summary>
+/// A person sitting, kneeling or lying rather than standing, or standing apart from the row. Their middle goes to X and Y, where
+/// given, in world units; otherwise it stays where the row puts it, lower by as much as the pose takes. Without a scale they keep the row's.
+/// </summary>
+public sealed record Pose(PoseKind Kind, float? X = null, float? Y = null, float? Scale = null);
+
+public enum PoseKind
+{
+    Standing,
+    Sitting,
+    Kneeling,
+
+    /// <summary>On the back, the head to the left, as under a car.</summary>
+    Lying,
 }
 
 public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false);

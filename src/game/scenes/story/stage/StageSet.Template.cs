@@ -27,12 +27,25 @@ public sealed partial class StageSet
     private const float FrameMargin = 1f;
     private const float FaceHalfWidth = 0.9f;
 
-    // How a thing that a line names is looked at: points across it, of which this share must be in the view, and this share of those
-    // clear of the people in front of it. A person covers about this far to each side of their middle.
+    // How a thing that a line names is looked at: points across it, of which this share must be in the view (a quarter of a jeep is a
+    // jeep), and this share of those clear of the people in front of it. A person covers about this far to each side of their middle,
+    // up to their shoulders, and their head this far, up to the crown.
     private const int ThingSamples = 8;
-    private const float ThingShareInView = 0.4f;
+    private const float ThingShareInView = 0.25f;
     private const float ThingShareClear = 0.35f;
     private const float BodyHalfWidth = 2.6f;
+    private const float ShouldersAboveMiddle = 0.5f;
+    private const float HeadHalfWidth = 1.8f;
+    private const float CrownAboveMiddle = 6;
+
+    // By pose: how much lower than standing it holds a person's middle, at their scale, and how far it turns them, anticlockwise.
+    private static readonly Dictionary<PoseKind, (float Drop, float Turn)> Poses = new()
+    {
+        [PoseKind.Standing] = (0, 0),
+        [PoseKind.Sitting] = (1.8f, 0),
+        [PoseKind.Kneeling] = (2.8f, 0),
+        [PoseKind.Lying] = (0, 90),
+    };
 
     // By the size of the cast: how far apart people stand, and how large they are.
     private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];
@@ -133,7 +146,30 @@ public sealed partial class StageSet
 
         // In a group every bubble hangs above the back row, so that none covers a face.
         var anchor = IsGroup ? (GroupBubbleY - person.Node.LocalPosition.Y) / scale : BubbleAboveMiddle;
-        return person.With(BubbleAnchor(AnchorName(role.Person)).At(0, anchor));
+        person.With(BubbleAnchor(AnchorName(role.Person)).At(0, anchor));
+        return role.Pose is { } pose ? Posed(person, role.Person, pose) : person;
+    }
+
+    /// <summary>
+    /// Sits, kneels or lays a person down where the row stood them, or stands them where the pose says. Their bubble hangs over their
+    /// face, whichever way up they are, as high as the row's, or above their crown where they stand higher; so it points down at them.
+    /// </summary>
+    private Skeleton Posed(Skeleton person, string name, Pose pose)
+    {
+        var (drop, turn) = Poses[pose.Kind];
+        var (standing, rowScale) = (person.Node.LocalPosition, person.Node.Scale.Y);
+        var anchor = person.Node.Find(AnchorName(name))!;
+        var rowBubble = standing.Y + anchor.LocalPosition.Y * rowScale;
+        var scale = pose.Scale ?? rowScale;
+        marks[name] = new(pose.X ?? standing.X, pose.Y ?? standing.Y - drop * scale);
+        person.At(marks[name]).Scaled(scale).Rotated(turn);
+
+        var turning = Matrix3x2.CreateRotation(turn * MathF.PI / 180);
+        var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), turning);
+        var crown = face + Vector2.Transform(new Vector2(0, BubbleAboveMiddle - FaceAboveMiddle), turning);
+        var above = new Vector2(face.X, Math.Max(crown.Y, (rowBubble - marks[name].Y) / scale));
+        anchor.At(Vector2.Transform(above, Matrix3x2.CreateRotation(-turn * MathF.PI / 180)));
+        return person;
     }
 
     private Skeleton InCrowd(Role role, int index)

@@ -135,8 +135,10 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 return $"{prop.Name} is out of the frame";
             }
 
-            var people = prop.IsBehindCast ? Cast.Concat(Wheel).Where(person => person.Node.IsActive && person.Alpha >= 0.5f).Select(Body).ToList() : [];
-            if (inView.Count(point => !people.Any(body => body.Contains(point))) < inView.Count * ThingShareClear)
+            // Whoever sits on a chair, or lies on a bed, covers it as it is used, and so does not count.
+            var people = prop.IsBehindCast ? Cast.Concat(Wheel)
+                .Where(person => person.Node.IsActive && person.Alpha >= 0.5f && !IsSeated(person.Node.Name)).ToList() : [];
+            if (inView.Count(point => !people.Any(person => Covers(person, point))) < inView.Count * ThingShareClear)
             {
                 return $"{prop.Name} is behind the people";
             }
@@ -149,12 +151,20 @@ public sealed partial class StageSet(SceneDescription description) : Component
     private static bool NamedIn(string prop, string line) => Regex.IsMatch(
         line, $@"\b{Regex.Escape(prop[(prop.LastIndexOf('/') + 1)..].Replace('-', ' '))}(?:s|es)?\b", RegexOptions.IgnoreCase);
 
-    // Roughly where a person stands in front of the things behind them: their shoulders' width, from below the place to the crown.
-    private static Rect Body(Skeleton person)
+    private bool IsSeated(string person) =>
+        description.Cast.FirstOrDefault(role => role.Person == person)?.Pose?.Kind is PoseKind.Sitting or PoseKind.Kneeling or PoseKind.Lying;
+
+    // Roughly what a person covers of the things behind them, whichever way up they are: their shoulders' width from below the place
+    // to the shoulders, and their head above.
+    private static bool Covers(Skeleton person, Vector2 point)
     {
-        var (middle, scale) = (person.Node.WorldPosition, person.Node.Scale.Y);
-        var top = middle.Y + FigureHeight / 2 * scale;
-        return Rect.Between(new(middle.X - BodyHalfWidth * scale, Floor - FigureHeight), new(middle.X + BodyHalfWidth * scale, top));
+        if (!Matrix3x2.Invert(person.Node.LocalToWorld, out var toPerson))
+        {
+            return false;
+        }
+
+        var (x, y) = (Vector2.Transform(point, toPerson).X, Vector2.Transform(point, toPerson).Y);
+        return y < ShouldersAboveMiddle ? Math.Abs(x) < BodyHalfWidth : y < CrownAboveMiddle && Math.Abs(x) < HeadHalfWidth;
     }
 
     /// <summary>
