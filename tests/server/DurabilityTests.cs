@@ -116,7 +116,7 @@ public sealed class DurabilityTests : ServerTest
     }
 
     /// <summary>
-    /// A spare is made at the start, at the close and, on the server's clock, after the first commit five minutes on; a start
+    /// A spare is made at the first commit of a start, at the close and, on the server's clock, after the first commit five minutes on; a start
     /// that finds the file damaged or gone goes on from it and says since when, and sets aside whatever was in the way.
     /// </summary>
     [Theory]

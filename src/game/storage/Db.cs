@@ -197,10 +197,15 @@ public sealed class Db
 
     private async Task<bool> SignInAgain(IOwnServer own, bool hadToken)
     {
-        if (await own.SignInLastPlayed() is not { } login)
+        // Off this thread, as a request is, so that a headless run's clock waits for it.
+        if (await App.Current.Background.Run(own.SignInLastPlayed) is not { } login)
         {
-            Log.Warning("[Db]: No saved game was found in {Folder}", own.SaveFolder);
-            noSaveFound = hadToken ? own.SaveFolder : null;
+            if (hadToken)
+            {
+                Log.Warning("[Db]: No saved game was found in {Folder}", own.SaveFolder);
+                noSaveFound = own.SaveFolder;
+            }
+
             return false;
         }
 

@@ -7,7 +7,7 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "tessaly.db";
 
-    /// <summary>A copy of the file made by SQLite's online backup, at each start and close and every few minutes of play.</summary>
+    /// <summary>A copy of the file made by SQLite's online backup, at the first commit of each start, at the close and every few minutes of play.</summary>
     public const string SpareFileName = "tessaly.spare.db";
 
     private const string SetAsideSuffix = ".damaged";
@@ -400,7 +400,10 @@ internal sealed class Database : IDisposable
 
         // A commit to the write-ahead log survives the death of the process without waiting for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        Transact(() => Execute(isNew ? Schema + LastPlayedTable : LastPlayedTable));
+        if (isNew || Scalar("SELECT count(*) FROM sqlite_schema WHERE name = 'last_played'") is 0L)
+        {
+            Transact(() => Execute(isNew ? Schema + LastPlayedTable : LastPlayedTable));
+        }
     }
 
     private object? Scalar(string sql) => Bind(sql, []).ExecuteScalar();

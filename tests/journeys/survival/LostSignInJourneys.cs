@@ -111,6 +111,7 @@ public sealed class LostSignInJourneys : IDisposable
 
         using var game = new Player(Options);
         game.Until("No saved game was found in");
+        game.Look("no-saved-game");
         Assert.True(game.Sees(EmbeddedServer.FolderIn(folder.FullName)));
         Assert.False(game.Sees("account not found"));
         game.Tap("OK");
