@@ -17,6 +17,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     private const string NewHouseItemsKey = "new_house_items";
     private const string NotificationsKey = "notification_data";
     private const string TokenFileName = "token.json";
+    private const string SetAsideFileName = "token.set-aside.json";
 
     private static readonly AppLocal<PrefsStorage> Local = new(() => new PrefsStorage());
 
@@ -24,6 +25,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
     private Lazy<TokenProtector> protector;
     private readonly Lock warming = new();
     private readonly SaveFile<KeptToken> tokenFile;
+    private readonly SaveFile<SetAsideTokens> setAsideFile;
     private Lazy<string?> keptToken;
     private bool closed;
 
@@ -33,6 +35,7 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         this.dataFolder = dataFolder;
         protector = new(() => TokenProtector.Open(dataFolder));
         tokenFile = new(Path.Combine(dataFolder, TokenFileName));
+        setAsideFile = new(Path.Combine(dataFolder, SetAsideFileName));
         keptToken = new(ReadKeptToken);
 
         // A returning player's token is the first thing that the start needs from here, and its key ring takes a while to read.
@@ -93,6 +96,52 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
             token = value ?? "";
             IsTokenLost = false;
         }
+    }
+
+    /// <summary>
+    /// Lets go of the sign-in, so that the next start makes a new account, and keeps it aside, encrypted as it was, in a file of
+    /// its own that nothing else writes: an account given up after a refusal that was wrong can then come back.
+    /// </summary>
+    /// <returns>False, with the sign-in kept, when it could not be set aside.</returns>
+    public bool SetAsideAccessToken()
+    {
+        if (StoredToken is { Length: > 0 } stored)
+        {
+            var aside = setAsideFile.Read()?.Tokens ?? [];
+            if (!setAsideFile.TryWrite(new SetAsideTokens([.. aside.Where(token => token != stored), stored])))
+            {
+                return false;
+            }
+        }
+
+        AccessToken = null;
+        return true;
+    }
+
+    /// <summary>Signs in with the sign-in set aside last, and sets aside the one in use in its place.</summary>
+    /// <returns>False, with nothing changed, when none is aside or the change cannot be kept.</returns>
+    public bool BringBackAccessToken()
+    {
+        if (setAsideFile.Read()?.Tokens is not { Count: > 0 } aside)
+        {
+            return false;
+        }
+
+        var (latest, current) = (aside[^1], StoredToken);
+        List<string> rest = [.. aside.Take(aside.Count - 1)];
+        if (current.Length > 0)
+        {
+            rest.Add(current);
+        }
+
+        if (!setAsideFile.TryWrite(new SetAsideTokens(rest)))
+        {
+            return false;
+        }
+
+        Set(latest, AccessTokenKey);
+        Keep(latest);
+        return true;
     }
 
     /// <summary>Whether what signs the player in was kept in its own file.</summary>
@@ -337,4 +386,8 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
 
     [JsonObject(ItemRequired = Required.Always)]
     private sealed record KeptToken(string Token);
+
+    /// <summary>Sign-ins that a new account replaced, the latest last.</summary>
+    [JsonObject(ItemRequired = Required.Always)]
+    private sealed record SetAsideTokens(IReadOnlyList<string> Tokens);
 }

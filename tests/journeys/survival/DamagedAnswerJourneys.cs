@@ -252,6 +252,34 @@ public sealed class DamagedAnswerJourneys
         player.Until("Play");
     }
 
+    /// <summary>
+    /// A refusal of the token that stays through every try offers a new account; the one it replaces is kept aside, and comes back
+    /// when it is asked for.
+    /// </summary>
+    [Fact]
+    public void An_account_replaced_after_a_lasting_refusal_is_kept_aside_and_can_come_back()
+    {
+        using var player = Player.AtMain();
+        var (account, guests, reads) = (User.Id, player.Network.Count("auth/guest"), UserReads());
+        player.Network.Rewrite("user/me", HttpStatusCode.NotImplemented);
+        player.Restart();
+        player.Until("Your account not found. Please contact us", seconds: 60);
+        Assert.Equal(reads + 4, UserReads());
+
+        player.Network.Mend();
+        player.Tap("Create new account");
+        player.Until(() => Db.Instance.User is not null && User.Id != account);
+        Assert.Equal(guests + 1, player.Network.Count("auth/guest"));
+
+        Assert.True(PrefsStorage.Instance.BringBackAccessToken());
+        player.Restart();
+        player.Tap("Play");
+        player.UntilScene(SceneType.Main);
+        Assert.Equal(account, User.Id);
+
+        int UserReads() => player.Network.Requests.Count(request => request == "GET /api/v1/user/me");
+    }
+
     [Fact]
     public void A_chapter_whose_scene_is_damaged_on_the_server_says_so_once_and_offers_no_retry_that_cannot_help()
     {

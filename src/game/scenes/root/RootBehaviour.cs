@@ -205,9 +205,10 @@ public sealed partial class RootBehaviour : BehaviourBase
         var alert = await PopupManager.Open<AlertPopup>();
         alert.Render(description, isUnknownAccount ? _.GetString("Create new account") : "", retryAction: () =>
         {
-            if (isUnknownAccount)
+            // The account is kept aside rather than forgotten: the refusal may have been wrong, and it can come back.
+            if (isUnknownAccount && !Storage.SetAsideAccessToken())
             {
-                Storage.AccessToken = null;
+                Log.Warning("[Root]: The sign-in could not be set aside, and is kept");
             }
 
             Reload().Forget();

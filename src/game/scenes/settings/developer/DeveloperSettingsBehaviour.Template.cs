@@ -52,5 +52,6 @@ public sealed partial class DeveloperSettingsBehaviour
         Action(_.GetString("Change User"), OnChangeUserId),
         Look.Button(Palette.Coral, _.GetString("Clear Cache"), Look.ContentWidth, RowHeight).Calling(OnClearCacheButtonClick),
         Look.Button(Palette.Rose, _.GetString("Reset Progress"), Look.ContentWidth, RowHeight).Calling(OnResetProgress),
+        Action(_.GetString("Bring back the account before"), OnBringBackAccount),
         Look.Note(_.GetString("Keywords: ") + Remotes.Keywords));
 }

@@ -51,6 +51,18 @@ public sealed partial class DeveloperSettingsBehaviour(Action back) : BehaviourB
         Context.ClearDefault();
     }));
 
+    /// <summary>Signs in again with the account that a new one replaced; the one in use is set aside in its turn.</summary>
+    private static Task OnBringBackAccount()
+    {
+        if (!PrefsStorage.Instance.BringBackAccessToken())
+        {
+            return AlertPopup.Inform(_.GetString("No account was set aside on this device"));
+        }
+
+        SceneFactory.Open(new FreshStart());
+        return Task.CompletedTask;
+    }
+
     private void OnInputPictureValidate(string text) => pictureInputField.Text = WithinLevels(text);
 
     private void OnInputGetLevelValidate(string text) => getLevelInputField.Text = WithinLevels(text);
