@@ -174,6 +174,67 @@ public sealed class LessonTests
         player.ClaimReward();
     }
 
+    [Fact]
+    public void Every_tip_stands_clear_of_what_its_step_has_the_player_use()
+    {
+        using (var first = Player.AtFirstPicture())
+        {
+            first.Until(ChooseColour);
+            first.Wait(1);
+            AssertClear(first, ChooseColour, first.Gameplay.Ui.PalettePanel);
+            first.Tap(first.Find<TutorialHand>().Target!.Value);
+            first.Until(TapTheDots);
+            first.Wait(1);
+            AssertClear(first, TapTheDots);
+        }
+
+        using (var second = AtLesson(1))
+        {
+            second.Until("Turn the mouse wheel to zoom in on the picture");
+            second.Wheel(Screen.Size / 2, 1);
+            second.Until("Drag the picture with the mouse to move it");
+            second.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0));
+            second.Until("Use Fills to color in all the areas of the same color");
+            second.Wait(1);
+            AssertClear(second, "the fills", second.Gameplay.Ui.FillButton.Node);
+        }
+
+        using var third = AtLesson(2);
+        const string Charging = "Color in the fragments quickly to get a Bomb";
+        third.Until(Charging);
+        third.Wait(2);
+        third.Look("colouring-bomb-tip");
+        var (ui, camera) = (third.Gameplay.Ui, third.Gameplay.Camera.Camera);
+        AssertClear(third, Charging, ui.PalettePanel, ui.Bomb.ActionButton.Node);
+        var tip = Tip(third);
+        Assert.All(
+            third.Find<TutorialBehaviour>().CurrentShapes.Where(shape => !shape.IsPainted),
+            shape => Assert.False(tip.Contains(camera.WorldToScreen(shape.LowLabelPoint)), $"{Charging} covers a shape to paint"));
+        Assert.True(third.Sees(ui.PalettePanel), "the palette shows while the player paints");
+        third.Paint(25);
+        third.Until("Tap on a Bomb to select it");
+        third.Wait(1);
+        AssertClear(third, "Tap on a Bomb", ui.PalettePanel, ui.Bomb.ActionButton.Node);
+        third.TapNode("Bomb");
+        const string Dropping = "Great! Now apply the Bomb and color in the uncolored fragments!";
+        third.Until(Dropping);
+        third.Wait(1);
+        AssertClear(third, Dropping, ui.PalettePanel, ui.Bomb.ActionButton.Node);
+    }
+
+    private static Rect Tip(Player player) => player.Find<TutorialBehaviour>().Node.Find("Tip")!.ScreenRect;
+
+    // The tip must cover neither the parts that the step has the player use nor where the hand points.
+    private static void AssertClear(Player player, string step, params Node[] parts)
+    {
+        var tip = Tip(player);
+        Assert.All(parts, part => Assert.False(tip.Overlaps(part.ScreenRect), $"\"{step}\" covers {part.Name}"));
+        if (player.Find<TutorialHand>().Target is { } pointed)
+        {
+            Assert.False(tip.Contains(pointed), $"\"{step}\" covers where the hand points");
+        }
+    }
+
     private static Player AtLesson(int lesson)
     {
         var player = Player.AtMain(lesson + 1, prepare: _ => PrefsStorage.Instance.SetGamePlayTutorialStep(lesson, 0));

@@ -10,7 +10,7 @@ public sealed partial class TutorialBehaviour
     {
         // The dimmer lies behind the picture, which stays bright and takes taps.
         tutorialBackground = Look.Tile(0, 0, Palette.Violet.Shade(0.4f).WithAlpha(0), 0).Stretched().InLayer(Layers.Background);
-        var bubble = Look.Card(1030, PoseSize + 40).Intangible().With(
+        var bubble = Look.Card(1030, PoseSize + 40).Named("Tip").Intangible().With(
             replicaText = Look.Body("", 0, 1).Aligned(Anchor.Left).Stretched(48, 16, PoseSize + 44, 16),
             Look.Tile(PoseSize, PoseSize, Palette.Sunlight, Radius.Round)
                 .At(Anchor.Right, -20, 0)

@@ -42,14 +42,14 @@ public sealed partial class TutorialBehaviour(GameplayBehaviour gameplay) : Beha
         StepBaseBehaviour[] boosters = [new FillButtonStep(), new ZoomButtonStep(), new FillZoomedShapeStep()];
         StepBaseBehaviour[] rest = isShort ? [new FillRestShapesStep()] : [new ContinueTapStep(), new FillRestShapesStep(), .. camera];
 
-        // The short first lesson leaves the camera to the second.
+        // The short first lesson leaves the camera to the second. The bomb's lesson has the player paint, so the palette stays.
         return
         [
             new(0, [ui.FillButton, ui.ZoomButton], [new ChooseColorStep(), new FillShapeStep(), .. rest, new ContinueDrawStep()]),
             new(1, [ui.FillButton, ui.ZoomButton, ui.Bomb], [.. isShort ? camera : [], .. boosters, new ContinueDrawStep()]),
             new(
                 BombLesson,
-                [ui.FillButton, ui.ZoomButton, ui.PalettePanel, ui.StreakLayout],
+                [ui.FillButton, ui.ZoomButton, ui.StreakLayout],
                 [new BombProcessStep(), new BombClickStep(), new BombCompleteStep(), new StreakStep()]),
         ];
     }

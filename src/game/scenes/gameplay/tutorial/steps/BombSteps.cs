@@ -1,7 +1,16 @@
 namespace Kestrova.Tessaly.Scenes.Gameplay.Tutorial;
 
+/// <summary>The heights of the bomb lesson's tips: above the bomb, and so clear of it, of its ring that fills and of the palette.</summary>
+internal static class BombTip
+{
+    public const float Y = 790;
+
+    /// <summary>Higher still while the hand comes down onto the bomb, so that it covers none of the words.</summary>
+    public const float OverHand = 950;
+}
+
 /// <summary>Charging the bomb by painting.</summary>
-public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_step7", 1, 260))
+public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_step7", 1, BombTip.Y))
 {
     public override async Task Next()
     {
@@ -17,7 +26,7 @@ public sealed class BombProcessStep() : StepBaseBehaviour(new("core_tutorial_ste
 }
 
 /// <summary>Arming the bomb.</summary>
-public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8", 2, 300))
+public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8", 2, BombTip.OverHand))
 {
     public override async Task Next()
     {
@@ -31,7 +40,7 @@ public sealed class BombClickStep() : StepBaseBehaviour(new("core_tutorial_step8
 }
 
 /// <summary>Dropping the bomb, which the player cannot disarm meanwhile.</summary>
-public sealed class BombCompleteStep() : StepBaseBehaviour(new("core_tutorial_step9", 0, 300))
+public sealed class BombCompleteStep() : StepBaseBehaviour(new("core_tutorial_step9", 0, BombTip.Y))
 {
     public override async Task Next()
     {
