@@ -141,8 +141,12 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
 
         Set(latest, AccessTokenKey);
         Keep(latest);
+        token = null;
         return true;
     }
+
+    // The sign-in in use as the files keep it, encrypted; empty when there is none.
+    private string StoredToken => AccessToken is { Length: > 0 } plain ? Protector.Protect(plain) : "";
 
     /// <summary>Whether what signs the player in was kept in its own file.</summary>
     public bool HasKeptToken => keptToken.Value is { Length: > 0 };
