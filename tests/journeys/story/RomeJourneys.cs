@@ -103,7 +103,7 @@ public sealed class RomeJourneys : IDisposable
         player.TapAt(scene.Knocker.Node);
         Assert.True(scene.IsInteractiveOn);
         player.Until(() => !scene.IsInteractiveOn);
-        player.Until("Nobody knocks slowly");
+        player.Until("Three knocks, and slow");
     }
 
     private T Until<T>()
