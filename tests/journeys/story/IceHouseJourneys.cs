@@ -31,7 +31,7 @@ public sealed class IceHouseJourneys : IDisposable
         player.Until(() => !scene.IsInteractiveOn, 1);
         Assert.Equal(2, scene.TakenCount);
         Assert.False(player.SeesNode(SkipButton));
-        player.PlayUntil("Nobody has been down.");
+        player.PlayUntil("They haven't been down.");
     }
 
     [Fact]

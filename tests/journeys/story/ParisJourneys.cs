@@ -17,7 +17,7 @@ public sealed class ParisJourneys : IDisposable
         var doodle = scene.Symbols.First(symbol => !scene.Targets.Contains(symbol.Node.Name));
         player.Wait(2);
         player.TapAt(doodle);
-        player.Until(() => player.Sees("Not that one. That's somebody's doodle."));
+        player.Until(() => player.Sees("Not that one. That's a child's doodle."));
         Assert.False(doodle.Area.Enabled);
         Assert.True(doodle.Picture.Color.A < 0.5f);
         Assert.True(scene.IsInteractiveOn);
