@@ -105,11 +105,24 @@ public sealed class LostSignInJourneys : IDisposable
         Assert.Equal(1, game.Network.Count("auth/guest"));
     }
 
-    [Fact]
-    public void A_save_folder_that_is_gone_is_said_to_hold_no_saved_game_and_a_new_one_starts()
+    /// <summary>Only with the spare gone too: a save and its spare are one folder, which a player may move away to play anew.</summary>
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("both")]
+    [InlineData("emptied")]
+    public void A_save_that_is_gone_with_its_spare_is_said_to_hold_no_saved_game_and_a_new_one_starts(string lost)
     {
         var (account, _) = Played();
-        Directory.Delete(EmbeddedServer.FolderIn(folder.FullName), recursive: true);
+        var server = EmbeddedServer.FolderIn(folder.FullName);
+        if (lost == "the folder")
+        {
+            Directory.Delete(server, recursive: true);
+        }
+        else
+        {
+            File.Delete(Path.Combine(server, "tessaly.spare.db"));
+            Spoiling.Spoil(Path.Combine(server, "tessaly.db"), lost == "both" ? Damage.Deleted : Damage.Emptied);
+        }
 
         using var game = new Player(Options);
         game.Until("No saved game was found in");
