@@ -222,6 +222,9 @@ public sealed class DurabilityTests : ServerTest
 
         var first = await Server.NewGuest();
         var second = await Server.NewGuest();
+
+        // A login whose answer was lost leaves an account that was never played.
+        Assert.Null(await Server.Running.SignInLastPlayedAsync());
         var firstUser = await first.Do("POST shop/boosts/zoom");
         await Server.Stop();
         await Server.Start();
@@ -232,6 +235,17 @@ public sealed class DurabilityTests : ServerTest
 
         await second.Me();
         Assert.Equal((await second.Me()).Id, (await Server.Running.SignInLastPlayedAsync())!.ReadOnlyUser.Id);
+
+        // A save from before the note has the newest account that has changed.
+        await Server.Stop();
+        await using (var connection = new SqliteConnection($"Data Source={Server.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            new SqliteCommand("DROP TABLE last_played", connection).ExecuteNonQuery();
+        }
+
+        await Server.Start();
+        Assert.Equal(firstUser.Id, (await Server.Running.SignInLastPlayedAsync())!.ReadOnlyUser.Id);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Storage;
 
 /// <summary>
 /// Everything that the game keeps on the device between runs. Nothing is cached, each access goes to the store, but for the
-/// token's own file, which nothing else writes.
+/// token's own file, which nothing else writes, and the token that it decrypts to.
 /// </summary>
 public sealed partial class PrefsStorage : BaseStorage, IDisposable
 {
@@ -226,7 +226,17 @@ public sealed partial class PrefsStorage : BaseStorage, IDisposable
         IsTokenLost = tried > 0;
         return IsTokenLost ? TokenProtector.UnreadableToken : "";
 
-        IEnumerable<(string Stored, string From)> Earlier() => tried > 0 ? EarlierCopies() : [];
+        // Asked for only once the copies above have been tried.
+        IEnumerable<(string Stored, string From)> Earlier()
+        {
+            if (tried > 0)
+            {
+                foreach (var copy in EarlierCopies())
+                {
+                    yield return copy;
+                }
+            }
+        }
     }
 
     // What each file held before its last write; only for a token that did not decrypt, since a sign-out leaves the one before.

@@ -89,8 +89,14 @@ internal sealed class Accounts(Database database, Catalogue catalogue, ServerOpt
     /// </summary>
     public AuthResult? SignInLastPlayed() => database.Transact(() =>
     {
-        // Only an account that has been played: one whose login went unanswered never had its starting boosters.
+        // Only an account that has been played: one whose login went unanswered never had its starting boosters. A save from
+        // before the note of the last one has it in none, and its newest changed account stands in.
         var ids = database.Query("SELECT account_id FROM last_played JOIN accounts ON id = account_id", row => row.GetString(0));
+        if (ids.Count == 0 && database.Query("SELECT count(*) FROM last_played", row => row.GetInt64(0)) is [0])
+        {
+            ids = database.Query("SELECT id FROM accounts WHERE revision > 0 ORDER BY rowid DESC LIMIT 1", row => row.GetString(0));
+        }
+
         return ids is [var id] && Read(id) is { } account ? IssueTokens(account.User) : null;
     });
 

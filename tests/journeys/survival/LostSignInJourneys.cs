@@ -50,17 +50,19 @@ public sealed class LostSignInJourneys : IDisposable
     [InlineData("keys.bak/*.xml", "one character", true)]
     [InlineData("token.json", "one character", true)]
     [InlineData("token.json", "no token", false)]
+    [InlineData("token.json preferences.json", "one character", true)]
     public void A_copy_that_reads_but_is_wrong_gives_way_to_a_good_one_and_is_set_aside(string files, string wrong, bool isSetAside)
     {
         var (account, gold) = Played();
-        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(Path.Combine(folder.FullName, files))!, Path.GetFileName(files)))
+        foreach (var file in files.Split(' ').SelectMany(name =>
+            Directory.GetFiles(Path.GetDirectoryName(Path.Combine(folder.FullName, name))!, Path.GetFileName(name))))
         {
             var text = File.ReadAllText(file);
             File.WriteAllText(file, wrong switch
             {
                 "not the key" => """<?xml version="1.0" encoding="utf-8"?><repository />""",
                 "no token" => """{ "Token": "" }""",
-                _ => OneCharacterChanged(text, text.Contains("<value>", StringComparison.Ordinal) ? "<value>" : "\"Token\": \""),
+                _ => OneCharacterChanged(text, new[] { "<value>", "\"Token\": \"", "\"access_token\": \"" }.First(text.Contains)),
             });
         }
 
@@ -74,7 +76,7 @@ public sealed class LostSignInJourneys : IDisposable
             Assert.Equal(0, game.Network.Count("auth/guest"));
         }
 
-        var spoilt = Path.Combine(folder.FullName, files);
+        var spoilt = Path.Combine(folder.FullName, files.Split(' ')[0]);
         Assert.Equal(isSetAside, Directory.GetFiles(Path.GetDirectoryName(spoilt)!, Path.GetFileName(spoilt) + ".damaged").Length > 0);
 
         // Mended: the same account with only the copies, again and again.
@@ -103,11 +105,24 @@ public sealed class LostSignInJourneys : IDisposable
         Assert.Equal(1, game.Network.Count("auth/guest"));
     }
 
-    [Fact]
-    public void A_save_folder_that_is_gone_is_said_to_hold_no_saved_game_and_a_new_one_starts()
+    /// <summary>Only with the spare gone too: a save and its spare are one folder, which a player may move away to play anew.</summary>
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("both")]
+    [InlineData("emptied")]
+    public void A_save_that_is_gone_with_its_spare_is_said_to_hold_no_saved_game_and_a_new_one_starts(string lost)
     {
         var (account, _) = Played();
-        Directory.Delete(EmbeddedServer.FolderIn(folder.FullName), recursive: true);
+        var server = EmbeddedServer.FolderIn(folder.FullName);
+        if (lost == "the folder")
+        {
+            Directory.Delete(server, recursive: true);
+        }
+        else
+        {
+            File.Delete(Path.Combine(server, "tessaly.spare.db"));
+            Spoiling.Spoil(Path.Combine(server, "tessaly.db"), lost == "both" ? Damage.Deleted : Damage.Emptied);
+        }
 
         using var game = new Player(Options);
         game.Until("No saved game was found in");

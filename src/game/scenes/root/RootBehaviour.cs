@@ -136,7 +136,7 @@ public sealed partial class RootBehaviour : BehaviourBase
             var local = TimeZoneInfo.ConvertTime(madeAt, App.Current.Options.Time.LocalTimeZone);
             await AlertPopup.Inform(string.Format(
                 culture,
-                _.GetString("Your saved game was damaged. It goes on from its copy of {0}:\nwhat was played after that is lost"),
+                _.GetString("Your saved game was damaged or missing. It goes on from its copy of {0}:\nwhat was played after that is lost"),
                 local.ToString("g", culture)));
         }
 
