@@ -6,9 +6,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The stone lid of Hornmantle's coffin, pushed towards the wall behind it a little at every tap, grinding, each tap covering less of
 /// what is left for the weight of it and turning the lid a degree as one corner gives first, until it slides off the rest of the way
 /// and comes to rest against the wall, where the bubbles then hang over it rather than on it. Whoever was speaking steps out of the way
-/// while the lid moves, and the hand taps on it. Then the
-/// man inside photographed, with the lamp at his head and the rust of the sword that is no longer there. The photo's task has no
-/// skip: the skip belonged to the lid.
+/// while the lid moves, and the hand taps on it. Then the man inside photographed, with the lamp at his head and the rust of the sword
+/// that is no longer there. The photo's task has no skip: the skip belonged to the lid.
 /// </summary>
 public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f, -3.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
