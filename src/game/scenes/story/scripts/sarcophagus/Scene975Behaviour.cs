@@ -1,11 +1,13 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The stone lid of Hornmantle's coffin, pushed towards the wall behind it a little at every tap, grinding, each tap covering less of
 /// what is left for the weight of it and turning the lid a degree as one corner gives first, until it slides off the rest of the way
-/// and comes to rest against the wall. Whoever was speaking steps out of the way while the lid moves, and the hand taps on it. Then the
-/// man inside photographed, with the lamp at his head and the rust of the sword that is no longer there. The photo's task has no
-/// skip: the skip belonged to the lid.
+/// and comes to rest against the wall, where the bubbles then hang over it rather than on it. Whoever was speaking steps out of the way
+/// while the lid moves, and the hand taps on it. Then the man inside photographed, with the lamp at his head and the rust of the sword
+/// that is no longer there. The photo's task has no skip: the skip belonged to the lid.
 /// </summary>
 public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f, -3.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
@@ -40,6 +42,9 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     private const float SlideSeconds = 0.7f;
     private const float SettleSeconds = 0.2f;
     private const float StepAsideSeconds = 0.3f;
+
+    // Once the lid stands against the wall the bubbles hang higher, over the wall, so that the lines about it leave it in sight.
+    private const float BubbleLift = 2.5f;
     private const string Lid = "sword/lid";
 
     /// <summary>Towards the wall behind the coffin: up the screen.</summary>
@@ -88,6 +93,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
             await SlideLidAsync();
         }
 
+        LiftBubbles();
         await PlayCompleteRiddleLayoutAsync();
         await PlayReplicasAsync(5, 14, Wheel.SetCharacter);
         await PlayDelay(2);
@@ -150,6 +156,14 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
         await PlayTween(Tween.Sequence()
             .Append(lid.TweenScale(SettledScale, SettleSeconds))
             .Join(lid.TweenRotation(SettledTurn, SettleSeconds)));
+    }
+
+    private void LiftBubbles()
+    {
+        foreach (var anchor in Wheel.Node.SelfAndDescendants().Where(node => node.Tag == StageSet.AnchorTag))
+        {
+            anchor.LocalPosition += new Vector2(0, BubbleLift);
+        }
     }
 
     /// <summary>Whoever stands in the middle, in front of the coffin, goes out of the way of the lid, or comes back.</summary>
