@@ -34,6 +34,19 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("I look taller on film", "23:4")]
+    [InlineData("A Sunday a month ago, nine in the morning", "09:0")]
+    [InlineData("Watch her walk", "09:0")]
+    public void The_footage_clock_shows_the_time_of_the_picture_that_they_talk_about(string line, string shown)
+    {
+        Open("140");
+        player.PlayUntil(line);
+        player.Wait(1);
+
+        Assert.StartsWith(shown, player.Find<Scene140Behaviour>().ClockText, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_watchman_offers_his_game_by_his_own_name()
     {

@@ -24,7 +24,7 @@ public sealed class Scene175_2Behaviour : MiniGameScene
         if (Player.Playback.RiddlesEnabled)
         {
             closeUp.SetActive(true);
-            await PlayGameAsync(_.GetString("Clear the area"), () =>
+            await PlayGameAsync(_.GetString("Brush away the dust"), () =>
             {
                 Game.Add(Disposable.Create(riddleBehaviour.Stop));
                 CompleteWhen(riddleBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));

@@ -29,7 +29,7 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
         if (Player.Playback.RiddlesEnabled)
         {
             ShowRiddle(true);
-            await PlayRiddleAsync(_.GetString("Activate in the right order"), () =>
+            await PlayRiddleAsync(_.GetString("Draw the bolts in the right order"), () =>
             {
                 CurrentStep = 0;
                 Hint(bolts[BoltOrder[0]].Node);

@@ -2,14 +2,26 @@ using System.Globalization;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The footage runs backwards from the newest, with the recorder's clock falling on the screen.</summary>
+/// <summary>
+/// The footage runs backwards from the newest, with the recorder's clock falling on the screen, until Tamsel stops it at Olivia's
+/// Sunday morning; from there it plays forwards.
+/// </summary>
 public sealed class Scene140Behaviour : SceneBehaviour
 {
-    // The newest picture on the card was taken as they stood at the fig tree.
     private const float BubblesBelowFaces = -5.4f;
 
+    // The newest picture on the receiver was taken as they stood at the fig tree.
     private (int X, int Y, int Z) startTime = (23, 41, 7);
     private float currentTime;
+
+    // Olivia at the fig tree, where "There." stops the rewinding: a little after nine in the morning.
+    private static readonly (int Hours, int Minutes, int Seconds) Sunday = (9, 4, 12);
+
+    // The lines before "There." are spoken over the rewinding.
+    private const int LinesWhileRewinding = 3;
+
+    // Backwards while rewinding, forwards once stopped.
+    private float direction = -1;
 
     // Seconds, whatever its name says.
     private float startTimeMilliseconds;
@@ -39,7 +51,9 @@ public sealed class Scene140Behaviour : SceneBehaviour
         try
         {
             PlayBackgroundAudioAtIndex(0);
-            await PlayReplicasFromIndexAsync(0);
+            await PlayReplicasAsync(0, LinesWhileRewinding - 1);
+            StopAt(Sunday);
+            await PlayReplicasFromIndexAsync(LinesWhileRewinding);
             await PlayAssetAtIndexAsync(0);
         }
         finally
@@ -54,9 +68,17 @@ public sealed class Scene140Behaviour : SceneBehaviour
     /// <summary>One frame of the clock.</summary>
     public void Tick(float deltaSeconds)
     {
-        currentTime -= deltaSeconds;
+        currentTime += direction * deltaSeconds;
         var seconds = (double)(currentTime + startTimeMilliseconds);
         timerText.Text = Format(seconds);
+    }
+
+    /// <summary>Stops the rewinding at a time of that day, and plays on from it.</summary>
+    public void StopAt((int Hours, int Minutes, int Seconds) time)
+    {
+        (startTime, currentTime, direction) = (time, 0, 1);
+        startTimeMilliseconds = (time.Hours * 3600) + (time.Minutes * 60) + time.Seconds;
+        Tick(0);
     }
 
     /// <summary>The time of day of a number of seconds after midnight, wrapped into one day.</summary>
