@@ -259,7 +259,8 @@ public sealed class DamagedAnswerJourneys
     [Fact]
     public void An_account_replaced_after_a_lasting_refusal_is_kept_aside_and_can_come_back()
     {
-        using var player = Player.AtMain();
+        // The server in the game's own process would sign the account played last in again before any refusal was told.
+        using var player = Player.AtMain(options: new() { ServerElsewhere = true });
         var (account, guests, reads) = (User.Id, player.Network.Count("auth/guest"), UserReads());
         player.Network.Rewrite("user/me", HttpStatusCode.NotImplemented);
         player.Restart();
