@@ -212,7 +212,8 @@ public sealed partial class StageSet(SceneDescription description) : Component
     {
         if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is { } speaking)
         {
-            if (!IsGroup)
+            // Whoever stands further off than the row stays behind those in front of them.
+            if (!IsGroup && description.Cast.FirstOrDefault(role => role.Person == speaker)?.Pose?.Scale is null)
             {
                 speaking.Node.BringToFront();
             }
