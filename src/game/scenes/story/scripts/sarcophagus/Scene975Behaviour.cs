@@ -27,6 +27,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     private const float SettledTurn = -3;
     private const float FarScale = 0.1f;
     private const string Lid = "sword/lid";
+    private const float OpenCoffinBubbleY = -8.8f;
 
     /// <summary>Towards the wall behind the coffin: up the screen.</summary>
     private static readonly Vector2 TowardsWall = Vector2.UnitY;
@@ -69,6 +70,9 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
         }
 
         await PlayCompleteRiddleLayoutAsync();
+
+        // The lines go below the faces, clear of the open coffin and of the lid against the wall, which they look at from now on.
+        Wheel.HangBubbles(OpenCoffinBubbleY);
         await PlayReplicasAsync(5, 14, Wheel.SetCharacter);
         await PlayDelay(2);
     }
