@@ -291,7 +291,7 @@ public sealed partial class SceneReader
         return everyone.Distinct().Count() == everyone.Count ? roles : throw value.Error("Somebody is on the stage twice.");
     }
 
-    /// <summary>Reads "lupe lying", or "sigrid standing 3 -4 0.5" for one apart from the row, further off.</summary>
+    /// <summary>Reads "lupe lying", "jack standing -2" further along, or "sigrid standing 3 -4 0.5" for one apart from the row, further off.</summary>
     private List<Role> Posed(ScriptLine line, string who, string kind, string[] at)
     {
         var index = stage.Cast.ToList().FindIndex(role => role.Person == who || role.Look == who);
@@ -308,9 +308,10 @@ public sealed partial class SceneReader
         var posed = at switch
         {
             [] => new Pose(pose),
+            [var x] => new Pose(pose, line.Real(x)),
             [var x, var y] => new Pose(pose, line.Real(x), line.Real(y)),
             [var x, var y, var scale] => new Pose(pose, line.Real(x), line.Real(y), line.Positive(scale)),
-            _ => throw line.Error("Expected \"pose: WHO POSE\", and perhaps where, \"X Y\", and a scale."),
+            _ => throw line.Error("Expected \"pose: WHO POSE\", and perhaps where, \"X\" or \"X Y\", and a scale."),
         };
         List<Role> cast = [.. stage.Cast];
         cast[index] = cast[index].Pose is null ? cast[index] with { Pose = posed } : throw line.Error($"\"{who}\" is posed already.");

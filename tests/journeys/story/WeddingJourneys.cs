@@ -48,12 +48,8 @@ public sealed class WeddingJourneys
         Assert.Equal([Scene446_1Behaviour.AnimationKeys.Tamsel3, "eyebrows_dyed", "libs_red", "hairstyle_state_4_final"], makeUp.Wearing);
         Assert.False(makeUp.IsInteractiveOn);
 
-        // The task stays up while Jill has the last word, but there is nothing left to skip.
-        var skip = makeUp.Node.Find("Skip riddle")!;
-        Assert.True(player.SeesNode("Skip riddle"));
-        player.TapAt(skip);
-        player.Wait(0.5);
-        Assert.False(player.Sees("Do you want to skip the riddle?"));
+        // The task stays up while Jill has the last word, marked done, with nothing left to skip.
+        Assert.True(player.SeesNode("Task done") && !player.SeesNode("Skip riddle"), "The finished task still offers its skip.");
 
         var attic = player.Find<Scene446_2Behaviour>(20);
         player.Until(() => attic.IsChoosing, 10);

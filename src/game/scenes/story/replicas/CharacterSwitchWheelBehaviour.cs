@@ -52,6 +52,15 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
         (sequence, current) = (swap.For(this), index);
     }
 
+    /// <summary>Hangs every speaker's bubble at one height of the place, to keep it off a thing that must be seen.</summary>
+    public void HangBubbles(float y)
+    {
+        foreach (var anchor in Node.Children.Where(child => child.Tag == StageSet.AnchorTag))
+        {
+            anchor.At(0, y);
+        }
+    }
+
     // The bubble hangs over the middle, not over a speaker who is still sliding there.
     protected override Node Template() => new Node().With(
         renderCharacters.Select(person => new Node(StageSet.AnchorName(person.Node.Name)).Tagged(StageSet.AnchorTag).At(0, BubbleY)));

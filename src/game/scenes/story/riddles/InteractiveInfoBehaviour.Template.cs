@@ -11,7 +11,8 @@ public sealed partial class InteractiveInfoBehaviour
                 infoText = Look.Body(height: 150).Weighted(FontWeight.Bold).Aligned(Anchor.Left).Flexible(),
                 skipButton = Look.Button(Palette.Coral, _.GetString("Skip"), 290, 104).WidenedToCaption(400)
                     .Named("Skip riddle").Inactive()
-                    .With(skipCost = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 24, 62)))))
+                    .With(skipCost = PriceTag.Of(CurrencyType.Gold).At(Anchor.TopRight, 24, 62)),
+                doneMark = Look.Stamp(Glyphs.Check, Palette.Leaf, 110).Named("Task done").Inactive())))
         .InOrder(StoryOrder.Task)
         .Having(canvasGroup)
         .Inactive();

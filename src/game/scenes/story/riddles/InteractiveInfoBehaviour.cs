@@ -10,17 +10,22 @@ public sealed partial class InteractiveInfoBehaviour : Component
     private readonly CanvasGroup canvasGroup = new();
     private Label infoText = null!;
     private RichButton skipButton = null!;
+    private Node doneMark = null!;
     private Plate skipCost = null!;
     private Tween? closeTweener;
     private Action? onSkipClick;
 
     private static RiddleSkipLayoutBehaviour? SkipLayout => App.Current.Scenes.Find<RiddleSkipLayoutBehaviour>();
 
+    /// <summary>Whether the panel is fading out, and so still over the scene.</summary>
+    public bool IsClosing => closeTweener is { IsActive: true } && Node.IsActive;
+
     /// <summary>Shows the panel, or changes its text.</summary>
     public InteractiveInfoBehaviour Initialize(string text)
     {
         closeTweener?.Kill();
-        (infoText.Text, canvasGroup.Alpha) = (text, 1);
+        (infoText.Text, infoText.Color, canvasGroup.Alpha) = (text, Palette.Ink, 1);
+        doneMark.SetActive(false);
         Node.SetActive(true);
         return this;
     }
@@ -37,11 +42,14 @@ public sealed partial class InteractiveInfoBehaviour : Component
         return this;
     }
 
-    /// <summary>Leaves the panel up with its task, and the skip can no longer be bought.</summary>
+    /// <summary>Leaves the panel up with its task, marked done: the skip can no longer be bought, and goes.</summary>
     public void EndSkip()
     {
         (skipButton.Interactable, onSkipClick) = (false, null);
         SkipLayout?.Hide();
+        skipButton.Node.SetActive(false);
+        doneMark.SetActive(true);
+        infoText.Color = Palette.SoftInk;
     }
 
     /// <summary>Fades the panel out. The skip can no longer be bought, even if its question is up.</summary>

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Ui;
 using Kestrova.Tessaly.Story.Replicas;
 
@@ -110,7 +111,7 @@ public partial class SceneBehaviour
         try
         {
             // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed.
-            await Wait.Until(() => IsStageUncovered, own.Token);
+            await Wait.Until(() => IsStageUncovered && !IsTaskClosing, own.Token);
             layouts.Replica.Node.SetActive(true);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
@@ -155,6 +156,9 @@ public partial class SceneBehaviour
     // Neither the shutter that opens on a cut scene nor the curtain between its scenes is over the stage.
     private static bool IsStageUncovered =>
         TransitionRenderer.IsShutterOpen && App.Current.Scenes.Find<ObscureLayoutBehaviour>(includeInactive: false)?.IsOpen != false;
+
+    // A game's task panel on its way out, which would still ask for what is done under the line after the game.
+    private static bool IsTaskClosing => App.Current.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false)?.IsClosing == true;
 
     private bool IsSeen(int replicaIndex, string speaker)
     {

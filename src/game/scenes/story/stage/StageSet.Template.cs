@@ -25,7 +25,7 @@ public sealed partial class StageSet
     // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
     private const float FaceAboveMiddle = 3.5f;
     private const float FrameMargin = 1f;
-    private const float FaceHalfWidth = 0.9f;
+    private const float FaceHalfWidth = 1.1f;
 
     // How a thing that a line names is looked at: points across it, of which this share must be in the view (a quarter of a jeep is a
     // jeep), and this share of those clear of the people in front of it. A person covers about this far to each side of their middle,

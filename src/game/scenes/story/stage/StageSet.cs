@@ -84,9 +84,12 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 : "is a voice from nowhere: write where it comes from, as \"voices: NAME from PROP\", or from left or right";
         }
 
+        // One whose turn it is stands in the middle: a thing drawn in front of the people may still hide them there.
         if (Wheel.FirstOrDefault(person => person.Node.Name == speaker) is { } turn)
         {
-            return turn.Node.IsActive ? null : "waits off the wheel";
+            return !turn.Node.IsActive ? "waits off the wheel"
+                : CoverOver([Vector2.Transform(new Vector2(0, FaceAboveMiddle), turn.Node.LocalToWorld)]) is { } over ? $"is behind {over}"
+                : null;
         }
 
         // A script may stand another look of somebody beside them, under their name, to cross-fade to it.
@@ -212,7 +215,8 @@ public sealed partial class StageSet(SceneDescription description) : Component
     {
         if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is { } speaking)
         {
-            if (!IsGroup)
+            // Whoever stands further off than the row stays behind those in front of them.
+            if (!IsGroup && description.Cast.FirstOrDefault(role => role.Person == speaker)?.Pose?.Scale is null)
             {
                 speaking.Node.BringToFront();
             }

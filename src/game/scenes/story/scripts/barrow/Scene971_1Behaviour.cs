@@ -109,8 +109,9 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
             await PlayCompleteRiddleLayoutAsync();
         }
 
-        await PlayReplicasAsync(0, 6, Wheel.SetCharacter);
+        // The close look at the square goes before anybody speaks, so that each can be seen in front of the slab.
         interactive.SetActive(false);
+        await PlayReplicasAsync(0, 6, Wheel.SetCharacter);
         PlayAssetAtIndex(0);
         await PlayReplicasAsync(7, 13, Wheel.SetCharacter);
     }

@@ -46,6 +46,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     // Once the lid stands against the wall the bubbles hang higher, over the wall, so that the lines about it leave it in sight.
     private const float BubbleLift = 2.5f;
     private const string Lid = "sword/lid";
+    private const float OpenCoffinBubbleY = -8.8f;
 
     /// <summary>Towards the wall behind the coffin: up the screen.</summary>
     private static readonly Vector2 TowardsWall = Vector2.UnitY;
@@ -95,6 +96,9 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
 
         LiftBubbles();
         await PlayCompleteRiddleLayoutAsync();
+
+        // The lines go below the faces, clear of the open coffin and of the lid against the wall, which they look at from now on.
+        Wheel.HangBubbles(OpenCoffinBubbleY);
         await PlayReplicasAsync(5, 14, Wheel.SetCharacter);
         await PlayDelay(2);
     }

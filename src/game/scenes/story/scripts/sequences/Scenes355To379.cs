@@ -10,7 +10,8 @@ public sealed class Scene361Behaviour() : SequenceScene(Music(), StartAsset(0), 
 public sealed class Scene362Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene363Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene364Behaviour() : SequenceScene(Music(), Place(), Asset(0), Lines(0, 2), Asset(1), LinesFrom(3));
-public sealed class Scene365Behaviour() : SequenceScene(Dialogue);
+/// <summary>The saleroom's rows stay clear of the bubbles, so that the man in the third row can be seen.</summary>
+public sealed class Scene365Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene366Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene367Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene368Behaviour() : SequenceScene(Dialogue);
