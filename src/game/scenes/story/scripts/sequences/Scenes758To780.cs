@@ -14,7 +14,7 @@ public sealed class Scene767Behaviour() : SequenceScene(Animation);
 public sealed class Scene768Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>Signora Brusa offers Helen's handkerchief, and Tamsel takes it.</summary>
-public sealed class Scene771Behaviour() : SequenceScene(Dialogue, GuardedAction("Take handkerchief"), Asset(0));
+public sealed class Scene771Behaviour() : SequenceScene(Dialogue, GuardedAction("Take the handkerchief"), Asset(0));
 public sealed class Scene772Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene772_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene773Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
