@@ -20,7 +20,7 @@ public sealed class LaunchJourneys : IDisposable
         MonoAudioBehaviour.Instance.Started += clip =>
             wrongTaps += clip.Name.StartsWith(nameof(Internal.Error), StringComparison.Ordinal) ? 1 : 0;
         player.PlayUntil(() => player.SeesNode("Action"));
-        Assert.True(player.Sees("Take handkerchief"));
+        Assert.True(player.Sees("Take the handkerchief"));
 
         player.Tap(new Vector2(Screen.Size.X - 60, Screen.Size.Y * 0.6f));
         player.Wait(0.5);

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Signora Brusa tied to a chair and gagged: the rag comes off when she asks for it, the ropes at Jack's knife.</summary>
-public sealed class Scene759Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), Lines(4, 8), Asset(1), LinesFrom(9));
+/// <summary>Signora Brusa tied to a chair and gagged: the rag comes off before she says a word, the ropes at Jack's knife.</summary>
+public sealed class Scene759Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), Lines(3, 8), Asset(1), LinesFrom(9));
 public sealed class Scene760Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>A boat comes up to the warehouse, and the flashlight goes off before anybody on it sees the beam.</summary>
@@ -14,7 +14,7 @@ public sealed class Scene767Behaviour() : SequenceScene(Animation);
 public sealed class Scene768Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>Signora Brusa offers Helen's handkerchief, and Tamsel takes it.</summary>
-public sealed class Scene771Behaviour() : SequenceScene(Dialogue, GuardedAction("Take handkerchief"), Asset(0));
+public sealed class Scene771Behaviour() : SequenceScene(Dialogue, GuardedAction("Take the handkerchief"), Asset(0));
 public sealed class Scene772Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene772_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene773Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
