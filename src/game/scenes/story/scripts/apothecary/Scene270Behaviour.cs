@@ -30,7 +30,7 @@ public sealed partial class Scene270Behaviour : MiniGameScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Drag the slider through the right path"), RequestInteraction);
+            await PlayGameAsync(_.GetString("Drag the bead along the recipe's path"), RequestInteraction);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Scene306Behaviour
             new(CupsKey, new Piece("bnb/cups", margin: 0.3f).Named("Two Cups"), _.GetString("Two cups"),
                 _.GetString("There's a lipstick print on one of them")),
             new(ScarfKey, new Piece("bnb/scarf", margin: 0.3f).Named("Orange Scarf"), _.GetString("Orange scarf"),
-                _.GetString("Was the victim strangled?")),
+                _.GetString("Hers. She'd never leave it behind.")),
             new(BloodKey, new Piece("bnb/bloodstains", margin: 0.2f).Named("Bloodstains"), _.GetString("Bloodstains"),
                 _.GetString("Did they try to remove them?")),
         ]);
