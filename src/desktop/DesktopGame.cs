@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Kestrova.Tessaly.Scenes;
 using Kestrova.Tessaly.Storage;
+using Locale = Kestrova.Tessaly.Utils.Locale;
+using Messages = Kestrova.Tessaly.Utils.Messages;
 using SkiaSharp;
 
 namespace Kestrova.Tessaly.Desktop;
@@ -69,15 +72,48 @@ public static class DesktopGame
         using var speaker = new Speaker();
 
         Screen.SetAspect(window.Aspect);
+        if (started.FolderFailure is { } failure)
+        {
+            throw new LaunchException(InPlayersLanguage(failure), failure);
+        }
+
         TessalyGame.Start(options.Game, started.Server?.Own);
         Loop(app, window, started.Server, iconDrawing, afterDraw);
         window.Place?.Write(options.DataFolder);
     }
 
-    // What the settings name, set going on another core: the data folder held, and the server starting.
+    // The data folder is not the game's, so only its preferences are read, for the language that the player chose.
+    private static string InPlayersLanguage(DataFolderException failure)
+    {
+        var chosen = failure.Fault is DataFolderFault.InUse or DataFolderFault.FolderInTheLocksPlace or DataFolderFault.LockCannotBeWritten
+            ? Preferences.Current.GetString(PrefsStorage.LanguageKey)
+            : "";
+        Messages.Initialize(Locale.CurrentCultureInfo(), chosen);
+        return failure.Fault switch
+        {
+            DataFolderFault.InUse => FailureText.DataFolderInUse(failure.Path),
+            DataFolderFault.FolderInTheLocksPlace => FailureText.FolderInTheLocksPlace(failure.Path, DataFolderLock.FileName),
+            DataFolderFault.IsAFile => FailureText.DataFolderIsAFile(failure.Path),
+            DataFolderFault.DiskFull => FailureText.DataFolderOnFullDisk(failure.Path),
+            DataFolderFault.LockCannotBeWritten => FailureText.DataFolderUnwritable(failure.Path, isFolder: false),
+            _ => FailureText.DataFolderUnwritable(failure.Path, isFolder: true),
+        };
+    }
+
+    // What the settings name, set going on another core: the data folder held, and the server starting. A folder that cannot be
+    // held starts nothing, and the player is told why once the game's texts can be read.
     private static Started Begin(LaunchOptions options)
     {
-        var folderLock = DataFolderLock.Take(options.DataFolder);
+        IDisposable folderLock;
+        try
+        {
+            folderLock = DataFolderLock.Take(options.DataFolder);
+        }
+        catch (DataFolderException failure)
+        {
+            return new(options, null, null, null) { FolderFailure = failure };
+        }
+
         var server = options.Game.UsesEmbeddedServer ? new EmbeddedServer(options.DataFolder, TimeProvider.System) : null;
 
         // A start is mostly compiling. This notes what one needs, and has another core compile it ahead the next time.
@@ -163,9 +199,11 @@ public static class DesktopGame
         }
     }
 
-    private sealed record Started(LaunchOptions Options, IDisposable FolderLock, EmbeddedServer? Server, HttpMessageHandler? Connection)
+    private sealed record Started(LaunchOptions Options, IDisposable? FolderLock, EmbeddedServer? Server, HttpMessageHandler? Connection)
         : IDisposable
     {
+        public DataFolderException? FolderFailure { get; init; }
+
         /// <summary>Lets go of whatever a start that will not be used has taken, once it has got that far.</summary>
         public static void Forget(Task<Started> starting) => _ = starting.ContinueWith(
             done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
@@ -174,7 +212,7 @@ public static class DesktopGame
         {
             Connection?.Dispose();
             Server?.Dispose();
-            FolderLock.Dispose();
+            FolderLock?.Dispose();
         }
     }
 }

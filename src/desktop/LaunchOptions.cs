@@ -165,4 +165,4 @@ public sealed record LaunchOptions(string DataFolder, bool Software, GameSetting
 }
 
 /// <summary>The game cannot start. The message is one plain sentence for the player.</summary>
-public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);
+public class LaunchException(string message, Exception? cause = null) : Exception(message, cause);

@@ -3,12 +3,15 @@ namespace Kestrova.Tessaly.Storage;
 // The fixed keys. Players' saved games depend on their spelling. Every 64-bit value is a Unix time in milliseconds.
 public sealed partial class PrefsStorage
 {
+    /// <summary>The interface's language, as the player chose it; none follows the system's.</summary>
+    public const string LanguageKey = "language";
+
     // Start-up and settings.
     public string AdvertisingId { get => Get<string>("kv_advertising_id"); set => Set(value, "kv_advertising_id"); }
     public bool SoundsEnabled { get => Get<bool>("is_sounds_enabled", "true"); set => Set(value, "is_sounds_enabled"); }
     public bool VibrationEnabled { get => Get<bool>("is_vibration_enabled", "true"); set => Set(value, "is_vibration_enabled"); }
     public long FirstLaunchAt { get => Get<long>("is_first_launch_at"); set => Set(value, "is_first_launch_at"); }
-    public string Language { get => Get<string>("language", Locale.CurrentLocale()); set => Set(value, "language"); }
+    public string Language { get => Get<string>(LanguageKey, Locale.CurrentLocale()); set => Set(value, LanguageKey); }
     public bool PrivacyPolicyAccepted { get => Get<bool>("accept_gdpr"); set => Set(value, "accept_gdpr"); }
     public bool OnBoardingCompleted { get => Get<bool>("is_on_boarding_completed"); set => Set(value, "is_on_boarding_completed"); }
     public bool RateUsCompleted { get => Get<bool>("rate_us_complete"); set => Set(value, "rate_us_complete"); }

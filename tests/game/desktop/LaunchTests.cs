@@ -91,7 +91,9 @@ public sealed class LaunchTests : IDisposable
     {
         using (DataFolderLock.Take(folder))
         {
-            Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message);
+            var taken = Assert.Throws<DataFolderException>(() => DataFolderLock.Take(folder));
+            Assert.Equal(DataFolderFault.InUse, taken.Fault);
+            Assert.Contains("Another copy", taken.Message);
         }
 
         DataFolderLock.Take(folder).Dispose();
@@ -104,13 +106,16 @@ public sealed class LaunchTests : IDisposable
         var lockFile = Path.Combine(folder, DataFolderLock.FileName);
         using (new Unwritable(lockFile))
         {
-            var message = Assert.Throws<LaunchException>(() => DataFolderLock.Take(folder)).Message;
-            Assert.Contains($"The file {lockFile} cannot be written: it is read-only", message);
+            var unwritable = Assert.Throws<DataFolderException>(() => DataFolderLock.Take(folder));
+            Assert.Equal((DataFolderFault.LockCannotBeWritten, lockFile), (unwritable.Fault, unwritable.Path));
+            Assert.Contains($"The file {lockFile} cannot be written: it is read-only", unwritable.Message);
         }
 
         var file = Path.Combine(folder, "saves");
         File.WriteAllText(file, "");
-        Assert.Contains($"The data folder {file} is a file", Assert.Throws<LaunchException>(() => DataFolderLock.Take(file)).Message);
+        var isFile = Assert.Throws<DataFolderException>(() => DataFolderLock.Take(file));
+        Assert.Equal(DataFolderFault.IsAFile, isFile.Fault);
+        Assert.Contains($"The data folder {file} is a file", isFile.Message);
         DataFolderLock.Take(folder).Dispose();
     }
 

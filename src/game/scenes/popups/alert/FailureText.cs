@@ -55,6 +55,37 @@ public static class FailureText
         _.GetString("There is no room left on this device to open your saved game:\n{0}\nFree up some space and start the game again"),
         path);
 
+    /// <summary>Why the game cannot start: another copy of it is playing from the same data folder.</summary>
+    public static string DataFolderInUse(string folder) => string.Format(
+        null, _.GetString("Another copy of Tessaly is already running with the data folder {0}."), folder);
+
+    /// <summary>Why the game cannot start: a folder stands where it keeps the file that keeps a second copy out.</summary>
+    public static string FolderInTheLocksPlace(string folder, string name) => string.Format(
+        null,
+        _.GetString("There is a folder named \"{0}\" in the data folder {1}, where the game keeps a file of that name. Move that folder elsewhere and start the game again."),
+        name,
+        folder);
+
+    /// <summary>Why the game cannot start: the data folder that it was given is a file.</summary>
+    public static string DataFolderIsAFile(string folder) => string.Format(
+        null,
+        _.GetString("The data folder {0} is a file. Name a folder with --data, or move that file elsewhere, and start the game again."),
+        folder);
+
+    /// <summary>Why the game cannot start: the disk that holds the data folder is full.</summary>
+    public static string DataFolderOnFullDisk(string folder) => string.Format(
+        null,
+        _.GetString("There is no room left on this device for the data folder {0}. Free up some space and start the game again."),
+        folder);
+
+    /// <summary>Why the game cannot start: a file of the data folder, or the folder itself, cannot be written.</summary>
+    public static string DataFolderUnwritable(string path, bool isFolder) => string.Format(
+        null,
+        isFolder
+            ? _.GetString("The data folder {0} cannot be written: it is read-only, or belongs to another user of this computer. Make it yours and writable, and start the game again.")
+            : _.GetString("The file {0} cannot be written: it is read-only, or belongs to another user of this computer. Delete it, or make it yours and writable, and start the game again."),
+        path);
+
     /// <summary>What the player is told when the game's settings and progress on this device cannot be written for now.</summary>
     public static string OfSave(CannotWriteException? failure) => failure switch
     {

@@ -52,6 +52,8 @@ public static class ShopPurchases
     public static Task<bool> OnStorePurchaseAsync(InnerSubject inner) => Attempt(
         () => GrantKeys.Run(inner.Id, async key =>
         {
+            // One line a press, which a check of the server's grants can count them against.
+            Log.Information("[Shop]: {Item} is asked for under the key {Key}", inner.Id, key);
             var (product, safeGold) = (inner.ProductId, Db.User.GoldInSafe);
             await Store.GrantAsync(product, inner.Id, key);
             await Net.HttpExceptionExtensions.Retried(() => Db.SyncUser(), CancellationToken.None, error => error.IsPassing());
