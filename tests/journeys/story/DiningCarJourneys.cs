@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The dining car by pointer: the map sent from Ivy's phone, read zoomed in the gallery, and Jill's branch offered after it.</summary>
 public sealed class DiningCarJourneys : IDisposable
 {
-    private const string Task = "Send photo to Tamsel.";
+    private const string Task = "Send the photo to Tamsel";
     private const string Offer = "Jill can tell you about a customer who owned the sword.";
 
     private readonly Player player = new();

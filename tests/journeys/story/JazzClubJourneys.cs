@@ -48,6 +48,15 @@ public sealed class JazzClubJourneys : IDisposable
     }
 
     [Fact]
+    public void Both_of_Jacks_lines_on_the_frame_come_before_the_game()
+    {
+        var told = false;
+        player.ReachGame<Scene997Behaviour>(
+            "997", () => player.SetBalances(500, 500), () => told |= player.Sees("None of them lifts out"));
+        Assert.True(told);
+    }
+
+    [Fact]
     public void A_paid_skip_closes_the_panel_with_its_price_and_leaves_the_bars_still()
     {
         var scene = player.ReachGame<Scene997Behaviour>("997", () => player.SetBalances(500, 500));

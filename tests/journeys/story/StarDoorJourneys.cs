@@ -8,6 +8,7 @@ public sealed class StarDoorJourneys : IDisposable
 {
     private const string SkipButton = "Skip riddle";
     private const string WrongFigure = "It wants the blade's figures, in the blade's order.";
+    private const string AskelsLine = "The door listens to the sky.";
 
     private readonly Player player = new();
 
@@ -78,6 +79,18 @@ public sealed class StarDoorJourneys : IDisposable
                 Assert.True(top < task.Bottom, $"A star of figure {figure} reaches {top}, under the task panel from {task.Bottom}");
             }
         }
+    }
+
+    [Fact]
+    public void Askel_speaks_once_after_the_round_stone_sinks_and_not_before_the_stones()
+    {
+        var early = false;
+        var scene = player.ReachGame<Scene1032Behaviour>(
+            "1032", () => player.SetBalances(WrongTaps.Plenty, WrongTaps.Plenty), () => early |= player.Sees(AskelsLine));
+        Assert.False(early);
+        player.PlayUntil(() => player.Sees(AskelsLine));
+        Assert.True(scene.IsSealed(2));
+        player.PlayScene();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Actions;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -12,6 +13,20 @@ public sealed class TaraCampJourneys : IDisposable
     private readonly Player player = new();
 
     public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Pym_sets_out_the_pieces_before_the_game_for_his_notice_and_gives_it_after()
+    {
+        player.OpenScene("40013", () => player.SetBalances(500, 500));
+        var setOut = false;
+        player.PlayUntil(() =>
+        {
+            setOut |= player.Sees("I have taken the liberty of setting out the pieces");
+            return player.App.Scenes.Find<BlocksPuzzleLayoutBehaviour>(includeInactive: false) is not null;
+        });
+        Assert.True(setOut);
+        Assert.False(player.Sees("Then I am between households"));
+    }
 
     [Theory]
     [InlineData("40017.2", Narrowest)]

@@ -29,7 +29,7 @@ public sealed partial class Scene1000Behaviour : SearchScene
         await PlayReplicaAtIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Check surroundings to find an exit from the armoury"), keepsPanel: true, start: () =>
+            await PlayGameAsync(_.GetString("Look around the armoury for a way out"), keepsPanel: true, start: () =>
             {
                 lookAround.Node.SetActive(true);
                 lookAround.Begin(() => IsInteractiveOn);

@@ -67,7 +67,7 @@ public sealed class Scene969Behaviour : ListSearchScene
         await PlayReplicasAsync(7, 17);
         if (Player.Playback.RiddlesEnabled)
         {
-            await RequestSearchAsync(_.GetString("Help Eric pack."));
+            await RequestSearchAsync(_.GetString("Help Eric pack"));
         }
 
         await PlayDelay(1);

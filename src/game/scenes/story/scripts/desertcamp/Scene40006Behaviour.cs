@@ -28,7 +28,7 @@ public sealed partial class Scene40006Behaviour : SearchScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Try to find something useful."), () =>
+            await PlayGameAsync(_.GetString("Try to find something useful"), () =>
             {
                 PointAt(items[0]);
                 OnTap(Finding(items, ExamineAsync));

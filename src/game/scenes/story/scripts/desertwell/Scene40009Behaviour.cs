@@ -30,7 +30,7 @@ public sealed partial class Scene40009Behaviour : SpotSearchScene
     }
 
     protected override string TaskText(int found) =>
-        _.GetString("Find 3 pairs of human footprints\nFound: ") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", found, Prints);
+        _.GetString("Find the six human footprints\nFound: ") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", found, Prints);
 
     protected override void ShowFound(Piece spot) => spot.Picture.TweenColor(Found, FoundSeconds).Forget();
 }

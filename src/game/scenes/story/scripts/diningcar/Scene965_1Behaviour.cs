@@ -56,7 +56,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
     {
         IsInteractionLock = false;
         appTextInfo.Text = _.GetString("1 item selected");
-        await PlayGameAsync(_.GetString("Send photo to Tamsel."), () =>
+        await PlayGameAsync(_.GetString("Send the photo to Tamsel"), () =>
         {
             PointAt(LoadCircle.Node);
             OnTap(OnFingerTap);

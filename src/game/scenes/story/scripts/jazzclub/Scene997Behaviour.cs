@@ -27,7 +27,7 @@ public sealed partial class Scene997Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         InitializeInteractive();
-        await PlayReplicaAtIndexAsync(0);
+        await PlayReplicasAsync(0, 1);
         await RequestInteractionAsync();
         await PlayReplicaAtIndexAsync(2);
         await PlayAssetAtIndexAsync(0);

@@ -17,7 +17,7 @@ public sealed class Scene40012_1Behaviour() : SequenceScene(Music(), TimeCard("S
 public sealed class Scene40012_2Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
 
 /// <summary>Pym, a board, and a game for his notice.</summary>
-public sealed class Scene40013Behaviour() : SequenceScene(Music(), Blocks("puzzle_1", Lines(0, 11, wheel: true)), LinesFrom(12, wheel: true));
+public sealed class Scene40013Behaviour() : SequenceScene(Music(), Blocks("puzzle_1", Lines(0, 12, wheel: true)), LinesFrom(13, wheel: true));
 
 /// <summary>What Pym knows of the camp, and a trunk that he will be careless with.</summary>
 public sealed class Scene40015Behaviour() : SequenceScene(Music(), Lines(0, 9, wheel: true));

@@ -37,7 +37,7 @@ public sealed partial class Scene1032Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         Initialize();
-        await PlayReplicasFromIndexAsync(0);
+        await PlayReplicaAtIndexAsync(0);
         await RequestInteractionAsync();
         PlayAudioClip(stoneDoorSound);
         await PlayAssetAtIndexAsync(0);

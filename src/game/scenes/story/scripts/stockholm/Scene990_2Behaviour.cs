@@ -47,7 +47,7 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
         await PlayReplicasFromIndexAsync(FirstLinesEnd + 1);
     }
 
-    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Arrange elements to power Ridoz's home."), () =>
+    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Arrange the pieces to power Ridoz's home"), () =>
     {
         Initialize();
         isInteractiveLock = false;

@@ -44,7 +44,7 @@ public sealed partial class Scene40019Behaviour : MiniGameScene
     }
 
     private Task RequestInteractionAsync() => PlayGameAsync(
-        _.GetString("Help Tamsel and Dorran get to Zudarud.") + "\n" + _.GetString("Tap the white squares to move."),
+        _.GetString("Help Tamsel and Dorran get to Zudarud") + "\n" + _.GetString("Tap the white squares to move"),
         () =>
         {
             playerStartPos = Walkers.WorldPosition;
