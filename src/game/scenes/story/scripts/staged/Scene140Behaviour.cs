@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene140Behaviour : SceneBehaviour
 {
     // The newest picture on the card was taken as they stood at the fig tree.
-    private const float BubblesBelowFaces = -5.4f;
+    private const float BubblesBelowFaces = -7.4f;
 
     private (int X, int Y, int Z) startTime = (23, 41, 7);
     private float currentTime;
