@@ -182,6 +182,11 @@ public sealed class StoryTests
     [InlineData("music: calm", "music: calm\nprop: cart 0 -8 3", 9, "2 people wide, 12 at their scale, and drawn 9 wide")]
     [InlineData("music: calm", "music: calm\nvoices: voice from radio", 9, "neither a prop of the scene")]
     [InlineData("Voice: I did.", "Voice: Everybody's watching us.", 15, "names a crowd")]
+    [InlineData("music: calm", "music: calm\npose: bob sitting", 9, "not in the cast")]
+    [InlineData("music: calm", "music: calm\npose: ann flying", 9, "no pose")]
+    [InlineData("music: calm", "music: calm\npose: ann 2", 9, "no pose")]
+    [InlineData("music: calm", "music: calm\npose: ann lying 1 2 3 4", 9, "Expected")]
+    [InlineData("music: calm", "music: calm\npose: ann sitting\npose: ann lying", 10, "posed already")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
@@ -208,6 +213,20 @@ public sealed class StoryTests
         var error = Assert.Throws<ContentException>(build).Error;
         Assert.Equal(line, error.Line);
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Theory]
+    [InlineData("pose: ann lying", PoseKind.Lying, null, null, null)]
+    [InlineData("pose: ann sitting -2", PoseKind.Sitting, -2f, null, null)]
+    [InlineData("pose: ann-muddy standing 3 -4 0.5", PoseKind.Standing, 3f, -4f, 0.5f)]
+    public void A_pose_is_held_by_the_one_of_the_cast_that_it_names(string pose, PoseKind kind, float? x, float? y, float? scale)
+    {
+        var cast = pose.Contains("muddy", StringComparison.Ordinal) ? "cast: ann-muddy happy" : "cast: ann happy";
+        var built = Build(new StoryStep(), Play.Replace("cast: ann happy", cast + "\n" + pose));
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal(new Pose(kind, x, y, scale), Assert.Single(stage.Cast).Pose);
     }
 
     [Fact]

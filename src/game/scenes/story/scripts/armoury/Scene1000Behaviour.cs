@@ -14,7 +14,7 @@ public sealed partial class Scene1000Behaviour : SearchScene
     private const int MissLine = 2;
     private const float WalkSeconds = 1.4f;
     private const float DrawSeconds = 0.8f;
-    private const float BubbleUnderChins = -6.2f;
+    private const float BubbleOverHeads = 3.4f;
 
     // How far the three of them walk towards the end wall, and where the view's middle goes with them, as far as the place allows.
     private const float Walk = -3.4f;
@@ -41,8 +41,8 @@ public sealed partial class Scene1000Behaviour : SearchScene
 
         await WalkToTheEndWallAsync();
 
-        // Below their chins, off the wall that they speak of.
-        PlaceBubbles(BubbleUnderChins);
+        // Above their heads, as high as the vault allows, over the armour rather than the tapestry at the end of the wall.
+        PlaceBubbles(BubbleOverHeads);
         await PlayReplicaAtIndexAsync(1);
         await DrawTheTapestryAsideAsync();
         await PlayReplicaAtIndexAsync(MissLine + 1);

@@ -1,10 +1,10 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// The last picture of the story, at the open door, with everybody in it in two rows: Dorran gives up the middle of the front row,
-/// and Tamsel stands in it for Ivy's camera to the end. Wherever the swap had got to, she is put on the middle mark before the lines
-/// go on. When the last word is said the camera flashes, and the picture it took is held a moment, everybody still inside a white
-/// border as a print is, before the story ends.
+/// The last picture of the story, at the open door, with everybody in it in two rows, the keepers in front: Dorran gives up the
+/// middle of the family's row behind them, and Tamsel stands in it for Ivy's camera to the end. Wherever the swap had got to, she
+/// is put on the middle mark before the lines go on. When the last word is said the camera flashes, and the picture it took is
+/// held a moment, everybody still inside a white border as a print is, before the story ends.
 /// </summary>
 public sealed class Scene1043Behaviour : SceneBehaviour
 {

@@ -16,6 +16,9 @@ public sealed partial class Scene877Behaviour
 
     private InteractiveInfoBehaviour InteractiveInfo => field ??= Node.Add(new InteractiveInfoBehaviour());
 
+    // The drinks on the counter, in close-up over the dimmed bar.
+    private Node board = null!;
+
     protected override Node Template()
     {
         cocktails = [.. Enum.GetValues<CocktailType>().Select(type => new Cocktail(
@@ -32,7 +35,6 @@ public sealed partial class Scene877Behaviour
         var price = new Node().With(
             Piece.Art("hacienda/coin").At(-0.3f, 0).Scaled(0.5f),
             Piece.Lettering(tequilaCostText.Weighted(FontWeight.ExtraBold)).At(0.35f, 0)).At(-1.5f * Pitch, 1.9f);
-        var board = CloseUp.Of(counter, price).Having(incorrectArea = new BoxCollider(new Vector2(11, 6))).At(0, CounterY);
-        return board;
+        return board = CloseUp.Of(counter, price).Having(incorrectArea = new BoxCollider(new Vector2(11, 6))).At(0, CounterY);
     }
 }

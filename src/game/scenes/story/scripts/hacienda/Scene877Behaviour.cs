@@ -70,6 +70,9 @@ public sealed partial class Scene877Behaviour : SceneBehaviour
             CocktailType.Michelada => 6,
             _ => 4,
         };
+
+        // Chosen, the drinks go, and the barman answers over his own bar.
+        board.SetActive(false);
         await PlayReplicaAndComplete(line);
     }
 

@@ -24,6 +24,8 @@ public sealed class Scene751_2Behaviour : MiniGameScene
     private static readonly Vector2 CasePlace = new(2.2f, -5.2f);
 
     private readonly Dictionary<char, Piece> keys = [];
+    private const int Opened = 6;
+
     private Node caseCloseUp = null!;
     private Node boxCloseUp = null!;
     private Node[] correctLights = [];
@@ -74,7 +76,11 @@ public sealed class Scene751_2Behaviour : MiniGameScene
         await RequestCodeInteractionAsync();
         await PlayAssetAtIndexAsync(3);
         await PlayAssetAtIndexAsync(4, accelerateLock: true);
-        await PlayReplicasAsync(6, 11);
+        await PlayReplicaAtIndexAsync(Opened);
+
+        // Open, the case asks for no more digits: the keypad goes, and the case in the stern is what they talk over.
+        caseCloseUp.SetActive(false);
+        await PlayReplicasAsync(Opened + 1, 11);
     }
 
     private Task RequestTouchInteractionAsync()

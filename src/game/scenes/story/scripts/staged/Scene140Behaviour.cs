@@ -8,7 +8,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed class Scene140Behaviour : SceneBehaviour
 {
-    private const float BubblesBelowFaces = -5.4f;
+    private const float BubblesBelowFaces = -7.4f;
 
     // The newest picture on the receiver was taken as they stood at the fig tree.
     private (int X, int Y, int Z) startTime = (23, 41, 7);
