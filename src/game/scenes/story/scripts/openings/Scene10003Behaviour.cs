@@ -17,7 +17,11 @@ public sealed class Scene10003Behaviour : SceneBehaviour
 
     protected override async Task PlayScriptAsync()
     {
-        Stage.Actor("yellow-scarf").InOrder(OverTheCast + 1);
+        foreach (var thing in new[] { "yellow-scarf", "park/broken-lamp", "park/clean-cup" })
+        {
+            Stage.Actor(thing).InOrder(OverTheCast + 1);
+        }
+
         PlayBackgroundAudioAtIndex(0);
         await PlayDelay(1.8);
         shotgun.Play();
