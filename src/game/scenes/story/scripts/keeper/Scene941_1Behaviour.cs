@@ -11,7 +11,7 @@ public sealed partial class Scene941_1Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayGameAsync(_.GetString("Place pins in the correct order to open the lock."), () =>
+        await PlayGameAsync(_.GetString("Place the pins in the correct order to open the lock"), () =>
         {
             Riddle.Initialize();
             Hint(Riddle.Sources[0].Transform);

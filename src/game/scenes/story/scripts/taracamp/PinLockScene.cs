@@ -31,7 +31,7 @@ public abstract class PinLockScene(string plate, string pins, int[] wanted, int[
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayGameAsync(_.GetString("Place pins in the correct order to open the lock."), () =>
+        await PlayGameAsync(_.GetString("Place the pins in the correct order to open the lock"), () =>
         {
             Riddle.Initialize();
             PointAt(Riddle.Sources[0].Transform);
