@@ -16,7 +16,7 @@ public sealed class StrongboxJourneys : IDisposable
     public void A_wrong_sign_puts_the_windows_out_and_holds_the_buttons_until_its_remark_ends_and_lit_windows_are_whole_again()
     {
         var scene = wrongTaps.Reach<Scene865Behaviour>("865");
-        Assert.True(player.Sees("Enter safe code"));
+        Assert.True(player.Sees("Enter the strongbox's code"));
 
         Press("6");
         Assert.Equal(("6", 1), (scene.CurrentCode, scene.LitCount));

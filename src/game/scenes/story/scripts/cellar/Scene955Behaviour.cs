@@ -43,7 +43,7 @@ public sealed partial class Scene955Behaviour : MiniGameScene
         await PlayCompleteRiddleLayoutAsync();
     }
 
-    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Help Zir to get out."), () =>
+    private Task RequestInteractionAsync() => PlayGameAsync(_.GetString("Help Zir to get out"), () =>
     {
         PointAt(Door.Node);
         OnTap(OnFingerTap);

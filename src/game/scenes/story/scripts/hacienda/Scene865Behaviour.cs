@@ -66,7 +66,7 @@ public sealed partial class Scene865Behaviour : MiniGameScene
         CurrentCode = "";
         closeUp.SetActive(true);
         NoteButton.Node.SetActive(true);
-        return PlayGameAsync(_.GetString("Enter safe code"), () =>
+        return PlayGameAsync(_.GetString("Enter the strongbox's code"), () =>
         {
             PointAt(NoteButton.Node);
             Game.Add(NoteButton.Clicked.Where(click => IsGameRunning).Subscribe(click => OnChangeNoteClick()));

@@ -1,6 +1,9 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>A light plane with a red K on its tail comes in low over the barley behind Jelling's church and lands in the field.</summary>
+/// <summary>
+/// A light plane with a red K on its tail comes in low over the barley behind Jelling's church and lands in the field. Jack hears it
+/// first; Dorran speaks of it once it is down, in sight.
+/// </summary>
 public sealed class Scene926Behaviour : SceneBehaviour
 {
     private AudioSource planeAudioSource = null!;
@@ -10,8 +13,8 @@ public sealed class Scene926Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        PlayAssetAtIndex(0);
         planeAudioSource.Play();
-        await PlayReplicasAsync(0, 9);
+        await Task.WhenAll(PlayAssetAtIndexAsync(0), PlayReplicasAsync(0, 0));
+        await PlayReplicasAsync(1, 9);
     }
 }

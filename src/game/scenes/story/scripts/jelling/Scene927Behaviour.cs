@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// By the rune stones at night, a stranger behind the big stone: a long shadow comes round it across the grass before Zir steps
+/// By the runestones at night, a stranger behind the big stone: a long shadow comes round it across the grass before Zir steps
 /// into the lantern light and speaks.
 /// </summary>
 public sealed class Scene927Behaviour : SceneBehaviour

@@ -32,7 +32,7 @@ public sealed partial class Scene943Behaviour : MiniGameScene
         await PlayReplicasAsync(0, 1);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Remove books from shelves."), RequestSwipeBooks);
+            await PlayGameAsync(_.GetString("Remove the books from the shelves"), RequestSwipeBooks);
         }
 
         PlayAudioClip(Clip("solved"));

@@ -61,7 +61,7 @@ public sealed partial class Scene952Behaviour : MiniGameScene
         await PlayAssetAtIndexAsync(Opening);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Decipher the runes."), StartRiddle);
+            await PlayGameAsync(_.GetString("Decipher the runes"), StartRiddle);
             await PlayDelay(1);
             await PlayCompleteRiddleLayoutAsync();
         }

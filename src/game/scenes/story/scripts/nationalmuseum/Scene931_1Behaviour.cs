@@ -54,7 +54,7 @@ public sealed partial class Scene931_1Behaviour : MiniGameScene
     private Task RequestInteractionAsync()
     {
         appTextInfo.Text = _.GetString("Match\n98%");
-        return PlayGameAsync(_.GetString("Compare photos using the application."), () =>
+        return PlayGameAsync(_.GetString("Compare the photos using the application"), () =>
         {
             PointAt(SmallPictures[0].Node);
             OnDown(OnFingerDown);

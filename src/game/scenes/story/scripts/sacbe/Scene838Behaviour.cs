@@ -68,7 +68,7 @@ public sealed class Scene838Behaviour : ListSearchScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await RequestSearchAsync(_.GetString("Find items from the list"));
+            await RequestSearchAsync(_.GetString("Find the things on the list"));
             await PlayCompleteRiddleLayoutAsync();
         }
     }

@@ -22,7 +22,7 @@ public sealed class Scene810_1Behaviour() : SequenceScene(WheelDialogue)
 }
 
 /// <summary>The twins fight at the desk over the last two seats to Cancún, and Tamsel may take a side.</summary>
-public sealed class Scene812Behaviour() : SequenceScene(WheelDialogue, Split("Ivy vs Amos ", "Help Ivy"))
+public sealed class Scene812Behaviour() : SequenceScene(WheelDialogue, Split("Ivy versus Amos", "Help Ivy"))
 {
     /// <inheritdoc cref="Scene810_1Behaviour.CharacterWheel"/>
     public CharacterSwitchWheelBehaviour CharacterWheel => Wheel;

@@ -25,7 +25,7 @@ public sealed partial class Scene891Behaviour : MiniGameScene
             return;
         }
 
-        await PlayGameAsync(_.GetString("Rotate circles to reveal a picture"), () =>
+        await PlayGameAsync(_.GetString("Rotate the circles to reveal the picture"), () =>
         {
             drag = new(Stones);
             Hint(Stones[^1].Node);
