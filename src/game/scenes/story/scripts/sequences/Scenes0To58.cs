@@ -8,6 +8,7 @@ public sealed class Scene3Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene4Behaviour() : SequenceScene(Arrival);
 public sealed class Scene6Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1), LinesFrom(0));
 public sealed class Scene7Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene7_1Behaviour() : SequenceScene(TimeCard("16 hours later"));
 public sealed class Scene8Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene10Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene11Behaviour() : SequenceScene(Dialogue);
