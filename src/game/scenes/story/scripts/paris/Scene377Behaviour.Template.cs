@@ -15,7 +15,7 @@ public sealed partial class Scene377Behaviour
     [
         ("star", -2.1f, 4.3f), ("scales", 0.3f, 4.1f), ("cat", 2.2f, 4.4f),
         ("key", -1.9f, 2.1f), ("fish", 0.1f, 1.9f), ("coin", 2.3f, 2.2f),
-        ("pearl", -2.2f, -0.1f), ("anchor", 0.4f, -0.3f), ("candle", 2.1f, 0f),
+        ("pearl", -2.2f, -0.1f), ("anchor", 0.4f, -0.3f), ("fish", 2.1f, 0f),
         ("cat", -2f, -2.4f), ("book", 0.2f, -2.6f), ("star", 2.3f, -2.3f),
         ("anchor", -2.1f, -4.7f), ("key", 0.3f, -4.5f), ("mirror", 2.2f, -4.8f),
     ];
