@@ -8,12 +8,12 @@ public sealed class Scene201Behaviour() : SequenceScene(
 public sealed class Scene187Behaviour() : SequenceScene(
     AnimationThenDialogue, Split("Conrad knows the details of the scam", "Find out"));
 public sealed class Scene283_1Behaviour() : SequenceScene(Dialogue, Split("Dorran can tell what happened to Chiara", "Find out"));
-public sealed class Scene286Behaviour() : SequenceScene(Dialogue, Split("Don found out about Chiara's intentions", "Find out"));
+public sealed class Scene286Behaviour() : SequenceScene(Dialogue, Split("Don Guiseppe found out what Chiara meant to do", "Find out"));
 public sealed class Scene258Behaviour() : SequenceScene(
-    Music(), Place(), Asset(0), LinesFrom(0), Split("Dorran wants to tell about his parents", "Listen"));
-public sealed class Scene341Behaviour() : SequenceScene(Dialogue, Split("Wilson told the guys about the footage", "Show"));
+    Music(), Place(), Asset(0), LinesFrom(0), Split("Dorran wants to tell you about his parents", "Listen"));
+public sealed class Scene341Behaviour() : SequenceScene(Dialogue, Split("Wilson has more film to show", "Show"));
 public sealed class Scene348Behaviour() : SequenceScene(
-    Dialogue, Split("John forgot to mention what brought them to Stonehenge", "Find out"));
+    Dialogue, Split("John and Olivia have their own reason for being at the stones", "Find out"));
 public sealed class Scene422Behaviour() : SequenceScene(
     Music(), Place(), LinesFrom(0), Split("Something happened between Dorran and Luisita", "Find out"));
 public sealed class Scene692Behaviour() : SequenceScene(Dialogue, Split("Tamsel and Dorran in China", "Show photos"));

@@ -10,7 +10,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene380Behaviour : MiniGameScene
 {
     /// <summary>Where the view in the mirror's window is; shown as it stands, in every language.</summary>
-    public const string Coordinates = "48° 48'15.85\" 2° 7'23.38\"";
+    public const string Coordinates = "48°48′15.85″N 2°07′23.38″E";
 
     private const int AfterTurn = 10;
 

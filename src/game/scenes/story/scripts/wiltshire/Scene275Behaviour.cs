@@ -11,7 +11,7 @@ public sealed class Scene275Behaviour : CookingScene
         [Color.Hex(0x8A4A24), Color.Hex(0xD9B48A), Color.Hex(0xC98A4A)],
         "wiltshire/gas-ring", "wiltshire/pan-water", "wiltshire/gas-flame");
 
-    protected override string PickText => _.GetString("Pick an ingredient to make the antidote");
+    protected override string PickText => _.GetString("Pick an ingredient for the tea");
 
     protected override Node Template()
     {
