@@ -57,14 +57,14 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     }
 
     [Fact]
-    public void Once_the_call_from_Rome_is_answered_it_lies_on_the_table_with_his_name_while_they_talk()
+    public void Once_the_call_from_Rome_is_answered_Tamsel_holds_it_at_her_ear_while_they_talk()
     {
         Open("167");
         player.PlayUntil("Forgive the hour");
         var stage = player.Find<Scene167Behaviour>().Stage;
 
         Assert.Equal(
-            (false, true, true),
+            (true, false, true),
             (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Don Guiseppe")));
     }
 

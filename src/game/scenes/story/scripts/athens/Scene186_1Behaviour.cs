@@ -39,7 +39,11 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
             ShowRiddle(false);
         }
 
-        await PlayReplicasFromIndexAsync(5);
+        await PlayReplicaAtIndexAsync(5);
+
+        // The door swings open on the yard, and the two stand aside to show it.
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(6);
     }
 
     private void OnFingerTap(Finger finger)

@@ -1,8 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// A call from Rome. Once it is answered, the phone on the table gives way to the call on its screen, which stays there while
-/// they talk; without the phone the call is simply there.
+/// A call from Rome. The phone rings on the table; once it is answered, Tamsel holds it at her ear while they talk, and the voice
+/// comes from it. Without the phone the call is simply there.
 /// </summary>
 public sealed class Scene167Behaviour : SceneBehaviour
 {
@@ -11,9 +11,8 @@ public sealed class Scene167Behaviour : SceneBehaviour
 
     protected override void OnBeforePlay()
     {
-        background = Stage.Actor("handset").Node;
-        overlayLayout = Stage.Actor("handset-call").Node;
-        Handset.ShowCaller(Stage, _.GetString("Don Guiseppe"));
+        background = Stage.Actor(Handset.Ringing).Node;
+        overlayLayout = Stage.Actor("handset").Node;
         overlayLayout.SetActive(false);
     }
 
@@ -29,6 +28,7 @@ public sealed class Scene167Behaviour : SceneBehaviour
         }
         else
         {
+            background.SetActive(false);
             overlayLayout.SetActive(true);
         }
 
