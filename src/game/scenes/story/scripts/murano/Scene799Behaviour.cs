@@ -56,22 +56,23 @@ public sealed class Scene799Behaviour : MiniGameScene
 
         if (stuff != Stuff.Card)
         {
-            await LookAtAsync(hit, stuff);
+            await LookAtAsync(hit, stuff, putsAway: true);
             return;
         }
 
-        // Whatever is still in the pocket is looked at before the card, so that nobody leaves without the photo and the stub.
+        // Whatever is still in the pocket is looked at before the card, so that nobody leaves without the photo and the stub; it stays
+        // on the table beside the card.
         foreach (var rest in Things.Where(thing => thing.Enabled).ToList())
         {
             rest.Enabled = false;
-            await LookAtAsync(rest, Enum.Parse<Stuff>(rest.Node.Name));
+            await LookAtAsync(rest, Enum.Parse<Stuff>(rest.Node.Name), putsAway: false);
         }
 
         await PlayReplicasAsync(6, 7);
         Complete();
     }
 
-    private async Task LookAtAsync(Collider thing, Stuff stuff)
+    private async Task LookAtAsync(Collider thing, Stuff stuff, bool putsAway)
     {
         if (stuff == Stuff.Photo)
         {
@@ -83,7 +84,7 @@ public sealed class Scene799Behaviour : MiniGameScene
         }
 
         var picture = thing.Node.Parent!.Get<SpriteRenderer>();
-        if (picture is not null)
+        if (putsAway && picture is not null)
         {
             await PlayTween(picture.TweenAlpha(0, FadeSeconds));
             picture.Node.SetActive(false);
