@@ -124,7 +124,7 @@ public sealed class ChengduTests : IDisposable
     {
         var table = new Scene481Behaviour();
         var playing = rig.Play(table, Objection);
-        Game.Until("Rotate the table", 5);
+        Game.Until("Turn the table", 5);
         return (table, playing);
     }
 

@@ -9,7 +9,7 @@ namespace Kestrova.Tessaly.Tests.Story;
 public sealed class VeniceTests : IDisposable
 {
     private const string Opened = "The flame stands up.";
-    private const string Remark = "Not that one yet.";
+    private const string Remark = "The board over the bench says otherwise.";
 
     private readonly SceneRig rig = new()
     {

@@ -52,7 +52,7 @@ public sealed class LagoonJourneys : IDisposable
         player.Until("VICTORY");
         player.Tap("Continue", seconds: 20);
         player.Until(() => player.Story?.CurrentSceneId == "Scene_20755");
-        player.PlayUntil("Who taught you to play like that?");
+        player.PlayUntil("Then you were due. The box.");
 
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_757.2");
         var before = Energy();

@@ -70,17 +70,34 @@ public sealed class RialtoJourneys : IDisposable
         Assert.Equal(0, wrongTaps.Count);
     }
 
-    [Fact]
-    public void The_card_found_first_ends_the_search_and_stays_and_the_photo_is_never_spoken_of()
+    [Theory]
+    [InlineData("Board Stub Weiner", Scene799Behaviour.Stuff.Card)]
+    [InlineData("Board Stub Weiner", Scene799Behaviour.Stuff.Photo, Scene799Behaviour.Stuff.Card)]
+    [InlineData("Stub Board Weiner", Scene799Behaviour.Stuff.Check, Scene799Behaviour.Stuff.Card)]
+    public void The_card_ends_the_search_only_after_the_photo_and_the_stub_are_read_whichever_is_tapped_first(string heard, params Scene799Behaviour.Stuff[] taps)
     {
         var scene = wrongTaps.Reach<Scene799Behaviour>("799");
-        var card = scene.Things.Single(thing => thing.Node.Name == nameof(Scene799Behaviour.Stuff.Card));
+        var marks = new Dictionary<string, string>
+        {
+            ["Board"] = "For the board, with the Curator's thanks",
+            ["Stub"] = "The stub of the cheque",
+            ["Weiner"] = "the photo on the card is of Augustin Weiner",
+        };
+        var order = new List<string>();
+        bool Listen()
+        {
+            order.AddRange(marks.Where(mark => !order.Contains(mark.Key) && player.Sees(mark.Value)).Select(mark => mark.Key));
+            return player.Story?.CurrentSceneId == "Scene_800";
+        }
 
-        player.TapAt(card.Node);
-        player.PlayUntil("the photo on the card is of Augustin Weiner");
-        player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_800");
-        Assert.False(player.Sees("For the board"));
-        Assert.True(scene.Things.Single(thing => thing.Node.Name == nameof(Scene799Behaviour.Stuff.Photo)).Enabled);
+        foreach (var tap in taps)
+        {
+            player.PlayUntil(() => Listen() || scene.IsInteractiveOn);
+            player.TapAt(scene.Things.Single(thing => thing.Node.Name == tap.ToString()).Node);
+        }
+
+        player.PlayUntil(Listen);
+        Assert.Equal(heard, string.Join(' ', order));
+        Assert.All(scene.Things, thing => Assert.False(thing.Enabled));
     }
-
 }

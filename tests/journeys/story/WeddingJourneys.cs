@@ -22,6 +22,7 @@ public sealed class WeddingJourneys
         game.Own(new() { Stars = Home.User.Stars + chapter.CutScenes[0].UnlockStars });
         game.StartNext(chapter);
         game.PlayUntil(() => game.Story?.CurrentSceneBehaviour is Scene446_1Behaviour { IsInteractiveOn: true });
+        game.Until("Sit still. I iced three hundred cupcakes", 2);
         game.Wait(0.5);
 
         DressForTheWedding(game, game.Find<Scene446_1Behaviour>());

@@ -44,7 +44,7 @@ public sealed partial class Scene481Behaviour : MiniGameScene
             return;
         }
 
-        await PlayGameAsync(_.GetString("Rotate the table to choose the noodle dish"), () =>
+        await PlayGameAsync(_.GetString("Turn the table and choose what a village eats"), () =>
         {
             Hint(TableCollider.Node);
             OnDown(OnFingerDown);

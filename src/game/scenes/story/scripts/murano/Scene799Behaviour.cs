@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The wallet's second pocket, behind the lining: a photo and the cheque's stub may be looked at on the way, each with its lines, and
-/// the card ends the scene and stays in sight. No panel, no skip, no banner; it runs with riddles on or off.
+/// the card ends the scene and stays in sight; whichever of the two is left is looked at first. No panel, no skip, no banner; it runs with riddles on or off.
 /// </summary>
 public sealed class Scene799Behaviour : MiniGameScene
 {
@@ -54,22 +54,37 @@ public sealed class Scene799Behaviour : MiniGameScene
             return;
         }
 
-        switch (stuff)
+        if (stuff != Stuff.Card)
         {
-            case Stuff.Photo:
-                await PlayReplicasAsync(1, 5);
-                break;
-            case Stuff.Check:
-                await PlayReplicaAtIndexAsync(8);
-                break;
-            default:
-                await PlayReplicasAsync(6, 7);
-                Complete();
-                return;
+            await LookAtAsync(hit, stuff, putsAway: true);
+            return;
         }
 
-        var picture = hit.Node.Parent!.Get<SpriteRenderer>();
-        if (picture is not null)
+        // Whatever is still in the pocket is looked at before the card, so that nobody leaves without the photo and the stub; it stays
+        // on the table beside the card.
+        foreach (var rest in Things.Where(thing => thing.Enabled).ToList())
+        {
+            rest.Enabled = false;
+            await LookAtAsync(rest, Enum.Parse<Stuff>(rest.Node.Name), putsAway: false);
+        }
+
+        await PlayReplicasAsync(6, 7);
+        Complete();
+    }
+
+    private async Task LookAtAsync(Collider thing, Stuff stuff, bool putsAway)
+    {
+        if (stuff == Stuff.Photo)
+        {
+            await PlayReplicasAsync(1, 5);
+        }
+        else
+        {
+            await PlayReplicaAtIndexAsync(8);
+        }
+
+        var picture = thing.Node.Parent!.Get<SpriteRenderer>();
+        if (putsAway && picture is not null)
         {
             await PlayTween(picture.TweenAlpha(0, FadeSeconds));
             picture.Node.SetActive(false);

@@ -18,9 +18,9 @@ public sealed class Scene687Behaviour() : SequenceScene(Music(), Asset(0), Lines
 public sealed class Scene689Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene691Behaviour() : SequenceScene(DialogueOverAnimation);
 
-/// <summary>Three photos from the panda base, each with what Gran makes of it; the lines after the sixteenth are not shown.</summary>
+/// <summary>Three photos from the panda base, each with what Gran makes of it; the lines after the eighteenth are not shown.</summary>
 public sealed class Scene692_1Behaviour() : SequenceScene(
-    Music(), Asset(0), Lines(0, 3), Asset(1), Lines(4, 9), Asset(2), Lines(10, 15));
+    Music(), Asset(0), Lines(0, 5), Asset(1), Lines(6, 11), Asset(2), Lines(12, 17));
 
 public sealed class Scene692_2Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene694Behaviour() : SequenceScene(Music(), Lines(0, 2), StartAsset(0), LinesFrom(3));

@@ -5,10 +5,10 @@ public sealed partial class Scene512Behaviour
     private const float LiftSeconds = 0.8f;
     private const float BatSeconds = 1.4f;
 
-    // Stones left of this are set down to the left, the others to the right, clear of the stone over the double bottom.
+    // Stones left of this are set down to the left, the others to the right, clear of the stone over the hollow.
     private const float Aside = 0.5f;
 
-    // Where the flagstones lie on the floor, and the name of each; the last is the one over the double bottom.
+    // Where the flagstones lie on the floor, and the name of each; the last is the one over the hollow.
     private static readonly (string Name, Vector2 At, float Turn)[] Floor =
     [
         ("Stone2", new(-1.1f, -5.6f), -3), ("Stone3", new(1f, -5.5f), 2), (BatStoneName, new(-1.2f, -7.4f), 4),

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The floor of the shrine: the player lifts its flagstones one by one. When only one is left, Tamsel knows that it is the one that
-/// rang hollow, and only then can it be lifted: under it is the double bottom. Each release of a finger is judged once, in the frame
+/// rang hollow, and only then can it be lifted: under it is the hollow. Each release of a finger is judged once, in the frame
 /// in which it happens.
 /// </summary>
 public sealed partial class Scene512Behaviour : MiniGameScene
@@ -41,7 +41,7 @@ public sealed partial class Scene512Behaviour : MiniGameScene
         await ClockWait(PauseSeconds);
         InteractiveInfo.Close();
         await PlayReplicaAtIndexAsync(2);
-        InteractiveInfo.Initialize(_.GetString("There must be a double bottom somewhere"));
+        InteractiveInfo.Initialize(_.GetString("There must be a space under the floor"));
         await PlayGameAsync(null, () =>
         {
             targetCollider.Enabled = true;

@@ -34,7 +34,7 @@ public sealed partial class Scene724Behaviour : MiniGameScene
         {
             await PlayGameAsync(_.GetString("Use the items in the correct order"), () =>
             {
-                riddleInfo.Text = _.GetString("Solve the riddle");
+                riddleInfo.Text = _.GetString("Follow the board over the bench");
                 riddleInfo.Node.SetActive(true);
                 Hint(Tools[Brush].Node);
                 OnDown(OnFingerDown);

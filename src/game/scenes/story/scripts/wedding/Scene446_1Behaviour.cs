@@ -4,8 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Jill does Tamsel's make-up in Gran's attic, with six tools pressed in their order: hair first, from the towel to the set curls, then
-/// the face from the eyes down. A tool in its turn plays its use and changes her look a step; one out of turn changes nothing, and Jill
-/// says why. The task panel stays up to the end, but once the make-up is done its skip takes no press.
+/// the face from the eyes down. Jill tells her to sit still as the tray comes up. A tool in its turn plays its use and changes her look a
+/// step; one out of turn changes nothing, and Jill says why. The task panel stays up to the end, but once the make-up is done its skip takes no press.
 /// </summary>
 public sealed partial class Scene446_1Behaviour : MiniGameScene
 {
@@ -78,6 +78,7 @@ public sealed partial class Scene446_1Behaviour : MiniGameScene
             Initialize();
             PointAt(buttons.First(button => OrderOf(button) == 0).Node);
             buttonParent.SetActive(true);
+            PlayReplicaWithTimerAsync(1, LineSeconds).Forget();
         }, keepsPanel: true);
     }
 
