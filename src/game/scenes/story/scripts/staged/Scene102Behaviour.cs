@@ -6,7 +6,7 @@ public sealed class Scene102Behaviour : SceneBehaviour
     private Node phoneLayoutParent = null!;
 
     protected override void OnBeforePlay() => phoneLayoutParent =
-        Handset.ShowMessage(Stage, _.GetString("Dad"), _.GetString("Tamsel, you're in great danger! Go back to NYC ASAP."));
+        Handset.ShowMessage(Stage, _.GetString("Dad"), _.GetString("Tamsel, you're in great danger! Come home ASAP."));
 
     protected override async Task PlayScriptAsync()
     {
