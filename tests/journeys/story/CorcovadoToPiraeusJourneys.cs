@@ -35,7 +35,7 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("I look taller on film", "23:4")]
+    [InlineData("I look taller on film", "20:4")]
     [InlineData("A Sunday a month ago, nine in the morning", "09:0")]
     [InlineData("Watch her walk", "09:0")]
     public void The_footage_clock_shows_the_time_of_the_picture_that_they_talk_about(string line, string shown)

@@ -25,7 +25,7 @@ public sealed class Scene141Behaviour : SceneBehaviour
             [Message.Out(toWilson), Message.In("", motherAttachment)], wilsonContact));
         await PlayReplicasAsync(ToWilson + 1, ToVantrell - 1);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.ChatAsync(
-            [Message.Out(toVantrell, videoAttachment)], detectiveContact));
+            [Message.Out(toVantrell, videoAttachment), Message.Out("", motherAttachment)], detectiveContact));
         await PlayReplicaAtIndexAsync(ToVantrell + 1);
     }
 }

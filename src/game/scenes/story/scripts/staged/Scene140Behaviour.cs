@@ -10,8 +10,8 @@ public sealed class Scene140Behaviour : SceneBehaviour
 {
     private const float BubblesBelowFaces = -7.4f;
 
-    // The newest picture on the receiver was taken as they stood at the fig tree.
-    private (int X, int Y, int Z) startTime = (23, 41, 7);
+    // The newest picture on the receiver was taken as they stood at the fig tree, before John went down for his ten o'clock boat.
+    private (int X, int Y, int Z) startTime = (20, 40, 7);
     private float currentTime;
 
     // Olivia at the fig tree, where "There." stops the rewinding: a little after nine in the morning.
