@@ -22,7 +22,7 @@ public sealed class Scene40020Behaviour() : SequenceScene(Music(), Lines(0, 16),
 
 public sealed class Scene40020_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
-public sealed class Scene40021Behaviour() : SequenceScene(Music(), Lines(0, 18, wheel: true));
+public sealed class Scene40021Behaviour() : SequenceScene(Music(), Lines(0, 20, wheel: true));
 
 /// <summary>The middle pole shaken loose, then the lines.</summary>
 public sealed class Scene40022Behaviour() : SequenceScene(Music(), PlainWait(1.5), Asset(0), LinesFrom(0));
