@@ -51,7 +51,7 @@ public sealed class WarehouseTests
     }
 
     [Theory]
-    [InlineData(Scene758Behaviour.HiddenType.Flashlight, 1, "Find:\n x1 Torch")]
+    [InlineData(Scene758Behaviour.HiddenType.Flashlight, 1, "Find:\n x1 Flashlight")]
     [InlineData(Scene758Behaviour.HiddenType.Batteries, 3, "Find:\n x3 Batteries")]
     [InlineData(Scene758Behaviour.HiddenType.Batteries, 0, "Find:\n x0 Batteries")]
     [InlineData((Scene758Behaviour.HiddenType)7, 2, "Find:\n x2 ")]

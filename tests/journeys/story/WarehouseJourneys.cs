@@ -20,7 +20,7 @@ public sealed class WarehouseJourneys : IDisposable
         var batteries = Of(scene, "Batteries");
         var (torch, spanner) = (Of(scene, "Flashlight").Single(), Of(scene, "Spanner").Single());
         Assert.All(batteries, battery => Assert.False(battery.Piece.Area.Enabled || battery.Glint.Node.IsActiveInScene));
-        Assert.True(player.Sees("Find:\n x1 Torch"));
+        Assert.True(player.Sees("Find:\n x1 Flashlight"));
 
         // A battery before its turn is as dark as the floor: the remark, and nothing found.
         player.TapAt(batteries[0].Piece.Node);

@@ -41,7 +41,7 @@ public sealed class PhoneTests : PhoneFixture
     {
         Game.Run(Phone.OpenAsync(false));
         var request = Phone.RequestAsync<FlashlightAppBehaviour>();
-        Game.Tap("TORCH");
+        Game.Tap("FLASHLIGHT");
         var flashlight = Game.Run(request)!;
         Game.Inspect("phone-flashlight");
         Assert.True(flashlight.IsRunning);

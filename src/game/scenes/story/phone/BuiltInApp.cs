@@ -12,7 +12,7 @@ internal sealed record BuiltInApp(Type Type, string Icon, string Title, string R
         new(typeof(TaxiAppBehaviour), "taxi", _.GetString("Taxi"), _.GetString("I don't need the taxi right now.")),
         new(typeof(MapAppBehaviour), "map", _.GetString("Map"), _.GetString("I don't need the map right now.")),
         new(typeof(WifiAppBehaviour), "wifi", _.GetString("Wi-Fi"), _.GetString("I don't need Wi-Fi right now.")),
-        new(typeof(FlashlightAppBehaviour), "flashlight", _.GetString("Torch"),
+        new(typeof(FlashlightAppBehaviour), "flashlight", _.GetString("Flashlight"),
             _.GetString("I don't need the flashlight right now.")),
         new(typeof(CameraAppBehaviour), "camera", _.GetString("Camera"),
             _.GetString("I have more important things to do than taking photos at the moment.")),

@@ -4,7 +4,7 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Among the pipes by torchlight, with the steam hissing round them: where the passage comes out, by Jack's slope and Ridoz's plans,
+/// Among the pipes by flashlight, with the steam hissing round them: where the passage comes out, by Jack's slope and Ridoz's plans,
 /// and Tamsel writes to Zir with the spot, which the task above the phone asks of the player. The hiss stops with the scene.
 /// </summary>
 public sealed class Scene1003_1Behaviour : SceneBehaviour

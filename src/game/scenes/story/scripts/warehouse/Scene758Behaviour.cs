@@ -39,7 +39,7 @@ public sealed partial class Scene758Behaviour : SearchScene
         count,
         target switch
         {
-            HiddenType.Flashlight => _.GetString("Torch"),
+            HiddenType.Flashlight => _.GetString("Flashlight"),
             HiddenType.Batteries => _.GetString("Batteries"),
             _ => "",
         });
