@@ -15,7 +15,7 @@ public sealed partial class Scene116_1Behaviour : SearchScene
         PlaysOnSomeRuns(0, 1);
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
-        await PlayGameAsync(_.GetString("Find the boat mentioned by Ridoz"), withSkip: false, start: () =>
+        await PlayGameAsync(_.GetString("Find the boat that Ridoz described"), withSkip: false, start: () =>
         {
             lookAround.Begin(() => IsInteractiveOn);
             OnTap(Finding(boats, Hail));

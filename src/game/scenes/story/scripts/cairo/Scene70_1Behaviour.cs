@@ -20,7 +20,7 @@ public sealed partial class Scene70_1Behaviour : SearchScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
-        await PlayGameAsync(_.GetString("Find the tent indicated by the scarab"), StartSearch);
+        await PlayGameAsync(_.GetString("Find the tent the scarab points to"), StartSearch);
         await PlayReplicasFromIndexAsync(3);
     }
 

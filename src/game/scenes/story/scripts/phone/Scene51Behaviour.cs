@@ -23,7 +23,7 @@ public sealed class Scene51Behaviour : SceneBehaviour
             [Stranger(_.GetString("David Smith"))] = (8, 12),
             [Stranger(_.GetString("Michael Miller"))] = (13, 18),
             [Stranger(_.GetString("Andrew Johnson"))] = (19, 19),
-            [Stranger(_.GetString("Olivia Brown"))] = (19, 19),
+            [Stranger(_.GetString("Olivia Brown"))] = (20, 20),
         };
         while (await messenger.MakeCallAsync(calls.Keys) is { } called && calls.Remove(called, out var lines))
         {
