@@ -4,7 +4,7 @@ public sealed class Scene242Behaviour() : SequenceScene(Music(), Lines(0, 1), As
 public sealed class Scene243Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene244Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene245Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene247Behaviour() : SequenceScene(Music(), Line(0), StartAsset(0), PlainWait(0.7), LinesFrom(1));
+public sealed class Scene247Behaviour() : SequenceScene(Music(), BubblesAt(5.6f), Line(0), StartAsset(0), PlainWait(0.7), LinesFrom(1));
 public sealed class Scene248Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene249Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene250Behaviour() : SequenceScene(Dialogue);

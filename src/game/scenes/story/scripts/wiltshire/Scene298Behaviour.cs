@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Olivia's phone has put John and Olivia into its chat. Tamsel rings whichever of them the player picks first, then the other;
-/// line 9 is the first call, and lines 7 and 8 come after both.
+/// neither picks up. Line 9 is the first call, and lines 7 and 8 come after both.
 /// </summary>
 public sealed class Scene298Behaviour : SceneBehaviour
 {
@@ -24,8 +24,8 @@ public sealed class Scene298Behaviour : SceneBehaviour
         var notice = _.GetString("Was added to the chat");
         var john = ContactOf("john", _.GetString("John"), notice);
         var olivia = ContactOf("olivia", _.GetString("Olivia"), notice);
-        var picked = await messenger.MakeCallAsync(john, olivia);
+        var picked = await messenger.RingOutAsync(john, olivia);
         await PlayReplicaAtIndexAsync(FirstCall);
-        await messenger.MakeCallAsync(picked?.Title == john.Title ? olivia : john);
+        await messenger.RingOutAsync(picked?.Title == john.Title ? olivia : john);
     }
 }

@@ -35,6 +35,30 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     /// <summary>Lists the contacts, and gives the one whom the player calls once they have picked up. None for an empty list.</summary>
     public async Task<Contact?> MakeCallAsync(params IEnumerable<Contact>? contacts)
     {
+        var called = await DialAsync(contacts);
+        if (called is not null)
+        {
+            // Picked up: whoever was called is talking now.
+            callHeading.Text = _.GetString("Connected");
+        }
+
+        return called;
+    }
+
+    /// <summary>As <see cref="MakeCallAsync"/>, for a call that rings out: nobody picks up, and the screen says so.</summary>
+    public async Task<Contact?> RingOutAsync(params IEnumerable<Contact>? contacts)
+    {
+        var called = await DialAsync(contacts);
+        if (called is not null)
+        {
+            callHeading.Text = _.GetString("No answer");
+        }
+
+        return called;
+    }
+
+    private async Task<Contact?> DialAsync(IEnumerable<Contact>? contacts)
+    {
         if (contacts?.ToArray() is not [_, ..] listed)
         {
             return null;
@@ -48,9 +72,6 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         var loops = (int)Chance.Range(2, 3.5f) + 1;
         await callPortrait.TweenScale(1.1f, DialPulseSeconds).Loops(loops, LoopType.Yoyo).ToTask().WaitAsync(Hidden);
         dialSound.Stop();
-
-        // Picked up: whoever was called is talking now.
-        callHeading.Text = _.GetString("Connected");
         return called;
     }
 
