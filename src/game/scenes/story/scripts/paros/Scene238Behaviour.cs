@@ -1,6 +1,9 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The word search of Olivia's paper, whose rows hide a message for her: one word to a row, read by sliding along it.</summary>
+/// <summary>
+/// The word search of Olivia's paper, whose rows hide a message for her: one word to a row, read by sliding along it. Tamsel reads
+/// the puzzles page first, and it gives way to the grid.
+/// </summary>
 public sealed partial class Scene238Behaviour : MiniGameScene
 {
 
@@ -25,6 +28,7 @@ public sealed partial class Scene238Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0);
+        await PlayAssetAtIndexAsync(0);
         await PlayRiddleAsync(TaskText(RiddleMessage.Split(' ').Count(word => word.Length > 0)), RequestInteraction);
     }
 

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Tamsel asks Wilson for Mom's last photograph, and sends it with the footage to Vantrell. Lines 11 and 14 are what she writes,
-/// and are never spoken.
+/// and are never spoken. Once the photograph has come, it stands beside a still of the footage while she and Dorran compare them.
 /// </summary>
 public sealed class Scene141Behaviour : SceneBehaviour
 {
@@ -23,6 +23,7 @@ public sealed class Scene141Behaviour : SceneBehaviour
         await PlayReplicasAsync(0, ToWilson - 1);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.ChatAsync(
             [Message.Out(toWilson), Message.In("", motherAttachment)], wilsonContact));
+        PlayAssetAtIndex(0);
         await PlayReplicasAsync(ToWilson + 1, ToVantrell - 1);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.ChatAsync(
             [Message.Out(toVantrell, videoAttachment), Message.Out("", motherAttachment)], detectiveContact));

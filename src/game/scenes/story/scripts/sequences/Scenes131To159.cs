@@ -4,7 +4,7 @@ public sealed class Scene131Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene132Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene133Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene136Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene137Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene137Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 3), Asset(1), LinesFrom(4));
 public sealed class Scene142Behaviour() : SequenceScene(TimeCard("30 minutes later"));
 public sealed class Scene144Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene145Behaviour() : SequenceScene(Music(), TimeCard("14 hours later"));
