@@ -6,7 +6,7 @@ public sealed class Scene1013Behaviour() : SequenceScene(Music(), LinesFrom(0));
 /// <summary>Off the coach in Jokkmokk in the blue of a midwinter morning; the coach drives on, and the lines keep to one face.</summary>
 public sealed class Scene1014Behaviour() : SequenceScene(Music(), PlainWait(1.5), Asset(0), LinesFrom(0));
 
-public sealed class Scene1014_1Behaviour() : SequenceScene(Music(), TimeCard("A few hours later"));
+public sealed class Scene1014_1Behaviour() : SequenceScene(Music(), TimeCard("1 hour later"));
 
 /// <summary>
 /// Ridoz on the phone, and the old church on the hill where Zir's phone went quiet; its door is older than its walls. The camera
