@@ -46,7 +46,7 @@ public sealed class BallJourneys : IDisposable
     {
         var scene = wrongTaps.Reach<Scene745Behaviour>("745");
         var (paint, outside) = (scene.Paint, new Vector2(Screen.Size.X / 2, Screen.Size.Y - 60));
-        Assert.True(paint.IsRequested && player.Sees("Draw the mask"));
+        Assert.True(paint.IsRequested && player.Sees("Paint the gondola on the mask"));
         Assert.False(player.SeesNode(SkipButton));
         player.Until(() => Pointer.NodeAt(outside) is null, 3);
 

@@ -71,10 +71,10 @@ public sealed class RialtoJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("Board Stub Weiner", Scene799Behaviour.Stuff.Card)]
-    [InlineData("Board Stub Weiner", Scene799Behaviour.Stuff.Photo, Scene799Behaviour.Stuff.Card)]
-    [InlineData("Stub Board Weiner", Scene799Behaviour.Stuff.Check, Scene799Behaviour.Stuff.Card)]
-    public void The_card_ends_the_search_only_after_the_photo_and_the_stub_are_read_whichever_is_tapped_first(string heard, params Scene799Behaviour.Stuff[] taps)
+    [InlineData("Board Stub Weiner Drawer", Scene799Behaviour.Stuff.Card)]
+    [InlineData("Board Stub Weiner Drawer", Scene799Behaviour.Stuff.Photo, Scene799Behaviour.Stuff.Card)]
+    [InlineData("Stub Board Weiner Drawer", Scene799Behaviour.Stuff.Check, Scene799Behaviour.Stuff.Card)]
+    public void The_card_ends_the_search_only_after_the_photo_and_the_stub_are_read_whichever_is_tapped_first_and_the_inspector_has_the_last_word(string heard, params Scene799Behaviour.Stuff[] taps)
     {
         var scene = wrongTaps.Reach<Scene799Behaviour>("799");
         var marks = new Dictionary<string, string>
@@ -82,6 +82,7 @@ public sealed class RialtoJourneys : IDisposable
             ["Board"] = "For the board, with the Curator's thanks",
             ["Stub"] = "The stub of the cheque",
             ["Weiner"] = "the photo on the card is of Augustin Weiner",
+            ["Drawer"] = "they go in my drawer",
         };
         var order = new List<string>();
         bool Listen()

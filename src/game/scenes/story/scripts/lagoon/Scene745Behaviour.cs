@@ -31,7 +31,7 @@ public sealed class Scene745Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayGameAsync(_.GetString("Draw the mask"), () =>
+        await PlayGameAsync(_.GetString("Paint the gondola on the mask"), () =>
         {
             OnHeld(_ => ScratchAsync().Forget());
             Game.Add(Disposable.Create(drawableBehaviour.Stop));

@@ -1,11 +1,11 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Opens on the card "Some time later" over the dark stage; when the fade in has played, the card goes and the talk begins.</summary>
+/// <summary>Opens on the card "The next morning" over the dark stage; when the fade in has played, the card goes and the talk begins.</summary>
 public sealed class Scene787Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
     {
-        ShowNotice(_.GetString("Some time later"));
+        ShowNotice(_.GetString("The next morning"));
         await PlayAssetAtIndexAsync(0);
         PlayBackgroundAudioAtIndex(0);
         HideNotice();

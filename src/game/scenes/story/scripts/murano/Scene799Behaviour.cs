@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The wallet's second pocket, behind the lining: a photo and the cheque's stub may be looked at on the way, each with its lines, and
-/// the card ends the scene and stays in sight; whichever of the two is left is looked at first. No panel, no skip, no banner; it runs with riddles on or off.
+/// the card ends the scene and stays in sight; whichever of the two is left is looked at first, and the inspector's word on what he has seen
+/// comes last. No panel, no skip, no banner; it runs with riddles on or off.
 /// </summary>
 public sealed class Scene799Behaviour : MiniGameScene
 {
@@ -69,6 +70,7 @@ public sealed class Scene799Behaviour : MiniGameScene
         }
 
         await PlayReplicasAsync(6, 7);
+        await PlayReplicaAtIndexAsync(9);
         Complete();
     }
 

@@ -19,4 +19,4 @@ public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene531Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene532Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene536Behaviour() : SequenceScene(DialogueThenAnimation);
-public sealed class Scene537Behaviour() : SequenceScene(TimeCard("One week later"));
+public sealed class Scene537Behaviour() : SequenceScene(TimeCard("7 days later"));

@@ -10,7 +10,7 @@ public sealed partial class Scene457Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        textNotice.Text = _.GetString("Don't take up the invitation. Please. It's dangerous.");
+        textNotice.Text = _.GetString("Don't take up the invitation. Please. Too dangerous.");
         WeddingDress.Apply((Skeleton)Stage.Actor(Tamsel));
         await PlayDelay(3);
     }
