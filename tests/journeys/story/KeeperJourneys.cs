@@ -49,4 +49,14 @@ public sealed class KeeperJourneys : IDisposable
         player.PlayUntil(() => player.Sees("Pats!"));
         player.FinishCutScene();
     }
+
+    [Fact]
+    public void Halvard_says_how_Helen_knew_his_shelf_before_Dorran_has_the_last_word_on_the_name()
+    {
+        player.OpenScene("949", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("She knew that shelf better than I did."));
+        player.PlayUntil(() => player.Sees("My father opened the glass for her once"));
+        player.PlayUntil(() => player.Sees("That's not a thing you can take back."));
+        Assert.Equal("Scene_949", player.Story!.CurrentSceneId);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class KramerJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_paid_look_at_the_well_comes_before_the_man_in_grey_tells_it_himself_and_takes_his_leave()
+    public void The_paid_look_at_the_well_tells_Jacks_night_before_the_man_in_grey_tells_it_himself_and_takes_his_leave()
     {
         player.OpenScene("913.1", prepare: () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.App.Scenes.Find<SplitLayoutBehaviour>(includeInactive: false) is not null);
@@ -23,6 +23,9 @@ public sealed class KramerJourneys : IDisposable
 
         player.TapNode("Paid answer");
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_914.1.1");
+        player.PlayUntil("I can wiggle my toes");
+        player.PlayUntil("I answered in Venetian.");
+        Assert.Equal("Scene_914.1.1", player.Story!.CurrentSceneId);
         player.PlayUntil("I went down on the rope");
         Assert.Equal("Scene_914.2", player.Story!.CurrentSceneId);
         player.PlayUntil("tell your mother I missed again");

@@ -62,7 +62,7 @@ public sealed class MaskPartyJourneys : IDisposable
         player.OpenScene("877", () => player.SetBalances(Plenty, Plenty));
         var bar = player.Find<Scene877Behaviour>();
         player.PlayUntil(() => bar.IsChoosing);
-        Assert.True(player.Sees("Choose the cocktail") && player.Sees("Champurrado") && player.Sees("Tejate"));
+        Assert.True(player.Sees("Choose a drink") && player.Sees("Champurrado") && player.Sees("Tejate"));
 
         player.TapAt(Drink(bar, drink));
         player.TapAt(Drink(bar, "Champurrado"));
@@ -76,7 +76,7 @@ public sealed class MaskPartyJourneys : IDisposable
         Assert.False(player.Sees("My grandmother's way"));
 
         // The choice is made: the task goes, and the barman's bubble has the top of the screen to itself.
-        Assert.False(player.Sees("Choose the cocktail"));
+        Assert.False(player.Sees("Choose a drink"));
     }
 
     private static Node Drink(Scene877Behaviour bar, string name) => bar.Cocktails.Single(cocktail => cocktail.Type.ToString() == name).Drink.Node;

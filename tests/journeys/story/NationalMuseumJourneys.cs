@@ -37,6 +37,17 @@ public sealed class NationalMuseumJourneys : IDisposable
     }
 
     [Fact]
+    public void Sigrids_message_reaches_the_attendant_and_he_answers_it_before_he_reads_the_stone_to_its_last_word()
+    {
+        player.OpenScene("931.2", prepare: () => player.SetBalances(500, 500));
+        player.PlayUntil("Sigrid Holm says to wake up");
+        player.PlayUntil("never once caught me asleep");
+        player.PlayUntil("Odin's gift lies with the one who keeps it.");
+        player.PlayUntil("Then we find the keeper before the Kramers do.");
+        Assert.Equal("Scene_931.2", player.Story!.CurrentSceneId);
+    }
+
+    [Fact]
     public void A_photo_let_go_short_of_its_place_goes_back_and_both_placed_end_the_comparison_with_the_lines()
     {
         var scene = player.ReachGame<Scene931_1Behaviour>("931.1", () => player.SetBalances(500, 500));

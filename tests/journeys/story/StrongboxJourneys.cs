@@ -28,6 +28,8 @@ public sealed class StrongboxJourneys : IDisposable
         // While the remark shows, the box takes no press.
         player.TapAt(scene.Keys['6']);
         Assert.Equal("", scene.CurrentCode);
+        player.Until("it can wait for you", 3);
+        Assert.True(scene.IsLocked);
         player.PlayUntil(() => !scene.IsLocked);
         Assert.Equal(0, scene.LitCount);
 

@@ -35,18 +35,21 @@ public sealed class TapeJourneys : IDisposable
     }
 
     [Fact]
-    public void Vantrell_hands_Tamsel_on_to_Stevenson_in_the_chat_and_the_rest_of_the_chat_is_never_shown()
+    public void Vantrell_sends_Stevenson_s_number_and_hears_who_has_heard_the_tape_before_it_goes_to_her()
     {
         player.OpenScene("806", () => player.SetBalances(gold: 100, energy: Given));
-        var (sentTape, hidden) = (false, false);
+        var seen = new List<string>();
+        string[] chat =
+        [
+            "Her number's next", "Art Crime Team, New York field office", "Jack, Dorran and me", "This is Augustin Weiner of Venice, tonight",
+        ];
         player.PlayUntil(() =>
         {
-            sentTape |= player.Sees("This is Augustin Weiner of Venice, tonight");
-            hidden |= player.Sees("Art Crime Team, New York field office") || player.Sees("Jack, Dorran and me");
+            seen.AddRange(chat.Where(message => !seen.Contains(message) && player.Sees(message)));
             return player.Sees("Now she knows his voice too");
         });
 
-        Assert.Equal((true, false), (sentTape, hidden));
+        Assert.Equal(chat, seen);
     }
 
     // Reads on to the button, taps the wall beside it once, and then presses it.

@@ -5,12 +5,11 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Jack hears the tape; Tamsel asks Vantrell whether he will take it, and he hands her on to Agent Stevenson, to whom she sends it.
-/// Lines 15, 16 and 19 are the messages on the screen, and lines 17 and 18, the rest of the chat, are never shown.
+/// Lines 11 to 14 are the chat with Vantrell, and line 15 the message that carries the tape to Stevenson.
 /// </summary>
 public sealed class Scene806Behaviour : SceneBehaviour
 {
     private const int ToVantrell = 11;
-    private const int FromVantrell = 12;
     private const int ToStevenson = 15;
 
     protected override async Task PlayScriptAsync()
@@ -21,12 +20,19 @@ public sealed class Scene806Behaviour : SceneBehaviour
         var detectiveContact = ContactOf("vantrell", _.GetString("Vantrell"), _.GetString("A few minutes ago"));
         var stevensonContact = ContactOf("stevenson", _.GetString("Stevenson"), _.GetString("A few minutes ago"));
         var audioAttachment = PhoneLook.Art("voice-note");
-        var (toVantrell, fromVantrell, toStevenson) = (LineText(ToVantrell), LineText(FromVantrell), LineText(ToStevenson));
+        var toStevenson = LineText(ToStevenson);
+
+        // Tamsel asks, Vantrell answers and sends the number, and she tells him who has heard the tape.
+        Message[] withVantrell =
+        [
+            Message.Out(LineText(ToVantrell)), Message.In(LineText(ToVantrell + 1)), Message.In(LineText(ToVantrell + 2)),
+            Message.Out(LineText(ToVantrell + 3)),
+        ];
 
         await OpenPhoneAsync();
         if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
         {
-            await messenger.ChatAsync([Message.Out(toVantrell), Message.In(fromVantrell)], detectiveContact).WaitAsync(Ended);
+            await messenger.ChatAsync(withVantrell, detectiveContact).WaitAsync(Ended);
         }
 
         if (await RequestPhoneAppAsync<MessengerAppBehaviour>(isWaitForClick: false) is { } again)

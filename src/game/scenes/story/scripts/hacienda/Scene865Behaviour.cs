@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Helen's strongbox in her tent: nine buttons, each a number written in dots and bars, and five windows that light one by one. Her
 /// note, slid in and out with a button, writes the code in the same signs. Each sign is judged as it is pressed, and a wrong one puts
-/// the windows out and starts the entry again. When the lid is up, a tap on the flask inside goes on.
+/// the windows out and starts the entry again, the first time with a word from Lupe. When the lid is up, a tap on the flask inside
+/// goes on.
 /// </summary>
 public sealed partial class Scene865Behaviour : MiniGameScene
 {
@@ -140,6 +141,12 @@ public sealed partial class Scene865Behaviour : MiniGameScene
         }
 
         await PlayReplicaWithTimerAsync(10, WrongRemarkSeconds);
+
+        // Lupe's patience comes after the first wrong entry only.
+        if (failCount == 1)
+        {
+            await PlayReplicaWithTimerAsync(11, WrongRemarkSeconds);
+        }
     }
 
     private async Task CommentAsync()

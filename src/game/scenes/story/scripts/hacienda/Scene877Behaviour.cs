@@ -42,7 +42,7 @@ public sealed partial class Scene877Behaviour : SceneBehaviour
 
     private Task RequestInteractionAsync()
     {
-        InteractiveInfo.Initialize(_.GetString("Choose the cocktail"));
+        InteractiveInfo.Initialize(_.GetString("Choose a drink"));
         foreach (var cocktail in cocktails)
         {
             Keep(Pointer.Down.Where(finger => isInteractiveOn && cocktail.Drink.Area.Contains(finger.WorldPosition))

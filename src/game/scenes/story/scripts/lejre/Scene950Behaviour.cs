@@ -79,7 +79,7 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
         await OpenPhoneAsync();
         if (await RequestPhoneAppAsync<BrowserAppBehaviour>() is { } trains)
         {
-            await trains.SearchAsync(_.GetString("Train tickets to Jelling")).WaitAsync(Ended);
+            await trains.SearchAsync(_.GetString("Night trains north from Copenhagen")).WaitAsync(Ended);
             await trains.PurchaseTicketsAsync(Tickets, ticketSprites, PlayIncorrectReplica).WaitAsync(Ended);
         }
 

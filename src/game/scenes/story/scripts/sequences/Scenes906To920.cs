@@ -17,7 +17,8 @@ public sealed class Scene913_1Behaviour() : SequenceScene(Music(), Asset(0), Lin
 public sealed class Scene914_1Behaviour() : SequenceScene(
     Dialogue, Split("Jack was miraculously saved. How did he get out?", "Find out"));
 
-public sealed class Scene914_1_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+/// <summary>Jack's night under the vault, in his voice over the well's rope and the lamp, before the time card.</summary>
+public sealed class Scene914_1_1Behaviour() : SequenceScene(Music(), LinesFrom(0), TimeCard("Some time later"));
 
 public sealed class Scene914_2Behaviour() : SequenceScene(DialogueOverAnimation);
 

@@ -1,9 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Arrivals at Copenhagen, under the twins' advert; the offer is Tamsel's old story about them.</summary>
-public sealed class Scene921Behaviour() : SequenceScene(
-    Music(), Place(), Asset(0), Wait(1), Lines(0, 19),
-    Split("Tamsel holds a grudge against the Kramer twins, which Dorran doesn't know about yet.", "Tell"));
+/// <summary>Arrivals at Copenhagen, under the twins' advert; Tamsel's old story about them follows on the quay, for nothing.</summary>
+public sealed class Scene921Behaviour() : SequenceScene(Music(), Place(), Asset(0), Wait(1), Lines(0, 19));
 
 /// <summary>Jack's last word on the quay stays for a while by itself, as the tour boat goes by.</summary>
 public sealed class Scene921_1Behaviour() : SequenceScene(

@@ -4,6 +4,6 @@ public sealed class Scene929_1Behaviour() : SequenceScene(Music(), TimeCard("1 h
 
 public sealed class Scene930Behaviour() : SequenceScene(Music(), Lines(0, 14, wheel: true));
 
-public sealed class Scene931_2Behaviour() : SequenceScene(Music(), Lines(0, 19, wheel: true));
+public sealed class Scene931_2Behaviour() : SequenceScene(Music(), Lines(0, 20, wheel: true));
 
 public sealed class Scene932_1Behaviour() : SequenceScene(Music(), TimeCard("1 hour later"));

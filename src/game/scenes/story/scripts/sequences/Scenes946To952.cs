@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene947Behaviour() : SequenceScene(Music(), Lines(0, 3));
 
-public sealed class Scene949Behaviour() : SequenceScene(Music(), Lines(0, 6, wheel: true));
+public sealed class Scene949Behaviour() : SequenceScene(Music(), Lines(0, 7, wheel: true));
 
 public sealed class Scene950_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
 
