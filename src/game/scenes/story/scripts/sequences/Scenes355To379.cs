@@ -25,4 +25,4 @@ public sealed class Scene374Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene375Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene376Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene378Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene379_1Behaviour() : SequenceScene(TimeCard("Some time later"));
+public sealed class Scene379_1Behaviour() : SequenceScene(TimeCard("The next morning"));
