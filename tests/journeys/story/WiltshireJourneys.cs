@@ -15,7 +15,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         Open("298");
         List<string> heard = [];
-        string[] lines = ["Nothing. Not even voicemail.", "John's off, and Olivia's rang", "And they answered in writing"];
+        string[] lines = ["Nothing. Not even voicemail.", "John's is switched off, and Olivia's rang", "And they answered in writing"];
         player.PlayUntil(() =>
         {
             heard.AddRange(lines.Where(line => player.Sees(line) && !heard.Contains(line)));

@@ -20,7 +20,7 @@ public sealed class Scene370Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene371Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene372Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene373Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene373_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene373_1Behaviour() : SequenceScene(Music(), TimeCard("The next morning"));
 public sealed class Scene374Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene375Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene376Behaviour() : SequenceScene(DialogueOverAnimation);
