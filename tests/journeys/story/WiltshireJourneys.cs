@@ -15,7 +15,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         Open("298");
         List<string> heard = [];
-        string[] lines = ["Nothing. Not even voicemail.", "John's off, and Olivia's rang", "And they answered in writing"];
+        string[] lines = ["Nothing. Not even voicemail.", "John's is switched off, and Olivia's rang", "And they answered in writing"];
         player.PlayUntil(() =>
         {
             heard.AddRange(lines.Where(line => player.Sees(line) && !heard.Contains(line)));
@@ -29,14 +29,14 @@ public sealed class WiltshireJourneys : IDisposable
     public void The_room_gives_up_its_evidence_one_find_at_a_time_and_a_tap_on_nothing_is_answered_first()
     {
         var scene = Reach<Scene306Behaviour>("306");
-        Assert.True(player.Sees("Two cups") && !player.Sees("There's a lipstick print on one of them"));
+        Assert.True(player.Sees("Two cups") && !player.Sees("One for her, one for her guard"));
 
         player.Tap(new Vector2(Screen.Size.X * 0.75f, 700));
         player.Until(() => player.Sees("Nothing there."));
         Assert.Equal(0, scene.Items.Count(item => item.IsFound));
 
         player.PlayUntil(() => scene.Items[0].IsFound);
-        Assert.True(player.Sees("There's a lipstick print on one of them"));
+        Assert.True(player.Sees("One for her, one for her guard"));
         Assert.False(scene.Items[1].IsFound || scene.Items[2].IsFound);
 
         player.PlayUntil("COMPLETED");

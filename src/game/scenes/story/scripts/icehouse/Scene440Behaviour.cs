@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Back at the ice house with the privateer's keys: the player drags them from the tray into the lock, the door swings in, and then
-/// takes the two things that wait on the top step. Neither game can be skipped. A touch beside the tray in the first game, and in the
+/// takes the two things that wait inside. Neither game can be skipped. A touch beside the tray in the first game, and in the
 /// second a release on the lock or on nothing, is a wrong move.
 /// </summary>
 public sealed partial class Scene440Behaviour : MiniGameScene

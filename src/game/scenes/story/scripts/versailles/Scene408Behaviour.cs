@@ -38,7 +38,7 @@ public sealed partial class Scene408Behaviour : SearchScene
         }
 
         isFound = false;
-        await PlayGameAsync(_.GetString("Find the deity"), () =>
+        await PlayGameAsync(_.GetString("Find the god who isn't in the story"), () =>
         {
             OnHeld(OnGesture);
             OnTap(OnFingerTap);

@@ -10,9 +10,9 @@ public sealed partial class Scene306Behaviour
         evidence.AddRange(
         [
             new(CupsKey, new Piece("bnb/cups", margin: 0.3f).Named("Two Cups"), _.GetString("Two cups"),
-                _.GetString("There's a lipstick print on one of them")),
+                _.GetString("One for her, one for her guard")),
             new(ScarfKey, new Piece("bnb/scarf", margin: 0.3f).Named("Orange Scarf"), _.GetString("Orange scarf"),
-                _.GetString("Hers. She'd never leave it behind.")),
+                _.GetString("Hers. John says she never goes out without it.")),
             new(BloodKey, new Piece("bnb/bloodstains", margin: 0.2f).Named("Bloodstains"), _.GetString("Bloodstains"),
                 _.GetString("Did they try to remove them?")),
         ]);
