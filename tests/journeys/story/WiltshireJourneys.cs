@@ -11,18 +11,22 @@ public sealed class WiltshireJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_first_call_plays_its_line_before_the_second_and_the_lines_after_both()
+    public void The_first_call_plays_its_line_before_the_second_and_the_lines_after_both_and_neither_is_picked_up()
     {
         Open("298");
         List<string> heard = [];
         string[] lines = ["Nothing. Not even voicemail.", "John's is switched off, and Olivia's rang", "And they answered in writing"];
+        var (connected, ringingOut) = (false, false);
         player.PlayUntil(() =>
         {
+            connected |= player.Sees("Connected");
+            ringingOut |= player.Sees(lines[0]) && player.Sees("No answer");
             heard.AddRange(lines.Where(line => player.Sees(line) && !heard.Contains(line)));
             return heard.Count == lines.Length;
         });
 
         Assert.Equal(lines, heard);
+        Assert.True(ringingOut && !connected, "A call that nobody picks up is headed as one that somebody did.");
     }
 
     [Fact]
