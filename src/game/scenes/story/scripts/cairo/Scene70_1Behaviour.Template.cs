@@ -21,7 +21,7 @@ public sealed partial class Scene70_1Behaviour
             .With(Look.Icon(Sprite.Load(Stock.Prop($"signs/{ScarabSign}")), 110).At(0, -22));
         return new Node()
             .With(tents.Reverse())
-            .With(Look.Screen(scarab), lookAround = new(Stage.Camera.Lens, _.GetString("Scroll to look closer")));
+            .With(Look.Screen(scarab), lookAround = new(Stage.Camera.Lens, RichEngine.IsPhone() ? _.GetString("Pinch to look closer") : _.GetString("Turn the mouse wheel to look closer")));
     }
 
     private Piece Tent(string sign, Color stripes)
