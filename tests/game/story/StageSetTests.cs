@@ -134,16 +134,22 @@ public sealed class StageSetTests : IDisposable
         Assert.Equal(highest, handset.WorldPosition.Y, 0.01f);
     }
 
-    [Fact]
-    public void A_face_that_loses_a_cheek_to_the_edge_of_the_view_is_cut_though_both_eyes_show()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_face_that_loses_a_cheek_to_the_edge_of_the_view_is_cut_though_both_eyes_show(bool takesTurns)
     {
-        var set = new StageSet(Street).Spawn();
+        var set = new StageSet(takesTurns ? Street with { Cast = [], Wheel = Street.Cast, Camera = new(3, 0, 1.3f) } : Street).Spawn();
+        var tamsel = takesTurns ? set.Wheel[0] : set.Cast[0];
+        tamsel.Node.SetActive(true);
+        tamsel.Alpha = 1;
         app.Step();
-        var tamsel = set.Cast[0].Node;
+        Assert.Null(set.Unseen("tamsel"));
 
         // Her eyes reach a little over a unit from her middle at this scale, her cheeks half as far again.
         var view = set.Camera.Lens.View;
-        set.Camera.Node.LocalPosition = new(tamsel.LocalPosition.X - 1.25f + view.Width / 2, set.Camera.Node.LocalPosition.Y);
+        var face = tamsel.Node.WorldPosition.X - 1.25f * tamsel.Node.Scale.X;
+        set.Camera.Node.LocalPosition = new(face + view.Width / 2, set.Camera.Node.LocalPosition.Y);
         app.Step();
 
         Assert.Equal("is cut by the edge of the frame", set.Unseen("tamsel"));

@@ -90,8 +90,11 @@ public sealed partial class StageSet(SceneDescription description) : Component
         // One whose turn it is stands in the middle: a thing drawn in front of the people may still hide them there.
         if (Wheel.FirstOrDefault(person => person.Node.Name == speaker) is { } turn)
         {
+            var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), turn.Node.LocalToWorld);
             return !turn.Node.IsActive ? "waits off the wheel"
-                : CoverOver([Vector2.Transform(new Vector2(0, FaceAboveMiddle), turn.Node.LocalToWorld)]) is { } over ? $"is behind {over}"
+                : !frame.Contains(face) ? "is out of the frame"
+                : !IsWholeFaceIn(turn, Camera.Lens.View) || !IsWholeFaceIn(turn, Camera.Destination) ? "is cut by the edge of the frame"
+                : CoverOver([face]) is { } over ? $"is behind {over}"
                 : null;
         }
 
@@ -296,20 +299,25 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
-    // Each face from cheek to cheek, whichever way up its person is, as it would be where they stand; and the props that voices
-    // come from.
+    // Each face from cheek to cheek, whichever way up its person is, as it would be where they stand, and the one whose turn it is
+    // on the wheel; and the props that voices come from.
     private Framing Framed(Dictionary<string, Vector2> standing) => new(
-        [.. Cast.Where(person => standing.ContainsKey(person.Node.Name)).Select(person =>
-        {
-            var node = person.Node;
-            var placed = Matrix3x2.CreateScale(node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180) *
-                Matrix3x2.CreateTranslation(standing[node.Name]);
-            var corners = new[] { -1, 1 }.SelectMany(_ => new[] { -1, 1 }, (x, y) =>
-                Vector2.Transform(new Vector2(x * FaceHalfWidth, FaceAboveMiddle + y * FaceHalfWidth), placed)).ToList();
-            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        })],
+        [
+            .. Cast.Where(person => standing.ContainsKey(person.Node.Name)).Select(person => FaceOf(person, standing[person.Node.Name])),
+            .. Wheel.Take(1).Select(person => FaceOf(person, marks[person.Node.Name])),
+        ],
         [.. description.Props.Where(prop => description.HeardFrom.Values.Contains(prop.Name))
             .Select(prop => actors.TryGetValue(prop.Name, out var thing) ? thing.Node.LocalPosition : new(prop.At.X, prop.At.Y))]);
+
+    private static Rect FaceOf(Skeleton person, Vector2 standing)
+    {
+        var node = person.Node;
+        var placed = Matrix3x2.CreateScale(node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(standing);
+        var corners = new[] { -1, 1 }.SelectMany(_ => new[] { -1, 1 }, (x, y) =>
+            Vector2.Transform(new Vector2(x * FaceHalfWidth, FaceAboveMiddle + y * FaceHalfWidth), placed)).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     private Tween Perform(Cue cue, Framing subjects) => cue.Kind switch
     {
