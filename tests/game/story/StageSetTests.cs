@@ -133,4 +133,96 @@ public sealed class StageSetTests : IDisposable
         Assert.Equal(-5, handset.WorldPosition.X, 0.01f);
         Assert.Equal(highest, handset.WorldPosition.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_face_that_loses_a_cheek_to_the_edge_of_the_view_is_cut_though_both_eyes_show(bool takesTurns)
+    {
+        var set = new StageSet(takesTurns ? Street with { Cast = [], Wheel = Street.Cast, Camera = new(3, 0, 1.3f) } : Street).Spawn();
+        var tamsel = takesTurns ? set.Wheel[0] : set.Cast[0];
+        tamsel.Node.SetActive(true);
+        tamsel.Alpha = 1;
+        app.Step();
+        Assert.Null(set.Unseen("tamsel"));
+
+        // Her eyes reach a little over a unit from her middle at this scale, her cheeks half as far again.
+        var view = set.Camera.Lens.View;
+        var face = tamsel.Node.WorldPosition.X - 1.25f * tamsel.Node.Scale.X;
+        set.Camera.Node.LocalPosition = new(face + view.Width / 2, set.Camera.Node.LocalPosition.Y);
+        app.Step();
+
+        Assert.Equal("is cut by the edge of the frame", set.Unseen("tamsel"));
+    }
+
+    [Theory]
+    [InlineData(3, 0, -0.6f, 1.19f, 3)]
+    [InlineData(4, 0, 0, 1.19f, 4)]
+    [InlineData(2, 0.6f, -0.6f, 1.15f, 2)]
+    [InlineData(3, 1.5f, 0, 1.3f, 2)]
+    [InlineData(2, 1.5f, 0, 1.4f, 1)]
+    [InlineData(9, 0, 0.4f, 1.1f, 9)]
+    public void A_camera_pushed_in_or_aside_keeps_every_face_of_the_row_whole_or_wholly_out(int size, float x, float y, float zoom, int seen)
+    {
+        string[] people = ["tamsel", "gran", "jill", "dorran", "jack", "mom", "vantrell", "dad", "sigrid"];
+        var cast = people.Take(size).Select(person => new Role(person)).ToList();
+        var asked = new Placement(x, y, zoom);
+
+        // As the scene opens, and as a timeline moves the camera there from afar while the last of the row comes on.
+        Cue[] arriving =
+        [
+            new(CueKind.Enter, 1) { Target = people[size - 1], X = 1 },
+            new(CueKind.Camera, 1) { X = x, Y = y, Amount = zoom, IsJoined = true },
+        ];
+        var opening = new StageSet(Street with { Cast = cast, Camera = asked }).Spawn();
+        app.Step();
+        AssertFramed(opening);
+        opening.Node.Destroy();
+
+        var arrival = new StageSet(Street with { Cast = cast, Camera = new(-x, 0, 1), Timelines = [arriving] }).Spawn();
+        app.Run(arrival.Timelines[0].PlayAsync());
+        AssertFramed(arrival);
+        Assert.True(arrival.Camera.Lens.View.Height >= 2 * 11.7f / zoom);
+
+        // Whoever is seen has their ears in the view too, where there is room for them.
+        void AssertFramed(StageSet set)
+        {
+            var why = set.Cast.Select(person => set.Unseen(person.Node.Name)).ToList();
+            Assert.DoesNotContain("is cut by the edge of the frame", why);
+            Assert.Equal(seen, why.Count(reason => reason is null));
+            var view = set.Camera.Lens.View;
+            Assert.All(set.Cast.Where(person => set.Unseen(person.Node.Name) is null), person => Assert.True(
+                person.Node.LocalPosition.X - 1.6f * person.Node.Scale.X > view.Left &&
+                person.Node.LocalPosition.X + 1.6f * person.Node.Scale.X < view.Right));
+        }
+    }
+
+    [Fact]
+    public void A_camera_that_cannot_hold_both_a_face_and_the_thing_a_voice_comes_from_keeps_the_thing()
+    {
+        var set = new StageSet(Street with
+        {
+            Camera = new(1.6f, 0, 1),
+            Voices = ["stavros"],
+            HeardFrom = new Dictionary<string, string> { ["stavros"] = "handset" },
+            Props = [new("handset", new(5.8f, 4.3f))],
+        }).Spawn();
+        app.Step();
+
+        Assert.Equal([null, null, null], new[] { "tamsel", "dorran", "stavros" }.Select(set.Unseen));
+    }
+
+    [Fact]
+    public void Someone_moved_to_the_edge_of_the_row_as_the_camera_pushes_in_is_kept_whole()
+    {
+        Cue[] closer =
+        [
+            new(CueKind.Move, 1) { Target = "tamsel", X = -3.4f, Y = -4 },
+            new(CueKind.Camera, 1) { X = 0, Y = 0, Amount = 1.4f, IsJoined = true },
+        ];
+        var set = new StageSet(Street with { Timelines = [closer] }).Spawn();
+        app.Run(set.Timelines[0].PlayAsync());
+
+        Assert.Equal([null, null], set.Cast.Select(person => set.Unseen(person.Node.Name)));
+    }
 }

@@ -18,6 +18,9 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
     /// <summary>Whoever is in front.</summary>
     public Skeleton? Current => current is { } index ? renderCharacters[index] : null;
 
+    /// <summary>One speaker is still sliding out of the middle and the next into it.</summary>
+    public bool IsTurning => sequence is { IsActive: true };
+
     /// <summary>Brings in a line's speaker, with its emotion.</summary>
     public void SetCharacter(ReplicaData data)
     {

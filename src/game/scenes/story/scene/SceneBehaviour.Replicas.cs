@@ -116,6 +116,10 @@ public partial class SceneBehaviour
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 
+            // On a wheel the bubble waits for the speaker to reach the middle, so that no line is read over two faces, one through
+            // the other.
+            await Wait.Until(() => !IsWheelTurning, own.Token);
+
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
             await (Phone.IsRunning
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
@@ -156,6 +160,9 @@ public partial class SceneBehaviour
     // Neither the shutter that opens on a cut scene nor the curtain between its scenes is over the stage.
     private static bool IsStageUncovered =>
         TransitionRenderer.IsShutterOpen && App.Current.Scenes.Find<ObscureLayoutBehaviour>(includeInactive: false)?.IsOpen != false;
+
+    private static bool IsWheelTurning =>
+        App.Current.Scenes.Find<CharacterSwitchWheelBehaviour>(includeInactive: false)?.IsTurning == true;
 
     // A game's task panel on its way out, which would still ask for what is done under the line after the game.
     private static bool IsTaskClosing => App.Current.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false)?.IsClosing == true;

@@ -22,10 +22,10 @@ public sealed partial class StageSet
     // How far above a prop that a voice comes from its bubble hangs, when the prop stands above the cast's bubbles.
     private const float PropClearance = 0.6f;
 
-    // Where a face is, over a person's middle, and how far inside the edge of the view it must be to be seen.
+    // Where a face is, over a person's middle, and how wide. The faces are drawn 272 to 280 pixels wide at their widest, cheek to
+    // cheek, level with the eyes; the ears stand out beyond that.
     private const float FaceAboveMiddle = 3.5f;
-    private const float FrameMargin = 1f;
-    private const float FaceHalfWidth = 1.1f;
+    private const float FaceHalfWidth = 1.4f;
 
     // How a thing that a line names is looked at: points across it, of which this share must be in the view (a quarter of a jeep is a
     // jeep), and this share of those clear of the people in front of it. A person covers about this far to each side of their middle,
@@ -83,6 +83,7 @@ public sealed partial class StageSet
         Crowd = [.. description.Crowd.Select(InCrowd)];
         Wheel = [.. description.Wheel.Select(Waiting)];
         Timelines = [.. description.Timelines.Select(cues => new Director(() => LayOut(cues)))];
+        Camera.Subjects = () => Framed(OnStage());
         var startsDark = AllCues.FirstOrDefault(cue => cue.Kind is CueKind.FadeIn or CueKind.FadeOut)?.Kind == CueKind.FadeIn;
         Camera.With(veil = Screenful(StageCamera.Darkness, startsDark), flash = Screenful(Palette.White, isShown: false));
 
@@ -206,6 +207,11 @@ public sealed partial class StageSet
         var first = AllCues.FirstOrDefault(cue =>
             cue.Target == name && cue.Kind is CueKind.Enter or CueKind.Show or CueKind.Leave or CueKind.Hide);
         actor.Alpha = first?.Kind is CueKind.Enter or CueKind.Show ? 0 : 1;
+        if (first?.Kind is CueKind.Enter or CueKind.Show)
+        {
+            awaited.Add(name);
+        }
+
         return actor.Named(name).At(marks[name]).Scaled(at.Scale);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     private readonly Dictionary<string, Vector2> marks = [];
     private readonly Dictionary<string, AudioSource> cueSounds = [];
 
+    // Whoever is still to enter or be shown for the first time: the camera keeps a place for their face where they will stand.
+    private readonly HashSet<string> awaited = [];
+
     public StageCamera Camera { get; } = new(description.Camera);
 
     /// <summary>Where the scene takes place, for the card that greets the player; none where the last scene's place goes on.</summary>
@@ -63,7 +66,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// </summary>
     public string? Unseen(string speaker)
     {
-        var frame = Camera.Lens.View.Expanded(-FrameMargin);
+        var frame = Camera.Lens.View.Expanded(-StageCamera.FrameMargin);
         if (description.HeardFrom.TryGetValue(speaker, out var source))
         {
             return source is SceneDescription.FromLeft or SceneDescription.FromRight or SceneDescription.Over ? null
@@ -87,8 +90,11 @@ public sealed partial class StageSet(SceneDescription description) : Component
         // One whose turn it is stands in the middle: a thing drawn in front of the people may still hide them there.
         if (Wheel.FirstOrDefault(person => person.Node.Name == speaker) is { } turn)
         {
+            var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), turn.Node.LocalToWorld);
             return !turn.Node.IsActive ? "waits off the wheel"
-                : CoverOver([Vector2.Transform(new Vector2(0, FaceAboveMiddle), turn.Node.LocalToWorld)]) is { } over ? $"is behind {over}"
+                : !frame.Contains(face) ? "is out of the frame"
+                : !IsWholeFaceIn(turn, Camera.Lens.View) || !IsWholeFaceIn(turn, Camera.Destination) ? "is cut by the edge of the frame"
+                : CoverOver([face]) is { } over ? $"is behind {over}"
                 : null;
         }
 
@@ -195,7 +201,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
         return null;
     }
 
-    // Most of a face: the edge of the view may take an ear, not a cheek.
+    // The whole face, from cheek to cheek: the edge of the view may take an ear, not a cheek.
     private static bool IsWholeFaceIn(Skeleton look, Rect view) => new[] { -FaceHalfWidth, FaceHalfWidth }
         .All(side => view.Contains(Vector2.Transform(new Vector2(side, FaceAboveMiddle), look.Node.LocalToWorld)));
 
@@ -242,19 +248,91 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
-    private Tween LayOut(IEnumerable<Cue> cues) => cues.Aggregate(
-        Tween.Sequence(), (timeline, cue) => cue.IsJoined ? timeline.Join(Perform(cue)) : timeline.Append(Perform(cue)));
-
-    private Tween Perform(Cue cue) => cue.Kind switch
+    private Tween LayOut(IReadOnlyList<Cue> cues)
     {
-        CueKind.Camera => Camera.TweenTo(new Placement(cue.X, cue.Y, cue.Amount), cue.Seconds),
+        // Where the cast will stand once each step and those that start with it are under way, so that a shot keeps their faces whole.
+        var standing = OnStage();
+        var subjects = new Framing[cues.Count];
+        for (var (i, first) = (0, 0); i < cues.Count; i++)
+        {
+            Follow(standing, cues[i]);
+            if (i + 1 == cues.Count || !cues[i + 1].IsJoined)
+            {
+                subjects.AsSpan(first..(i + 1)).Fill(Framed(standing));
+                first = i + 1;
+            }
+        }
+
+        return cues.Index().Aggregate(Tween.Sequence(), (timeline, step) => step.Item.IsJoined
+            ? timeline.Join(Perform(step.Item, subjects[step.Index]))
+            : timeline.Append(Perform(step.Item, subjects[step.Index])));
+    }
+
+    // Those of the cast who stand on the stage, or are still to come on, where they stand or will stand.
+    private Dictionary<string, Vector2> OnStage() => Cast
+        .Where(person => awaited.Contains(person.Node.Name) || (person.Node.IsActive && person.Alpha >= 0.5f))
+        .ToDictionary(
+            person => person.Node.Name,
+            person => awaited.Contains(person.Node.Name) ? marks[person.Node.Name] : person.Node.LocalPosition);
+
+    private void Follow(Dictionary<string, Vector2> standing, Cue cue)
+    {
+        if (Cast.All(person => person.Node.Name != cue.Target))
+        {
+            return;
+        }
+
+        switch (cue.Kind)
+        {
+            case CueKind.Enter:
+                standing[cue.Target] = marks[cue.Target];
+                break;
+            case CueKind.Show:
+                standing[cue.Target] = Actor(cue.Target).Node.LocalPosition;
+                break;
+            case CueKind.Move:
+                standing[cue.Target] = new(cue.X, cue.Y);
+                break;
+            case CueKind.Leave or CueKind.Hide:
+                standing.Remove(cue.Target);
+                break;
+        }
+    }
+
+    // Each face from cheek to cheek, whichever way up its person is, as it would be where they stand, and the one whose turn it is
+    // on the wheel; and the props that voices come from.
+    private Framing Framed(Dictionary<string, Vector2> standing) => new(
+        [
+            .. Cast.Where(person => standing.ContainsKey(person.Node.Name)).Select(person => FaceOf(person, standing[person.Node.Name])),
+            .. Wheel.Take(1).Select(person => FaceOf(person, marks[person.Node.Name])),
+        ],
+        [.. description.Props.Where(prop => description.HeardFrom.Values.Contains(prop.Name))
+            .Select(prop => actors.TryGetValue(prop.Name, out var thing) ? thing.Node.LocalPosition : new(prop.At.X, prop.At.Y))]);
+
+    private static Rect FaceOf(Skeleton person, Vector2 standing)
+    {
+        var node = person.Node;
+        var placed = Matrix3x2.CreateScale(node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(standing);
+        var corners = new[] { -1, 1 }.SelectMany(_ => new[] { -1, 1 }, (x, y) =>
+            Vector2.Transform(new Vector2(x * FaceHalfWidth, FaceAboveMiddle + y * FaceHalfWidth), placed)).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private Tween Perform(Cue cue, Framing subjects) => cue.Kind switch
+    {
+        CueKind.Camera => Camera.TweenTo(new Placement(cue.X, cue.Y, cue.Amount), cue.Seconds, subjects),
         CueKind.Shake => Camera.Shake(cue.Seconds),
         CueKind.Flash => flash.TweenAlpha(0, cue.Seconds).OnStart(() => flash.Alpha = 1),
         CueKind.FadeOut => veil.TweenAlpha(1, cue.Seconds).Ease(Ease.InOutSine),
         CueKind.FadeIn => veil.TweenAlpha(0, cue.Seconds).Ease(Ease.InOutSine),
         CueKind.Enter => Enter(Actor(cue.Target), cue),
         CueKind.Leave => Actor(cue.Target).TweenLocalX(cue.X * Wings, cue.Seconds).Ease(Ease.InCubic),
-        CueKind.Show => Actor(cue.Target).TweenAlpha(1, cue.Seconds).OnStart(() => Actor(cue.Target).Node.SetActive(true)),
+        CueKind.Show => Actor(cue.Target).TweenAlpha(1, cue.Seconds).OnStart(() =>
+        {
+            awaited.Remove(cue.Target);
+            Actor(cue.Target).Node.SetActive(true);
+        }),
         CueKind.Hide => Actor(cue.Target).TweenAlpha(0, cue.Seconds),
         CueKind.Move => Actor(cue.Target).TweenLocalPosition(new(cue.X, cue.Y), cue.Seconds).Ease(Ease.InOutSine),
         CueKind.Turn => Actor(cue.Target).TweenRotation(cue.Amount, cue.Seconds).Ease(Ease.InOutSine),
@@ -266,6 +344,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     private Tween Enter(Graphic actor, Cue cue) => actor.TweenLocalX(marks[cue.Target].X, cue.Seconds).Ease(Ease.OutCubic).OnStart(() =>
     {
+        awaited.Remove(cue.Target);
         actor.At(cue.X * Wings, marks[cue.Target].Y).Node.SetActive(true);
         actor.Alpha = 1;
     });
