@@ -18,6 +18,9 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
     /// <summary>Whoever is in front.</summary>
     public Skeleton? Current => current is { } index ? renderCharacters[index] : null;
 
+    /// <summary>Whether one speaker is still sliding in and the last one out, both drawn, one through the other.</summary>
+    public bool IsChanging => sequence is { IsActive: true };
+
     /// <summary>Brings in a line's speaker, with its emotion.</summary>
     public void SetCharacter(ReplicaData data)
     {
