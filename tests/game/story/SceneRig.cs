@@ -23,15 +23,21 @@ internal sealed class SceneRig : IDisposable
     public Scene Record { get; init; } = new() { Id = "Scene_test" };
 
     /// <summary>Starts the script. Tamsel speaks the lines.</summary>
-    public Task Play(SceneBehaviour script, params string[] lines)
+    public Task Play(SceneBehaviour script, params string[] lines) => Play(script, Set, [.. lines.Select(line => ("tamsel", line))]);
+
+    /// <summary>Starts the script on a stage of its own, with each line spoken by the person of that key.</summary>
+    public Task Play(SceneBehaviour script, SceneDescription set, params (string Speaker, string Text)[] lines)
     {
         var text = new Script
         {
             SceneId = Record.Id,
-            Titles = [new() { Key = "tamsel", TextDefault = "Tamsel", GradientUp = "#F8A", GradientDown = "#E68", Shadow = "#935" }],
-            Replicas = [.. lines.Select(line => new Replica { TitleDefault = "Tamsel", TextDefault = line })],
+            Titles = [.. lines.Select(line => line.Speaker).Distinct().Select(key => new Title
+            {
+                Key = key, TextDefault = Name(key), GradientUp = "#F8A", GradientDown = "#E68", Shadow = "#935",
+            })],
+            Replicas = [.. lines.Select(line => new Replica { TitleDefault = Name(line.Speaker), TextDefault = line.Text })],
         };
-        script.Mount(Set, Record.Id, Game.Find<SandboxBehaviour>().Node);
+        script.Mount(set, Record.Id, Game.Find<SandboxBehaviour>().Node);
         return script.PlayAsync(Db.Instance.Energy!, Record, text, Locale.En, Reader);
     }
 
@@ -41,6 +47,8 @@ internal sealed class SceneRig : IDisposable
         Game.Until(() => Reader.IsWaiting && Game.Sees(line), what: line);
         Game.TapToContinue();
     }
+
+    private static string Name(string key) => char.ToUpperInvariant(key[0]) + key[1..];
 
     public void Dispose()
     {

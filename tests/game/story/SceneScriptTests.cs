@@ -152,6 +152,39 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_line_on_the_wheel_shows_only_over_its_own_speaker_standing_whole_in_the_middle()
+    {
+        (string Speaker, string Text)[] lines = [("tamsel", "No."), ("dorran", "No?"), ("guide", "Ha."), ("tamsel", "Yes.")];
+        var script = new WheelLines();
+        var playing = rig.Play(script, new() { Place = "living-room", Wheel = [new("tamsel"), new("dorran"), new("guide")] }, lines);
+        List<string> faults = [];
+
+        // Every frame that shows a speaker's name over a bubble shows that speaker alone on the wheel, come all the way in.
+        bool Watch()
+        {
+            foreach (var title in new[] { "Tamsel", "Dorran", "Guide" }.Where(Game.Sees))
+            {
+                var shown = script.Stage.Wheel.Where(person => person.Node.IsActive).ToList();
+                if (shown is not [{ } alone] || alone.Node.Name != title.ToLowerInvariant() || alone.Alpha < 1 || alone.Node.LocalPosition.X != 0)
+                {
+                    faults.Add($"{title} over {string.Join(", ", shown.Select(person => $"{person.Node.Name} {person.Alpha:0.00}"))}");
+                }
+            }
+
+            return rig.Reader.IsWaiting;
+        }
+
+        foreach (var (_, text) in lines)
+        {
+            Game.Until(() => Watch() && Game.Sees(text), what: text);
+            Game.TapToContinue();
+        }
+
+        Game.Run(playing);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_time_card_shows_its_notice()
     {
         var playing = rig.Play(new Later());
@@ -194,6 +227,8 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     private sealed class AllLines() : SequenceScene(Dialogue);
+
+    private sealed class WheelLines() : SequenceScene(LinesFrom(0, wheel: true));
 
     private sealed class Runs() : SequenceScene(Lines(2, 0), Lines(0, 1), Line(7), Asset(1), Place(), Sound("no-such-sound"), Music(1));
 

@@ -104,10 +104,12 @@ public sealed class TempleTests : IDisposable
     {
         var lighter = new Scene903_2Behaviour();
         var lines = Enumerable.Range(0, 8).Select(i => $"Lighter line {i}.").ToArray();
-        var playing = rig.Play(lighter, lines);
+        var buried = rig.Set with { Cast = [new("tamsel")], Props = [new("rubble/dark", new()), new("rubble/firelight", new(0.6f, -0.7f))] };
+        var playing = rig.Play(lighter, buried, [.. lines.Select(line => ("tamsel", line))]);
         foreach (var line in lines[..7])
         {
             rig.Read(line);
+            Assert.Equal((1, 0), (lighter.Dark!.Alpha, lighter.Firelight!.Alpha));
         }
 
         Game.Until(() => lighter.IsInteractiveOn, what: "the lighter");
@@ -125,12 +127,22 @@ public sealed class TempleTests : IDisposable
 
         Assert.Equal(catches, !lighter.IsInteractiveOn);
         Assert.InRange(lighter.Current, 0, 1);
+
+        // The room is lit as brightly as the flame burns, and stays dark while it does not.
+        Game.Step();
+        Assert.Equal((1 - lighter.Flame.Alpha, lighter.Flame.Alpha), (lighter.Dark!.Alpha, lighter.Firelight!.Alpha));
         if (catches)
         {
             Game.Until(lines[7]);
+            Assert.Equal((0, 1), (lighter.Dark.Alpha, lighter.Firelight.Alpha));
             rig.Read(lines[7]);
             Game.Run(playing);
             Assert.Equal(1, lighter.Flame.Alpha, 0.01f);
+        }
+        else
+        {
+            Game.Wait(1 / Scene903_2Behaviour.DecreaseSpeed);
+            Assert.Equal((1, 0), (lighter.Dark.Alpha, lighter.Firelight.Alpha));
         }
     }
 }

@@ -18,8 +18,8 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
     /// <summary>Whoever is in front.</summary>
     public Skeleton? Current => current is { } index ? renderCharacters[index] : null;
 
-    /// <summary>One speaker is still sliding out of the middle and the next into it.</summary>
-    public bool IsTurning => sequence is { IsActive: true };
+    /// <summary>Whether one speaker is still sliding in and the last one out, both drawn, one through the other.</summary>
+    public bool IsChanging => sequence is { IsActive: true };
 
     /// <summary>Brings in a line's speaker, with its emotion.</summary>
     public void SetCharacter(ReplicaData data)

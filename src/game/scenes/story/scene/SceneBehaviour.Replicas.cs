@@ -12,10 +12,12 @@ public partial class SceneBehaviour
     // Belongs to the line that is in the bubble.
     private CancellationTokenSource? replicaSource;
 
+    private CharacterSwitchWheelBehaviour? wheel;
+
     public Observable<ReplicaFlow> ReplicaListener => replicaSubject;
 
     /// <summary>Pass its <c>SetCharacter</c> to a line operation, in a scene whose people take turns.</summary>
-    protected CharacterSwitchWheelBehaviour Wheel => field ??= AddWheel();
+    protected CharacterSwitchWheelBehaviour Wheel => wheel ??= AddWheel();
 
     /// <summary>Types a line and waits until it is dismissed.</summary>
     protected Task PlayReplicaAtIndexAsync(int replicaIndex, Action<ReplicaData>? onStep = null) =>
@@ -112,13 +114,19 @@ public partial class SceneBehaviour
         {
             // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed.
             await Wait.Until(() => IsStageUncovered && !IsTaskClosing, own.Token);
-            layouts.Replica.Node.SetActive(true);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 
-            // On a wheel the bubble waits for the speaker to reach the middle, so that no line is read over two faces, one through
-            // the other.
-            await Wait.Until(() => !IsWheelTurning, own.Token);
+            // The wheel changes speakers with no line up, as the first line waits for the stage: a line over the change would be read
+            // over two people drawn one through the other, and the last line's bubble would hang over the next speaker.
+            if (wheel is { IsChanging: true })
+            {
+                layouts.Replica.Node.SetActive(false);
+                await Wait.Until(() => !wheel.IsChanging, own.Token);
+            }
+
+            layouts.Replica.Node.SetActive(true);
+            WarnIfOverChange(replicaIndex);
 
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
             await (Phone.IsRunning
@@ -161,14 +169,21 @@ public partial class SceneBehaviour
     private static bool IsStageUncovered =>
         TransitionRenderer.IsShutterOpen && App.Current.Scenes.Find<ObscureLayoutBehaviour>(includeInactive: false)?.IsOpen != false;
 
-    private static bool IsWheelTurning =>
-        App.Current.Scenes.Find<CharacterSwitchWheelBehaviour>(includeInactive: false)?.IsTurning == true;
-
     // A game's task panel on its way out, which would still ask for what is done under the line after the game.
     private static bool IsTaskClosing => App.Current.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false)?.IsClosing == true;
 
+    // Two people drawn one through the other, as the wheel slides the next speaker in, and the line over both.
+    private void WarnIfOverChange(int replicaIndex)
+    {
+        if (wheel is { IsChanging: true })
+        {
+            Log.Warning(LineOverChange + " in {SceneId}: line {Line}", Node.Name, replicaIndex);
+        }
+    }
+
     private bool IsSeen(int replicaIndex, string speaker)
     {
+        WarnIfOverChange(replicaIndex);
         if (Phone.IsRunning)
         {
             return true;

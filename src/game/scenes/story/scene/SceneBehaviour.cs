@@ -24,6 +24,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a line came up while the shutter or the curtain between scenes still covered the stage.</summary>
     public const string CoveredLine = "[Scene]: Line under the transition";
 
+    /// <summary>How the warning begins that a line came up while the wheel was still changing one speaker for the next.</summary>
+    public const string LineOverChange = "[Scene]: Line over a change of speaker";
+
     private readonly CancellationTokenSource ending = new();
     private readonly TaskCompletionSource skipReplicaSource = new();
     private StoryLayouts layouts = null!;

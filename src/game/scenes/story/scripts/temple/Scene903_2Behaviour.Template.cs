@@ -2,6 +2,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene903_2Behaviour
 {
+    private const string DarkName = "rubble/dark";
+    private const string FirelightName = "rubble/firelight";
+
     // In Tamsel's hand, under the camera's close look at it.
     private static readonly Vector2 LighterAt = new(0.6f, -1.2f);
 
@@ -12,12 +15,20 @@ public sealed partial class Scene903_2Behaviour
 
     public ParticleSystem Sparkle { get; private set; } = null!;
 
+    /// <summary>The dark of the buried room, and the flame's light that takes its place: none, in a scene that has neither.</summary>
+    public Graphic? Dark { get; private set; }
+
+    /// <inheritdoc cref="Dark"/>
+    public Graphic? Firelight { get; private set; }
+
     protected override Node Template()
     {
         PlaceBubble(-6.5f);
         Lighter = Piece.Art("rubble/lighter").InOrder(6);
         Flame = Piece.Art("rubble/flame").At(0, 0.6f).InOrder(7);
         Flame.Alpha = 0;
+        (Dark, Firelight) = (Stage.Has(DarkName) ? Stage.Actor(DarkName) : null, Stage.Has(FirelightName) ? Stage.Actor(FirelightName) : null);
+        Light();
         Sparkle = new ParticleSystem
         {
             Sprite = Shapes.Sparkle,

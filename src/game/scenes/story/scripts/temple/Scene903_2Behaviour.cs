@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Dorran's damp lighter, under the fallen stone: every tap on the screen strikes it, brightening the flame and its sparks, and the
 /// light dies down by itself between strikes. The lighter catches once the light reaches <see cref="RiddleEnd"/>, so only quick
-/// striking lights it. With riddles switched off the scene only starts its music.
+/// striking lights it. The room is as light as the flame is bright: black before the first strike, lit for a moment by each, and
+/// by the flame once it has caught. With riddles switched off the scene only starts its music.
 /// </summary>
 public sealed partial class Scene903_2Behaviour : MiniGameScene
 {
@@ -72,6 +73,16 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
     }
 
     private void ShowSparks() => Sparkle.Rate = float.Floor(Current * MaxSparkleRate);
+
+    protected override void OnFrame() => Light();
+
+    private void Light()
+    {
+        if ((Dark, Firelight) is ({ } dark, { } firelight))
+        {
+            (dark.Alpha, firelight.Alpha) = (1 - Flame.Alpha, Flame.Alpha);
+        }
+    }
 
     // Lit or skipped alike: the sparks at their most, and the flame comes up full.
     private async Task CatchAsync()
