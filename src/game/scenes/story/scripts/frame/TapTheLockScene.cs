@@ -56,7 +56,7 @@ public abstract class TapTheLockScene(string box, Vector2 lockAt, Vector2 lockSi
         await PlayDelay(1);
     }
 
-    private Task RequestUnlockBox() => PlayGameAsync(_.GetString("Tap on the lock."), () =>
+    private Task RequestUnlockBox() => PlayGameAsync(_.GetString("Tap the lock"), () =>
     {
         closeUp.SetActive(true);
         closeUp.Scale = new(0.9f);
