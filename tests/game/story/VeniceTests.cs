@@ -226,7 +226,7 @@ public sealed class VeniceTests : IDisposable
         var lines = Enumerable.Range(0, 19).Select(i => $"Yard line {i}.").ToArray();
         var playing = rig.Play(yard, lines);
         rig.Read(lines[0]);
-        Game.Until("Find how to open the door", 5);
+        Game.Until("Find out how to open the door", 5);
         Game.Wait(0.5);
 
         Game.TapAt(Spot(yard, "Other").Node);

@@ -36,7 +36,7 @@ public sealed class LaunchJourneys : IDisposable
     {
         player.OpenScene("775", prepare: () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.App.Scenes.Find<SplitLayoutBehaviour>(includeInactive: false) is not null);
-        Assert.True(player.Sees("Dorran had conflicts with Weiner"));
+        Assert.True(player.Sees("Dorran and Weiner have a history"));
         player.TapNode("Paid answer");
 
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_775.0");

@@ -10,7 +10,7 @@ public sealed class Scene742Behaviour() : SequenceScene(Animation);
 public sealed class Scene743Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene744Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene747Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene749Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
+public sealed class Scene749Behaviour() : SequenceScene(Music(), TimeCard("20 minutes later"));
 public sealed class Scene750Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene751Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene751_1Behaviour() : SequenceScene(AnimationThenDialogue);

@@ -24,7 +24,7 @@ public sealed partial class Scene723Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(0);
         lookAround.Node.SetActive(true);
         lookAround.Begin(() => IsInteractiveOn);
-        await PlayGameAsync(_.GetString("Find how to open the door"), () =>
+        await PlayGameAsync(_.GetString("Find out how to open the door"), () =>
         {
             HintOn("Phase_1");
             OnDown(OnFingerDown);
