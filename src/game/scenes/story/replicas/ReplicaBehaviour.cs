@@ -55,13 +55,16 @@ public sealed partial class ReplicaBehaviour : Component
         var anchor = overhead ? new(0, room.Y - top) : GetAnchorOrDefault(speaker);
 
         // A voice's bubble hangs above the thing it comes from, far enough for its tail to reach down to it; or, where there is no
-        // room above, as for a lantern up on a dune, below it, and the tail reaches up.
+        // room above, as for a lantern up on a dune, below it, and the tail reaches up, so long as it stays above everybody's head.
         var highest = room.Y - top;
         var source = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.SourceTag)?.ScreenPosition - Screen.Size / 2;
         if (source is { } from)
         {
             var above = from.Y + Node.Height / 2 + Padding + MinReach;
-            anchor.Y = above <= highest ? Math.Max(anchor.Y, above) : Math.Min(anchor.Y, from.Y - Node.Height / 2 - CardTop - MinReach);
+            var below = from.Y - Node.Height / 2 - CardTop - MinReach;
+            anchor.Y = above <= highest ? Math.Max(anchor.Y, above)
+                : below - Node.Height / 2 - Padding >= HeadsTop() ? Math.Min(anchor.Y, below)
+                : highest;
         }
 
         Node.AnchoredPosition = Vector2.Clamp(
@@ -100,6 +103,12 @@ public sealed partial class ReplicaBehaviour : Component
         App.Current.Scenes.Find<PlaceBehaviour>(includeInactive: false) is { } caption
             ? Screen.Height - caption.Node.ScreenRect.Bottom + CaptionGap
             : 0;
+
+    /// <summary>How high the heads on the stage reach, from the middle of the screen; below the screen while nobody is seen.</summary>
+    private static float HeadsTop() =>
+        App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Stage is { Crowns: { } crowns } stage
+            ? stage.Camera.Lens.WorldToScreen(new(0, crowns)).Y - Screen.Height / 2
+            : -Screen.Height;
 
     /// <summary>From the middle of the screen.</summary>
     private static Vector2 GetAnchorOrDefault(Node? speaker) =>

@@ -113,6 +113,10 @@ public sealed partial class StageSet(SceneDescription description) : Component
     public bool IsVoice(string speaker) => description.Voices.Contains(speaker) &&
         !Cast.Concat(Wheel).Any(person => person.Node.Name == speaker && person.Node.IsActiveInScene && person.Alpha >= 0.5f);
 
+    /// <summary>How high the highest head on the stage reaches, in world units, or nothing while nobody is seen.</summary>
+    public float? Crowns => Cast.Concat(Wheel).Where(person => person.Node.IsActiveInScene && person.Alpha >= 0.5f)
+        .Select(person => (float?)Vector2.Transform(new Vector2(0, CrownAboveMiddle), person.Node.LocalToWorld).Y).Max();
+
     /// <summary>
     /// Whom a voice's bubble points at, or nothing: the first person in view whose face its tail crosses, or whose head lies a little
     /// on past its tip, before it reaches the thing the voice comes from. In world units.
