@@ -225,4 +225,36 @@ public sealed class StageSetTests : IDisposable
 
         Assert.Equal([null, null], set.Cast.Select(person => set.Unseen(person.Node.Name)));
     }
+
+    [Fact]
+    public void A_voice_from_a_thing_aims_its_tail_at_the_thing_and_a_tail_over_a_face_or_ending_at_a_head_points_at_that_person()
+    {
+        var set = new StageSet(Street with
+        {
+            Voices = ["gran", "jill"],
+            HeardFrom = new Dictionary<string, string> { ["gran"] = "handset", ["jill"] = "letter" },
+            Props = [new("handset", new(0, -6.6f, 0.4f)), new("letter", new(2.6f, -6.6f, 0.4f))],
+        }).Spawn();
+        app.Step();
+
+        // The tail's tip goes a little inside the top of the thing, under the bubble's anchor above it.
+        var handset = (SpriteRenderer)set.Actor("handset");
+        var aim = handset.Node.Find(StageSet.AnchorName("gran"))!.Children.Single(child => child.Tag == StageSet.SourceTag).WorldPosition;
+        Assert.True(handset.Bounds.Contains(aim) && aim.Y > handset.Bounds.Center.Y, $"{aim} is not near the top of {handset.Bounds}");
+        var letter = set.Actor("letter").Node.Find(StageSet.AnchorName("jill"))!.Children.Single().WorldPosition;
+
+        var dorran = set.Cast[1].Node.WorldPosition.X;
+        var crown = Vector2.Transform(new Vector2(0, 6), set.Cast[0].Node.LocalToWorld);
+        Assert.Equal(
+            [null, "dorran", "tamsel", null, null],
+            new (string Voice, Vector2 Root, Vector2 Tip)[]
+            {
+                ("gran", new(0, 6), aim),                         // down between the two faces
+                ("jill", new(dorran, 6), letter),                 // down through Dorran's face
+                ("gran", crown + new Vector2(0, 3), crown + new Vector2(0, 1.5f)),   // short, ending over Tamsel's crown
+                ("gran", crown + new Vector2(-4, 3), crown + new Vector2(-4, 1.5f)), // short, ending over nobody
+                ("gran", new(0, 6), new(0, 6)),                   // no tail at all
+            }.Select(tail => set.PointedAt(tail.Voice, tail.Root, tail.Tip)));
+        Assert.Equal([true, false], new[] { "gran", "tamsel" }.Select(set.IsVoice));
+    }
 }

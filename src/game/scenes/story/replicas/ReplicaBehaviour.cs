@@ -12,6 +12,9 @@ public sealed partial class ReplicaBehaviour : Component
     private const float BottomOffset = 240;
     private const float DefaultAnchor = 2000;
 
+    // The shortest that the tail of a voice's bubble stands above the thing the voice comes from.
+    private const float MinReach = 90;
+
     // How far down the story's buttons in the corners reach, and a little more. The speaker's name stays below it, both for a
     // speaker whom the camera leaves high on the screen and for a voice from off stage.
     private const float ControlsBottom = Look.TopBarY + 140;
@@ -50,12 +53,26 @@ public sealed partial class ReplicaBehaviour : Component
         var room = (Screen.Size - Node.Size) / 2;
         var top = Math.Max(ControlsBottom, CaptionBottom()) + HeightAboveText;
         var anchor = overhead ? new(0, room.Y - top) : GetAnchorOrDefault(speaker);
+
+        // A voice's bubble hangs above the thing it comes from, far enough for its tail to reach down to it; or, where there is no
+        // room above, as for a lantern up on a dune, below it, and the tail reaches up, so long as it stays above everybody's head.
+        var highest = room.Y - top;
+        var source = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.SourceTag)?.ScreenPosition - Screen.Size / 2;
+        if (source is { } from)
+        {
+            var above = from.Y + Node.Height / 2 + Padding + MinReach;
+            var below = from.Y - Node.Height / 2 - CardTop - MinReach;
+            anchor.Y = above <= highest ? Math.Max(anchor.Y, above)
+                : below - Node.Height / 2 - Padding >= HeadsTop() ? Math.Min(anchor.Y, below)
+                : highest;
+        }
+
         Node.AnchoredPosition = Vector2.Clamp(
-            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), room - new Vector2(ScreenOffset, top));
+            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), new(room.X - ScreenOffset, highest));
 
         rightArrow.SetActive(anchor.X > Screen.Width);
         leftArrow.SetActive(anchor.X < -Screen.Width);
-        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X);
+        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source);
     }
 
     private async Task Render(ReplicaText text, string? anchorKey, bool overheadLine, CancellationToken cancellationToken)
@@ -87,13 +104,24 @@ public sealed partial class ReplicaBehaviour : Component
             ? Screen.Height - caption.Node.ScreenRect.Bottom + CaptionGap
             : 0;
 
+    /// <summary>How high the heads on the stage reach, from the middle of the screen; below the screen while nobody is seen.</summary>
+    private static float HeadsTop() =>
+        App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Stage is { Crowns: { } crowns } stage
+            ? stage.Camera.Lens.WorldToScreen(new(0, crowns)).Y - Screen.Height / 2
+            : -Screen.Height;
+
     /// <summary>From the middle of the screen.</summary>
     private static Vector2 GetAnchorOrDefault(Node? speaker) =>
         (speaker ?? FindAnchor(StageSet.AnchorDefaultName))?.ScreenPosition - Screen.Size / 2 ?? new(-DefaultAnchor);
 
-    private static Node? FindAnchor(string name) => App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Node
-        .SelfAndDescendants(includeInactive: false)
-        .FirstOrDefault(node => node.Tag == StageSet.AnchorTag && node.Name == name);
+    // One who is a voice until they come on has an anchor where the voice comes from and one of their own: the bubble hangs from
+    // whichever is shown.
+    private static Node? FindAnchor(string name)
+    {
+        var anchors = App.Current.Scenes.Find<SceneBehaviour>(includeInactive: false)?.Node.SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Tag == StageSet.AnchorTag && node.Name == name).ToList() ?? [];
+        return anchors.FirstOrDefault(node => node.Parent?.Get<Graphic>() is not { Alpha: < 0.5f }) ?? anchors.FirstOrDefault();
+    }
 
     private static Color Parse(string html) => Color.TryParse(html, out var color) ? color : Color.Clear;
 

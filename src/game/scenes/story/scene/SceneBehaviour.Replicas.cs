@@ -194,6 +194,12 @@ public partial class SceneBehaviour
             Log.Warning(UnseenThing + " in {SceneId}: line {Line}, {Why}", Node.Name, replicaIndex, missing);
         }
 
+        if (Stage.IsVoice(speaker) && layouts.Replica.TailLine is var (root, tip) &&
+            Stage.PointedAt(speaker, Stage.Camera.Lens.ScreenToWorld(root), Stage.Camera.Lens.ScreenToWorld(tip)) is { } person)
+        {
+            Log.Warning(MisdirectedVoice + " in {SceneId}: line {Line}, {Speaker} at {Person}", Node.Name, replicaIndex, speaker, person);
+        }
+
         if (Stage.Unseen(speaker) is not { } why)
         {
             return true;

@@ -18,6 +18,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that a prop which a line names is hidden, out of the frame or behind the people as it is read.</summary>
     public const string UnseenThing = "[Scene]: Thing unseen";
 
+    /// <summary>How the warning begins that the bubble of a voice points at somebody on the stage, whose line it then seems to be.</summary>
+    public const string MisdirectedVoice = "[Scene]: Voice points at a person";
+
     /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
     public const string UnplayedContent = "[Scene]: Never played";
 

@@ -22,6 +22,9 @@ public sealed partial class StageSet
     // How far above a prop that a voice comes from its bubble hangs, when the prop stands above the cast's bubbles.
     private const float PropClearance = 0.6f;
 
+    // How far inside a source's top edge, as a share of its height, the tail of its voice's bubble ends.
+    private const float SourceInset = 0.12f;
+
     // Where a face is, over a person's middle, and how wide. The faces are drawn 272 to 280 pixels wide at their widest, cheek to
     // cheek, level with the eyes; the ears stand out beyond that.
     private const float FaceAboveMiddle = 3.5f;
@@ -37,6 +40,10 @@ public sealed partial class StageSet
     private const float ShouldersAboveMiddle = 0.5f;
     private const float HeadHalfWidth = 1.8f;
     private const float CrownAboveMiddle = 6;
+
+    // How far past its tip a tail is read as pointing, and how finely the way is looked along.
+    private const float PointingReach = 2.5f;
+    private const float PointingStep = 0.1f;
 
     // By pose: how much lower than standing it holds a person's middle, at their scale, and how far it turns them, anticlockwise.
     private static readonly Dictionary<PoseKind, (float Drop, float Turn)> Poses = new()
@@ -115,10 +122,15 @@ public sealed partial class StageSet
             return BubbleAnchor(AnchorName(voice)).At(source == SceneDescription.FromLeft ? -Wings : Wings, height);
         }
 
-        // A prop that stands higher than the cast's bubbles, such as a screen on the wall, has the bubble above it.
+        // A prop that stands higher than the cast's bubbles, such as a screen on the wall, has the bubble above it. The tail reaches
+        // down to the thing itself, a little inside its top edge, so that the line is read from it and not from a head above it.
         var prop = Actor(source);
-        var top = prop is SpriteRenderer { Sprite: { } sprite } ? sprite.Bounds.Top + PropClearance / prop.Node.Scale.Y : float.MinValue;
-        prop.Node.With(BubbleAnchor(AnchorName(voice)).At(0, Math.Max((height - prop.Node.LocalPosition.Y) / prop.Node.Scale.Y, top)));
+        var (position, scale) = (prop.Node.LocalPosition, prop.Node.Scale.Y);
+        var (top, aim) = prop is SpriteRenderer { Sprite: not null } sprite
+            ? ((sprite.Bounds.Top - position.Y) / scale, (sprite.Bounds.Top - SourceInset * sprite.Bounds.Height - position.Y) / scale)
+            : (float.MinValue, 0f);
+        var anchor = Math.Max((height - position.Y) / scale, top + PropClearance / scale);
+        prop.Node.With(BubbleAnchor(AnchorName(voice)).At(0, anchor).With(new Node("Source").Tagged(SourceTag).At(0, aim - anchor)));
         return null;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     public const string AnchorDefaultName = "Anchor";
     public const string AnchorNameFormat = "Anchor: [{0}]";
 
+    /// <summary>Under a voice's anchor, the point of the thing it comes from that its bubble's tail reaches down to.</summary>
+    public const string SourceTag = "ReplicaSource";
+
     private readonly Dictionary<string, Graphic> actors = [];
     private readonly Dictionary<string, Vector2> marks = [];
     private readonly Dictionary<string, AudioSource> cueSounds = [];
@@ -110,6 +113,62 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 ? "is cut by the edge of the frame"
             : CoverOver(faces) is { } cover ? $"is behind {cover}"
             : null;
+    }
+
+    /// <summary>Whether a line's speaker is heard and not seen as it is read: a voice, and not standing in view on the stage.</summary>
+    public bool IsVoice(string speaker) => description.Voices.Contains(speaker) &&
+        !Cast.Concat(Wheel).Any(person => person.Node.Name == speaker && person.Node.IsActiveInScene && person.Alpha >= 0.5f);
+
+    /// <summary>How high the highest head on the stage reaches, in world units, or nothing while nobody is seen.</summary>
+    public float? Crowns => Cast.Concat(Wheel).Where(person => person.Node.IsActiveInScene && person.Alpha >= 0.5f)
+        .Select(person => (float?)Vector2.Transform(new Vector2(0, CrownAboveMiddle), person.Node.LocalToWorld).Y).Max();
+
+    /// <summary>
+    /// Whom a voice's bubble points at, or nothing: the first person in view whose face its tail crosses, or whose head lies a little
+    /// on past its tip, before it reaches the thing the voice comes from. In world units.
+    /// </summary>
+    public string? PointedAt(string voice, Vector2 root, Vector2 tip)
+    {
+        var source = description.HeardFrom.TryGetValue(voice, out var from) && Has(from) && Actor(from) is SpriteRenderer sprite
+            ? sprite.Bounds : (Rect?)null;
+        var people = Cast.Concat(Wheel).Where(person => person.Node.Name != voice && person.Node.IsActiveInScene && person.Alpha >= 0.5f)
+            .ToList();
+        var length = Vector2.Distance(root, tip);
+        if (length <= 0)
+        {
+            return null;
+        }
+
+        var along = (tip - root) / length;
+        for (var step = 0f; step <= length + PointingReach; step += PointingStep)
+        {
+            var point = root + along * step;
+            if (source?.Contains(point) == true)
+            {
+                return null;
+            }
+
+            // On its way the tail may pass the side of a head, as to a handset at the ear; where it ends, all of the head counts.
+            var halfWidth = step < length ? FaceHalfWidth : HeadHalfWidth;
+            if (people.FirstOrDefault(person => IsOver(person, point, halfWidth)) is { } person)
+            {
+                return person.Node.Name;
+            }
+        }
+
+        return null;
+    }
+
+    // Over the head, from the chin to the crown, as wide as this either side of its middle.
+    private static bool IsOver(Skeleton person, Vector2 point, float halfWidth)
+    {
+        if (!Matrix3x2.Invert(person.Node.LocalToWorld, out var toPerson))
+        {
+            return false;
+        }
+
+        var local = Vector2.Transform(point, toPerson);
+        return local.Y is > ShouldersAboveMiddle and < CrownAboveMiddle && Math.Abs(local.X) < halfWidth;
     }
 
     /// <summary>
