@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene425Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene426Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene427Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene427Behaviour() : SequenceScene(Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene428Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene429Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene430Behaviour() : SequenceScene(Dialogue);
