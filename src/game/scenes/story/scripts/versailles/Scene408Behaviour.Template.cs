@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene408Behaviour
 {
-    private const float LedgeY = 0.3f;
+    private const float LedgeY = 3f;
     private const float Spacing = 2.4f;
 
     // Along the rock from the left, as the screenplays of the grove stand them.

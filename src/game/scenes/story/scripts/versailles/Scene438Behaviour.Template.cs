@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene438Behaviour
 {
     // On their hook under the chariot cut in the ledge, below the left-hand horses and just above the water.
-    private static readonly Vector2 KeysAt = new(-7.2f, -3.75f);
+    private static readonly Vector2 KeysAt = new(-7.2f, -1.8f);
 
     protected override Node Template()
     {
