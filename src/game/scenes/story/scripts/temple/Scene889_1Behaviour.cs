@@ -41,7 +41,7 @@ public sealed partial class Scene889_1Behaviour : MiniGameScene
 
         await PlayReplicasFromIndexAsync(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayGameAsync(_.GetString("Place the faces in the correct order to open the door"), () =>
+        await PlayGameAsync(_.GetString("Turn the halves until every face is whole"), () =>
         {
             Hint(Tiles.First().Node);
             OnDown(OnFingerDown);

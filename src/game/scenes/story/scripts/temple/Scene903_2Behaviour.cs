@@ -36,7 +36,7 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
 
         await PlayReplicasAsync(0, 6);
         await PlayAssetAtIndexAsync(0);
-        await PlayGameAsync(_.GetString("Tap on the screen to light the lighter"), () =>
+        await PlayGameAsync(_.GetString("Tap to strike the lighter"), () =>
         {
             Current = 0;
             Hint(Lighter.Node);
