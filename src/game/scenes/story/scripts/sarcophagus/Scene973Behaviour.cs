@@ -59,7 +59,7 @@ public sealed partial class Scene973Behaviour : CircleTurningScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        var task = _.GetString("Drag the rings round to turn them, until each side has twelve dots");
+        var task = _.GetString("Drag the rings round to turn them, until every side counts twelve stones");
         var isSolved = await PlayGameAsync(task, () =>
         {
             HintTurn();
