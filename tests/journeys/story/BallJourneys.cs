@@ -124,7 +124,7 @@ public sealed class BallJourneys : IDisposable
             $"The box, {box}, is off the middle of the window {Screen.Size}");
 
         player.TapAt(scene.TargetBox);
-        player.PlayUntil("Rope, a rag");
+        player.PlayUntil("A rag and a roll of tape");
         Assert.False(scene.TargetBox.Node.IsActiveInScene);
     }
 

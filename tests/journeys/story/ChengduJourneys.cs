@@ -15,7 +15,7 @@ public sealed class ChengduJourneys : IDisposable
     public void Three_photos_cost_one_action_the_won_duel_buys_the_question_and_the_long_noodle_brings_the_note_under_the_napkin()
     {
         player.OpenScene("467", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("Please, don't go with them. Meet me near pandas at 7:30 AM"));
+        player.PlayUntil(() => player.Sees("Please, don't go with them. Meet me near pandas at 7:30 AM."));
 
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_474");
         var before = Energy();
