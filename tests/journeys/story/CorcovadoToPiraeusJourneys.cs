@@ -57,9 +57,12 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     }
 
     [Fact]
-    public void Once_the_call_from_Rome_is_answered_Tamsel_holds_it_at_her_ear_while_they_talk()
+    public void The_call_from_Rome_rings_from_an_unknown_number_and_once_answered_Tamsel_holds_it_at_her_ear()
     {
         Open("167");
+        player.Until(() => player.Sees("Unknown"));
+        Assert.False(player.Sees("Don Guiseppe"));
+
         player.PlayUntil("Forgive the hour");
         var stage = player.Find<Scene167Behaviour>().Stage;
 

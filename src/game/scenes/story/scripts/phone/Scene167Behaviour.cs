@@ -1,8 +1,10 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// A call from Rome. The phone rings on the table; once it is answered, Tamsel holds it at her ear while they talk, and the voice
-/// comes from it. Without the phone the call is simply there.
+/// A call from Rome, from a number that Tamsel does not know. The phone rings on the table; once it is answered, Tamsel holds it at
+/// her ear while they talk, and the voice comes from it. Without the phone the call is simply there.
 /// </summary>
 public sealed class Scene167Behaviour : SceneBehaviour
 {
@@ -21,7 +23,7 @@ public sealed class Scene167Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.PhoneEnabled)
         {
-            await AnswerPhoneAsync(ContactOf("don-guiseppe", _.GetString("Don Guiseppe")));
+            await AnswerPhoneAsync(new Contact(_.GetString("Unknown"), null, null));
             background.SetActive(false);
             overlayLayout.SetActive(true);
             await ClosePhoneAsync();
