@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene488Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene488Behaviour() : SequenceScene(Music(), Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene489Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene490Behaviour() : SequenceScene(Animation);
 public sealed class Scene491Behaviour() : SequenceScene(Animation);
