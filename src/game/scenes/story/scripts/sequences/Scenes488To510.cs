@@ -51,4 +51,4 @@ public sealed class Scene505Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene508Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene510Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene510Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), LinesFrom(3));
