@@ -24,7 +24,7 @@ public sealed class HandwrittenNote : Component
         text = Look.Caption("", TextSize.Title, Width - 120, Height - 100);
         text.Color = Palette.Ink;
         return Look.Screen(
-            Look.Card(Width, Height).At(0, -260).Rotated(Tilt).With(
+            Look.Card(Width, Height).At(0, -720).Rotated(Tilt).With(
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, 120),
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, 10),
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, -100),

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene488Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene488Behaviour() : SequenceScene(Music(), Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene489Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene490Behaviour() : SequenceScene(Animation);
 public sealed class Scene491Behaviour() : SequenceScene(Animation);
@@ -51,4 +51,4 @@ public sealed class Scene505Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene508Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene510Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene510Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), LinesFrom(3));

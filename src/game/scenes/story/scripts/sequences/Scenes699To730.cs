@@ -17,7 +17,7 @@ public sealed class Scene718Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene719Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene720Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene722Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene725Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene725Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
 public sealed class Scene726Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene727Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene728Behaviour() : SequenceScene(Dialogue);
