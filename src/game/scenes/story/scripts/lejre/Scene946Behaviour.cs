@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// At the foot of the stairs from the workroom, Halvard knows whose teeth marked the tree; Pats comes trotting out of the dark with
-/// something white in his mouth, stops, and bolts up the stairs into the flat.
+/// something white in his mouth and stops to be told off, bolts halfway up the stairs as Tamsel sees where he is going, and on up
+/// into the flat.
 /// </summary>
 public sealed class Scene946Behaviour : SceneBehaviour
 {
@@ -29,7 +30,10 @@ public sealed class Scene946Behaviour : SceneBehaviour
         // An old dog's gait: his back bobs with every stride, for as long as he is in sight.
         topSkeletonAnimation.TweenScaleY(Crouch, StrideSeconds).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo).Forget();
         await PlayAssetAtIndexAsync(0);
+        await PlayReplicaAtIndexAsync(2);
         await PlayAssetAtIndexAsync(1);
-        await PlayReplicasAsync(2, 4);
+        await PlayReplicaAtIndexAsync(3);
+        await PlayAssetAtIndexAsync(2);
+        await PlayReplicaAtIndexAsync(4);
     }
 }

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// On the quay, a message from Zir's phone: her photograph in the back of a car, and a line in a hand that is not hers. They read it
-/// together, taking turns; when they have seen through it, Tamsel rings Ridoz. The phone chimes when Jack sees it light up, not
+/// together, taking turns, the photograph held up in front of them; when they have seen through it, Tamsel rings Ridoz. The phone chimes when Jack sees it light up, not
 /// before anybody has spoken.
 /// </summary>
 public sealed class Scene1009Behaviour : SceneBehaviour
@@ -24,6 +24,7 @@ public sealed class Scene1009Behaviour : SceneBehaviour
         var photograph = Sprite.Load(Stock.Prop("lion-ramp/zir-photo"));
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.ChatAsync(
             [Message.In(_.GetString("Do not try to find me! If you don't stop searching they kill me."), photograph)], zirContact));
+        await PlayAssetAtIndexAsync(1);
         await PlayReplicasFromIndexAsync(BeforeMessage + 1, Wheel.SetCharacter);
 
         var ridozContact = ContactOf("ridoz", _.GetString("Ridoz"));

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Askel puts on his coat and takes the axe down from beside the door.</summary>
-public sealed class Scene1024_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
+/// <summary>Askel puts on his coat and takes the axe down from beside the door as Tamsel sees him do it.</summary>
+public sealed class Scene1024_1Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
 
 /// <summary>Up from the shore to the standing stones, on foot.</summary>
 public sealed class Scene1026Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), LinesFrom(0));

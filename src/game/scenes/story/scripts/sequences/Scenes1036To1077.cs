@@ -19,8 +19,8 @@ public sealed class Scene1040_1Behaviour() : SequenceScene(Music(), TimeCard("Th
 public sealed class Scene1041Behaviour() : SequenceScene(
     Music(), Line(0), Sound("camera"), Line(1), Sound("camera"), LinesFrom(2));
 
-/// <summary>Dad and Gran come up through the snow from the morning plane, Jill behind them with the buns.</summary>
-public sealed class Scene1042Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0));
+/// <summary>Dad and Gran come up through the snow from the morning plane, Jill behind them with the buns, and the keepers after them.</summary>
+public sealed class Scene1042Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), Lines(0, 14), Asset(1), LinesFrom(15));
 
 /// <summary>The end of the story: music over the credits, and nothing else.</summary>
 public sealed class Scene1077_2Behaviour() : SequenceScene(Music());
