@@ -11,7 +11,7 @@ public sealed class Scene824Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene825Behaviour() : SequenceScene(WheelDialogue);
 
 public sealed class Scene826Behaviour() : SequenceScene(
-    WheelDialogue, Split("Jack wants to tell Dorran the story of his friendship with Tamsel", "Listen"));
+    TimeCard("Now"), WheelDialogue, Split("Jack wants to tell Dorran the story of his friendship with Tamsel", "Listen"));
 
 public sealed class Scene826_1Behaviour() : SequenceScene(Dialogue);
 
