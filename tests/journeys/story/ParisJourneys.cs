@@ -17,7 +17,7 @@ public sealed class ParisJourneys : IDisposable
         var doodle = scene.Symbols.First(symbol => !scene.Targets.Contains(symbol.Node.Name));
         player.Wait(2);
         player.TapAt(doodle);
-        player.Until(() => player.Sees("Not that one. That's a child's doodle."));
+        player.Until(() => player.Sees("A child's doodle. One of the grandchildren got hold of the pen."));
         Assert.False(doodle.Area.Enabled);
         Assert.True(doodle.Picture.Color.A < 0.5f);
         Assert.True(scene.IsInteractiveOn);

@@ -89,7 +89,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         var scene = Reach<Scene321Behaviour>("321");
         player.TapAt(scene.Shapes.First(shape => shape.Node.Name != Scene321Behaviour.TargetName));
-        player.Until(() => player.Sees("That sign belonged to one keeper."));
+        player.Until(() => player.Sees("That one belonged to a single keeper."));
         Assert.True(scene.IsInteractiveOn);
 
         player.Wait(2.5);
