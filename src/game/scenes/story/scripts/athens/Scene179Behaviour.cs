@@ -31,7 +31,10 @@ public sealed class Scene179Behaviour : MiniGameScene
         }
 
         dissabledObjects.SetActive(false);
+        // Face up first, plain white; then turned over for the mould's mark.
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasFromIndexAsync(0);
+        await PlayReplicasAsync(0, 0);
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(1);
     }
 }

@@ -23,7 +23,6 @@ public sealed partial class Scene186_1Behaviour
             new Panel(Palette.Card, 0.08f) { BlocksPointer = false }.Sized(3.1f, 3.5f).At(0, -0.2f).Node,
             CalculatorDial.Face(BoltOrder, out var hand).Scaled(0.62f).At(0, 0.05f));
         hand.Rotation = 180;
-        PlaceBubble(-8.6f);
         riddleObject = CloseUp.Of(
             Piece.Art("bolts/door").Scaled(0.8f).At(0, 0.6f).Node,
             new Node().With(bars),

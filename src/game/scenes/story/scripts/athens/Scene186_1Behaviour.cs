@@ -12,6 +12,12 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
     private const float KeySeconds = 0.2f;
     private const float SlideSeconds = 0.25f;
     private const float BoltTravel = 0.9f;
+    private const float BubbleY = -8.6f;
+
+    // While the two talk, the door hangs smaller and higher, their faces clear below it; it comes forward for the bolts.
+    private const float TalkScale = 0.7f;
+    private const float FrameSeconds = 0.5f;
+    private static readonly Vector2 TalkPosition = new(0, 2.4f);
 
     private readonly bool[] isOn = new bool[BoltOrder.Count];
 
@@ -25,10 +31,15 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
         ShowRiddle(false);
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
+
+        // The door and its four pictured bolts are in view from the first word about them to the push, with the lines below them.
+        PlaceBubbles(BubbleY);
+        ShowRiddle(true);
+        riddleObject.At(TalkPosition).Scaled(TalkScale);
         await PlayReplicasAsync(0, 4);
         if (Player.Playback.RiddlesEnabled)
         {
-            ShowRiddle(true);
+            await FrameDoor(Vector2.Zero, 1);
             await PlayRiddleAsync(_.GetString("Draw the bolts in the right order"), () =>
             {
                 CurrentStep = 0;
@@ -36,10 +47,18 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
                 OnTap(OnFingerTap);
             });
             await PlayDelay(1);
-            ShowRiddle(false);
+            await FrameDoor(TalkPosition, TalkScale);
+        }
+        else
+        {
+            foreach (var index in BoltOrder)
+            {
+                await SetBolt(index, true);
+            }
         }
 
         await PlayReplicaAtIndexAsync(5);
+        ShowRiddle(false);
 
         // The door swings open on the yard, and the two stand aside to show it.
         await PlayAssetAtIndexAsync(1);
@@ -87,6 +106,10 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
         isOn[index] = on;
         return PlayTween(bars[index].TweenLocalY(on ? -BoltTravel : 0, SlideSeconds).Ease(Ease.OutBack));
     }
+
+    private Task FrameDoor(Vector2 position, float scale) => PlayTween(Tween.Sequence()
+        .Append(riddleObject.TweenLocalPosition(position, FrameSeconds).Ease(Ease.InOutSine))
+        .Join(riddleObject.TweenScale(scale, FrameSeconds).Ease(Ease.InOutSine)));
 
     private void ShowRiddle(bool isShown) => riddleObject.SetActive(isShown);
 }

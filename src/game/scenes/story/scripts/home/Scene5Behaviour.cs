@@ -1,12 +1,16 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The amulet turns with a sideways swipe, and settles by itself once its back is nearly in view.</summary>
+/// <summary>
+/// The amulet turns with a sideways swipe, and settles by itself once its back is nearly in view. Tamsel reads the letters on the back,
+/// then turns it face up again to look at its empty sockets.
+/// </summary>
 public sealed partial class Scene5Behaviour : MiniGameScene
 {
     // The cosine of half the angle that is left: about 106 degrees from the end is close enough.
     private const float RotateAccuracy = 0.6f;
     private const float EndRotation = 180;
     private const float FadeSeconds = 0.5f;
+    private const float TurnBackSeconds = 0.8f;
 
     private Node rotatableObject = null!;
     private Node front = null!;
@@ -24,8 +28,14 @@ public sealed partial class Scene5Behaviour : MiniGameScene
             await PlayGameAsync(_.GetString("Rotate the amulet"), () => OnHeld(OnFingerSet), withSkip: false);
             noticeImageParent.TweenAlpha(0, FadeSeconds).Forget();
         }
+        else
+        {
+            rotatableObject.RotationY = EndRotation;
+        }
 
-        await PlayReplicasFromIndexAsync(0);
+        await PlayReplicasAsync(0, 0);
+        await PlayTween(rotatableObject.TweenRotationY(rotatableObject.RotationY + DegreesLeft + 180, TurnBackSeconds).Ease(Ease.InOutSine));
+        await PlayReplicasFromIndexAsync(1);
     }
 
     protected override void OnLateFrame()

@@ -12,7 +12,7 @@ public sealed class Scene7_1Behaviour() : SequenceScene(TimeCard("16 hours later
 public sealed class Scene8Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene10Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene11Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene12Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene12Behaviour() : SequenceScene(Animation, Line(0), Asset(1), LinesFrom(1));
 public sealed class Scene14Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene15Behaviour() : SequenceScene(Asset(0));
 public sealed class Scene16Behaviour() : SequenceScene(Asset(0));
@@ -40,7 +40,7 @@ public sealed class Scene41Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene42Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene44Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene45Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene47Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), LinesFrom(0));
+public sealed class Scene47Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), Line(0), Asset(1), Line(1), Asset(2), LinesFrom(2));
 public sealed class Scene48Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene49Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene50Behaviour() : SequenceScene(TimeCard("1 hour later"));
