@@ -43,7 +43,7 @@ public sealed partial class Scene1010_1Behaviour : MiniGameScene
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Complete the recording using parts of the video"), RequestSetupPicture);
+            await PlayGameAsync(_.GetString("Put the street cameras' pieces in order"), RequestSetupPicture);
         }
 
         isInteractiveLock = true;

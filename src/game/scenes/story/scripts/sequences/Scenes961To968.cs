@@ -34,4 +34,4 @@ public sealed class Scene966_1Behaviour() : SequenceScene(Music(), TimeCard("At 
 public sealed class Scene967Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 14));
 
 /// <summary>The landing at dawn, and across the water an island shaped like a horn.</summary>
-public sealed class Scene968Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 4));
+public sealed class Scene968Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 5));

@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>Down the passage of the barrow with Eric's lamp, to the slab that ends it.</summary>
 public sealed class Scene970Behaviour() : SequenceScene(Music(), Place(), Asset(0), Wait(1), Lines(0, 13, wheel: true));
 
-public sealed class Scene971_2Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
+public sealed class Scene971_2Behaviour() : SequenceScene(Music(), TimeCard("A few minutes later"));
 
 /// <summary>The grave chamber and its inner door, with the boat and the Kramers on their way.</summary>
 public sealed class Scene972Behaviour() : SequenceScene(Music(), Lines(0, 22, wheel: true));
