@@ -10,7 +10,7 @@ public sealed class Scene140Behaviour : SceneBehaviour
 {
     private const float BubblesBelowFaces = -7.4f;
 
-    // The newest picture on the receiver was taken as they stood at the fig tree, before John went down for his ten o'clock boat.
+    // The newest picture on the receiver was taken as they stood at the fig tree, before John went down to the ferry at dusk.
     private (int X, int Y, int Z) startTime = (20, 40, 7);
     private float currentTime;
 
