@@ -212,15 +212,20 @@ public sealed class StageSetTests : IDisposable
         Assert.Equal([null, null, null], new[] { "tamsel", "dorran", "stavros" }.Select(set.Unseen));
     }
 
-    [Fact]
-    public void Someone_moved_to_the_edge_of_the_row_as_the_camera_pushes_in_is_kept_whole()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1.4f)]
+    public void Someone_moved_to_the_edge_of_the_row_as_the_camera_pushes_in_is_kept_whole(float? grown)
     {
+        // Grown, she comes up from far off behind the others, larger as she comes.
         Cue[] closer =
         [
             new(CueKind.Move, 1) { Target = "tamsel", X = -3.4f, Y = -4 },
+            .. grown is { } scale ? [new Cue(CueKind.Scale, 1) { Target = "tamsel", Amount = scale, IsJoined = true }] : Array.Empty<Cue>(),
             new(CueKind.Camera, 1) { X = 0, Y = 0, Amount = 1.4f, IsJoined = true },
         ];
-        var set = new StageSet(Street with { Timelines = [closer] }).Spawn();
+        var cast = grown is null ? Street.Cast : [Street.Cast[0] with { Pose = new(PoseKind.Standing, -1, 2, 0.4f) }, Street.Cast[1]];
+        var set = new StageSet(Street with { Cast = cast, Timelines = [closer] }).Spawn();
         app.Run(set.Timelines[0].PlayAsync());
 
         Assert.Equal([null, null], set.Cast.Select(person => set.Unseen(person.Node.Name)));

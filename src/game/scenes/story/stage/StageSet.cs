@@ -309,15 +309,17 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     private Tween LayOut(IReadOnlyList<Cue> cues)
     {
-        // Where the cast will stand once each step and those that start with it are under way, so that a shot keeps their faces whole.
+        // Where the cast will stand once each step and those that start with it are under way, and how large those who are scaled will
+        // be, so that a shot keeps their faces whole.
         var standing = OnStage();
+        var sizes = new Dictionary<string, float>();
         var subjects = new Framing[cues.Count];
         for (var (i, first) = (0, 0); i < cues.Count; i++)
         {
-            Follow(standing, cues[i]);
+            Follow(standing, sizes, cues[i]);
             if (i + 1 == cues.Count || !cues[i + 1].IsJoined)
             {
-                subjects.AsSpan(first..(i + 1)).Fill(Framed(standing));
+                subjects.AsSpan(first..(i + 1)).Fill(Framed(standing, sizes));
                 first = i + 1;
             }
         }
@@ -334,7 +336,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
             person => person.Node.Name,
             person => awaited.Contains(person.Node.Name) ? marks[person.Node.Name] : person.Node.LocalPosition);
 
-    private void Follow(Dictionary<string, Vector2> standing, Cue cue)
+    private void Follow(Dictionary<string, Vector2> standing, Dictionary<string, float> sizes, Cue cue)
     {
         if (Cast.All(person => person.Node.Name != cue.Target))
         {
@@ -352,6 +354,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
             case CueKind.Move:
                 standing[cue.Target] = new(cue.X, cue.Y);
                 break;
+            case CueKind.Scale:
+                sizes[cue.Target] = cue.Amount;
+                break;
             case CueKind.Leave or CueKind.Hide:
                 standing.Remove(cue.Target);
                 break;
@@ -360,18 +365,19 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     // Each face from cheek to cheek, whichever way up its person is, as it would be where they stand, and the one whose turn it is
     // on the wheel; and the props that voices come from.
-    private Framing Framed(Dictionary<string, Vector2> standing) => new(
+    private Framing Framed(Dictionary<string, Vector2> standing, IReadOnlyDictionary<string, float>? sizes = null) => new(
         [
-            .. Cast.Where(person => standing.ContainsKey(person.Node.Name)).Select(person => FaceOf(person, standing[person.Node.Name])),
+            .. Cast.Where(person => standing.ContainsKey(person.Node.Name))
+                .Select(person => FaceOf(person, standing[person.Node.Name], sizes?.TryGetValue(person.Node.Name, out var size) == true ? size : null)),
             .. Wheel.Take(1).Select(person => FaceOf(person, marks[person.Node.Name])),
         ],
         [.. description.Props.Where(prop => description.HeardFrom.Values.Contains(prop.Name))
             .Select(prop => actors.TryGetValue(prop.Name, out var thing) ? thing.Node.LocalPosition : new(prop.At.X, prop.At.Y))]);
 
-    private static Rect FaceOf(Skeleton person, Vector2 standing)
+    private static Rect FaceOf(Skeleton person, Vector2 standing, float? size = null)
     {
         var node = person.Node;
-        var placed = Matrix3x2.CreateScale(node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180) *
+        var placed = Matrix3x2.CreateScale(size is { } scaled ? new Vector2(scaled) : node.Scale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180) *
             Matrix3x2.CreateTranslation(standing);
         var corners = new[] { -1, 1 }.SelectMany(_ => new[] { -1, 1 }, (x, y) =>
             Vector2.Transform(new Vector2(x * FaceHalfWidth, FaceAboveMiddle + y * FaceHalfWidth), placed)).ToList();

@@ -4,7 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The back door's lock box, open: a square board of copper tracks with fixed pieces, among them the red terminal where the current
 /// comes in and the green lamp it has to reach, and empty holes where pieces were pulled out; the loose pieces lie in the lid. A piece
 /// is dragged into a hole, tapped to turn it a quarter clockwise, and dragged out again; the drawn line shows how far the current gets.
-/// The board stays live after the lamp lights, but it is judged only once: Ridoz has the door by then.
+/// The board stays live after the lamp lights, but it is judged only once: Ridoz has the door by then. Once the game is over the lid is
+/// put away, with whatever is left in it, so that nothing is still asking to be laid; a laid piece still turns at a tap, and stays laid.
 /// </summary>
 public sealed partial class Scene990_2Behaviour : MiniGameScene
 {
@@ -21,6 +22,7 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
 
     private bool isInteractiveLock = true;
     private bool isBoardOn;
+    private bool isLidAway;
     private RenderTransistor? movableTransistor;
     private Task firstLines = Task.CompletedTask;
 
@@ -40,6 +42,7 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await RequestInteractionAsync();
+        PutLidAway();
         await PlayCompleteRiddleLayoutAsync();
 
         // The talk over the open box has its say before the door clicks.
@@ -140,10 +143,25 @@ public sealed partial class Scene990_2Behaviour : MiniGameScene
         }).Forget();
     }
 
-    // Takes the first loose piece under the point, out of its stack or off its platform.
+    private void PutLidAway()
+    {
+        isLidAway = true;
+        foreach (var cell in InventoryCells)
+        {
+            cell.Root.SetActive(false);
+            cell.Count.Node.SetActive(false);
+        }
+
+        foreach (var piece in Inventory.Values.SelectMany(stack => stack))
+        {
+            piece.Root.SetActive(false);
+        }
+    }
+
+    // Takes the first loose piece under the point, out of its stack or off its platform; none once the lid is put away.
     private bool TryFindTransistor(Vector2 point)
     {
-        if (MovableTransistors.FirstOrDefault(piece => piece.HasOverlap(point)) is not { } piece)
+        if (isLidAway || MovableTransistors.FirstOrDefault(piece => piece.HasOverlap(point)) is not { } piece)
         {
             return false;
         }
