@@ -2,14 +2,23 @@ using Kestrova.Tessaly.Story.Replicas;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The red hire car on the Nyhavn quay: the talk while they load it, the engine, and the talk as they pull away.</summary>
+/// <summary>
+/// The red hire car on the Nyhavn quay: the talk while they load it, the engine, and the talk as they pull away, seen through the
+/// car's side window, in their seats.
+/// </summary>
 public sealed class Scene924Behaviour : SceneBehaviour
 {
     private AudioSource carAudioSource = null!;
 
+    private const string InTheCar = "copenhagen/red-car-side";
+
     private CharacterSwitchWheelBehaviour characterWheel = null!;
 
-    protected override Node Template() => new Node().With(carAudioSource = new AudioSource(Clip("car")));
+    protected override Node Template()
+    {
+        Stage.Actor(InTheCar).Alpha = 0;
+        return new Node().With(carAudioSource = new AudioSource(Clip("car")));
+    }
 
     protected override async Task PlayScriptAsync()
     {
@@ -21,6 +30,7 @@ public sealed class Scene924Behaviour : SceneBehaviour
         await PlayReplicasAsync(0, 10, characterWheel.SetCharacter);
         carAudioSource.Play();
         await PlayAssetAtIndexAsync(0);
+        await PlayTween(Stage.Actor(InTheCar).TweenAlpha(1, 0.4f));
         await PlayReplicasAsync(11, 17, characterWheel.SetCharacter);
     }
 }
