@@ -9,7 +9,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 internal static class FrontRow
 {
-    public const string Seats = "stage/front-row";
+    public const string Seats = "stage/seats";
 
     private const float FadeSeconds = 0.25f;
 
