@@ -5,7 +5,8 @@ namespace Kestrova.Tessaly.Tests.Story;
 public sealed class KramerTests : IDisposable
 {
     private static readonly StageProp[] Curtains =
-        [new("stage/curtain-left", new(-2.8f, 4.6f)), new("stage/curtain-right", new(2.8f, 4.6f)), new("stage/spotlight", new(0, 2))];
+        [new("stage/curtain-left", new(-2.8f, 4.6f)), new("stage/curtain-right", new(2.8f, 4.6f)), new("stage/spotlight", new(0, 2)),
+        new("stage/seats", new(0, -5.5f))];
 
     private readonly SceneRig rig = new()
     {

@@ -184,6 +184,25 @@ public sealed class SceneScriptTests : IDisposable
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(-8.6f, true)]
+    [InlineData(3.6f, false)]
+    public void A_bubble_hung_below_the_faces_points_its_tail_up_at_its_speaker_and_one_above_them_down(float height, bool below)
+    {
+        var script = new Hung(height);
+        var playing = rig.Play(script, "Up there, on the screen.");
+        Game.Until(() => Game.Sees("Up there, on the screen."), what: "the line");
+
+        var (root, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
+        var face = script.Stage.Camera.Lens.WorldToScreen(
+            Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Cast[0].Node.LocalToWorld));
+        Assert.Equal(below, tip.Y > root.Y);
+        Assert.True(Vector2.Distance(tip, face) < Vector2.Distance(root, face), $"the tail from {root} to {tip} leaves the face at {face}");
+
+        rig.Read("Up there, on the screen.");
+        Game.Run(playing);
+    }
+
     [Fact]
     public void A_time_card_shows_its_notice()
     {
@@ -227,6 +246,8 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     private sealed class AllLines() : SequenceScene(Dialogue);
+
+    private sealed class Hung(float height) : SequenceScene(BubblesAt(height), LinesFrom(0));
 
     private sealed class WheelLines() : SequenceScene(LinesFrom(0, wheel: true));
 

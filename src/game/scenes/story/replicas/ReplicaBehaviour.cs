@@ -72,7 +72,8 @@ public sealed partial class ReplicaBehaviour : Component
 
         rightArrow.SetActive(anchor.X > Screen.Width);
         leftArrow.SetActive(anchor.X < -Screen.Width);
-        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source);
+        var chin = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag && child.IsActive)?.ScreenPosition - Screen.Size / 2;
+        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source ?? chin);
     }
 
     private async Task Render(ReplicaText text, string? anchorKey, bool overheadLine, CancellationToken cancellationToken)

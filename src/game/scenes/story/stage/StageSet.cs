@@ -15,6 +15,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>Under a voice's anchor, the point of the thing it comes from that its bubble's tail reaches down to.</summary>
     public const string SourceTag = "ReplicaSource";
 
+    /// <summary>Marks, under a speaker's anchor hung below their face, the chin that the bubble's tail reaches up to.</summary>
+    public const string ChinTag = "ReplicaChin";
+
     private readonly Dictionary<string, Graphic> actors = [];
     private readonly Dictionary<string, Vector2> marks = [];
     private readonly Dictionary<string, AudioSource> cueSounds = [];
@@ -269,9 +272,24 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>Hangs every speaker's bubble at one height of the place, above what the scene shows lower down.</summary>
     public void HangBubbles(float y)
     {
-        foreach (var anchor in Cast.Select(person => person.Node.Find(AnchorName(person.Node.Name))).OfType<Node>())
+        foreach (var person in Cast)
         {
+            if (person.Node.Find(AnchorName(person.Node.Name)) is not { } anchor)
+            {
+                continue;
+            }
+
             anchor.WorldPosition = anchor.WorldPosition with { Y = y };
+
+            // A bubble hung below the face speaks up to it, from its top edge.
+            var chin = Vector2.Transform(new Vector2(0, FaceAboveMiddle - FaceHalfWidth), person.Node.LocalToWorld);
+            if (anchor.Children.FirstOrDefault(child => child.Tag == ChinTag) is not { } mark)
+            {
+                anchor.With(mark = new Node("Chin").Tagged(ChinTag));
+            }
+
+            mark.WorldPosition = chin;
+            mark.SetActive(y < chin.Y);
         }
     }
 

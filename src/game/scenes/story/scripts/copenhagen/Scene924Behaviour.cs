@@ -2,14 +2,26 @@ using Kestrova.Tessaly.Story.Replicas;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The red hire car on the Nyhavn quay: the talk while they load it, the engine, and the talk as they pull away.</summary>
+/// <summary>
+/// The red hire car on the Nyhavn quay: the talk while they load it, Sigrid waving from her window, the engine, and the talk as they
+/// pull away, seen through the car's side window, in their seats.
+/// </summary>
 public sealed class Scene924Behaviour : SceneBehaviour
 {
     private AudioSource carAudioSource = null!;
 
+    private const string InTheCar = "copenhagen/red-car-side";
+    private const string Waving = "copenhagen/window-wave";
+    private const int WaveLine = 10;
+
     private CharacterSwitchWheelBehaviour characterWheel = null!;
 
-    protected override Node Template() => new Node().With(carAudioSource = new AudioSource(Clip("car")));
+    protected override Node Template()
+    {
+        Stage.Actor(InTheCar).Alpha = 0;
+        Stage.Actor(Waving).Alpha = 0;
+        return new Node().With(carAudioSource = new AudioSource(Clip("car")));
+    }
 
     protected override async Task PlayScriptAsync()
     {
@@ -18,9 +30,13 @@ public sealed class Scene924Behaviour : SceneBehaviour
         PlayReplicaPlaceAtIndex(0);
         await PlayAssetAtIndexAsync(1);
         await PlayDelay(1);
-        await PlayReplicasAsync(0, 10, characterWheel.SetCharacter);
+        await PlayReplicasAsync(0, WaveLine - 1, characterWheel.SetCharacter);
+        await PlayTween(Stage.Actor(Waving).TweenAlpha(1, 0.3f));
+        await PlayReplicasAsync(WaveLine, WaveLine, characterWheel.SetCharacter);
+        Stage.Actor(Waving).TweenAlpha(0, 0.3f).Forget();
         carAudioSource.Play();
         await PlayAssetAtIndexAsync(0);
+        await PlayTween(Stage.Actor(InTheCar).TweenAlpha(1, 0.4f));
         await PlayReplicasAsync(11, 17, characterWheel.SetCharacter);
     }
 }

@@ -2,12 +2,14 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// By the runestones at night, a stranger behind the big stone: a long shadow comes round it across the grass before Zir steps
-/// into the lantern light and speaks.
+/// into the lantern light and speaks. The jar's lid comes up into the light while it is read against the big stone, and again when
+/// Jack hands it to Zir.
 /// </summary>
 public sealed class Scene927Behaviour : SceneBehaviour
 {
     private const string ZirAppearance = "ZirAppearance";
     private const string Shadow = "jelling/zir-shadow";
+    private const string Lid = "temple/jar-lid";
     private const float StepSeconds = 1.6f;
     private const float ShadowRests = 2.4f;
 
@@ -19,6 +21,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
     protected override Node Template()
     {
         Stage.Actor(Shadow).Alpha = 0;
+        Stage.Actor(Lid).Alpha = 0;
         topSkeletonRig = new Node();
         return topSkeletonRig.With(topSkeletonAnimator = new Animator().State("Idle").State(ZirAppearance, Appearance));
     }
@@ -29,11 +32,23 @@ public sealed class Scene927Behaviour : SceneBehaviour
         PlayReplicaPlaceAtIndex(0);
         await PlayAssetAtIndexAsync(0);
         await PlayDelay(1);
-        await PlayReplicasAsync(0, 11, Wheel.SetCharacter);
+        await PlayReplicasAsync(0, 2, Wheel.SetCharacter);
+        await LidAsync(3, 4);
+        await PlayReplicasAsync(5, 11, Wheel.SetCharacter);
         StopPlayback(topSkeletonAnimator);
         PlayAudioClip(Clip("footsteps"));
         topSkeletonAnimator.Play(ZirAppearance);
-        await PlayReplicasAsync(12, 67, Wheel.SetCharacter);
+        await PlayReplicasAsync(12, 47, Wheel.SetCharacter);
+        await LidAsync(48, 49);
+        await PlayReplicasAsync(50, 67, Wheel.SetCharacter);
+    }
+
+    /// <summary>The lid held up in the light for the lines that look at it, and lowered after them.</summary>
+    private async Task LidAsync(int first, int last)
+    {
+        await PlayTween(Stage.Actor(Lid).TweenAlpha(1, 0.3f));
+        await PlayReplicasAsync(first, last, Wheel.SetCharacter);
+        await PlayTween(Stage.Actor(Lid).TweenAlpha(0, 0.3f));
     }
 
     /// <summary>Playing a state leaves the running one; the idle state holds still, so returning to it stops the playback.</summary>

@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// "Kramer Finds" live in Mérida. Ivy warms the house up, the applause starts, the curtains part under a spotlight for her father's
-/// entrance, and the screen shows the temple he claims; the house applauds again before he turns to what he did not find.
+/// entrance, and the screen shows the temple he claims; the house applauds again before he turns to what he did not find. Tamsel,
+/// Dorran and Jack speak from their seats in the front row.
 /// </summary>
 public sealed class Scene917Behaviour : SceneBehaviour
 {
@@ -16,6 +17,7 @@ public sealed class Scene917Behaviour : SceneBehaviour
     protected override Node Template()
     {
         Stage.Actor("stage/spotlight").Alpha = 0;
+        Stage.Actor(FrontRow.Seats).Alpha = 0;
         return new Node().With(
             topSkeletonRig = new Animator().State("Idle").State(GerbertAppearance, Entrance),
             applauseAudioSource = new AudioSource(Clip("applause")));
@@ -24,14 +26,15 @@ public sealed class Scene917Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
+        var turn = FrontRow.Turn(this, Wheel);
+        await PlayReplicasAsync(0, 4, turn);
         applauseAudioSource.Play();
         topSkeletonRig.Play(GerbertAppearance);
-        await PlayReplicasAsync(5, 7, Wheel.SetCharacter);
+        await PlayReplicasAsync(5, 7, turn);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(8, 26, Wheel.SetCharacter);
+        await PlayReplicasAsync(8, 26, turn);
         applauseAudioSource.Play();
-        await PlayReplicasAsync(27, 33, Wheel.SetCharacter);
+        await PlayReplicasAsync(27, 33, turn);
     }
 
     private Tween Entrance() => Tween.Sequence()

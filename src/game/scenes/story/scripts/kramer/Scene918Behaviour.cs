@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// After the break the painting from the temple's last wall comes up on the show's screen, and Tamsel photographs it from the front
 /// row: seven faces, and runes under the black one. The task stays up while the shot is aimed, so the screen hangs low enough to
-/// stay clear of it, and the bubbles hang lower than on other nights to stay clear of the screen.
+/// stay clear of it, and the bubbles hang lower than on other nights to stay clear of the screen. The three speak from their seats.
 /// </summary>
 public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
@@ -23,6 +23,7 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
         var riddle = base.Template();
         topSkeletonAnimation = Stage.Actor(Painting).Node;
         topSkeletonAnimation.SetActive(false);
+        Stage.Actor(FrontRow.Seats).Alpha = 0;
         return riddle;
     }
 
@@ -34,10 +35,10 @@ public sealed class Scene918Behaviour() : PhotoScene(Painting, new(-2.4f, 2.6f),
             anchor.LocalPosition -= new Vector2(0, BubbleDrop);
         }
 
-        await PlayReplicasAsync(0, Revealed - 1, Wheel.SetCharacter);
+        await PlayReplicasAsync(0, Revealed - 1, FrontRow.Turn(this, Wheel));
         topSkeletonAnimation.SetActive(true);
-        await PlayReplicasAsync(Revealed, Photographed - 1, Wheel.SetCharacter);
+        await PlayReplicasAsync(Revealed, Photographed - 1, FrontRow.Turn(this, Wheel));
     }
 
-    protected override Task PlayAfterPhotoAsync() => PlayReplicasAsync(Photographed, 20, Wheel.SetCharacter);
+    protected override Task PlayAfterPhotoAsync() => PlayReplicasAsync(Photographed, 20, FrontRow.Turn(this, Wheel));
 }

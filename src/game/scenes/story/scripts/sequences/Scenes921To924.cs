@@ -1,7 +1,9 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Arrivals at Copenhagen, under the twins' advert; Tamsel's old story about them follows on the quay, for nothing.</summary>
-public sealed class Scene921Behaviour() : SequenceScene(Music(), Place(), Asset(0), Wait(1), Lines(0, 19));
+// The twins' advert runs on the screen over the exit, so the bubbles hang below the faces, but for the one line too long to fit there.
+public sealed class Scene921Behaviour() : SequenceScene(
+    Music(), Place(), Asset(0), Wait(1), BubblesAt(-9.4f), Lines(0, 8), BubblesAt(3.4f), Line(9), BubblesAt(-9.4f), Lines(10, 19));
 
 /// <summary>Jack's last word on the quay stays for a while by itself, as the tour boat goes by.</summary>
 public sealed class Scene921_1Behaviour() : SequenceScene(

@@ -4,7 +4,12 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene933Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), Wait(1), Lines(0, 20, wheel: true), Split("Dorran invites Tamsel on a date:", "Say Yes!"));
 
-public sealed class Scene933_1Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 14, wheel: true));
+/// <summary>Tivoli's wooden roller coaster: they board, ride it in its front car from the brakeman's wink to "again", and walk on to the carousel.</summary>
+public sealed class Scene933_1Behaviour() : SequenceScene(
+    Music(), Hide(Car), StartAsset(0), Lines(0, 1, wheel: true), Show(Car), Lines(2, 8, wheel: true), Hide(Car), Lines(9, 14, wheel: true))
+{
+    private const string Car = "tivoli/coaster-car";
+}
 
 public sealed class Scene933_4Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
 

@@ -48,6 +48,9 @@ public sealed partial class Scene885_1Behaviour : SearchScene
             OnTap(OnFingerTap);
         });
         await FinishAsync();
+
+        // The last remark, once the task has gone from the top of the screen: the route runs off the map's edge.
+        await PlayReplicaWithTimerAsync(HintLine(-1), HintSeconds);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
         await PlayCompleteRiddleLayoutAsync();
     }
@@ -91,10 +94,13 @@ public sealed partial class Scene885_1Behaviour : SearchScene
             UpdateLine(target);
             PlayAudioClip(Clip("correct"));
             SetNextTarget();
-            RefreshHint();
             if (CurrentTarget is null)
             {
                 Complete();
+            }
+            else
+            {
+                RefreshHint();
             }
 
             return;
