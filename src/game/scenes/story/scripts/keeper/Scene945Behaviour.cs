@@ -32,7 +32,7 @@ public sealed partial class Scene945Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {
-            await PlayGameAsync(_.GetString("Assemble the picture from its pieces"), RequestSetupPicture);
+            await PlayGameAsync(_.GetString("Lay the tree out from its pieces"), RequestSetupPicture);
             foreach (var picture in Pictures)
             {
                 picture.Shine.Node.SetActive(true);
