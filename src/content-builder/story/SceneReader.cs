@@ -302,7 +302,7 @@ public sealed partial class SceneReader
 
         if (!Enum.TryParse<PoseKind>(kind, ignoreCase: true, out var pose) || !Enum.IsDefined(pose) || kind.Any(char.IsDigit))
         {
-            throw line.Error($"\"{kind}\" is no pose: standing, sitting, kneeling or lying.");
+            throw line.Error($"\"{kind}\" is no pose: standing, sitting, kneeling, lying or asleep.");
         }
 
         var posed = at switch

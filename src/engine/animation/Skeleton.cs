@@ -79,6 +79,10 @@ public class Skeleton : Graphic
 
     public void ResetSlots() => pinnedSlots.Clear();
 
+    /// <summary>What a slot shows now: its pinned attachment, or the animation's.</summary>
+    public string? Showing(string slot) =>
+        pinnedSlots.TryGetValue(slot, out var pinned) ? pinned : Pose()?.Slots[Data!.SlotIndex(slot)].Attachment;
+
     /// <summary>Where a bone is now, in the space of <see cref="Node.WorldPosition"/>.</summary>
     public Vector2 BonePosition(string bone) =>
         Node.ToWorld(Vector2.Transform(Pose()!.Bones[Data!.BoneIndex(bone)].Translation, Placement(Data.Definition)));

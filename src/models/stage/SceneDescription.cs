@@ -66,7 +66,7 @@ public sealed record Role(string Person, string Emotion = Stock.Neutral, int Hei
 }
 
 /// <summary>
-/// A person sitting, kneeling or lying rather than standing, or standing apart from the row. Their middle goes to X and Y, where
+/// A person sitting, kneeling, lying or asleep rather than standing, or standing apart from the row. Their middle goes to X and Y, where
 /// given, in world units; otherwise it stays where the row puts it, lower by as much as the pose takes. Without a scale they keep the row's.
 /// </summary>
 public sealed record Pose(PoseKind Kind, float? X = null, float? Y = null, float? Scale = null);
@@ -79,6 +79,9 @@ public enum PoseKind
 
     /// <summary>On the back, the head to the left, as under a car.</summary>
     Lying,
+
+    /// <summary>Sitting, with the eyes shut.</summary>
+    Asleep,
 }
 
 public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false);

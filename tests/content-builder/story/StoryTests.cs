@@ -218,6 +218,7 @@ public sealed class StoryTests
     [Theory]
     [InlineData("pose: ann lying", PoseKind.Lying, null, null, null)]
     [InlineData("pose: ann sitting -2", PoseKind.Sitting, -2f, null, null)]
+    [InlineData("pose: ann asleep 2 -7 0.8", PoseKind.Asleep, 2f, -7f, 0.8f)]
     [InlineData("pose: ann-muddy standing 3 -4 0.5", PoseKind.Standing, 3f, -4f, 0.5f)]
     public void A_pose_is_held_by_the_one_of_the_cast_that_it_names(string pose, PoseKind kind, float? x, float? y, float? scale)
     {

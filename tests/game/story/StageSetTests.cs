@@ -84,6 +84,24 @@ public sealed class StageSetTests : IDisposable
         app.Inspect("stage-three");
     }
 
+    [Fact]
+    public void One_asleep_sits_lower_than_the_row_and_keeps_the_eyes_shut_through_every_blink_and_mood()
+    {
+        var set = new StageSet(Street with { Cast = [new("tamsel"), new("dorran") { Pose = new(PoseKind.Asleep) }] }).Spawn();
+        var (tamsel, dorran) = (set.Cast[0], set.Cast[1]);
+        set.ShowSpeaker("dorran", "sad");
+        List<(string? Awake, string? Asleep)> seen = [];
+        for (var step = 0; step < 200; step++)
+        {
+            app.Wait(0.05);
+            seen.Add((tamsel.Showing("eyes"), dorran.Showing("eyes")));
+        }
+
+        Assert.All(seen, eyes => Assert.Equal("closed", eyes.Asleep));
+        Assert.Equal(["closed", "neutral"], seen.Select(eyes => eyes.Awake).Distinct().Order());
+        Assert.True(dorran.Node.LocalPosition.Y < tamsel.Node.LocalPosition.Y - 1);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]

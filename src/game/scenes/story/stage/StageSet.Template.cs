@@ -52,7 +52,12 @@ public sealed partial class StageSet
         [PoseKind.Sitting] = (1.8f, 0),
         [PoseKind.Kneeling] = (2.8f, 0),
         [PoseKind.Lying] = (0, 90),
+        [PoseKind.Asleep] = (1.8f, 0),
     };
+
+    // The picture of a puppet's eyes that it blinks with, held for one asleep.
+    private const string EyesSlot = "eyes";
+    private const string ShutEyes = "closed";
 
     // By the size of the cast: how far apart people stand, and how large they are.
     private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];
@@ -164,7 +169,7 @@ public sealed partial class StageSet
     }
 
     /// <summary>
-    /// Sits, kneels or lays a person down where the row stood them, or stands them where the pose says. Their bubble hangs over their
+    /// Sits, kneels or lays a person down where the row stood them (one asleep sits with the eyes shut), or stands them where the pose says. Their bubble hangs over their
     /// face, whichever way up they are, as high as the row's, or above their crown where they stand higher; so it points down at them.
     /// </summary>
     private Skeleton Posed(Skeleton person, string name, Pose pose)
@@ -176,6 +181,10 @@ public sealed partial class StageSet
         var scale = pose.Scale ?? rowScale;
         marks[name] = new(pose.X ?? standing.X, pose.Y ?? standing.Y - drop * scale);
         person.At(marks[name]).Scaled(scale).Rotated(turn);
+        if (pose.Kind == PoseKind.Asleep)
+        {
+            person.SetAttachment(EyesSlot, ShutEyes);
+        }
 
         var turning = Matrix3x2.CreateRotation(turn * MathF.PI / 180);
         var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), turning);

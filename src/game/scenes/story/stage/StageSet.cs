@@ -223,7 +223,8 @@ public sealed partial class StageSet(SceneDescription description) : Component
         line, $@"\b{Regex.Escape(prop[(prop.LastIndexOf('/') + 1)..].Replace('-', ' '))}(?:s|es)?\b", RegexOptions.IgnoreCase);
 
     private bool IsSeated(string person) =>
-        description.Cast.FirstOrDefault(role => role.Person == person)?.Pose?.Kind is PoseKind.Sitting or PoseKind.Kneeling or PoseKind.Lying;
+        description.Cast.FirstOrDefault(role => role.Person == person)?.Pose?.Kind is PoseKind.Sitting or PoseKind.Kneeling or PoseKind.Lying
+            or PoseKind.Asleep;
 
     // Roughly what a person covers of the things behind them, whichever way up they are: their shoulders' width from below the place
     // to the shoulders, and their head above.

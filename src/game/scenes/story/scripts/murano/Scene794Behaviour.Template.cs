@@ -9,7 +9,8 @@ public sealed partial class Scene794Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(4.4f);
+        // Low enough that the task above reads whole, and still clear of the cheque.
+        PlaceBubble(3.5f);
         var root = new Node().Named("Wallet");
         root.With(Piece.Art("rialto/wallet-open").At(WalletAt).InOrder(1).Node);
         foreach (var (name, prop, at, turn) in (ReadOnlySpan<(string, string, Vector2, float)>)

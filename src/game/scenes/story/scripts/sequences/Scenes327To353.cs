@@ -16,7 +16,7 @@ public sealed class Scene338Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene338_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene339Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene341_1Behaviour() : SequenceScene(BubblesAt(-5.8f), AnimationThenDialogue);
-public sealed class Scene341_2Behaviour() : SequenceScene(BubblesAt(-5.4f), AnimationThenDialogue);
+public sealed class Scene341_2Behaviour() : SequenceScene(BubblesAt(-7.6f), AnimationThenDialogue);
 public sealed class Scene342Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene343Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene344Behaviour() : SequenceScene(Dialogue);

@@ -20,7 +20,7 @@ public sealed class Scene496Behaviour : SceneBehaviour
     private const int Rounds = 7;
 
     // The car's people talk from off the picture, so the bubble rides with the camera, above the road.
-    private const float BubbleY = 3.2f;
+    private const float BubbleY = 2f;
 
     protected override Node? Template()
     {

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Nancy, furious, has her say; then the pistol goes down, and she is only tired.</summary>
+/// <summary>Nancy, furious, has her say with the pistol in her hand; at Tamsel's word it goes down, and she is only tired.</summary>
 public sealed class Scene535Behaviour : SceneBehaviour
 {
     private const float AnimationSwitchSpeed = 2;
@@ -15,10 +15,9 @@ public sealed class Scene535Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 1);
+        await PlayReplicasAsync(0, 4);
         await SkeletonSwitchAnimation.SwitchAsync(angerNancyAnimation, dropPistolAnimation, AnimationSwitchSpeed).WaitAsync(Ended);
         await PlayDelay(3);
-        await PlayReplicasFromIndexAsync(2);
     }
 
     protected override void OnDeactivated() => disposables.Clear();

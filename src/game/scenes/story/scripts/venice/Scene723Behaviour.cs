@@ -105,6 +105,8 @@ public sealed partial class Scene723Behaviour : MiniGameScene
                 await PlayReplicaAtIndexAsync(13);
                 break;
             case Last:
+                // The door is free: the task reads done while she says so, and its skip is no longer for sale.
+                InteractiveInfo.EndSkip();
                 await PlayReplicaAtIndexAsync(17);
                 await Asset(9);
                 Complete();

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Tea in the pan at the truck stop, as the drivers have it: the leaves, the milk and the sugar, each cooked on the gas for its own
-/// number of seconds.
+/// number of seconds. The pan stands on the hob before them, and the tea is in it once it is made.
 /// </summary>
 public sealed class Scene275Behaviour : CookingScene
 {
@@ -28,6 +28,8 @@ public sealed class Scene275Behaviour : CookingScene
             await PlayCookingAsync();
         }
 
+        // Whether cooked or skipped, the tea stands made in the pan as Bev tastes it.
+        await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(2);
     }
 }
