@@ -21,7 +21,7 @@ public sealed class Scene298Behaviour : SceneBehaviour
 
     private async Task RingBothAsync(MessengerAppBehaviour messenger)
     {
-        var notice = _.GetString("Was added to the chat");
+        var notice = _.GetString("Added to the chat");
         var john = ContactOf("john", _.GetString("John"), notice);
         var olivia = ContactOf("olivia", _.GetString("Olivia"), notice);
         var picked = await messenger.RingOutAsync(john, olivia);
