@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene821Behaviour() : SequenceScene(Music(), TimeCard("2 days earlier"));
+public sealed class Scene821Behaviour() : SequenceScene(Music(), TimeCard("1 day earlier"));
 
 public sealed class Scene822Behaviour() : SequenceScene(DialogueOverAnimation);
 
