@@ -92,6 +92,20 @@ public sealed class RiddleTests : IDisposable
         Assert.Equal(0, tint.Alpha);
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0f)]
+    public void A_photo_blinks_white_with_the_flash_and_dark_without_it(bool flash, float brightness)
+    {
+        var photo = scene.Node.Add(new TakePhotoRiddleBehaviour(scene.Node.Add(new Node())));
+        var tint = photo.Node.Find<Panel>()!;
+        var shutter = photo.RenderTakePhotoEffect(null, flash);
+        Game.Wait(0.3);
+        Assert.Equal((brightness, true), (tint.Color.R, tint.Alpha > 0.5f));
+        Game.Run(shutter, 0.7);
+        Assert.Equal(0, tint.Alpha);
+    }
+
     [Fact]
     public void A_touch_that_began_before_the_aim_does_not_carry_the_thing_off()
     {

@@ -9,6 +9,7 @@ public sealed class TakePhotoRiddleBehaviour(Node subject, Vector2 start = defau
     public static readonly Color DisableColor = Color.Clear;
     public static readonly Color SuccessColor = new(0, 1, 0, 0.1f);
     public static readonly Color FailureColor = new(1, 0, 0, 0.1f);
+    public static readonly Color ShutterColor = new(0, 0, 0, 0.6f);
 
     private const float Distance = 2;
     private const float FlashSeconds = 0.3f;
@@ -37,12 +38,14 @@ public sealed class TakePhotoRiddleBehaviour(Node subject, Vector2 start = defau
     }
 
     /// <param name="callback">Plays the sound of the shutter, which it is given.</param>
-    public async Task RenderTakePhotoEffect(Action<AudioClip>? callback)
+    /// <param name="flash">Without the flash the shutter only blinks the screen dark, for a photo that must not be seen taken.</param>
+    public async Task RenderTakePhotoEffect(Action<AudioClip>? callback, bool flash = true)
     {
         SetActiveDisabledObjects(false);
         callback?.Invoke(AudioClip.Load("camera"));
-        statusSprite.Color = Color.White.WithAlpha(0);
-        await statusSprite.TweenColor(Color.White, FlashSeconds).Loops(2, LoopType.Yoyo);
+        var color = flash ? Color.White : ShutterColor;
+        statusSprite.Color = color.WithAlpha(0);
+        await statusSprite.TweenColor(color, FlashSeconds).Loops(2, LoopType.Yoyo);
     }
 
     protected override void OnCreated() => riddleBehaviour.OverlapListener.Subscribe(RenderStatus).AddTo(this);

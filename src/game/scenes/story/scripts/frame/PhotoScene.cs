@@ -9,7 +9,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 /// <param name="keepsTask">Leaves the task up through the energy prompt, once the photo is aimed, and pauses a second before the flash; the
 /// panel fades with the flash, so that the lines after it are not read under a task that is done.</param>
-public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] string? task = null, bool keepsTask = false) : MiniGameScene
+/// <param name="flash">False for a photo taken with the flash off: the shutter blinks dark instead.</param>
+public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] string? task = null, bool keepsTask = false, bool flash = true)
+    : MiniGameScene
 {
     private TakePhotoRiddleBehaviour riddleBehaviour = null!;
 
@@ -37,7 +39,7 @@ public abstract class PhotoScene(string subject, Vector2 start, [InterfaceText] 
             }
         }
 
-        await riddleBehaviour.RenderTakePhotoEffect(clip => PlayAudioClip(clip));
+        await riddleBehaviour.RenderTakePhotoEffect(clip => PlayAudioClip(clip), flash);
         if (keepsTask && task is not null && Player.Playback.RiddlesEnabled)
         {
             InteractiveInfo.Close();
