@@ -95,7 +95,7 @@ public sealed class ShrineJourneys : IDisposable
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene527Behaviour { IsInteractiveOn: true });
         player.PlayUntil("Red. Red all through");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene530Behaviour);
-        player.PlayUntil("That truck. Its lights stopped at the last bridge");
+        player.PlayUntil("Those headlights. They stopped at the last bridge");
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_531");
         player.PlayUntil("And her husband's gun.");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene538Behaviour);
