@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Ivy's phone, handed across the table with the map's photo already picked: Tamsel presses send herself. Her own phone's gallery then
-/// opens on it, the photo zooms in on the note in its margin while they read it, and Jill, the one person Tamsel knows who bakes for a
+/// opens on it, whole while they look at the islands and then zoomed in on the note in its margin while they read it, and Jill, the one person Tamsel knows who bakes for a
 /// sword, is offered as a branch.
 /// </summary>
 public sealed partial class Scene965_1Behaviour : MiniGameScene
@@ -12,6 +12,9 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
     public const float ZoomMoveSeconds = 3;
     public const float ZoomScaleSeconds = 3;
     public const float ZoomScale = 2.5f;
+
+    // The last line read over the whole map, its three islands and the landing, before the photo closes in on the note in its margin.
+    private const int LastWholeMapLine = 1;
 
     private TaskCompletionSource? zoomTaskSource;
     private bool isFirstTap;
@@ -22,7 +25,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        topSkeletonAnimation.SetActive(false);
+        GameObjects.NotActive(cast);
         GameObjects.Active(phone);
         if (Player.Playback.RiddlesEnabled)
         {
@@ -38,8 +41,10 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
             {
                 await gallery.RequestSelectAsync(galleryPhotos, 0, isPresent: true).WaitAsync(Ended);
                 gallery.HideCloseButton();
+                InteractiveInfo.Close();
+                await PlayReplicasAsync(0, LastWholeMapLine);
                 await ZoomPhotoAsync(gallery.ZoomedPhotoParent);
-                await PlayReplicasFromIndexAsync(0);
+                await PlayReplicasFromIndexAsync(LastWholeMapLine + 1);
                 gallery.CloseZoomedPhoto();
             }
 
@@ -47,7 +52,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
             await ClosePhoneAsync();
         }
 
-        GameObjects.Active(topSkeletonAnimation, bottomBackground);
+        GameObjects.Active([.. cast, bottomBackground]);
         await RequestSplitAsync(_.GetString("Jill can tell you about a customer who owned the sword."), _.GetString("Ask"));
     }
 
