@@ -4,8 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Ivy's phone, handed across the table with the map's photo already picked: Tamsel presses send herself. Her own phone's gallery then
-/// opens on it, whole while they look at the islands and then zoomed in on the note in its margin while they read it, and Jill, the one person Tamsel knows who bakes for a
-/// sword, is offered as a branch.
+/// opens on it, whole while they look at the islands, zoomed in on the note in its margin while they read it and whole again for the
+/// question of which island, and Jill, the one person Tamsel knows who bakes for a sword, is offered as a branch.
 /// </summary>
 public sealed partial class Scene965_1Behaviour : MiniGameScene
 {
@@ -15,6 +15,10 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
 
     // The last line read over the whole map, its three islands and the landing, before the photo closes in on the note in its margin.
     private const int LastWholeMapLine = 1;
+
+    // The last line about the note; the photo draws back to the three islands for the one that asks which of them it is.
+    private const int LastNoteLine = 5;
+    private const float ZoomBackSeconds = 0.8f;
 
     private TaskCompletionSource? zoomTaskSource;
     private bool isFirstTap;
@@ -43,8 +47,12 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
                 gallery.HideCloseButton();
                 InteractiveInfo.Close();
                 await PlayReplicasAsync(0, LastWholeMapLine);
-                await ZoomPhotoAsync(gallery.ZoomedPhotoParent);
-                await PlayReplicasFromIndexAsync(LastWholeMapLine + 1);
+                var (view, whole) = (gallery.ZoomedPhotoParent, gallery.ZoomedPhotoParent.AnchoredPosition);
+                await ZoomPhotoAsync(view);
+                await PlayReplicasAsync(LastWholeMapLine + 1, LastNoteLine);
+                await PlayTween(view.TweenScale(1, ZoomBackSeconds));
+                await PlayTween(view.TweenAnchoredPosition(whole, ZoomBackSeconds));
+                await PlayReplicasFromIndexAsync(LastNoteLine + 1);
                 gallery.CloseZoomedPhoto();
             }
 
