@@ -17,7 +17,8 @@ public sealed partial class Scene965_1Behaviour
     private static readonly Vector2 ZoomShift = new(160, -230);
 
     private Node phone = null!;
-    private Node topSkeletonAnimation = null!;
+    // The three at the table, put away while a phone fills the screen, so that its edges cut no face.
+    private Node[] cast = [];
     private Node bottomBackground = null!;
     private Label appTextInfo = null!;
     private Sprite[] galleryPhotos = [];
@@ -28,7 +29,7 @@ public sealed partial class Scene965_1Behaviour
     protected override Node Template()
     {
         galleryPhotos = [.. new[] { "diningcar/map-photo", "diningcar/hearth-photo", "diningcar/horn-photo" }.Select(name => Sprite.Load(Stock.Prop(name)))];
-        topSkeletonAnimation = Stage.Actor("tamsel").Node;
+        cast = [.. Stage.Cast.Select(person => person.Node)];
         appTextInfo = Piece.Lettering(Look.Text("", 56, 560, 90).Tinted(Palette.Ink));
         var send = new Node("Send").At(SendCircle.X * PhoneScale, SendCircle.Y * PhoneScale).Having(LoadCircle = new CircleCollider(SendRadius));
         phone = new Node("Ivy's phone").Inactive().With(

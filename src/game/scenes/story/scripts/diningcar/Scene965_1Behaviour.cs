@@ -4,14 +4,21 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Ivy's phone, handed across the table with the map's photo already picked: Tamsel presses send herself. Her own phone's gallery then
-/// opens on it, the photo zooms in on the note in its margin while they read it, and Jill, the one person Tamsel knows who bakes for a
-/// sword, is offered as a branch.
+/// opens on it, whole while they look at the islands, zoomed in on the note in its margin while they read it and whole again for the
+/// question of which island, and Jill, the one person Tamsel knows who bakes for a sword, is offered as a branch.
 /// </summary>
 public sealed partial class Scene965_1Behaviour : MiniGameScene
 {
     public const float ZoomMoveSeconds = 3;
     public const float ZoomScaleSeconds = 3;
     public const float ZoomScale = 2.5f;
+
+    // The last line read over the whole map, its three islands and the landing, before the photo closes in on the note in its margin.
+    private const int LastWholeMapLine = 1;
+
+    // The last line about the note; the photo draws back to the three islands for the one that asks which of them it is.
+    private const int LastNoteLine = 5;
+    private const float ZoomBackSeconds = 0.8f;
 
     private TaskCompletionSource? zoomTaskSource;
     private bool isFirstTap;
@@ -22,7 +29,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        topSkeletonAnimation.SetActive(false);
+        GameObjects.NotActive(cast);
         GameObjects.Active(phone);
         if (Player.Playback.RiddlesEnabled)
         {
@@ -38,8 +45,14 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
             {
                 await gallery.RequestSelectAsync(galleryPhotos, 0, isPresent: true).WaitAsync(Ended);
                 gallery.HideCloseButton();
-                await ZoomPhotoAsync(gallery.ZoomedPhotoParent);
-                await PlayReplicasFromIndexAsync(0);
+                InteractiveInfo.Close();
+                await PlayReplicasAsync(0, LastWholeMapLine);
+                var (view, whole) = (gallery.ZoomedPhotoParent, gallery.ZoomedPhotoParent.AnchoredPosition);
+                await ZoomPhotoAsync(view);
+                await PlayReplicasAsync(LastWholeMapLine + 1, LastNoteLine);
+                await PlayTween(view.TweenScale(1, ZoomBackSeconds));
+                await PlayTween(view.TweenAnchoredPosition(whole, ZoomBackSeconds));
+                await PlayReplicasFromIndexAsync(LastNoteLine + 1);
                 gallery.CloseZoomedPhoto();
             }
 
@@ -47,7 +60,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
             await ClosePhoneAsync();
         }
 
-        GameObjects.Active(topSkeletonAnimation, bottomBackground);
+        GameObjects.Active([.. cast, bottomBackground]);
         await RequestSplitAsync(_.GetString("Jill can tell you about a customer who owned the sword."), _.GetString("Ask"));
     }
 

@@ -2,18 +2,22 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Askel's sleigh across the frozen lake, the reindeer trotting in front and the box bouncing on its runners; the far shore comes
-/// up, and the reindeer stops short of the bay below the stones, where the spring keeps the ice thin, and will go no nearer.
+/// up, and the reindeer stops short of the bay below the stones, where the spring keeps the ice thin, and will go no nearer. Then
+/// Tamsel sees the track that somebody else drove straight across it.
 /// </summary>
 public sealed class Scene1025Behaviour : SceneBehaviour
 {
     private const string Run = "Run";
     private const string Stop = "Stop";
 
-    private const float SleighY = -7.2f;
-    private const float ReindeerX = -2.9f;
-    private const float ReindeerY = -7.6f;
+    private const float SleighY = -9f;
+    private const float ReindeerX = -3.1f;
+    private const float ReindeerY = -8.6f;
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
+
+    // Once stopped, Tamsel's line about the track hangs in the sky, over neither the track nor the stones it runs to.
+    private const float TrackBubbleHeight = 9.4f;
 
     private SpriteRenderer sleigh = null!;
     private SpriteRenderer reindeer = null!;
@@ -22,7 +26,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     protected override Node Template()
     {
         sleigh = Piece.Art("frozen-lake/sleigh").At(0.4f, SleighY).InOrder(1);
-        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(0.9f).InOrder(1);
+        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(1.3f).InOrder(1);
         bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
         return new Node().With(sleigh, reindeer, bottomAnimator);
     }
@@ -30,11 +34,13 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 2);
+        await PlayReplicasAsync(0, 1);
         await ClockWait(1);
         await PlayAssetAtIndexAsync(0);
         bottomAnimator.Play(Stop);
         await PlayAssetAtIndexAsync(1);
+        PlaceBubbles(TrackBubbleHeight);
+        await PlayReplicaAtIndexAsync(2);
         await ClockWait(1.5);
     }
 

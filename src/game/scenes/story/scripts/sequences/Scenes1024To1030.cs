@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene1024_1Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
 
 /// <summary>Up from the shore to the standing stones, on foot.</summary>
-public sealed class Scene1026Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), LinesFrom(0));
+public sealed class Scene1026Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), BubblesAt(9), LinesFrom(0));
 
 /// <summary>Good Coat's snowmobile, left on the bay ice below the stones, beside whichever of the two is speaking.</summary>
 public sealed class Scene1027Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));

@@ -13,7 +13,7 @@ public sealed class Scene522Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene523Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
 public sealed class Scene524Behaviour() : SequenceScene(TimeCard("1 hour later"));
 public sealed class Scene525Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene526Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene526Behaviour() : SequenceScene(BubblesAt(10), Dialogue);
 public sealed class Scene528Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene531Behaviour() : SequenceScene(Dialogue);

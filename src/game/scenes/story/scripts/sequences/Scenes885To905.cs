@@ -10,7 +10,7 @@ public sealed class Scene888_1Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene889Behaviour() : SequenceScene(Dialogue);
 
-public sealed class Scene890Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
+public sealed class Scene890Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), BubblesAt(8.4f), LinesFrom(4));
 
 public sealed class Scene892_2Behaviour() : SequenceScene(WheelDialogue);
 

@@ -20,7 +20,7 @@ public sealed class Scene914_1Behaviour() : SequenceScene(
 /// <summary>Jack's night under the vault, in his voice over the well's rope and the lamp, before the time card.</summary>
 public sealed class Scene914_1_1Behaviour() : SequenceScene(Music(), LinesFrom(0), TimeCard("Some time later"));
 
-public sealed class Scene914_2Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene914_2Behaviour() : SequenceScene(Music(), Lines(0, 4), StartAsset(0), LinesFrom(5));
 
 public sealed class Scene915_1Behaviour() : SequenceScene(Dialogue);
 

@@ -1,12 +1,14 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Warehouse fourteen in the dark: first the watchman's flashlight, then the batteries that were taken out of it. Each search counts
-/// down on the panel; a thing of the other kind, or of neither, is only put aside. One paid skip ends whatever is left of both.
+/// Warehouse fourteen in the dark: first the watchman's flashlight, then the batteries that were taken out of it, and then it is lit.
+/// Each search counts down on the panel; a thing of the other kind, or of neither, is only put aside. One paid skip ends whatever is
+/// left of both.
 /// </summary>
 public sealed partial class Scene758Behaviour : SearchScene
 {
     private const int WrongTapRemark = 4;
+    private const int LitTimeline = 0;
     private const double RemarkSeconds = 2;
     private const float FadeSeconds = 0.7f;
     private const float HopSeconds = 0.2f;
@@ -54,6 +56,7 @@ public sealed partial class Scene758Behaviour : SearchScene
             await SearchAsync(HiddenType.Batteries);
         }
 
+        await PlayAssetAtIndexAsync(LitTimeline);
         await PlayReplicaAtIndexAsync(3);
     }
 
