@@ -33,6 +33,11 @@ public sealed class PalaceQuayJourneys : IDisposable
         player.PlayUntil(() => !scene.IsInteractiveOn);
         Assert.Equal(Scene1010_1Behaviour.RequiredCount, scene.CompleteCount);
         Assert.All(scene.ProgressSprites, slot => Assert.Equal(1, slot.Color.A, 0.01f));
+
+        // The bus terminal is read out over its own clip, under the playhead, and not over the night's first.
+        player.Until(() => player.Sees("The bus terminal"));
+        player.Wait(1);
+        Assert.Equal(scene.StripWindow.WorldPosition.X, last.EndPoint.WorldPosition.X, 0.5f);
         player.PlayScene();
     }
 

@@ -1,8 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// A note in somebody's hand, held up over the scene: a sheet of paper with the text in ink. It stays until the scene ends, and a
-/// tap goes through it to the lines.
+/// A note in somebody's hand, held up over the scene: a sheet of paper folded once, with the text in ink, and a green smear along
+/// the fold where the writer's hand had been. It stays until the scene ends, and a tap goes through it to the lines.
 /// </summary>
 public sealed class HandwrittenNote : Component
 {
@@ -10,12 +10,17 @@ public sealed class HandwrittenNote : Component
     private const float Height = 460;
     private const float Tilt = -3;
 
-    private Label text = null!;
+    private const float FoldY = -45;
 
-    /// <summary>Shows the English text of the note, translated.</summary>
-    public static SequenceScene.Step Written([InterfaceText] string english) => scene =>
+    private Label text = null!;
+    private Node smear = null!;
+
+    /// <summary>Shows the English text of the note, translated; smeared, it has the green mark along its fold.</summary>
+    public static SequenceScene.Step Written([InterfaceText] string english, bool isSmeared = false) => scene =>
     {
-        (scene.Node.Get<HandwrittenNote>() ?? scene.Node.AddComponent(new HandwrittenNote())).text.Text = _.GetString(english);
+        var note = scene.Node.Get<HandwrittenNote>() ?? scene.Node.AddComponent(new HandwrittenNote());
+        note.text.Text = _.GetString(english);
+        note.smear.SetActive(isSmeared);
         return Task.CompletedTask;
     };
 
@@ -28,6 +33,8 @@ public sealed class HandwrittenNote : Component
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, 120),
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, 10),
                 Look.Tile(Width - 40, 6, Palette.Sky.WithAlpha(0.35f)).At(0, -100),
+                Look.Tile(Width, 4, Palette.Ink.WithAlpha(0.12f)).At(0, FoldY),
+                smear = Look.Tile(340, 38, Palette.Leaf.WithAlpha(0.6f), Radius.Round).At(220, FoldY).Rotated(2).Node.Inactive(),
                 text)).Intangible();
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class Scene997Behaviour : MiniGameScene
         InitializeInteractive();
         await PlayReplicasAsync(0, 1);
         await RequestInteractionAsync();
-        await PlayReplicaAtIndexAsync(2);
         await PlayAssetAtIndexAsync(0);
+        await PlayReplicaAtIndexAsync(2);
         await PlayCompleteRiddleLayoutAsync();
     }
 

@@ -4,9 +4,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// Ridoz's street-camera clips of the night, out of order: the player drags each onto its window on the editor's strip, and only the
 /// clip that comes next by the cameras' clocks is taken. A taken clip fills its slot in the progress row and the strip runs on to
 /// the next window; a clip brought to its own window out of turn, or laid in the window that is waiting for another, draws Tamsel's
-/// remark once a hold and slides back when let go. Five taken clips are the recording. The input comes back after the game only
-/// when all five were taken, for the strip's run back to its start; after a paid skip the clips still loose are laid in by
-/// themselves and nothing more can be placed.
+/// remark once a hold and slides back when let go. Five taken clips are the recording, and the last, the bus terminal's, stays under
+/// the playhead while Tamsel reads it. The input comes back after that line only when all five were taken, for the strip's run back
+/// to its start; after a paid skip the clips still loose are laid in by themselves and nothing more can be placed.
 /// </summary>
 public sealed partial class Scene1010_1Behaviour : MiniGameScene
 {
@@ -47,18 +47,21 @@ public sealed partial class Scene1010_1Behaviour : MiniGameScene
         }
 
         isInteractiveLock = true;
-        if (CompleteCount >= RequiredCount)
-        {
-            // Once the recording is whole, the next touch runs the strip back to its start.
-            isInteractiveLock = false;
-            Keep(Pointer.Held.Subscribe(_ => RunHome()));
-        }
-        else
+        var isWhole = CompleteCount >= RequiredCount;
+        if (!isWhole)
         {
             LayInTheRest();
         }
 
+        // The bus terminal is read over its own clip, the last, still under the playhead.
         await PlayReplicaAtIndexAsync(2);
+        if (isWhole)
+        {
+            // Once the recording is whole and read, the next touch runs the strip back to its start.
+            isInteractiveLock = false;
+            Keep(Pointer.Held.Subscribe(_ => RunHome()));
+        }
+
         MonoAudioBehaviour.Instance.Stop();
         PlayAudioClip(Clip("strum"));
         await PlayAssetAtIndexAsync(0);
@@ -103,12 +106,6 @@ public sealed partial class Scene1010_1Behaviour : MiniGameScene
     {
         if (isInteractiveLock)
         {
-            return;
-        }
-
-        if (CompleteCount >= RequiredCount)
-        {
-            RunHome();
             return;
         }
 
@@ -218,7 +215,7 @@ public sealed partial class Scene1010_1Behaviour : MiniGameScene
         CompleteInteraction();
     }
 
-    // After a skip, or with riddles off, the recording is shown whole all the same.
+    // After a skip, or with riddles off, the recording is shown whole all the same, at its last clip.
     private void LayInTheRest()
     {
         foreach (var part in VideoParts.Where(part => !part.IsTaken))
@@ -237,6 +234,6 @@ public sealed partial class Scene1010_1Behaviour : MiniGameScene
             slot.Color = slot.Color.WithAlpha(1);
         }
 
-        VideoParent.LocalPosition = VideoParent.LocalPosition with { X = HomeX };
+        VideoParent.LocalPosition = VideoParent.LocalPosition with { X = StripStops[^1] };
     }
 }

@@ -7,12 +7,15 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>The dark machine room: Tamsel turns on her phone's flashlight, and holds it up half open to look for the amulet.</summary>
 public sealed class Scene154Behaviour : SceneBehaviour
 {
+    // In front of the dark, which lies over the cast and the room until the phone lights them.
+    private const int BeamOrder = 2;
+
     private readonly InteractiveInfoBehaviour interactiveInfo = new();
     private SpriteRenderer light = null!;
 
     protected override Node Template() => new Node().With(
         interactiveInfo,
-        light = Piece.Art("torch-beam").At(0.2f, -5f).Inactive());
+        light = Piece.Art("torch-beam").At(0.2f, -5f).InOrder(BeamOrder).Inactive());
 
     protected override async Task PlayScriptAsync()
     {

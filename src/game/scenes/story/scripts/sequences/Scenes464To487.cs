@@ -8,7 +8,7 @@ public sealed class Scene466Behaviour() : SequenceScene(DialogueThenAnimation);
 
 /// <summary>The note slid under the door of the suite, held up before a word is said about it.</summary>
 public sealed class Scene468Behaviour() : SequenceScene(
-    Written("Please, don't go with them. Meet me near pandas at 7:30 AM."), Dialogue);
+    Written("Please, don't go with them. Meet me near pandas at 7:30 AM.", isSmeared: true), Dialogue);
 
 public sealed class Scene469Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene470Behaviour() : SequenceScene(Dialogue);

@@ -22,7 +22,10 @@ public sealed partial class Scene723Behaviour
         (Other, 6.3f, 1.2f, 2.4f, 3.2f, true),
     ];
 
-    /// <summary>For each timeline, from 0: the things that are there to be tapped once it is over, and those that have gone.</summary>
+    /// <summary>
+    /// For each timeline, from 0: the things that are there to be tapped once it is over, and those that have gone. The door's gap,
+    /// once open, covers the brass plate, and a tap there is on the gap.
+    /// </summary>
     private static readonly (string Name, bool Shows)[][] Reveals =
     [
         [("Phase_1", false), ("Phase_1_1", true), ("Phase_1_2", true), ("Phase_1_3", true)],
@@ -31,7 +34,7 @@ public sealed partial class Scene723Behaviour
         [("Phase_1_3", false), ("Phase_2", true), ("Phase_2_0", true)],
         [("Phase_2", false), ("Phase_2_1", true)],
         [("Phase_2_0", false), ("Phase_2_1", false), ("Phase_3", true)],
-        [("Phase_3", false), ("Phase_3_1", true)],
+        [("Phase_3", false), ("Phase_3_1", true), ("Phase_1_1", false)],
         [("Phase_3_1", false), ("Phase_3_2", true)],
         [("Phase_3_2", false), (Last, true)],
         [(Last, false)],

@@ -14,7 +14,7 @@ public sealed partial class Scene723Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
-        PlaysOnSomeRuns(2);
+        PlaysOnSomeRuns(1, 2);
         PlayBackgroundAudioAtIndex(0);
         if (!Player.Playback.RiddlesEnabled)
         {
