@@ -22,7 +22,7 @@ public sealed class Scene94Behaviour : MiniGameScene
         if (Player.Playback.RiddlesEnabled)
         {
             closeUp.SetActive(true);
-            await PlayGameAsync(_.GetString("Clear the area with your finger"), () =>
+            await PlayGameAsync(_.GetString("Clear the dust from the mosaic"), () =>
             {
                 Game.Add(Disposable.Create(riddleBehaviour.Stop));
                 CompleteWhen(riddleBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));
