@@ -98,8 +98,8 @@ public sealed partial class ReplicaBehaviour : Component
     /// <summary>
     /// Where the bubble lies over nobody's eyes, nose or mouth, and its size; nothing where it does not cover a face as it stands.
     /// Hung above the faces, it rises over those it would come down on; hung below them, it sinks under them, or else rises over the
-    /// heads. Where there is no room for it that way, it is widened as far as the screen allows, and so made shorter. What no way
-    /// clears stays as it was.
+    /// heads. Where there is no room for it one way, it is widened as far as the screen allows, and so made shorter, before it tries
+    /// the other. What no way clears stays as it was.
     /// </summary>
     private Vector2? ClearOfFaces(Vector2 at, bool isBelow, float width)
     {
@@ -110,15 +110,15 @@ public sealed partial class ReplicaBehaviour : Component
         }
 
         var widest = Screen.Width - 2 * (ScreenOffset + Padding);
-        foreach (var wide in width < widest ? new[] { width, widest } : [width])
+        foreach (var down in isBelow ? new[] { true, false } : [false])
         {
-            Node.Size = new(wide, replicaText.Measure(wide).Y);
-            var room = (Screen.Size - Node.Size) / 2;
-            var (lowest, highest) = (BottomOffset - room.Y + Node.Height / 2,
-                room.Y - Math.Max(ControlsBottom, CaptionBottom()) - HeightAboveText);
-            var x = Math.Clamp(at.X, ScreenOffset - room.X, room.X - ScreenOffset);
-            foreach (var down in isBelow ? new[] { true, false } : [false])
+            foreach (var wide in width < widest ? new[] { width, widest } : [width])
             {
+                Node.Size = new(wide, replicaText.Measure(wide).Y);
+                var room = (Screen.Size - Node.Size) / 2;
+                var (lowest, highest) = (BottomOffset - room.Y + Node.Height / 2,
+                    room.Y - Math.Max(ControlsBottom, CaptionBottom()) - HeightAboveText);
+                var x = Math.Clamp(at.X, ScreenOffset - room.X, room.X - ScreenOffset);
                 var y = Math.Clamp(at.Y, lowest, highest);
                 for (var step = 0; step <= faces.Count && Covered(new(x, y), faces) is { Count: > 0 } under; step++)
                 {
