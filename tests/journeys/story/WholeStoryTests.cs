@@ -51,10 +51,13 @@ public sealed partial class WholeStoryTests
         Assert.Equal(scenes, played);
     }
 
-    // "Scene_7 tamsel" for a speaker unseen, "Scene_172 cat" for a thing; nothing for any other warning.
+    // "Scene_7 tamsel" for a speaker unseen, "Scene_172 cat" for a thing, "Scene_40 jill under a bubble" for a face that a bubble
+    // covers; nothing for any other warning.
     private static string? Unseen(string warning) =>
-        UnseenWarning().Match(warning) is { Success: true } match ? $"{match.Groups[1].Value} {match.Groups[2].Value}" : null;
+        UnseenWarning().Match(warning) is { Success: true } match
+            ? $"{match.Groups["scene"].Value} {match.Groups["who"].Value}{(match.Groups["bubble"].Success ? " under a bubble" : "")}"
+            : null;
 
-    [GeneratedRegex(@"(?:Speaker|Thing) unseen in (Scene_[\d.]+): line \d+, ([\w/-]+) ")]
+    [GeneratedRegex(@"(?:(?:Speaker|Thing) unseen|(?<bubble>Bubble over a face)) in (?<scene>Scene_[\d.]+): line \d+, (?<who>[\w/-]+) ")]
     private static partial Regex UnseenWarning();
 }

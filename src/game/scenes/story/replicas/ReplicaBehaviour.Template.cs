@@ -37,6 +37,11 @@ public sealed partial class ReplicaBehaviour
             Vector2.Transform(new(tail.Rect.Center.X + TipAcross * tail.Rect.Width, tail.Rect.Bottom), tail.LocalToWorld))
         : null;
 
+    /// <summary>The card that the line is written on, in screen pixels, while it shows.</summary>
+    public Rect? CardArea => Node.IsActiveInScene && Node.ScreenRect is var text
+        ? new Rect(text.X - Padding, text.Y - Padding, text.Width + 2 * Padding, text.Height + Padding + CardTop)
+        : null;
+
     private static Image Tail() => Look.Icon(Shapes.BubbleTail, TailSize).Tinted(Palette.Card);
 
     private void FitTitle()

@@ -15,6 +15,9 @@ public sealed partial class ReplicaBehaviour : Component
     // The shortest that the tail of a voice's bubble stands above the thing the voice comes from.
     private const float MinReach = 90;
 
+    // How far a bubble keeps from the eyes, nose and mouth that it clears.
+    private const float FaceGap = 16;
+
     // How far down the story's buttons in the corners reach, and a little more. The speaker's name stays below it, both for a
     // speaker whom the camera leaves high on the screen and for a voice from off stage.
     private const float ControlsBottom = Look.TopBarY + 140;
@@ -33,6 +36,14 @@ public sealed partial class ReplicaBehaviour : Component
 
     public int CurrentTextSize => (int)replicaText.FontSize;
 
+    /// <summary>The eyes, nose and mouth of everybody on the stage, from the middle of the screen, for the bubble to keep clear of.</summary>
+    public Func<IEnumerable<Rect>> Faces { get; set; } = () => [];
+
+    /// <summary>What the stage's camera shows: while it moves, the bubble goes along with its speaker and stays off the faces.</summary>
+    public Func<Rect?> View { get; set; } = () => null;
+
+    private Rect? laidOutFor;
+
     /// <summary>Completes when the line has been typed, and also, normally, when the typing is cancelled.</summary>
     public Task RenderAsync(ReplicaText text, string? anchorKey = null, CancellationToken cancellationToken = default) =>
         Render(text, anchorKey, overheadLine: false, cancellationToken);
@@ -45,6 +56,7 @@ public sealed partial class ReplicaBehaviour : Component
 
     public void SetAnchorPosition()
     {
+        laidOutFor = View();
         var width = Math.Clamp(MathF.Ceiling(replicaText.PreferredWidth), MinReplicaWidth, MaxReplicaWidth);
         Node.Size = new(width, replicaText.Measure(width).Y);
         FitTitle();
@@ -67,14 +79,72 @@ public sealed partial class ReplicaBehaviour : Component
                 : highest;
         }
 
-        Node.AnchoredPosition = Vector2.Clamp(
-            anchor, new(ScreenOffset - room.X, BottomOffset - room.Y + Node.Height / 2), new(room.X - ScreenOffset, highest));
+        var chin = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag && child.IsActive)?.ScreenPosition - Screen.Size / 2;
+        var lowest = BottomOffset - room.Y + Node.Height / 2;
+        var placed = Vector2.Clamp(anchor, new(ScreenOffset - room.X, lowest), new(room.X - ScreenOffset, highest));
+        if (!overhead && ClearOfFaces(placed, chin is not null && source is null, width) is { } clear)
+        {
+            // Raised over the heads from below them, the tail points down at the speaker rather than up through their face.
+            chin = clear.Y > placed.Y && chin is not null ? null : chin;
+            placed = clear;
+        }
 
+        Node.AnchoredPosition = placed;
         rightArrow.SetActive(anchor.X > Screen.Width);
         leftArrow.SetActive(anchor.X < -Screen.Width);
-        var chin = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag && child.IsActive)?.ScreenPosition - Screen.Size / 2;
         PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source ?? chin);
     }
+
+    /// <summary>
+    /// Where the bubble lies over nobody's eyes, nose or mouth, and its size; nothing where it does not cover a face as it stands.
+    /// Hung above the faces, it rises over those it would come down on; hung below them, it sinks under them, or else rises over the
+    /// heads. Where there is no room for it one way, it is widened as far as the screen allows, and so made shorter, before it tries
+    /// the other. What no way clears stays as it was.
+    /// </summary>
+    private Vector2? ClearOfFaces(Vector2 at, bool isBelow, float width)
+    {
+        List<Rect> faces = [.. Faces()];
+        if (Covered(at, faces).Count == 0)
+        {
+            return null;
+        }
+
+        var widest = Screen.Width - 2 * (ScreenOffset + Padding);
+        foreach (var down in isBelow ? new[] { true, false } : [false])
+        {
+            foreach (var wide in width < widest ? new[] { width, widest } : [width])
+            {
+                Node.Size = new(wide, replicaText.Measure(wide).Y);
+                var room = (Screen.Size - Node.Size) / 2;
+                var (lowest, highest) = (BottomOffset - room.Y + Node.Height / 2,
+                    room.Y - Math.Max(ControlsBottom, CaptionBottom()) - HeightAboveText);
+                var x = Math.Clamp(at.X, ScreenOffset - room.X, room.X - ScreenOffset);
+                var y = Math.Clamp(at.Y, lowest, highest);
+                for (var step = 0; step <= faces.Count && Covered(new(x, y), faces) is { Count: > 0 } under; step++)
+                {
+                    y = down ? under.Min(face => face.Bottom) - FaceGap - Node.Height / 2 - HeightAboveText
+                        : under.Max(face => face.Top) + FaceGap + Node.Height / 2 + Padding;
+                }
+
+                if (y >= lowest && y <= highest && Covered(new(x, y), faces).Count == 0)
+                {
+                    return new(x, y);
+                }
+            }
+        }
+
+        Node.Size = new(width, replicaText.Measure(width).Y);
+        return null;
+    }
+
+    // The faces that the bubble's card and the speaker's name above it would lie over, with its text's middle there.
+    private List<Rect> Covered(Vector2 at, IReadOnlyList<Rect> faces)
+    {
+        var card = new Rect(at.X - Node.Width / 2 - Padding, at.Y - Node.Height / 2 - Padding, Node.Width + 2 * Padding,
+            Node.Height + Padding + HeightAboveText);
+        return [.. faces.Where(card.Overlaps)];
+    }
+
 
     private async Task Render(ReplicaText text, string? anchorKey, bool overheadLine, CancellationToken cancellationToken)
     {
@@ -98,6 +168,14 @@ public sealed partial class ReplicaBehaviour : Component
     // A frame later, when the stage's camera has taken up its new place.
     protected override void OnCreated() =>
         Screen.Resized.DelayFrame(1).Where(_ => IsRunning).Subscribe(_ => SetAnchorPosition()).AddTo(this);
+
+    protected override void OnLateFrame()
+    {
+        if (!overhead && View() is { } view && view != laidOutFor)
+        {
+            SetAnchorPosition();
+        }
+    }
 
     /// <summary>How far down the caption reaches, from the top of the screen, while it shows; a caption of two lines reaches lower.</summary>
     private static float CaptionBottom() =>

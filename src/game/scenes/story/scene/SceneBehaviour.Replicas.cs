@@ -126,6 +126,7 @@ public partial class SceneBehaviour
             }
 
             layouts.Replica.Node.SetActive(true);
+            (layouts.Replica.Faces, layouts.Replica.View) = (FacesOnScreen, () => HasEnded ? null : Stage.Camera.Lens.View);
             WarnIfOverChange(replicaIndex);
 
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
@@ -165,6 +166,14 @@ public partial class SceneBehaviour
         Ended.ThrowIfCancellationRequested();
     }
 
+    // The eyes, nose and mouth of everybody on this stage, from the middle of the screen, for the bubble to keep clear of.
+    private IEnumerable<Rect> FacesOnScreen()
+    {
+        var lens = Stage.Camera.Lens;
+        return Stage.Features.Select(face =>
+            Rect.Between(lens.WorldToScreen(face.Min) - Screen.Size / 2, lens.WorldToScreen(face.Max) - Screen.Size / 2));
+    }
+
     // Neither the shutter that opens on a cut scene nor the curtain between its scenes is over the stage.
     private static bool IsStageUncovered =>
         TransitionRenderer.IsShutterOpen && App.Current.Scenes.Find<ObscureLayoutBehaviour>(includeInactive: false)?.IsOpen != false;
@@ -198,6 +207,15 @@ public partial class SceneBehaviour
             Stage.PointedAt(speaker, Stage.Camera.Lens.ScreenToWorld(root), Stage.Camera.Lens.ScreenToWorld(tip)) is { } person)
         {
             Log.Warning(MisdirectedVoice + " in {SceneId}: line {Line}, {Speaker} at {Person}", Node.Name, replicaIndex, speaker, person);
+        }
+
+        if (layouts.Replica.CardArea is { } card)
+        {
+            var lens = Stage.Camera.Lens;
+            foreach (var face in Stage.FacesUnder(Rect.Between(lens.ScreenToWorld(card.Min), lens.ScreenToWorld(card.Max))))
+            {
+                Log.Warning(BubbleOverFace + " in {SceneId}: line {Line}, {Person} under {Speaker}'s bubble", Node.Name, replicaIndex, face, speaker);
+            }
         }
 
         if (Stage.Unseen(speaker) is not { } why)

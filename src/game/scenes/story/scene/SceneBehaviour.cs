@@ -21,6 +21,9 @@ public partial class SceneBehaviour : Component, IDisposable
     /// <summary>How the warning begins that the bubble of a voice points at somebody on the stage, whose line it then seems to be.</summary>
     public const string MisdirectedVoice = "[Scene]: Voice points at a person";
 
+    /// <summary>How the warning begins that a line's bubble lies over the eyes, nose or mouth of somebody on the stage.</summary>
+    public const string BubbleOverFace = "[Scene]: Bubble over a face";
+
     /// <summary>How the warning begins that a scene holds a timeline or a sound that its script, played to its end, never asked for.</summary>
     public const string UnplayedContent = "[Scene]: Never played";
 

@@ -30,6 +30,17 @@ public sealed partial class StageSet
     private const float FaceAboveMiddle = 3.5f;
     private const float FaceHalfWidth = 1.4f;
 
+    // The features within the face: the eyes this far either side of its middle, the outer corners of the eyes, the brows above
+    // them, and the middle of the mouth, which reaches a little lower.
+    private const float EyesApart = 0.6f;
+    private const float FeaturesHalfWidth = 1f;
+    private const float BrowsAboveMiddle = FaceAboveMiddle + 0.8f;
+    private const float MouthAboveMiddle = FaceAboveMiddle - 1.1f;
+    private const float MouthBelow = 0.35f;
+
+    // The widest hair, long and waved, falls this far either side of the middle, from the crown to the shoulders.
+    private const float HairHalfWidth = 2.4f;
+
     // How a thing that a line names is looked at: points across it, of which this share must be in the view (a quarter of a jeep is a
     // jeep), and this share of those clear of the people in front of it. A person covers about this far to each side of their middle,
     // up to their shoulders, and their head this far, up to the crown.
@@ -101,7 +112,7 @@ public sealed partial class StageSet
 
         return new Node()
             .With(description.Place is { } place ? Stock.PlaceLayers.Select((layer, i) => Scenery(place, layer, Parallax[i])) : [])
-            .With(new Node("Crowd").With(Crowd.Reverse()), new Node("Cast").With(Cast), new Node("Wheel").With(Wheel), Camera)
+            .With(new Node("Crowd").With(Crowd.Reverse()), new Node("Cast").With(Cast.OrderBy(person => person.Node.Scale.Y)), new Node("Wheel").With(Wheel), Camera)
             .With(description.Props.Select(Prop))
             .With(BubbleAnchor(AnchorDefaultName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
             .With(description.HeardFrom.Select(voice => Source(voice.Key, voice.Value)).OfType<Node>())
@@ -160,7 +171,16 @@ public sealed partial class StageSet
             : index < behind ? (index, behind, BackRow)
             : (index - behind, count - behind, FrontRow);
         gap = IsGroup ? Math.Min(gap, GroupWidth / Math.Max(row - 1, 1)) : gap;
-        var person = Puppet(role, (place - (row - 1) / 2f) * gap, scale, lift);
+
+        // As for a photograph, the short at the back stand on a step, and the whole back row as high as the tallest in front is tall,
+        // so that every face at the back shows over the heads in front.
+        var height = role.Height / PixelsPerUnit;
+        if (IsGroup && index < behind)
+        {
+            (height, lift) = (Math.Max(height, 0), lift + Math.Max(description.Cast.Skip(behind).Max(front => front.Height) / PixelsPerUnit, 0));
+        }
+
+        var person = Puppet(role, (place - (row - 1) / 2f) * gap, scale, lift, height);
 
         // In a group every bubble hangs above the back row, so that none covers a face.
         var anchor = IsGroup ? (GroupBubbleY - person.Node.LocalPosition.Y) / scale : BubbleAboveMiddle;
@@ -209,11 +229,11 @@ public sealed partial class StageSet
         return person;
     }
 
-    private Skeleton Puppet(Role role, float x, float scale, float lift)
+    private Skeleton Puppet(Role role, float x, float scale, float lift, float? height = null)
     {
         var person = new Skeleton(SkeletonData.Load(Stock.Puppet(role.Look ?? role.Person)));
         Feel(person, role.Emotion);
-        return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + lift + role.Height / PixelsPerUnit, scale));
+        return Enlist(person, role.Person, new(x, Floor + FigureHeight * scale / 2 + lift + (height ?? role.Height / PixelsPerUnit), scale));
     }
 
     private SpriteRenderer Prop(StageProp prop) =>

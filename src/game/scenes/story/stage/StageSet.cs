@@ -115,7 +115,54 @@ public sealed partial class StageSet(SceneDescription description) : Component
             : !shown.Any(look => IsWholeFaceIn(look, Camera.Lens.View) && IsWholeFaceIn(look, Camera.Destination))
                 ? "is cut by the edge of the frame"
             : CoverOver(faces) is { } cover ? $"is behind {cover}"
+            : shown.Select(PersonOver).FirstOrDefault(over => over is not null) is { } head ? $"is behind {head}'s head"
             : null;
+    }
+
+    /// <summary>
+    /// Who of the cast, drawn in front of this one of them, covers an eye or the mouth with their head and hair or their body, or
+    /// nothing. Whoever speaks comes forward, so it is those who keep their place, in a group or further off, who can be hidden.
+    /// </summary>
+    private string? PersonOver(Skeleton look)
+    {
+        var features = new[] { new Vector2(-EyesApart, FaceAboveMiddle), new(EyesApart, FaceAboveMiddle), new(0, MouthAboveMiddle) }
+            .Select(point => Vector2.Transform(point, look.Node.LocalToWorld)).ToList();
+        var row = look.Node.Parent!.Children;
+        return row.Skip(look.Node.SiblingIndex + 1).Select(node => node.Get<Skeleton>())
+            .Where(person => person is not null && person.Node.Name != look.Node.Name && person.Node.IsActive && person.Alpha >= 0.5f)
+            .FirstOrDefault(person => features.Any(point => HidesWithHair(person!, point)))?.Node.Name;
+    }
+
+    // Like Covers, but as wide as the widest hair, which falls past the cheeks to the shoulders.
+    private static bool HidesWithHair(Skeleton person, Vector2 point)
+    {
+        if (!Matrix3x2.Invert(person.Node.LocalToWorld, out var toPerson))
+        {
+            return false;
+        }
+
+        var local = Vector2.Transform(point, toPerson);
+        return local.Y < ShouldersAboveMiddle ? Math.Abs(local.X) < BodyHalfWidth : local.Y < CrownAboveMiddle && Math.Abs(local.X) < HairHalfWidth;
+    }
+
+    /// <summary>
+    /// Those on the stage whose eyes, nose or mouth lie under this area, a line's bubble, in world units. It may touch a crown of
+    /// hair or a chin; the crowd, further off, counts as well.
+    /// </summary>
+    public IReadOnlyList<string> FacesUnder(Rect area) => [.. Cast.Concat(Wheel).Concat(Crowd)
+        .Where(person => person.Node.IsActiveInScene && person.Alpha >= 0.5f && area.Overlaps(FeaturesOf(person)))
+        .Select(person => person.Node.Name).Distinct()];
+
+    /// <summary>The eyes, nose and mouth of everybody seen on the stage, in world units, for a bubble to keep clear of.</summary>
+    public IEnumerable<Rect> Features => Cast.Concat(Wheel).Concat(Crowd)
+        .Where(person => person.Node.IsActiveInScene && person.Alpha >= 0.5f).Select(FeaturesOf);
+
+    // From the brows to below the mouth, and from the outer corner of one eye to the other's, in the world.
+    private static Rect FeaturesOf(Skeleton person)
+    {
+        var corners = new[] { -FeaturesHalfWidth, FeaturesHalfWidth }.SelectMany(_ => new[] { MouthAboveMiddle - MouthBelow, BrowsAboveMiddle },
+            (x, y) => Vector2.Transform(new Vector2(x, y), person.Node.LocalToWorld)).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>Whether a line's speaker is heard and not seen as it is read: a voice, and not standing in view on the stage.</summary>
@@ -299,10 +346,15 @@ public sealed partial class StageSet(SceneDescription description) : Component
     {
         if (Cast.FirstOrDefault(person => person.Node.Name == speaker) is { } speaking)
         {
-            // Whoever stands further off than the row stays behind those in front of them.
-            if (!IsGroup && description.Cast.FirstOrDefault(role => role.Person == speaker)?.Pose?.Scale is null)
+            // The speaker comes in front of those who stand as near as they do, or further off; whoever stands nearer, larger, stays in
+            // front of them.
+            if (!IsGroup)
             {
                 speaking.Node.BringToFront();
+                foreach (var nearer in Cast.Where(person => person.Node.Scale.Y > speaking.Node.Scale.Y + 0.001f).OrderBy(person => person.Node.Scale.Y))
+                {
+                    nearer.Node.BringToFront();
+                }
             }
 
             Feel(speaking, string.IsNullOrEmpty(emotion) ? Stock.Neutral : emotion);
