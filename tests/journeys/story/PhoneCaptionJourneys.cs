@@ -14,7 +14,7 @@ public sealed class PhoneCaptionJourneys : IDisposable
     public void At_the_Louvre_the_lines_over_the_phone_hang_below_a_caption_of_two_lines()
     {
         player.OpenScene("380");
-        player.PlayUntil("I held it over the rope");
+        player.PlayUntil("I held it out over the rope");
         player.Wait(1);
         Assert.True(player.Sees("Flemish rooms"), "The caption is covered while the phone is up.");
         var caption = player.Find<PlaceBehaviour>().Node.ScreenRect;

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The old gardeners' knock, two quick and one late, on the ring of the ice house door; then the door swings in.</summary>
+/// <summary>The old gardeners' knock, three even and slow, each let die away before the next, on the ring of the ice house door; then the door swings in.</summary>
 public sealed class Scene423Behaviour : KnockScene
 {
     // High on the door, above the heads of whoever knocks. The ring belongs to the screenplay, which swings it; it hangs from this plate.
