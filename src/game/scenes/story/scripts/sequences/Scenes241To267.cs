@@ -11,7 +11,7 @@ public sealed class Scene250Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene251Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene253Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene254Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
-public sealed class Scene255Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene255Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene256Behaviour() : SequenceScene(Music(), Sound("water-drop"), LinesFrom(0));
 public sealed class Scene258_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene258_2Behaviour() : SequenceScene(Dialogue);

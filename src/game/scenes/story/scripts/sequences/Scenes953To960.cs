@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Knocks from under the farm, heard on the cellar stairs.</summary>
-public sealed class Scene953Behaviour() : SequenceScene(Music(), Asset(0), Wait(1), LinesFrom(0));
+public sealed class Scene953Behaviour() : SequenceScene(Music(), Asset(0), Wait(1), BubblesAt(-7.4f), LinesFrom(0));
 
 public sealed class Scene956Behaviour() : SequenceScene(Music(), Lines(0, 6));
 

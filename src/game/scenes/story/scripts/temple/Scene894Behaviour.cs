@@ -9,7 +9,7 @@ public sealed partial class Scene894Behaviour : SceneBehaviour
     /// <summary>However fast the first lines go, the roof trembles this long before it gives.</summary>
     public const double DrillSeconds = 14;
 
-    private const double FallingSeconds = 2.5;
+    private const double FallingSeconds = 1;
     private const double SettleSeconds = 3;
 
     private AudioClip? StoneClip => Clip("stone-slide");
