@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene181_1Behaviour
 {
-    private static readonly Vector2 CaseCentre = new(0, 2.8f);
+    private static readonly Vector2 CaseCentre = new(0, 3.8f);
 
     protected override Node Template()
     {

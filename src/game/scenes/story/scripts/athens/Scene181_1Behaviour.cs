@@ -33,6 +33,9 @@ public sealed partial class Scene181_1Behaviour : MiniGameScene
             RenderComplete();
             await PlayDelay(2);
             await PlayCompleteRiddleLayoutAsync();
+
+            // The turning board stays up over the heads for the last lines, so they hang below the faces, clear of the dial.
+            PlaceBubbles(-7.4f);
         }
 
         await PlayReplicasFromIndexAsync(5);
