@@ -3,7 +3,7 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Olivia's phone has put John and Olivia into its chat. Tamsel rings whichever of them the player picks first, then the other;
+/// Olivia's phone has made a chat and put John into it. Tamsel rings whichever of them the player picks first, then the other;
 /// neither picks up. Line 9 is the first call, and lines 7 and 8 come after both.
 /// </summary>
 public sealed class Scene298Behaviour : SceneBehaviour
@@ -21,9 +21,8 @@ public sealed class Scene298Behaviour : SceneBehaviour
 
     private async Task RingBothAsync(MessengerAppBehaviour messenger)
     {
-        var notice = _.GetString("Added to the chat");
-        var john = ContactOf("john", _.GetString("John"), notice);
-        var olivia = ContactOf("olivia", _.GetString("Olivia"), notice);
+        var john = ContactOf("john", _.GetString("John"), _.GetString("Added to the chat"));
+        var olivia = ContactOf("olivia", _.GetString("Olivia"), _.GetString("Made the chat"));
         var picked = await messenger.RingOutAsync(john, olivia);
         await PlayReplicaAtIndexAsync(FirstCall);
         await messenger.RingOutAsync(picked?.Title == john.Title ? olivia : john);
