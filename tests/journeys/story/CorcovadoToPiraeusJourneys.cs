@@ -75,7 +75,7 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     public void The_paper_carries_its_headline_before_anyone_reads_it()
     {
         Open("199");
-        player.Until(() => player.Sees("Dreadful collapse on site: Archaeologist's daughter dead"));
+        player.Until(() => player.Sees("Dreadful collapse on site: archaeologist's daughter dead"));
         Assert.False(player.Sees("You were there"));
 
         player.PlayUntil("You were there");

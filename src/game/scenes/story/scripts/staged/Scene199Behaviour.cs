@@ -7,7 +7,7 @@ public sealed class Scene199Behaviour : SceneBehaviour
 
     protected override async Task PlayScriptAsync()
     {
-        NewsTitleText = FrontPage.ShowHeadline(Stage, _.GetString("Dreadful collapse on site: Archaeologist's daughter dead"));
+        NewsTitleText = FrontPage.ShowHeadline(Stage, _.GetString("Dreadful collapse on site: archaeologist's daughter dead"));
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(0);
