@@ -29,7 +29,7 @@ public sealed class CaptionTests : IDisposable
     [Theory]
     [InlineData("The water gate", 1)]
     [InlineData("The hall under the hill", 1)]
-    [InlineData("The Jinjiang hotel, the tenth floor", 2)]
+    [InlineData("The Jinjiang Hotel, the tenth floor", 2)]
     [InlineData("The star door, off the morning plane", 2)]
     [InlineData("The long room at the back of the bakery, past the ovens and the flour sacks, under the stairs", 3)]
     public void A_long_place_wraps_at_its_own_size_inside_the_plate(string place, int lines)

@@ -19,7 +19,7 @@ public sealed class BallJourneys : IDisposable
     public void A_finger_held_beside_the_horse_is_one_wrong_touch_and_the_dressed_horse_leaves_its_panel_up_with_a_skip_that_takes_no_press_and_no_tray()
     {
         var scene = wrongTaps.Reach<Scene731Behaviour>("731");
-        Assert.True(player.Sees("Harness the horse") && IsSkipLive(scene));
+        Assert.True(player.Sees("Dress the horse") && IsSkipLive(scene));
 
         var beside = new Vector2(30, Screen.Size.Y / 2);
         player.Press(beside);
@@ -33,7 +33,7 @@ public sealed class BallJourneys : IDisposable
         Assert.Equal(1, wrongTaps.Count);
 
         player.PlayUntil(() => !scene.IsInteractiveOn);
-        Assert.True(player.Sees("Harness the horse"));
+        Assert.True(player.Sees("Dress the horse"));
         Assert.False(IsSkipLive(scene));
         player.PlayUntil("Now it looks as though it could carry someone away.");
         Assert.Equal(1, wrongTaps.Count);

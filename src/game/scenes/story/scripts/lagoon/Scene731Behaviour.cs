@@ -55,7 +55,7 @@ public sealed class Scene731Behaviour : MiniGameScene
         await PlayReplicasAsync(5, 6);
         await PlayAssetAtIndexAsync(0);
         horse.SetActive(true);
-        await PlayGameAsync(_.GetString("Harness the horse"), () =>
+        await PlayGameAsync(_.GetString("Dress the horse"), () =>
         {
             OnDown(finger =>
             {
