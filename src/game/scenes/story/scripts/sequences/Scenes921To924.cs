@@ -13,6 +13,6 @@ public sealed class Scene921_2Behaviour() : SequenceScene(Music(), StartAsset(0)
 
 public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 20));
 
-public sealed class Scene923_1Behaviour() : SequenceScene(Music(), TimeCard("Next morning"));
+public sealed class Scene923_1Behaviour() : SequenceScene(Music(), TimeCard("The next morning"));
 
 public sealed class Scene924_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
