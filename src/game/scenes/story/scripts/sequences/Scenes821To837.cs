@@ -37,6 +37,7 @@ public sealed class Scene834Behaviour() : SequenceScene(WheelDialogue);
 
 public sealed class Scene834_2Behaviour() : SequenceScene(
     Music(),
+    BubblesAt(-5.6f),
     Lines(0, 3, wheel: true),
     StartAsset(0),
     Lines(4, 5, wheel: true),
