@@ -29,7 +29,7 @@ public sealed class BrowserTests : PhoneFixture
     [Theory]
     [InlineData(BrowserAppBehaviour.RentOffer, "Rent")]
     [InlineData(BrowserAppBehaviour.JoinOffer, "Join")]
-    public void Offers_can_be_compared_and_one_without_a_text_can_be_taken(int mode, string caption)
+    public void Offers_can_be_compared_and_one_without_a_text_can_be_taken_once(int mode, string caption)
     {
         var browser = Open<BrowserAppBehaviour>();
         List<int> opened = [];
@@ -45,6 +45,12 @@ public sealed class BrowserTests : PhoneFixture
 
         Assert.Equal(2, Game.Run(choice));
         Assert.Equal([0, 2], opened);
+
+        // What is taken asks for nothing more: the viewer keeps the picture and no longer offers it.
+        Game.Wait(0.5);
+        Assert.False(Game.Sees(browser.Node.Find("Take offer")!));
+        Assert.False(Game.Sees(browser.Node.Find("Back to results")!));
+        Assert.True(Game.Sees(browser.ViewResultImage.Node));
 
         // The captions belong to the scene that set them: a later search, with the phone put away between, shows none.
         Game.Run(Phone.CloseAsync(false));

@@ -23,6 +23,9 @@ public sealed class Scene932Behaviour : SceneBehaviour
             if (await RequestPhoneAppAsync<BrowserAppBehaviour>() is { } browser)
             {
                 await browser.SearchAsync(_.GetString("AutoVen"), cars, BrowserAppBehaviour.JoinOffer).WaitAsync(Ended);
+
+                // Whichever car was joined, its owner brings the van.
+                browser.ShowImage(cars[1], showHeaderText: true);
             }
 
             await PlayReplicasAsync(Joined, Called - 1);

@@ -25,4 +25,4 @@ public sealed class Scene289Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene290Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene291Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene292Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene293Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene293Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Behind the well: whoever followed them from the camp, and a rope ring laid in their own tracks.</summary>
-public sealed class Scene40010Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), LinesFrom(0, wheel: true));
+public sealed class Scene40010Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), BubblesAt(4.6f), LinesFrom(0, wheel: true));
 
 public sealed class Scene40010_1Behaviour() : SequenceScene(Music(), TimeCard("One trap set later"));
 

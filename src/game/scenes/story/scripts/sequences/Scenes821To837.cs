@@ -37,13 +37,14 @@ public sealed class Scene834Behaviour() : SequenceScene(WheelDialogue);
 
 public sealed class Scene834_2Behaviour() : SequenceScene(
     Music(),
-    Lines(0, 5, wheel: true),
+    BubblesAt(-5.6f),
+    Lines(0, 3, wheel: true),
     StartAsset(0),
-    Line(6, wheel: true),
+    Lines(4, 5, wheel: true),
     StartAsset(1),
-    Lines(7, 10, wheel: true),
+    Line(6, wheel: true),
     StartAsset(2),
-    LinesFrom(11, wheel: true));
+    LinesFrom(7, wheel: true));
 
 public sealed class Scene834_3Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
 

@@ -102,7 +102,8 @@ public sealed partial class BrowserAppBehaviour : PhoneApp
         OnClick(viewResultBackButton, ShowResults);
         OnClick(viewResultRentButton, () =>
         {
-            viewResultBackButton.Node.SetActive(false);
+            // The offer is taken: nothing is left to press, and the viewer shows what was taken.
+            GameObjects.NotActive(viewResultBackButton, viewResultRentButton);
             Finish(viewResultRentButton);
         });
         OnClick(purchaseTicketsAddButton, () => SetTicketsCount(ticketsCount + 1));
