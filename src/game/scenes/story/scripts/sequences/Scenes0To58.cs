@@ -31,7 +31,7 @@ public sealed class Scene29Behaviour() : SequenceScene(Animation);
 public sealed class Scene30Behaviour() : SequenceScene(Arrival);
 public sealed class Scene31Behaviour() : SequenceScene(Animation);
 public sealed class Scene32Behaviour() : SequenceScene(Animation);
-public sealed class Scene35Behaviour() : SequenceScene(TimeCard("3 hours later"));
+public sealed class Scene35Behaviour() : SequenceScene(TimeCard("6 hours later"));
 public sealed class Scene36Behaviour() : SequenceScene(Arrival);
 public sealed class Scene38Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene39Behaviour() : SequenceScene(AnimationThenDialogue);
