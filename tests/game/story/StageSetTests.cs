@@ -102,6 +102,26 @@ public sealed class StageSetTests : IDisposable
         Assert.True(dorran.Node.LocalPosition.Y < tamsel.Node.LocalPosition.Y - 1);
     }
 
+    [Fact]
+    public void One_stood_small_and_far_off_hangs_their_bubble_as_far_above_their_face_as_the_row_does_and_keeps_it_there_coming_near()
+    {
+        var far = new Pose(PoseKind.Standing, 3.4f, -1.2f, 0.42f);
+        Cue[] coming = [new(CueKind.Move, 1) { Target = "dorran", X = 2.6f, Y = -4.7f }, new(CueKind.Scale, 1) { Target = "dorran", Amount = 1.04f, IsJoined = true }];
+        var set = new StageSet(Street with { Cast = [new("tamsel"), new("dorran", Height: 50) { Pose = far }], Timelines = [coming] }).Spawn();
+        app.Step();
+
+        // Measured in the world, which is what the screen shows: a tail of a full-size length must end over the crown, not the face.
+        float Gap(Skeleton person) => person.Node.Children.Single().WorldPosition.Y -
+            Vector2.Transform(new Vector2(0, 3.5f), person.Node.LocalToWorld).Y;
+        var (row, distant) = (Gap(set.Cast[0]), Gap(set.Cast[1]));
+        Assert.True(distant > row * 0.9f, $"{distant} above the far face, {row} above the row's");
+        Assert.True(set.Cast[1].Node.Scale.Y < 0.5f);
+
+        app.Run(set.Timelines[0].PlayAsync());
+        var near = Gap(set.Cast[1]);
+        Assert.True(Math.Abs(near - distant) < 0.01f, $"{near} above the face come near, {distant} far off");
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]

@@ -13,7 +13,7 @@ public sealed class LagoonJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Only_the_shown_bubble_answers_a_touch_and_the_next_shows_after_the_line_of_the_last()
+    public void Only_the_shown_bubble_answers_a_touch_each_cluster_says_its_line_and_the_next_shows_after_it()
     {
         var scene = player.ReachGame<Scene753Behaviour>("753", () => player.SetBalances(Plenty, Plenty));
         MonoAudioBehaviour.Instance.Started += clip =>
@@ -37,6 +37,12 @@ public sealed class LagoonJourneys : IDisposable
 
         player.PlayUntil(() => !scene.IsInteractiveOn);
         Assert.False(player.Sees("Weed, a crab"));
+
+        // Each cluster has its own line, the last one's too, before the boat is told whole.
+        player.PlayUntil("Weed, a crab");
+        Assert.Equal(1, scene.Phase);
+        player.PlayUntil("A hole in the planking");
+        Assert.Equal(2, scene.Phase);
         player.PlayUntil("That's all of it");
         Assert.Equal(1, wrongTaps);
     }

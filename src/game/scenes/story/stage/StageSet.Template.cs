@@ -208,7 +208,9 @@ public sealed partial class StageSet
 
         var turning = Matrix3x2.CreateRotation(turn * MathF.PI / 180);
         var face = Vector2.Transform(new Vector2(0, FaceAboveMiddle), turning);
-        var crown = face + Vector2.Transform(new Vector2(0, BubbleAboveMiddle - FaceAboveMiddle), turning);
+        // One stood small and far off keeps their bubble as far above their face on the screen as a full-size person does, for
+        // the tail to end over their crown and not across their face.
+        var crown = face + Vector2.Transform(new Vector2(0, (BubbleAboveMiddle - FaceAboveMiddle) / Math.Min(scale, 1)), turning);
         var above = new Vector2(face.X, Math.Max(crown.Y, (rowBubble - marks[name].Y) / scale));
         anchor.At(Vector2.Transform(above, Matrix3x2.CreateRotation(-turn * MathF.PI / 180)));
         return person;

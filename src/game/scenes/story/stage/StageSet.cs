@@ -472,11 +472,29 @@ public sealed partial class StageSet(SceneDescription description) : Component
         CueKind.Hide => Actor(cue.Target).TweenAlpha(0, cue.Seconds),
         CueKind.Move => Actor(cue.Target).TweenLocalPosition(new(cue.X, cue.Y), cue.Seconds).Ease(Ease.InOutSine),
         CueKind.Turn => Actor(cue.Target).TweenRotation(cue.Amount, cue.Seconds).Ease(Ease.InOutSine),
-        CueKind.Scale => Actor(cue.Target).TweenScale(cue.Amount, cue.Seconds).Ease(Ease.OutBack),
+        CueKind.Scale => Rescale(Actor(cue.Target), cue.Amount, cue.Seconds),
         CueKind.Feel => Tween.After(0, () => Feel((Skeleton)Actor(cue.Target), cue.Emotion ?? Stock.Neutral)),
         CueKind.Sound => Tween.After(0, () => PlaySound(cue.Target)),
         _ => Tween.Sequence().AppendInterval(cue.Seconds),
     };
+
+    // A person who grows or shrinks keeps their bubble as far above their face on the screen as it was, so that one who comes near
+    // from far off does not speak from the top of the screen, nor one who goes off from across their own face.
+    private static Tween Rescale(Graphic actor, float scale, float seconds)
+    {
+        var tween = actor.TweenScale(scale, seconds).Ease(Ease.OutBack);
+        if (actor is not Skeleton { Node.Rotation: 0 } person || scale <= 0 ||
+            person.Node.Find(AnchorName(person.Node.Name)) is not { } anchor)
+        {
+            return tween;
+        }
+
+        return tween.OnStart(() =>
+        {
+            var above = (anchor.LocalPosition.Y - FaceAboveMiddle) * person.Node.Scale.Y / scale;
+            anchor.LocalPosition = anchor.LocalPosition with { Y = FaceAboveMiddle + above };
+        });
+    }
 
     private Tween Enter(Graphic actor, Cue cue) => actor.TweenLocalX(marks[cue.Target].X, cue.Seconds).Ease(Ease.OutCubic).OnStart(() =>
     {

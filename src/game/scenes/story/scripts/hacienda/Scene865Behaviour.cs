@@ -59,6 +59,9 @@ public sealed partial class Scene865Behaviour : MiniGameScene
             });
             OnPick([Flask], flask => Complete());
         });
+
+        // The box is done with: the rest is said over the three, with her note and her flask in their hands.
+        closeUp.SetActive(false);
         await PlayReplicasFromIndexAsync(16);
     }
 

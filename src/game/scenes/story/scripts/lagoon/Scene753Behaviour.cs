@@ -10,7 +10,8 @@ public sealed class Scene753Behaviour : MiniGameScene
     private const float FadeSeconds = 1;
     private const double NextBubbleSeconds = 1;
 
-    private static readonly Vector2[] Places = [new(2.6f, -2.4f), new(-2.8f, -4.2f), new(1.2f, -7)];
+    // Over the rowlock, the weed and the bicycle by the bow, and the hole in the planking, in the order of their lines.
+    private static readonly Vector2[] Places = [new(2.6f, -2.4f), new(3.9f, -4.8f), new(0.8f, -4.6f)];
 
     private Piece[] bubbles = [];
 
@@ -38,6 +39,9 @@ public sealed class Scene753Behaviour : MiniGameScene
             OnDown(OnFingerDown);
             Game.Add(Disposable.Create(() => PlayAssetAtIndex(4)));
         });
+
+        // Above the boat, so that the name on her stern shows as it is read.
+        PlaceBubble(4);
         await PlayReplicasAsync(3, 4);
     }
 
@@ -60,14 +64,14 @@ public sealed class Scene753Behaviour : MiniGameScene
     {
         PlayAudioClip(Clip("water-drop"));
         await PlayAssetAtIndexAsync(phase, accelerateLock: true);
+        bubbles[phase].Picture.TweenAlpha(0, FadeSeconds).OnComplete(() => bubbles[phase].Node.SetActive(false)).Forget();
+        await PlayReplicaAtIndexAsync(phase);
         if (phase + 1 == bubbles.Length)
         {
             Complete();
             return;
         }
 
-        bubbles[phase].Picture.TweenAlpha(0, FadeSeconds).OnComplete(() => bubbles[phase].Node.SetActive(false)).Forget();
-        await PlayReplicaAtIndexAsync(phase == 0 ? 0 : 2);
         Phase = phase + 1;
         ShowNextAsync().Forget();
     }

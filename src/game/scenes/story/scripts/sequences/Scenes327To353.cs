@@ -20,7 +20,7 @@ public sealed class Scene341_2Behaviour() : SequenceScene(BubblesAt(-7.6f), Anim
 public sealed class Scene342Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene343Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene344Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene346Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene346Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene347Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene347_1Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene348_1Behaviour() : SequenceScene(Dialogue);

@@ -15,4 +15,4 @@ public sealed class Scene996Behaviour() : SequenceScene(Music(), LinesFrom(0));
 public sealed class Scene997_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
 /// <summary>Out of the back door into the snow, with the sword, the figures along its blade and a boot print by the step.</summary>
-public sealed class Scene999Behaviour() : SequenceScene(Music(), LinesFrom(0));
+public sealed class Scene999Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), LinesFrom(8));
