@@ -17,7 +17,7 @@ public sealed class Scene472Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene473Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>The teahouse: Grandma Ting is found while the others are still talking.</summary>
-public sealed class Scene475Behaviour() : SequenceScene(Music(), Place(), Lines(0, 6), Asset(0), LinesFrom(7));
+public sealed class Scene475Behaviour() : SequenceScene(Music(), Place(), Lines(0, 4), Asset(0), LinesFrom(5));
 
 public sealed class Scene476Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene477Behaviour() : SequenceScene(DialogueOverAnimation);

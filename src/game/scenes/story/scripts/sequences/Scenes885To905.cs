@@ -20,7 +20,7 @@ public sealed class Scene893_1_2Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene893_1_3Behaviour() : SequenceScene(Dialogue);
 
-public sealed class Scene893_1_4Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene893_1_4Behaviour() : SequenceScene(BubblesAt(9), Dialogue);
 
 /// <summary>The black tile out of the lamp black, and into the amulet's last socket before Jack hears it click.</summary>
 public sealed class Scene893_2Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
