@@ -49,7 +49,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     private const string Lid = "sword/lid";
     private const string Underside = "sword/lid-under";
     private const float TipSeconds = 0.6f;
-    private const float OpenCoffinBubbleY = -9.6f;
+    private const float OpenCoffinBubbleY = -8.8f;
 
     /// <summary>Towards the wall behind the coffin: up the screen.</summary>
     private static readonly Vector2 TowardsWall = Vector2.UnitY;
