@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene511Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene513Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene513Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
 public sealed class Scene514Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene515Behaviour() : SequenceScene(Animation);
 public sealed class Scene516Behaviour() : SequenceScene(Dialogue);
