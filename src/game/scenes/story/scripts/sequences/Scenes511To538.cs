@@ -12,7 +12,7 @@ public sealed class Scene521Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene522Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene523Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
 public sealed class Scene524Behaviour() : SequenceScene(TimeCard("1 hour later"));
-public sealed class Scene525Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene525Behaviour() : SequenceScene(Music(), BubblesAt(6f), StartAsset(0), LinesFrom(0));
 public sealed class Scene526Behaviour() : SequenceScene(BubblesAt(10), Dialogue);
 public sealed class Scene528Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
