@@ -15,7 +15,8 @@ public sealed class SarcophagusTests : IDisposable
             Wheel = [new("tamsel"), new("eric")],
             Music = ["music-mystery"],
             Sounds = ["stone-slide", "camera"],
-            Props = [new("sword/remains", new(0.2f, 0.75f), true), new("sword/lid", new(0.2f, 0.75f), true)],
+            Props = [new("sword/remains", new(0.2f, 0.75f), true), new("sword/lid", new(0.2f, 0.75f), true),
+                new("sword/lid-under", new(0.2f, 3f), true)],
         },
         Record = new() { Id = "Scene_test", SkipGoldCost = 20 },
     };

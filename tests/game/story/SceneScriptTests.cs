@@ -204,6 +204,23 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_long_line_hung_below_the_faces_on_the_wheel_stays_under_them_and_points_its_tail_up_at_its_speaker()
+    {
+        const string Line = "A tall man. Hands crossed on his chest, and a lamp of iron at his head, like the one in the passage.";
+        var script = new WheelHungLow();
+        var playing = rig.Play(script, new() { Place = "living-room", Wheel = [new("tamsel"), new("dorran")] }, ("tamsel", Line));
+        Game.Until(() => rig.Reader.IsWaiting && Game.Sees(Line), what: "the line");
+
+        var (root, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
+        var face = script.Stage.Camera.Lens.WorldToScreen(
+            Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Wheel[0].Node.LocalToWorld));
+        Assert.True(tip.Y > root.Y && root.Y < face.Y, $"the bubble with its tail from {root} to {tip} is not under the face at {face}, pointing up at it");
+
+        Game.TapToContinue();
+        Game.Run(playing);
+    }
+
+    [Fact]
     public void A_time_card_shows_its_notice()
     {
         var playing = rig.Play(new Later());
@@ -250,6 +267,15 @@ public sealed class SceneScriptTests : IDisposable
     private sealed class Hung(float height) : SequenceScene(BubblesAt(height), LinesFrom(0));
 
     private sealed class WheelLines() : SequenceScene(LinesFrom(0, wheel: true));
+
+    private sealed class WheelHungLow : SceneBehaviour
+    {
+        protected override async Task PlayScriptAsync()
+        {
+            Wheel.HangBubbles(-8.8f);
+            await PlayReplicasAsync(0, 0, Wheel.SetCharacter);
+        }
+    }
 
     private sealed class Runs() : SequenceScene(Lines(2, 0), Lines(0, 1), Line(7), Asset(1), Place(), Sound("no-such-sound"), Music(1));
 

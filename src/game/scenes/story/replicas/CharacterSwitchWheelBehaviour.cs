@@ -61,6 +61,21 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
         foreach (var anchor in Node.Children.Where(child => child.Tag == StageSet.AnchorTag))
         {
             anchor.At(0, y);
+            if (renderCharacters.FirstOrDefault(person => StageSet.AnchorName(person.Node.Name) == anchor.Name) is not { } person)
+            {
+                continue;
+            }
+
+            // A bubble hung below the face speaks up to the chin of whoever stands in the middle, and so sinks under the faces,
+            // as a row's does, rather than rising over the heads onto what it was hung low to keep clear of.
+            if (anchor.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag) is not { } mark)
+            {
+                anchor.With(mark = new Node("Chin").Tagged(StageSet.ChinTag));
+            }
+
+            var chin = person.Node.WorldPosition.Y + StageSet.ChinAboveMiddle;
+            mark.WorldPosition = new(anchor.WorldPosition.X, chin);
+            mark.SetActive(anchor.WorldPosition.Y < chin);
         }
     }
 

@@ -30,6 +30,9 @@ public sealed partial class StageSet
     private const float FaceAboveMiddle = 3.5f;
     private const float FaceHalfWidth = 1.4f;
 
+    /// <summary>Where a person's chin is, over their middle, for a bubble hung below the face to speak up to.</summary>
+    public const float ChinAboveMiddle = FaceAboveMiddle - FaceHalfWidth;
+
     // The features within the face: the eyes this far either side of its middle, the outer corners of the eyes, the brows above
     // them, and the middle of the mouth, which reaches a little lower.
     private const float EyesApart = 0.6f;

@@ -330,7 +330,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
             anchor.WorldPosition = anchor.WorldPosition with { Y = y };
 
             // A bubble hung below the face speaks up to it, from its top edge.
-            var chin = Vector2.Transform(new Vector2(0, FaceAboveMiddle - FaceHalfWidth), person.Node.LocalToWorld);
+            var chin = Vector2.Transform(new Vector2(0, ChinAboveMiddle), person.Node.LocalToWorld);
             if (anchor.Children.FirstOrDefault(child => child.Tag == ChinTag) is not { } mark)
             {
                 anchor.With(mark = new Node("Chin").Tagged(ChinTag));

@@ -7,7 +7,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// what is left for the weight of it and turning the lid a degree as one corner gives first, until it slides off the rest of the way
 /// and comes to rest against the wall, where the bubbles then hang over it rather than on it. Whoever was speaking steps out of the way
 /// while the lid moves, and the hand taps on it. Then the man inside photographed, with the lamp at his head and the rust of the sword
-/// that is no longer there. The photo's task has no skip: the skip belonged to the lid.
+/// that is no longer there. The photo's task has no skip: the skip belonged to the lid. Once the photo is taken the lid is tipped up
+/// against the wall, and its underside shows the tree of names that the lines read, with Helen's arrow on its lowest twig.
 /// </summary>
 public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f, -3.6f), "Focus on the picture to take the photo", keepsTask: true)
 {
@@ -46,6 +47,8 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     // Once the lid stands against the wall the bubbles hang higher, over the wall, so that the lines about it leave it in sight.
     private const float BubbleLift = 2.5f;
     private const string Lid = "sword/lid";
+    private const string Underside = "sword/lid-under";
+    private const float TipSeconds = 0.6f;
     private const float OpenCoffinBubbleY = -8.8f;
 
     /// <summary>Towards the wall behind the coffin: up the screen.</summary>
@@ -71,6 +74,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     protected override async Task PlayBeforePhotoAsync()
     {
         lidStart = ArkCover.WorldPosition;
+        Stage.Actor(Underside).Alpha = 0;
         await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
         if (Player.Playback.RiddlesEnabled)
         {
@@ -105,7 +109,9 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
 
     protected override async Task PlayAfterPhotoAsync()
     {
-        await PlayReplicasAsync(15, 34, Wheel.SetCharacter);
+        await PlayReplicasAsync(15, 15, Wheel.SetCharacter);
+        await PlayTween(Stage.Actor(Underside).TweenAlpha(1, TipSeconds));
+        await PlayReplicasAsync(16, 34, Wheel.SetCharacter);
         await PlayDelay(1);
     }
 

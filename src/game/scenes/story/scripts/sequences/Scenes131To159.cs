@@ -14,7 +14,7 @@ public sealed class Scene148Behaviour() : SequenceScene(Animation);
 public sealed class Scene149Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), Lines(3, 4), Asset(1));
 public sealed class Scene150Behaviour() : SequenceScene(Animation);
 public sealed class Scene152Behaviour() : SequenceScene(Animation);
-public sealed class Scene153Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene153Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 1), StartAsset(1), LinesFrom(2));
 public sealed class Scene156Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene157Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene158Behaviour() : SequenceScene(Animation);

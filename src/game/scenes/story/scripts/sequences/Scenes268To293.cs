@@ -11,7 +11,7 @@ public sealed class Scene279Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene280Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene281Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene282Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene283Behaviour() : SequenceScene(Music(), BubblesAt(5.6f), Lines(0, 2), StartAsset(0), LinesFrom(3), Wait(4));
+public sealed class Scene283Behaviour() : SequenceScene(Music(), BubblesAt(5.6f), Lines(0, 2), Asset(0), LinesFrom(3), Wait(4));
 public sealed class Scene283_2Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene283_3Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene284Behaviour() : SequenceScene(Dialogue);

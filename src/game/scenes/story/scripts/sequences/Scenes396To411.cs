@@ -13,6 +13,6 @@ public sealed class Scene405Behaviour() : SequenceScene(BubblesAt(-9f), Dialogue
 public sealed class Scene406Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene407Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene409Behaviour() : SequenceScene(BubblesAt(-7.4f), AnimationThenDialogue);
-public sealed class Scene410Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
+public sealed class Scene410Behaviour() : SequenceScene(BubblesAt(7.6f), Dialogue);
 public sealed class Scene411Behaviour() : SequenceScene(Animation);
 public sealed class Scene411_1Behaviour() : SequenceScene(TimeCard("1 hour later"));

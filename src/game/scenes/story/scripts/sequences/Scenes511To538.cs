@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene511Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene513Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene513Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
 public sealed class Scene514Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene515Behaviour() : SequenceScene(Animation);
 public sealed class Scene516Behaviour() : SequenceScene(Dialogue);
@@ -12,7 +12,7 @@ public sealed class Scene521Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene522Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene523Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
 public sealed class Scene524Behaviour() : SequenceScene(TimeCard("1 hour later"));
-public sealed class Scene525Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene525Behaviour() : SequenceScene(Music(), BubblesAt(6f), StartAsset(0), LinesFrom(0));
 public sealed class Scene526Behaviour() : SequenceScene(BubblesAt(10), Dialogue);
 public sealed class Scene528Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene529Behaviour() : SequenceScene(DialogueOverAnimation);
