@@ -7,6 +7,9 @@ public sealed class Scene94Behaviour : MiniGameScene
 {
     private const float CompletePercent = 50;
 
+    // Under the faces, so that the mosaic on the wall over their heads stays in view while they talk about it.
+    private const float BubblesUnderFaces = -7.8f;
+
     private DrawableBehaviour riddleBehaviour = null!;
     private Node closeUp = null!;
 
@@ -18,6 +21,7 @@ public sealed class Scene94Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
+        PlaceBubbles(BubblesUnderFaces);
         await PlayReplicasFromIndexAsync(0);
         if (Player.Playback.RiddlesEnabled)
         {

@@ -6,4 +6,4 @@ public sealed class Scene970Behaviour() : SequenceScene(Music(), Place(), Asset(
 public sealed class Scene971_2Behaviour() : SequenceScene(Music(), TimeCard("A few minutes later"));
 
 /// <summary>The grave chamber and its inner door, with the boat and the Kramers on their way.</summary>
-public sealed class Scene972Behaviour() : SequenceScene(Music(), Lines(0, 22, wheel: true));
+public sealed class Scene972Behaviour() : SequenceScene(Music(), Lines(0, 21, wheel: true), Asset(0), Lines(22, 22, wheel: true));

@@ -13,6 +13,11 @@ public sealed class Scene538Behaviour : SceneBehaviour
     // Behind the cast, in front of the place.
     private const int BackdropOrder = -50;
 
+    // The line "here's the photograph she asked for", with which Tamsel holds the print out to Nancy.
+    private const int Photograph = 3;
+    private const int PhotographShown = 1;
+    private const int PhotographPutAway = 2;
+
     // The line "Your phone is buzzing", with which the message comes.
     private const int Buzzing = 4;
     private const float PopSeconds = 0.3f;
@@ -43,7 +48,10 @@ public sealed class Scene538Behaviour : SceneBehaviour
     {
         messageText.Text = _.GetString("Go home, now. Your help needed.");
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, Buzzing - 1);
+        await PlayReplicasAsync(0, Photograph - 1);
+        await PlayAssetAtIndexAsync(PhotographShown);
+        await PlayReplicasAsync(Photograph, Buzzing - 1);
+        await PlayAssetAtIndexAsync(PhotographPutAway);
         ShowMessage();
         await PlayReplicasAsync(Buzzing, 10);
         backgrounds[1].TweenAlpha(1, FadeSeconds).Forget();
