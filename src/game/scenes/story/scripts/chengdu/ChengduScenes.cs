@@ -18,4 +18,4 @@ public sealed class Scene486Behaviour() : SequenceScene(
 
 /// <summary>Grandma Ting plays for a question: hers, or Tamsel's.</summary>
 public sealed class Scene20475Behaviour() : SequenceScene(
-    Music(), Blocks("puzzle_15", Place(), Lines(0, 6), StartAsset(0), Lines(7, 14)), LinesFrom(15));
+    Music(), Blocks("puzzle_15", Place(), Lines(0, 6), StartAsset(0), Lines(7, 14), Asset(1)), LinesFrom(15));

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene20038Behaviour() : SequenceScene(Music(), Blocks("puzzle_1", Asset(0), Lines(0, 13)), LinesFrom(14));
+public sealed class Scene20038Behaviour() : SequenceScene(Music(), Blocks("puzzle_1", Asset(0), Lines(0, 13), Asset(1)), LinesFrom(14));
 public sealed class Scene20117Behaviour() : SequenceScene(Music(), Blocks("puzzle_3", Lines(0, 10), Asset(0)), LinesFrom(11));
 public sealed class Scene20124Behaviour() : SequenceScene(Music(), Blocks("puzzle_4", Lines(0, 7)), LinesFrom(8));
 public sealed class Scene20163Behaviour() : SequenceScene(

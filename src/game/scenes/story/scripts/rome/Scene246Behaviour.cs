@@ -24,13 +24,13 @@ public sealed partial class Scene246Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
-        Magnifier.SetActive(false);
+        // The glass lies parked beside the map while the Don hands it over, and is taken up for the search.
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasAsync(0, 2);
+        Magnifier.SetActive(Player.Playback.RiddlesEnabled);
         if (Player.Playback.RiddlesEnabled)
         {
-            Magnifier.SetActive(true);
             await PlayGameAsync(_.GetString("Find shelf 3381"), () =>
             {
                 PointAt(Magnifier);
