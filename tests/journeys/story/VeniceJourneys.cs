@@ -34,7 +34,7 @@ public sealed class VeniceJourneys : IDisposable
     {
         player.OpenScene("703", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Sees("Very well. I shall sit in its window and sulk, in full view of the canal."));
-        player.PlayUntil(() => player.Sees("Leave the water gate open."));
+        player.PlayUntil(() => player.Sees("Enjoy the good glasses."));
         var mask = player.ReachGame<Scene716Behaviour>("716", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil(() => player.Sees("A safe. Behind the mask, set into the wall, with a dial."));
         Assert.Equal(0, mask.MaskRoot.WorldPosition.Y, 0.01f);

@@ -1,6 +1,8 @@
+using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Chiara rings from Rome. The call goes on over the speaker, on the table, in the scenes after.</summary>
+/// <summary>Chiara rings from Rome, from a number Tamsel never saved. The call goes on over the speaker, on the table, in the scenes after.</summary>
 public sealed class Scene276Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
@@ -11,7 +13,7 @@ public sealed class Scene276Behaviour : SceneBehaviour
             return;
         }
 
-        await AnswerPhoneAsync(ContactOf("chiara", _.GetString("Chiara")));
+        await AnswerPhoneAsync(new Contact(_.GetString("Unknown"), null, null));
         await ClosePhoneAsync();
     }
 }
