@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel rings Dorran at his hotel from Weiner's hall; he is coming over anyway.</summary>
+/// <summary>Tamsel rings Dorran at his hotel from Weiner's hall; he had meant to come over, and stays away.</summary>
 public sealed class Scene711Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()
