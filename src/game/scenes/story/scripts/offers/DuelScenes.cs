@@ -1,7 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene20038Behaviour() : SequenceScene(Music(), Blocks("puzzle_1", Asset(0), Lines(0, 13), Asset(1)), LinesFrom(14));
-public sealed class Scene20117Behaviour() : SequenceScene(Music(), Blocks("puzzle_3", Lines(0, 10), Asset(0)), LinesFrom(11));
+public sealed class Scene20117Behaviour() : SequenceScene(
+    Music(), Blocks("puzzle_3", Lines(0, 10), Asset(0)), Lines(11, 13), Asset(1), LinesFrom(14));
 public sealed class Scene20124Behaviour() : SequenceScene(Music(), Blocks("puzzle_4", Lines(0, 7)), LinesFrom(8));
 public sealed class Scene20163Behaviour() : SequenceScene(
     Music(), Blocks("puzzle_5", Asset(0), Lines(0, 5), Asset(2)), Line(6), Asset(1), BubblesAt(9.6f), LinesFrom(7));
