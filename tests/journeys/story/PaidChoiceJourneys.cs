@@ -174,6 +174,21 @@ public sealed class PaidChoiceJourneys : IDisposable
         Assert.Equal(Gold - duel.SkipGoldCost, Balances().Gold);
     }
 
+    [Fact]
+    public void The_gold_paid_to_skip_a_duel_is_gone_from_the_stage_before_the_next_line()
+    {
+        var duel = Catalogue.Scenes.First(Catalogue.IsDuel);
+        Reach<BlocksPuzzleLayoutBehaviour>(duel);
+        player.Until("offers to play Quadrel");
+        var story = player.Story!;
+
+        player.Tap("Skip");
+        player.Until(() => !player.SeesNode("Paid answer") && story.IsWaitingForTap, seconds: 10);
+
+        Assert.False(player.Sees($"-{duel.SkipGoldCost}"));
+        Assert.Equal(Gold - duel.SkipGoldCost, Balances().Gold);
+    }
+
     private void Reach<TLayout>(Scene scene, int energy = Energy, Action? prepare = null)
         where TLayout : Component
     {

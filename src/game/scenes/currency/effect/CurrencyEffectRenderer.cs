@@ -10,10 +10,13 @@ public sealed class CurrencyEffectRenderer : Component
 
     /// <summary>Completes when the icon has landed; at once, showing nothing, without an origin or a target.</summary>
     /// <param name="value">Shown where it lands, with its sign, unless it is 0.</param>
+    /// <param name="untilCleared">Completes only once the amount has been shown and taken away, for a caller that goes on to show
+    /// something else where it lands, such as the next line of a scene over the place of a price.</param>
     public static Task Render(
-        CurrencyType type, Node? originRect, Node? targetRect, AnimationCurves? curves = null, int value = 0, bool isMute = false) =>
+        CurrencyType type, Node? originRect, Node? targetRect, AnimationCurves? curves = null, int value = 0, bool isMute = false,
+        bool untilCleared = false) =>
         originRect.IsAlive() && targetRect.IsAlive()
-            ? OverlayCanvas.CurrencyEffects.Fly(type, originRect, targetRect, curves, value, isMute)
+            ? OverlayCanvas.CurrencyEffects.Fly(type, originRect, targetRect, curves, value, isMute, untilCleared)
             : Task.CompletedTask;
 
     /// <summary>The middle of a node, from the middle of the screen.</summary>
@@ -30,7 +33,7 @@ public sealed class CurrencyEffectRenderer : Component
         }
     }
 
-    private async Task Fly(CurrencyType type, Node origin, Node target, AnimationCurves? curves, int value, bool isMute)
+    private async Task Fly(CurrencyType type, Node origin, Node target, AnimationCurves? curves, int value, bool isMute, bool untilCleared)
     {
         LayoutGroup.Flush();
         var item = itemsPool.Rent();
@@ -44,7 +47,15 @@ public sealed class CurrencyEffectRenderer : Component
 
         PlaySound(Internal.RewardFinish, isMute);
         item.SetComplete(value);
-        ReturnItem(item).Forget();
+        var returning = ReturnItem(item);
+        if (untilCleared)
+        {
+            await returning;
+        }
+        else
+        {
+            returning.Forget();
+        }
     }
 
     private async Task ReturnItem(CurrencyEffectItemBehaviour item)

@@ -43,7 +43,9 @@ public abstract class GoldOfferLayout : Component
         SetInteractable(false);
         Tween.Scramble(text => accountGold.Text = text, $"{Math.Max(Gold - Price, 0)}", RecountDelay).For(accountGold).Forget();
         AnalyticsWrapper.ResourceSpentEvent(CurrencyType.Gold, Price, target);
-        return CurrencyEffectRenderer.Render(CurrencyType.Gold, accountGold.Icon, priceTag, value: -Price);
+
+        // The amount lands on the price, over the stage, so the scene goes on only once it has gone.
+        return CurrencyEffectRenderer.Render(CurrencyType.Gold, accountGold.Icon, priceTag, value: -Price, untilCleared: true);
     }
 
     protected abstract Task OnPaidClick();

@@ -9,7 +9,7 @@ public sealed class Scene211Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene212Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene213Behaviour() : SequenceScene(Animation);
 public sealed class Scene214Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), LinesFrom(0));
-public sealed class Scene215Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene215Behaviour() : SequenceScene(Animation, BubblesAt(10.4f), LinesFrom(0));
 public sealed class Scene218Behaviour() : SequenceScene(Animation);
 public sealed class Scene219Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene220Behaviour() : SequenceScene(AnimationThenDialogue);

@@ -26,7 +26,7 @@ public sealed class Scene347_1Behaviour() : SequenceScene(AnimationThenDialogue)
 public sealed class Scene348_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene348_2Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene348_3Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene349Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene349Behaviour() : SequenceScene(Animation, BubblesAt(8.4f), LinesFrom(0));
 public sealed class Scene350Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene351Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene352Behaviour() : SequenceScene(Animation);

@@ -60,6 +60,6 @@ public sealed class Scene125Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene126Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene127_1Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene128Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene129Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene129Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene129_1Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene130Behaviour() : SequenceScene(DialogueOverAnimation);
