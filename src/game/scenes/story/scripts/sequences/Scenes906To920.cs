@@ -12,7 +12,7 @@ public sealed class Scene910_1Behaviour() : SequenceScene(Music(), Line(0), Asse
 public sealed class Scene912_1Behaviour() : SequenceScene(DialogueThenAnimation);
 
 /// <summary>The man in grey comes out of the forest; the last move always runs at its own pace.</summary>
-public sealed class Scene913_1Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0), Asset(1, locked: true));
+public sealed class Scene913_1Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1), Asset(1, locked: true));
 
 public sealed class Scene914_1Behaviour() : SequenceScene(
     Dialogue, Split("Jack was miraculously saved. How did he get out?", "Find out"));
