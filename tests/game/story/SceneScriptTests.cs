@@ -2,6 +2,7 @@ using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story;
 using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Tests.Story;
 
@@ -198,6 +199,7 @@ public sealed class SceneScriptTests : IDisposable
             Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Cast[0].Node.LocalToWorld));
         Assert.Equal(below, tip.Y > root.Y);
         Assert.True(Vector2.Distance(tip, face) < Vector2.Distance(root, face), $"the tail from {root} to {tip} leaves the face at {face}");
+        Assert.False(below && tip.Y >= UnderMouth(script.Stage, script.Stage.Cast[0]).Y, $"the tail from {root} to {tip} runs up onto the mouth");
 
         rig.Read("Up there, on the screen.");
         Game.Run(playing);
@@ -215,6 +217,7 @@ public sealed class SceneScriptTests : IDisposable
         var face = script.Stage.Camera.Lens.WorldToScreen(
             Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Wheel[0].Node.LocalToWorld));
         Assert.True(tip.Y > root.Y && root.Y < face.Y, $"the bubble with its tail from {root} to {tip} is not under the face at {face}, pointing up at it");
+        Assert.True(tip.Y < UnderMouth(script.Stage, script.Stage.Wheel[0]).Y, $"the tail from {root} to {tip} runs up onto the mouth");
 
         Game.TapToContinue();
         Game.Run(playing);
@@ -261,6 +264,10 @@ public sealed class SceneScriptTests : IDisposable
 
         Assert.Equal(script.Figure.Data.Animations[0].Name, script.Figure.Animation!.Name);
     }
+
+    // The lowest edge of a person's mouth, on the screen: a tail from below must end under it.
+    private static Vector2 UnderMouth(StageSet stage, Skeleton person) =>
+        stage.Camera.Lens.WorldToScreen(Vector2.Transform(new Vector2(0, 2.05f), person.Node.LocalToWorld));
 
     private sealed class AllLines() : SequenceScene(Dialogue);
 

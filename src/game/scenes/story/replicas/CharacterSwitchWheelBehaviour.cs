@@ -73,8 +73,9 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
                 anchor.With(mark = new Node("Chin").Tagged(StageSet.ChinTag));
             }
 
-            var chin = person.Node.WorldPosition.Y + StageSet.ChinAboveMiddle;
-            mark.WorldPosition = new(anchor.WorldPosition.X, chin);
+            var chin = Vector2.Transform(new Vector2(0, StageSet.ChinAboveMiddle), person.Node.LocalToWorld).Y;
+            var tip = Vector2.Transform(new Vector2(0, StageSet.UnderChinAboveMiddle), person.Node.LocalToWorld).Y;
+            mark.WorldPosition = new(anchor.WorldPosition.X, tip);
             mark.SetActive(anchor.WorldPosition.Y < chin);
         }
     }

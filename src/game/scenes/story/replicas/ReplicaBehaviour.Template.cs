@@ -8,6 +8,10 @@ public sealed partial class ReplicaBehaviour
 
     // How far up into the card the tail's root is tucked.
     private const float TailOverlap = 6;
+
+    // The shortest that a tail up to a chin is.
+    private const float ShortestTail = 36;
+
     private const float CardTop = Padding + 24;
     private const float TitleDrop = 44;
 
@@ -52,15 +56,18 @@ public sealed partial class ReplicaBehaviour
 
     /// <param name="speakerX">From the middle of the screen; none for a voice from off stage.</param>
     /// <param name="source">For a voice that comes from a thing, the point of it that the tail reaches to.</param>
-    private void PointTail(float? speakerX, Vector2? source)
+    private void PointTail(float? speakerX, Vector2? source, bool toChin = false)
     {
         tail.SetActive(speakerX is not null);
         var reach = Node.Width / 2 - TailSize / 2;
         var x = Math.Clamp((source?.X ?? speakerX ?? 0) - Node.AnchoredPosition.X, -reach, reach);
         (tail.Scale, tail.Rotation) = (new(speakerX > 0 ? -1 : 1, 1), 0);
 
-        // From the card's top edge to a thing above the bubble, else from its lower edge.
-        var isAbove = source?.Y > Node.AnchoredPosition.Y + Node.Height / 2 + CardTop;
+        // From the card's top edge to a thing above the bubble, else from its lower edge. Up to a chin it is short: it reaches to
+        // just under the jaw, and where the card comes up nearly as far it is a stub, rather than a spike running up onto the mouth.
+        var top = Node.AnchoredPosition.Y + Node.Height / 2 + CardTop;
+        var isAbove = source?.Y > top || (toChin && source is not null);
+        source = toChin && source is { } chin ? chin with { Y = Math.Max(chin.Y, top + ShortestTail) } : source;
         tail.AnchorMin = tail.AnchorMax = isAbove ? Anchor.Top : Anchor.Bottom;
         tail.AnchoredPosition = new(x, isAbove ? -TailOverlap : TailOverlap);
         var root = Node.AnchoredPosition + (isAbove
@@ -75,7 +82,8 @@ public sealed partial class ReplicaBehaviour
 
         var (way, side) = (to - root, to.X > root.X ? -1 : 1);
         var across = TipAcross * TailSize * side;
-        var stretch = MathF.Sqrt(Math.Max(way.LengthSquared() - across * across, TailSize * TailSize)) / TailSize;
+        var shortest = toChin ? ShortestTail : TailSize;
+        var stretch = MathF.Sqrt(Math.Max(way.LengthSquared() - across * across, shortest * shortest)) / TailSize;
         var turn = MathF.Atan2(way.Y, way.X) - MathF.Atan2(-TailSize * stretch, across);
         (tail.Scale, tail.Rotation) = (new(side, stretch), float.RadiansToDegrees(turn));
     }

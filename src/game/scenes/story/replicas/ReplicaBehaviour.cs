@@ -92,7 +92,7 @@ public sealed partial class ReplicaBehaviour : Component
         Node.AnchoredPosition = placed;
         rightArrow.SetActive(anchor.X > Screen.Width);
         leftArrow.SetActive(anchor.X < -Screen.Width);
-        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source ?? chin);
+        PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source ?? chin, toChin: source is null && chin is not null);
     }
 
     /// <summary>

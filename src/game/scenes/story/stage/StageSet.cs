@@ -336,7 +336,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 anchor.With(mark = new Node("Chin").Tagged(ChinTag));
             }
 
-            mark.WorldPosition = chin;
+            mark.WorldPosition = Vector2.Transform(new Vector2(0, UnderChinAboveMiddle), person.Node.LocalToWorld);
             mark.SetActive(y < chin.Y);
         }
     }

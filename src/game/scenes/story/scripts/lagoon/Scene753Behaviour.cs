@@ -11,7 +11,7 @@ public sealed class Scene753Behaviour : MiniGameScene
     private const double NextBubbleSeconds = 1;
 
     // Over the rowlock, the weed and the bicycle by the bow, and the hole in the planking, in the order of their lines.
-    private static readonly Vector2[] Places = [new(2.6f, -2.4f), new(3.9f, -4.8f), new(0.8f, -4.6f)];
+    private static readonly Vector2[] Places = [new(2.6f, -2.4f), new(3.2f, -4.6f), new(0.8f, -4.6f)];
 
     private Piece[] bubbles = [];
 
@@ -32,6 +32,9 @@ public sealed class Scene753Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+
+        // Above the boat, so that the rowlock, the bicycle and the name on her stern show as their lines are read.
+        PlaceBubble(4);
         await PlayAssetAtIndexAsync(3);
         await PlayGameAsync(_.GetString("Tap the bubbles to see what lies under them"), () =>
         {
@@ -40,8 +43,6 @@ public sealed class Scene753Behaviour : MiniGameScene
             Game.Add(Disposable.Create(() => PlayAssetAtIndex(4)));
         });
 
-        // Above the boat, so that the name on her stern shows as it is read.
-        PlaceBubble(4);
         await PlayReplicasAsync(3, 4);
     }
 

@@ -6,4 +6,4 @@ namespace Kestrova.Tessaly.Sources.Scenes.Story.Scripts;
 public sealed class Scene974Behaviour() : SequenceScene(Asset(0), BubblesAt(9), Lines(0, 7, wheel: true));
 
 /// <summary>The Kramers' boat at the island; Eric goes up to keep them out, and the others stay to copy the lid.</summary>
-public sealed class Scene976_1Behaviour() : SequenceScene(Music(), Lines(0, 12, wheel: true));
+public sealed class Scene976_1Behaviour() : SequenceScene(Music(), Lines(0, 8, wheel: true), Asset(0), Lines(9, 12, wheel: true));

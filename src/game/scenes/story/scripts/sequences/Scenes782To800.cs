@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene782Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene782Behaviour() : SequenceScene(BubblesAt(8), Dialogue);
 
 public sealed class Scene784Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
 

@@ -16,7 +16,7 @@ public sealed class Scene867_1Behaviour() : SequenceScene(Music(), TimeCard("Som
 public sealed class Scene868Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>The flask goes under the seat of Lupe's jeep, and stays outside with Dorran.</summary>
-public sealed class Scene869Behaviour() : SequenceScene(Dialogue, Asset(0, locked: true));
+public sealed class Scene869Behaviour() : SequenceScene(Music(), Line(0), Asset(0, locked: true), LinesFrom(1));
 public sealed class Scene869_1Behaviour() : SequenceScene(Music(), Wait(3), LinesFrom(0));
 public sealed class Scene870Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene872Behaviour() : SequenceScene(DialogueOverAnimation);

@@ -26,7 +26,8 @@ public sealed class Scene934Behaviour() : SequenceScene(Music(), Lines(0, 6, whe
 public sealed class Scene935Behaviour() : SequenceScene(Music(), Lines(0, 3));
 
 public sealed class Scene936Behaviour() : SequenceScene(
-    Music(), Asset(0), Wait(1), Lines(0, 10, wheel: true), Asset(1), Lines(11, 12, wheel: true), Asset(2), Lines(13, 16, wheel: true));
+    Music(), Asset(0), Wait(1), Lines(0, 1, wheel: true), Asset(1), Lines(2, 10, wheel: true),
+    Together(Line(11, wheel: true), InTurn(Wait(1), Asset(2))), Line(12, wheel: true), Asset(3), Lines(13, 16, wheel: true));
 
 public sealed class Scene937Behaviour() : SequenceScene(Music(), Lines(0, 25));
 

@@ -8,7 +8,8 @@ public sealed class Scene961_1Behaviour() : SequenceScene(Music(), TimeCard("30 
 public sealed class Scene963Behaviour() : SequenceScene(Music(), Lines(0, 1));
 
 /// <summary>The dining car after the kitchen has closed, and Ivy at the far table with a board set up for two.</summary>
-public sealed class Scene964Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 16), Asset(1), Lines(17, 19));
+public sealed class Scene964Behaviour() : SequenceScene(
+    Music(), StartAsset(0), Lines(0, 16), Asset(1), Together(Line(17), Asset(2)), Lines(18, 19));
 
 public sealed class Scene964_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
 
