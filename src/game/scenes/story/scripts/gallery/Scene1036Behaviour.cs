@@ -12,7 +12,7 @@ public sealed class Scene1036Behaviour : SceneBehaviour
     private const string MalonyTrigger = "melony";
     private const string DorranTrigger = "dorran";
 
-    private const string Darkness = "gallery/dark";
+    private const string Darkness = "gallery/unlit";
     private const float CatchSeconds = 0.7f;
 
     // In the order that they are lit: the two stands at the front, then the two bowls on their chains.
