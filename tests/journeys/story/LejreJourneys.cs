@@ -9,6 +9,7 @@ public sealed class LejreJourneys : IDisposable
     private const string Pinemount = "Log walls, and a pair of antlers";
     private const string Ducklake = "Two rooms and a pond";
     private const string CountLine = "Count the ones who are going north";
+    private const string BoughtLine = "Three tickets north";
 
     private readonly Player player = new();
 
@@ -42,6 +43,8 @@ public sealed class LejreJourneys : IDisposable
         player.TapNode("More");
         player.TapNode("Buy");
         player.Until(() => !browser.IsRequested, 3);
+        player.Until(BoughtLine, 3);
+        Assert.False(player.SeesNode("Buy"), "the tickets are spoken of as bought while the tray still asks for them");
         player.PlayScene();
 
         Assert.Empty(browser.RentInformation);

@@ -12,14 +12,14 @@ public sealed class Scene1036Behaviour : SceneBehaviour
     private const string MalonyTrigger = "melony";
     private const string DorranTrigger = "dorran";
 
-    private const string Darkness = "club-vault/darkness";
+    private const string Darkness = "gallery/unlit";
     private const float CatchSeconds = 0.7f;
 
     // In the order that they are lit: the two stands at the front, then the two bowls on their chains.
     private static readonly Vector2[] Lamps = [new(-4.3f, 1.44f), new(4.3f, 1.44f), new(-2.6f, 9.82f), new(2.6f, 9.82f)];
 
     // How much of the dark is left once each lamp burns.
-    private static readonly float[] DarknessLeft = [0.7f, 0.45f, 0.2f, 0];
+    private static readonly float[] DarknessLeft = [0.55f, 0.35f, 0.15f, 0];
 
     private Animator animator = null!;
     private SpriteRenderer[] flames = [];

@@ -83,8 +83,9 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
             await trains.PurchaseTicketsAsync(Tickets, ticketSprites, PlayIncorrectReplica).WaitAsync(Ended);
         }
 
-        await PlayReplicaAtIndexAsync(Bought, Wheel.SetCharacter);
+        // The tickets are bought: the phone goes away before they are spoken of, so that no tray still asks for them.
         await ClosePhoneAsync();
+        await PlayReplicaAtIndexAsync(Bought, Wheel.SetCharacter);
     }
 
     /// <summary>What the others say of the house that is open, above the phone.</summary>

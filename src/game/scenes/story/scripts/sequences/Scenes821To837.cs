@@ -33,7 +33,7 @@ public sealed class Scene830Behaviour() : SequenceScene(Music(), TimeCard("2 hou
 
 public sealed class Scene832Behaviour() : SequenceScene(WheelDialogue);
 
-public sealed class Scene834Behaviour() : SequenceScene(WheelDialogue);
+public sealed class Scene834Behaviour() : SequenceScene(Music(), BubblesAt(-6.8f), LinesFrom(0, wheel: true));
 
 public sealed class Scene834_2Behaviour() : SequenceScene(
     Music(),

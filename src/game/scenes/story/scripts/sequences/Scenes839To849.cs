@@ -9,5 +9,5 @@ public sealed class Scene844Behaviour() : SequenceScene(Music(), Sound("fire", l
 public sealed class Scene845Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene846Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene847Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
-public sealed class Scene848Behaviour() : SequenceScene(Music(), Sound("birds", loop: true), LinesFrom(0, wheel: true));
+public sealed class Scene848Behaviour() : SequenceScene(Music(), Sound("birds", loop: true), BubblesAt(-6f), LinesFrom(0, wheel: true));
 public sealed class Scene849Behaviour() : SequenceScene(Animation, LinesFrom(0, wheel: true));

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Lord in the doorway of the lab: the camera goes back and forth between him and the two of them, and between lines he draws the
-/// gun, the amulet falls out of Tamsel's sleeve, and he leaves with it.
+/// gun, the two of them put their hands up, the amulet falls out of Tamsel's sleeve, and he leaves with it.
 /// </summary>
 public sealed class Scene143Behaviour : SceneBehaviour
 {
@@ -11,10 +11,13 @@ public sealed class Scene143Behaviour : SceneBehaviour
     public const string GunAmuletSkeletonKey = "animationGUNAmulet";
     public const string TamselOopsSkeletonKey = "Animation_3_Oops";
 
+    private const string HandsUp = "hands-up";
+
     private static readonly Vector2 LordsHand = new(4.4f, -5.6f);
 
     private Skeleton tamselAnimator = null!;
     private Skeleton lordAnimator = null!;
+    private Skeleton dorran = null!;
     private Graphic gun = null!;
     private Graphic amulet = null!;
 
@@ -29,7 +32,7 @@ public sealed class Scene143Behaviour : SceneBehaviour
 
     protected override void OnBeforePlay()
     {
-        (tamselAnimator, lordAnimator) = ((Skeleton)Stage.Actor("tamsel"), (Skeleton)Stage.Actor("lord"));
+        (tamselAnimator, lordAnimator, dorran) = ((Skeleton)Stage.Actor("tamsel"), (Skeleton)Stage.Actor("lord"), (Skeleton)Stage.Actor("dorran"));
         (gun, amulet) = (Stage.Actor("gun"), Stage.Actor("amulet"));
         gun.Node.SetActive(false);
         amulet.Node.SetActive(false);
@@ -79,6 +82,8 @@ public sealed class Scene143Behaviour : SceneBehaviour
                 break;
             case TamselOopsSkeletonKey:
                 Feel(person, "surprised");
+                Raise(person, "tamsel");
+                Raise(dorran, "dorran");
                 var floor = amulet.Node.LocalPosition;
                 amulet.Node.SetActive(true);
                 amulet.Node.At(floor.X, floor.Y + 3.2f).TweenLocalPosition(floor, 0.45f).Ease(Ease.OutBounce).Forget();
@@ -90,4 +95,11 @@ public sealed class Scene143Behaviour : SceneBehaviour
     }
 
     private static void Feel(Skeleton person, string emotion) => person.Play(emotion, loop: true);
+
+    // Hands up, as Lord asks: the skin of their wardrobe with the arms raised.
+    private static void Raise(Skeleton person, string name)
+    {
+        person.SetSkin($"{name}-{HandsUp}");
+        person.ResetSlots();
+    }
 }
