@@ -42,7 +42,7 @@ public sealed class LouvreJourneys : IDisposable
         Assert.False(player.SeesNode("Close photo"));
 
         player.TapNode("Rotate");
-        player.Until("I held it out over the rope at arm's length. There. Straightened.", 5);
+        player.Until("I held it out over the rope at arm's length. There. The right way up.", 5);
         Assert.False(player.SeesNode("Close photo"));
 
         player.PlayUntil(() => player.SeesNode("Close photo"));
