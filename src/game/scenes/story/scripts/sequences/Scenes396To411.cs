@@ -10,7 +10,7 @@ public sealed class Scene402Behaviour() : SequenceScene(Music(), Line(0), Asset(
 public sealed class Scene403Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene404Behaviour() : SequenceScene(Music(), Sound("gate"), LinesFrom(0));
 public sealed class Scene405Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
-public sealed class Scene406Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
+public sealed class Scene406Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
 public sealed class Scene407Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
 public sealed class Scene409Behaviour() : SequenceScene(BubblesAt(9.6f), AnimationThenDialogue);
 public sealed class Scene410Behaviour() : SequenceScene(BubblesAt(7.6f), Dialogue);
