@@ -10,7 +10,7 @@ public sealed class Scene431Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene431_1Behaviour() : SequenceScene(Music(), Asset(0), Wait(2));
 public sealed class Scene432Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene433Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene434Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
+public sealed class Scene434Behaviour() : SequenceScene(BubblesAt(1.2f), Dialogue);
 public sealed class Scene435Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene436Behaviour() : SequenceScene(Animation);
 public sealed class Scene437Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
