@@ -11,11 +11,11 @@ public sealed class Scene362Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene363Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene364Behaviour() : SequenceScene(Music(), Place(), Asset(0), Lines(0, 2), Asset(1), LinesFrom(3));
 /// <summary>The saleroom's rows stay clear of the bubbles, so that the man in the third row can be seen.</summary>
-public sealed class Scene365Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
-public sealed class Scene366Behaviour() : SequenceScene(BubblesAt(-7.4f), DialogueOverAnimation);
+public sealed class Scene365Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
+public sealed class Scene366Behaviour() : SequenceScene(BubblesAt(9.6f), DialogueOverAnimation);
 public sealed class Scene367Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
-public sealed class Scene368Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
-public sealed class Scene369Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
+public sealed class Scene368Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
+public sealed class Scene369Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
 public sealed class Scene370Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene371Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene372Behaviour() : SequenceScene(Dialogue);

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene381Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene383Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene384Behaviour() : SequenceScene(BubblesAt(-7.4f), AnimationThenDialogue);
+public sealed class Scene384Behaviour() : SequenceScene(BubblesAt(0.8f), AnimationThenDialogue);
 public sealed class Scene385Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene386Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene387_1Behaviour() : SequenceScene(TimeCard("40 minutes later"));
