@@ -79,7 +79,7 @@ public sealed class RialtoJourneys : IDisposable
         var scene = wrongTaps.Reach<Scene799Behaviour>("799");
         var marks = new Dictionary<string, string>
         {
-            ["Board"] = "For the board, with the Curator's thanks",
+            ["Board"] = "For the horse, with the Curator's thanks",
             ["Stub"] = "The stub of the cheque",
             ["Weiner"] = "the photo on the card is of Augustin Weiner",
             ["Drawer"] = "they go in my drawer",
