@@ -77,6 +77,9 @@ public class Skeleton : Graphic
     /// <summary>Makes a slot show an attachment, or nothing, whatever the animation says.</summary>
     public void SetAttachment(string slot, string? attachment) => pinnedSlots[slot] = attachment;
 
+    /// <summary>Lets a slot show the animation's attachment again.</summary>
+    public void Unpin(string slot) => pinnedSlots.Remove(slot);
+
     public void ResetSlots() => pinnedSlots.Clear();
 
     /// <summary>What a slot shows now: its pinned attachment, or the animation's.</summary>

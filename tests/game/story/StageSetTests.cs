@@ -85,9 +85,14 @@ public sealed class StageSetTests : IDisposable
     }
 
     [Fact]
-    public void One_asleep_sits_lower_than_the_row_and_keeps_the_eyes_shut_through_every_blink_and_mood()
+    public void One_asleep_sits_lower_than_the_row_keeps_the_eyes_shut_through_every_blink_and_mood_and_wakes_to_a_timeline_s_mood()
     {
-        var set = new StageSet(Street with { Cast = [new("tamsel"), new("dorran") { Pose = new(PoseKind.Asleep) }] }).Spawn();
+        Cue[] waking = [new(CueKind.Feel, 0) { Target = "dorran", Emotion = "surprised" }];
+        var set = new StageSet(Street with
+        {
+            Cast = [new("tamsel"), new("dorran") { Pose = new(PoseKind.Asleep) }],
+            Timelines = [waking],
+        }).Spawn();
         var (tamsel, dorran) = (set.Cast[0], set.Cast[1]);
         set.ShowSpeaker("dorran", "sad");
         List<(string? Awake, string? Asleep)> seen = [];
@@ -100,6 +105,16 @@ public sealed class StageSetTests : IDisposable
         Assert.All(seen, eyes => Assert.Equal("closed", eyes.Asleep));
         Assert.Equal(["closed", "neutral"], seen.Select(eyes => eyes.Awake).Distinct().Order());
         Assert.True(dorran.Node.LocalPosition.Y < tamsel.Node.LocalPosition.Y - 1);
+
+        app.Run(set.Timelines[0].PlayAsync());
+        List<string?> woken = [];
+        for (var step = 0; step < 200; step++)
+        {
+            app.Wait(0.05);
+            woken.Add(dorran.Showing("eyes"));
+        }
+
+        Assert.Equal(["closed", "surprised"], woken.Distinct().Order());
     }
 
     [Fact]

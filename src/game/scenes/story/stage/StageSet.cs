@@ -378,6 +378,13 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
+    // A timeline that gives one asleep a mood wakes them: their eyes open to it. Speaking in their sleep does not.
+    private static void Wake(Skeleton person, string emotion)
+    {
+        person.Unpin(EyesSlot);
+        Feel(person, emotion);
+    }
+
     private Tween LayOut(IReadOnlyList<Cue> cues)
     {
         // Where the cast will stand once each step and those that start with it are under way, and how large those who are scaled will
@@ -473,7 +480,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
         CueKind.Move => Actor(cue.Target).TweenLocalPosition(new(cue.X, cue.Y), cue.Seconds).Ease(Ease.InOutSine),
         CueKind.Turn => Actor(cue.Target).TweenRotation(cue.Amount, cue.Seconds).Ease(Ease.InOutSine),
         CueKind.Scale => Rescale(Actor(cue.Target), cue.Amount, cue.Seconds),
-        CueKind.Feel => Tween.After(0, () => Feel((Skeleton)Actor(cue.Target), cue.Emotion ?? Stock.Neutral)),
+        CueKind.Feel => Tween.After(0, () => Wake((Skeleton)Actor(cue.Target), cue.Emotion ?? Stock.Neutral)),
         CueKind.Sound => Tween.After(0, () => PlaySound(cue.Target)),
         _ => Tween.Sequence().AppendInterval(cue.Seconds),
     };

@@ -7,7 +7,8 @@ public sealed class Scene20124Behaviour() : SequenceScene(Music(), Blocks("puzzl
 public sealed class Scene20163Behaviour() : SequenceScene(
     Music(), Blocks("puzzle_5", Asset(0), Lines(0, 5), Asset(2)), Line(6), Asset(1), BubblesAt(9.6f), LinesFrom(7));
 public sealed class Scene20216Behaviour() : SequenceScene(Music(), Blocks("puzzle_6", Asset(0), Lines(0, 5), Asset(1)), LinesFrom(6));
-public sealed class Scene20222Behaviour() : SequenceScene(Music(), Blocks("puzzle_7", Lines(0, 8), Asset(1)), LinesFrom(9), Asset(0));
+public sealed class Scene20222Behaviour() : SequenceScene(
+    Music(), Blocks("puzzle_7", Lines(0, 8), Asset(1)), Lines(9, 10), Asset(0), LinesFrom(11));
 public sealed class Scene20172Behaviour() : SequenceScene(Music(), StartAsset(0), Blocks("puzzle_9", Lines(0, 4)), LinesFrom(5));
 public sealed class Scene20186Behaviour() : SequenceScene(Music(), Blocks("puzzle_8", Lines(0, 6)), LinesFrom(7));
 public sealed class Scene20300Behaviour() : SequenceScene(Music(), Blocks("puzzle_10", Asset(0), Lines(0, 9), Asset(1)), Lines(10, 11), Asset(2), LinesFrom(12));

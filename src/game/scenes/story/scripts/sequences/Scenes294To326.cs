@@ -24,5 +24,5 @@ public sealed class Scene319Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene320Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene322Behaviour() : SequenceScene(Animation);
 public sealed class Scene323Behaviour() : SequenceScene(Animation);
-public sealed class Scene326Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene326Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 2), Asset(1), LinesFrom(3));
 public sealed class Scene326_1Behaviour() : SequenceScene(Dialogue);

@@ -28,7 +28,8 @@ public sealed class Scene40021Behaviour() : SequenceScene(Music(), Lines(0, 20, 
 public sealed class Scene40022Behaviour() : SequenceScene(Music(), PlainWait(1.5), Asset(0), LinesFrom(0));
 
 /// <summary>A car's lights over the fallen tent, and the policeman of the Cairo night desk.</summary>
-public sealed class Scene40024Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
+public sealed class Scene40024Behaviour() : SequenceScene(
+    Music(), PlainWait(1), Asset(0), Lines(0, 16, wheel: true), Asset(1), LinesFrom(17, wheel: true));
 
 /// <summary>Morning in the camp, and the blue picture goes north.</summary>
 public sealed class Scene40025Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0));
