@@ -1,5 +1,6 @@
 using Kestrova.Tessaly.Drive;
 using Kestrova.Tessaly.Scenes.Story.Actions;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -121,6 +122,24 @@ public sealed class MiniGameTests : IDisposable
         Assert.Equal([true, false, true, false], holds);
     }
 
+    [Fact]
+    public void A_long_line_said_while_the_task_is_up_hangs_below_its_panel()
+    {
+        const string Line = "A rowlock, empty. Her boat is lying on its side in the mud, and there is a hole in the planking, knocked " +
+            "through from the inside. Her boat was let down slowly, so it wouldn't drift. Weed, a crab, and a bicycle. Venice throws " +
+            "away what it can't ride, and keeps what it can sell twice.";
+        var script = new RemarkUnderTask();
+        var playing = rig.Play(script, new() { Place = "living-room", Cast = [new("tamsel")] }, ("tamsel", Line));
+        Game.Until(() => Game.Sees(Line) && Game.Find<InteractiveInfoBehaviour>().CardBottom is not null, what: "the line under the task");
+
+        var task = Screen.Height - Game.Find<InteractiveInfoBehaviour>().CardBottom!.Value;
+        var card = Game.Find<ReplicaBehaviour>().CardArea!.Value;
+        Assert.True(card.Top <= task, $"the bubble reaches up to {card.Top}, over the task's panel down to {task}");
+
+        script.Solve();
+        Game.Run(playing);
+    }
+
     private Task Start(MiniGameScene script)
     {
         Game.SetBalances(gold: 20, energy: 0);
@@ -162,6 +181,13 @@ public sealed class MiniGameTests : IDisposable
 
             await ClockWait(1);
         }
+    }
+
+    private sealed class RemarkUnderTask : MiniGameScene
+    {
+        public void Solve() => Complete();
+
+        protected override Task PlayScriptAsync() => PlayGameAsync("Tap the bubbles to see what lies under them", () => Remark(0));
     }
 
     private sealed class Dragging(Func<Draggable[], DragTray> makeTray) : MiniGameScene

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Story.Replicas;
+using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Replicas;
@@ -63,7 +64,7 @@ public sealed partial class ReplicaBehaviour : Component
 
         var speaker = overhead ? null : FindAnchor(StageSet.AnchorName(currentAnchorKey ?? ""));
         var room = (Screen.Size - Node.Size) / 2;
-        var top = Math.Max(ControlsBottom, CaptionBottom()) + HeightAboveText;
+        var top = TopMargin() + HeightAboveText;
         var anchor = overhead ? new(0, room.Y - top) : GetAnchorOrDefault(speaker);
 
         // A voice's bubble hangs above the thing it comes from, far enough for its tail to reach down to it; or, where there is no
@@ -117,7 +118,7 @@ public sealed partial class ReplicaBehaviour : Component
                 Node.Size = new(wide, replicaText.Measure(wide).Y);
                 var room = (Screen.Size - Node.Size) / 2;
                 var (lowest, highest) = (BottomOffset - room.Y + Node.Height / 2,
-                    room.Y - Math.Max(ControlsBottom, CaptionBottom()) - HeightAboveText);
+                    room.Y - TopMargin() - HeightAboveText);
                 var x = Math.Clamp(at.X, ScreenOffset - room.X, room.X - ScreenOffset);
                 var y = Math.Clamp(at.Y, lowest, highest);
                 for (var step = 0; step <= faces.Count && Covered(new(x, y), faces) is { Count: > 0 } under; step++)
@@ -176,6 +177,16 @@ public sealed partial class ReplicaBehaviour : Component
             SetAnchorPosition();
         }
     }
+
+    /// <summary>
+    /// How far down the screen the bubble's name stays below: the story's buttons, the caption while it shows, and a game's task
+    /// panel while it is up, so that a line said during a search hangs clear of the task it is said under.
+    /// </summary>
+    private static float TopMargin() => Math.Max(Math.Max(ControlsBottom, CaptionBottom()), TaskBottom());
+
+    /// <summary>How far down a game's task panel reaches, from the top of the screen, while it is up.</summary>
+    private static float TaskBottom() =>
+        App.Current.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false)?.CardBottom + CaptionGap ?? 0;
 
     /// <summary>How far down the caption reaches, from the top of the screen, while it shows; a caption of two lines reaches lower.</summary>
     private static float CaptionBottom() =>

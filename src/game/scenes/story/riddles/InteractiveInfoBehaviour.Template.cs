@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Riddles;
 public sealed partial class InteractiveInfoBehaviour
 {
     protected override Node Template() => Look.Screen(
-        Look.Card(1030, 176).At(Anchor.Top, 0, -250).Having(new PopIn()).With(
+        card = Look.Card(1030, 176).At(Anchor.Top, 0, -250).Having(new PopIn()).With(
             Look.Line(970, 150,
                 Look.Icon(Icons.Zoom, 100),
                 infoText = Look.Body(height: 150).Weighted(FontWeight.Bold).Aligned(Anchor.Left).Flexible(),

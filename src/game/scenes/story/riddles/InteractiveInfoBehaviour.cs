@@ -11,6 +11,7 @@ public sealed partial class InteractiveInfoBehaviour : Component
     private Label infoText = null!;
     private RichButton skipButton = null!;
     private Node doneMark = null!;
+    private Node card = null!;
     private Plate skipCost = null!;
     private Tween? closeTweener;
     private Action? onSkipClick;
@@ -19,6 +20,9 @@ public sealed partial class InteractiveInfoBehaviour : Component
 
     /// <summary>Whether the panel is fading out, and so still over the scene.</summary>
     public bool IsClosing => closeTweener is { IsActive: true } && Node.IsActive;
+
+    /// <summary>How far down the panel's card reaches, from the top of the screen, while it is up; nothing while it is away.</summary>
+    public float? CardBottom => Node.IsActiveInScene && !IsClosing ? Screen.Height - card.ScreenRect.Bottom : null;
 
     /// <summary>Shows the panel, or changes its text.</summary>
     public InteractiveInfoBehaviour Initialize(string text)

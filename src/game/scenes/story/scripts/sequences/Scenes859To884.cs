@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene859Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene860Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene861Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene862Behaviour() : SequenceScene(WheelDialogue);
+/// <summary>The money box comes out from under the cot, larger at the front, for its buttons and windows to be read.</summary>
+public sealed class Scene862Behaviour() : SequenceScene(Music(), Lines(0, 1, wheel: true), Asset(0), LinesFrom(2, wheel: true));
 public sealed class Scene863Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene864Behaviour() : SequenceScene(WheelDialogue);
 

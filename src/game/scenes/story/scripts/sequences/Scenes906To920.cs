@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene906_1Behaviour() : SequenceScene(AnimationThenDialogue);
 
-public sealed class Scene908_1Behaviour() : SequenceScene(DialogueThenAnimation);
+/// <summary>Tamsel points at the block to lift as she says so; then the digging.</summary>
+public sealed class Scene908_1Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(1), Line(2), Asset(0));
 
 /// <summary>A sound in the rubble changes the music between the first line and the rest.</summary>
 public sealed class Scene908_2Behaviour() : SequenceScene(Music(), Line(0), Music(1), Asset(0), LinesFrom(1));
