@@ -39,7 +39,7 @@ public sealed class Scene899_1Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene900_1Behaviour() : SequenceScene(AnimationThenDialogue);
 
-public sealed class Scene901_1Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 6), Asset(1), LinesFrom(7));
+public sealed class Scene901_1Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), Lines(2, 6), Asset(1), LinesFrom(7));
 
 public sealed class Scene902_1Behaviour() : SequenceScene(Dialogue, Split("How did Dorran find Tamsel?", "Find out"));
 
