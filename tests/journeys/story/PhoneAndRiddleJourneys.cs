@@ -15,19 +15,40 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Each_of_the_five_contacts_is_called_once_in_the_order_that_the_player_likes()
+    public void Each_of_the_five_contacts_is_called_once_in_the_order_that_the_player_likes_and_a_machine_is_not_shown_as_picking_up()
     {
+        // The first line of a call, and what the call screen says over it.
+        Dictionary<string, string> headings = new()
+        {
+            ["Never heard of her."] = "Connected",
+            ["out of signal. Leave a message"] = "Voicemail",
+            ["The person you are calling cannot be reached."] = "Unavailable",
+        };
+        HashSet<string> heard = [];
         Open("51");
         for (var left = 5; left > 0; left--)
         {
-            player.PlayUntil(() => CallButtons().Count > 0);
+            player.PlayUntil(() => Listened() && CallButtons().Count > 0);
             player.Step(2);
             Assert.Equal(left, CallButtons().Count);
             Assert.True(player.Sees("JAMES MOORE"));
             player.Tap(CallButtons()[^1]);
         }
 
+        player.PlayUntil(() => Listened() && heard.Count == headings.Count);
         player.PlayScene();
+
+        bool Listened()
+        {
+            foreach (var (line, heading) in headings.Where(call => player.Sees(call.Key)))
+            {
+                Assert.True(player.Sees(heading), $"The call screen says otherwise than {heading} over \"{line}\".");
+                Assert.True(heading == "Connected" || !player.Sees("Connected"), $"A call answered by a machine is headed Connected: \"{line}\".");
+                heard.Add(line);
+            }
+
+            return true;
+        }
 
         List<Node> CallButtons() =>
             [.. player.Story!.Node.SelfAndDescendants(includeInactive: false).Where(node => node.Name == "CallButton")];

@@ -7,6 +7,7 @@ public sealed partial class Scene70_1Behaviour : SearchScene
 {
     private const int HintTapCount = 5;
     private const float LabelZoomRange = 3;
+    private const float BubbleOverTents = 8.4f;
 
     private readonly List<SpriteRenderer> labels = [];
     private Piece[] tents = [];
@@ -19,6 +20,9 @@ public sealed partial class Scene70_1Behaviour : SearchScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+
+        // The line sends the player to read the signs, so its bubble keeps to the sky over the tents.
+        PlaceBubble(BubbleOverTents);
         await PlayReplicaAtIndexAsync(0);
         await PlayGameAsync(_.GetString("Find the tent the scarab points to"), StartSearch);
         await PlayReplicasFromIndexAsync(3);

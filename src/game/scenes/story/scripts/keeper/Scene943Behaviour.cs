@@ -38,20 +38,13 @@ public sealed partial class Scene943Behaviour : MiniGameScene
         PlayAudioClip(Clip("solved"));
         await PlayCompleteRiddleLayoutAsync();
 
-        // The books that are left fade as the find behind them comes to light.
-        FadeOut();
-        await PlayAssetAtIndexAsync(0);
+        // The books that are left fade as the find behind them comes to light, and are gone before the clasp is read.
+        await Task.WhenAll(FadeOutAsync(), PlayAssetAtIndexAsync(0));
         await PlayReplicasAsync(2, 4);
     }
 
     /// <summary>Fades every book on the shelves away together.</summary>
-    public void FadeOut()
-    {
-        foreach (var book in Books)
-        {
-            book.Picture.TweenAlpha(0, FadeSeconds).Forget();
-        }
-    }
+    public Task FadeOutAsync() => Task.WhenAll(Books.Select(book => PlayTween(book.Picture.TweenAlpha(0, FadeSeconds))));
 
     private void RequestSwipeBooks()
     {

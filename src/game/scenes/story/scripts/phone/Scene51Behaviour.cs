@@ -25,7 +25,14 @@ public sealed class Scene51Behaviour : SceneBehaviour
             [Stranger(_.GetString("Andrew Johnson"))] = (19, 19),
             [Stranger(_.GetString("Olivia Brown"))] = (20, 20),
         };
-        while (await messenger.MakeCallAsync(calls.Keys) is { } called && calls.Remove(called, out var lines))
+        // Two of the five never pick up: one number goes to a recorded greeting, the other to the network's own message.
+        Dictionary<string, string> machines = new()
+        {
+            [_.GetString("Andrew Johnson")] = _.GetString("Voicemail"),
+            [_.GetString("Olivia Brown")] = _.GetString("Unavailable"),
+        };
+        while (await messenger.MakeCallAsync(calls.Keys, called => machines.GetValueOrDefault(called.Title)) is { } called
+            && calls.Remove(called, out var lines))
         {
             await PlayReplicasAsync(lines.First, lines.Last);
         }

@@ -39,7 +39,7 @@ public sealed class Scene40Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene41Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene42Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene44Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene45Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene45Behaviour() : SequenceScene(Music(), Line(0), Asset(0), Line(1), Asset(1), LinesFrom(2));
 public sealed class Scene47Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), Line(0), Asset(1), Line(1), Asset(2), LinesFrom(2));
 public sealed class Scene48Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene49Behaviour() : SequenceScene(Dialogue);

@@ -14,7 +14,7 @@ public sealed class Scene254Behaviour() : SequenceScene(Music(), Place(), LinesF
 public sealed class Scene255Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene256Behaviour() : SequenceScene(Music(), Sound("water-drop"), LinesFrom(0));
 public sealed class Scene258_1Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene258_2Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene258_2Behaviour() : SequenceScene(BubblesAt(6.4f), Dialogue);
 public sealed class Scene259Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene260Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene262Behaviour() : SequenceScene(Dialogue);

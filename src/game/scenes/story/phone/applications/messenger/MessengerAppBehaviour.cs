@@ -33,19 +33,25 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private Button inputFieldSendButton = null!;
 
     /// <summary>Lists the contacts, and gives the one whom the player calls once they have picked up. None for an empty list.</summary>
-    public async Task<Contact?> MakeCallAsync(params IEnumerable<Contact>? contacts)
+    public Task<Contact?> MakeCallAsync(params IEnumerable<Contact>? contacts) => MakeCallAsync(contacts, called => null);
+
+    /// <summary>
+    /// As <see cref="MakeCallAsync(IEnumerable{Contact}?)"/>, for a list on which some calls reach a machine and not the person: the
+    /// call is headed with what <paramref name="reached"/> gives for the one called, such as "Voicemail", or as picked up where it gives nothing.
+    /// </summary>
+    public async Task<Contact?> MakeCallAsync(IEnumerable<Contact>? contacts, Func<Contact, string?> reached)
     {
         var called = await DialAsync(contacts);
         if (called is not null)
         {
-            // Picked up: whoever was called is talking now.
-            callHeading.Text = _.GetString("Connected");
+            // Picked up, by whoever was called or by a machine that answers for them.
+            callHeading.Text = reached(called) ?? _.GetString("Connected");
         }
 
         return called;
     }
 
-    /// <summary>As <see cref="MakeCallAsync"/>, for a call that rings out: nobody picks up, and the screen says so.</summary>
+    /// <summary>As <see cref="MakeCallAsync(IEnumerable{Contact}?)"/>, for a call that rings out: nobody picks up, and the screen says so.</summary>
     public async Task<Contact?> RingOutAsync(params IEnumerable<Contact>? contacts)
     {
         var called = await DialAsync(contacts);
