@@ -34,6 +34,7 @@ public sealed class MaskPartyJourneys : IDisposable
 
         player.PlayUntil("The patio is through the arch.");
         Assert.False(gate.RightButton.Interactable);
+        Assert.False(gate.LeftButton.Node.IsActiveInScene || gate.RightButton.Node.IsActiveInScene, "The arrows still offer a choice that is made.");
         foreach (var scene in new[] { "Scene_873", "Scene_875", "Scene_876" })
         {
             player.PlayUntil(() => player.Story?.CurrentSceneId == scene && player.Story.IsScenePlaying);
@@ -51,6 +52,21 @@ public sealed class MaskPartyJourneys : IDisposable
         player.OpenScene("873", () => player.SetBalances(Plenty, Plenty));
         player.PlayUntil("The señorita has lost her friend?");
         Assert.Equal(Tamsel().Data!.Skins[1], Tamsel().Skin);
+    }
+
+    [Fact]
+    public void She_takes_the_mask_off_when_the_host_asks_and_is_unmasked_from_her_next_line()
+    {
+        player.OpenScene("877.3", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil("Take the mask off, please.");
+        var skins = Tamsel().Data!.Skins;
+        Assert.Equal(skins[1], Tamsel().Skin);
+
+        player.PlayUntil("Where's Jack?");
+        Assert.Equal(skins[0], Tamsel().Skin);
+        player.PlayUntil("Not yet.");
+        Assert.Equal(skins[0], Tamsel().Skin);
+        Assert.Equal(1, MexicoMask.SkinIndex);
     }
 
     [Theory]

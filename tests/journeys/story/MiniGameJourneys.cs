@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
@@ -44,6 +45,24 @@ public sealed class MiniGameJourneys : IDisposable
 
         Assert.True(bannerFrames > 0);
         Assert.Equal(0, overPanel);
+    }
+
+    [Fact]
+    public void The_line_after_a_game_waits_until_the_cheering_banner_has_faded_out()
+    {
+        var scene = Reach<Scene4_2Behaviour>("4.2");
+        var (bannerFrames, linesOverBanner) = (0, 0);
+        player.Stepped += () =>
+        {
+            var isBannerUp = player.App.Scenes.Find<CompleteRiddleBehaviour>(includeInactive: false) is not null;
+            bannerFrames += isBannerUp ? 1 : 0;
+            linesOverBanner += isBannerUp && player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false) is not null ? 1 : 0;
+        };
+
+        player.PlayScene();
+
+        Assert.True(bannerFrames > 0);
+        Assert.Equal(0, linesOverBanner);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -64,6 +65,31 @@ public sealed class WhiteRoadJourneys : IDisposable
         Assert.Equal((true, 0), (scene.IsActiveIngredients, scene.Cooking));
 
         player.PlayUntil("You offered to varnish the pot.");
+        Assert.Equal(0, wrongTaps.Count);
+    }
+
+    [Fact]
+    public void Lupe_speaks_in_the_open_between_the_games_and_after_them_and_never_through_the_cheering_banner()
+    {
+        var scene = wrongTaps.Reach<Scene843Behaviour>("843");
+        var veil = scene.Node.Find("Stove")!.Parent!.Children[0].Get<Panel>()!;
+        var (linesOverBanner, bannerFrames) = (0, 0);
+        player.Stepped += () =>
+        {
+            var isBannerUp = player.App.Scenes.Find<CompleteRiddleBehaviour>(includeInactive: false) is not null;
+            bannerFrames += isBannerUp ? 1 : 0;
+            linesOverBanner += isBannerUp && player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false) is not null ? 1 : 0;
+        };
+
+        player.PlayUntil("Now my mother's eggs");
+        Assert.Equal(0, veil.Alpha);
+        player.PlayUntil(() => scene.IsCooking);
+        Assert.True(veil.Alpha > 0, "The cooking is no longer a close-up.");
+
+        player.PlayUntil("You offered to varnish the pot.");
+        Assert.True(bannerFrames > 0);
+        Assert.Equal(0, linesOverBanner);
+        Assert.Equal(0, veil.Alpha);
         Assert.Equal(0, wrongTaps.Count);
     }
 }

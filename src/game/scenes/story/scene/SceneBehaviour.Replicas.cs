@@ -113,7 +113,7 @@ public partial class SceneBehaviour
         try
         {
             // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed.
-            await Wait.Until(() => IsStageUncovered && !IsTaskClosing, own.Token);
+            await Wait.Until(() => IsStageUncovered && !IsTaskClosing && !IsBannerUp, own.Token);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 
@@ -135,7 +135,7 @@ public partial class SceneBehaviour
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
 
-            if (!IsStageUncovered)
+            if (!IsStageUncovered || IsBannerUp)
             {
                 Log.Warning(CoveredLine + " in {SceneId}: line {Line}", Node.Name, replicaIndex);
             }
@@ -180,6 +180,9 @@ public partial class SceneBehaviour
 
     // A game's task panel on its way out, which would still ask for what is done under the line after the game.
     private static bool IsTaskClosing => App.Current.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false)?.IsClosing == true;
+
+    // The banner that cheers a solved game, still up or fading: its word would run through the bubble of the line after the game.
+    private bool IsBannerUp => layouts.CompleteRiddle.Node.IsActiveInScene;
 
     // Two people drawn one through the other, as the wheel slides the next speaker in, and the line over both.
     private void WarnIfOverChange(int replicaIndex)

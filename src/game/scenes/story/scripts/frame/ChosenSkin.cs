@@ -45,6 +45,15 @@ public sealed class ChosenSkin
         return Task.CompletedTask;
     };
 
+    /// <summary>A step that takes the chosen skin off her again, back to skin 0, what she wore before she chose; the choice is kept.</summary>
+    public static SequenceScene.Step Undress(string actor) => scene =>
+    {
+        var tamsel = scene.Stage.Actor(actor) as Skeleton ?? throw new InvalidOperationException($"\"{actor}\" is not a person.");
+        tamsel.Skin = tamsel.Data?.Skins.FirstOrDefault();
+        tamsel.ResetSlots();
+        return Task.CompletedTask;
+    };
+
     /// <summary>Dresses each of her on the stage: every skeleton that wears her wardrobe.</summary>
     public SequenceScene.Step DressEach(string actor) => scene =>
     {

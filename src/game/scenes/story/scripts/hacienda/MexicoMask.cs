@@ -20,4 +20,7 @@ public static class MexicoMask
 
     /// <inheritdoc cref="ChosenSkin.Dress"/>
     public static SequenceScene.Step Dress(string actor = "tamsel") => Mask.Dress(actor);
+
+    /// <summary>She takes the mask off at the host's asking, and goes on with her own face; the party after it shows her so.</summary>
+    public static SequenceScene.Step TakeOff(string actor = "tamsel") => ChosenSkin.Undress(actor);
 }

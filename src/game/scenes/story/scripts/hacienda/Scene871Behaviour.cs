@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// At Weiner's gate the quiet man holds out three painted masks. The arrows put the next or the last on Tamsel, coming round at
 /// either end, and she says what she thinks of each; the energy action takes the one she wears, and the party's scenes show her in
-/// it. The first press of an arrow is needed before the action counts.
+/// it. The first press of an arrow is needed before the action counts; once she has taken one, the arrows go.
 /// </summary>
 public sealed partial class Scene871Behaviour : MiniGameScene
 {
@@ -30,6 +30,8 @@ public sealed partial class Scene871Behaviour : MiniGameScene
         await RequestActionAsync(_.GetString("Take"));
         InteractiveInfo.Close();
         leftButton.Interactable = rightButton.Interactable = false;
+        leftButton.Node.SetActive(false);
+        rightButton.Node.SetActive(false);
         await PlayDelay(1);
         await PlayReplicaAtIndexAsync(5);
     }

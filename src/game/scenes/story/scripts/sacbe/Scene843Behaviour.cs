@@ -5,7 +5,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Camp by the white road: Tamsel sets up Lupe's little stove in the order Lupe gives (canister, burner, wind shield, pot), then
 /// cooks Lupe's mother's recipe on it. A thing taken out of turn is refused, and Lupe says again what comes next. A press beside the
-/// stove and the tray is a wrong one.
+/// stove and the tray is a wrong one. Between the two games, and after them as they eat, the stove stands in the camp with the
+/// close-up's veil lifted, so that Lupe speaks in the open and not under the dimmed stage.
 /// </summary>
 public sealed class Scene843Behaviour : CookingScene
 {
@@ -17,9 +18,11 @@ public sealed class Scene843Behaviour : CookingScene
     private const double HintSeconds = 3;
     private const float StoveScale = 1.5f;
     private const float StoveY = 1.4f;
+    private const float VeilSeconds = 0.3f;
 
     private DragAndDropRiddleBehaviourV2 riddleBehaviour = null!;
     private Node stove = null!;
+    private Panel veil = null!;
 
     /// <summary>The stove's things on their tray, in the order they go up: for a test.</summary>
     public DragAndDropRiddleBehaviourV2 Tray => riddleBehaviour;
@@ -51,6 +54,7 @@ public sealed class Scene843Behaviour : CookingScene
         ];
         var ground = new Node("Ground").Having(new BoxCollider(5, 4.6f)).At(0, 0.3f);
         stove = CloseUp.Of(new Node("Stove").With([ground, .. parts.Select(part => part.Node)]).At(0, StoveY).Scaled(StoveScale)).Inactive();
+        veil = stove.Children[0].Get<Panel>()!;
         CorrectArea = [ground.Get<Collider>()!];
         riddleBehaviour = new([.. parts.Select(part => Draggable.Of(part))]);
         return new Node().With(stove, riddleBehaviour, CookingBoard());
@@ -83,11 +87,13 @@ public sealed class Scene843Behaviour : CookingScene
             }));
         });
         riddleBehaviour.Close();
+        await PlayTween(Fade.Out(veil, VeilSeconds));
         await PlayReplicaAtIndexAsync(ReadyLine);
+        await PlayTween(Fade.In(veil, VeilSeconds));
         NameIngredients([.. Enumerable.Range(FirstNameLine, Receipt.Count).Select(LineText)]);
         await PlayCookingAsync();
         await PlayCompleteRiddleLayoutAsync();
-        stove.SetActive(false);
+        await PlayTween(Fade.Out(veil, VeilSeconds));
         await PlayReplicasFromIndexAsync(ClosingLine);
     }
 

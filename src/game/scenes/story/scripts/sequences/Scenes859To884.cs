@@ -28,7 +28,9 @@ public sealed class Scene875Behaviour() : SequenceScene(Music(), MexicoMask.Dres
 /// <summary>At the bar Tamsel wears the mask she chose; the wheel brings her back when she speaks.</summary>
 public sealed class Scene876Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), Hide("tamsel"), LinesFrom(0, wheel: true));
 public sealed class Scene877_2Behaviour() : SequenceScene(Animation);
-public sealed class Scene877_3Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), LinesFrom(0, wheel: true));
+
+/// <summary>Weiner knows her at once and asks for the mask off; she takes it off before she asks for Jack, and stays unmasked after.</summary>
+public sealed class Scene877_3Behaviour() : SequenceScene(Music(), MexicoMask.Dress(), Line(0, wheel: true), MexicoMask.TakeOff(), Wait(0.5), LinesFrom(1, wheel: true));
 public sealed class Scene878Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene879Behaviour() : SequenceScene(Music(), Lines(0, 12), Asset(0), LinesFrom(13));
 
