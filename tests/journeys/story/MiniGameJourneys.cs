@@ -32,37 +32,47 @@ public sealed class MiniGameJourneys : IDisposable
     public void The_task_panel_has_gone_when_the_banner_for_the_freed_phone_comes()
     {
         var scene = Reach<Scene10005Behaviour>("10005");
-        var (bannerFrames, overPanel) = (0, 0);
-        player.Stepped += () =>
-        {
-            var isBannerUp = player.App.Scenes.Find<CompleteRiddleBehaviour>(includeInactive: false) is not null;
-            bannerFrames += isBannerUp ? 1 : 0;
-            var isPanelUp = player.App.Scenes.Find<InteractiveInfoBehaviour>(includeInactive: false) is not null;
-            overPanel += isBannerUp && isPanelUp && scene.GameIndex == 0 ? 1 : 0;
-        };
+        var frames = CountBannerFrames(() => IsUp<InteractiveInfoBehaviour>() && scene.GameIndex == 0);
 
         player.PlayUntil("Tap the phone");
 
-        Assert.True(bannerFrames > 0);
-        Assert.Equal(0, overPanel);
+        Assert.True(frames.Banner > 0);
+        Assert.Equal(0, frames.Together);
     }
 
     [Fact]
     public void The_line_after_a_game_waits_until_the_cheering_banner_has_faded_out()
     {
-        var scene = Reach<Scene4_2Behaviour>("4.2");
-        var (bannerFrames, linesOverBanner) = (0, 0);
-        player.Stepped += () =>
-        {
-            var isBannerUp = player.App.Scenes.Find<CompleteRiddleBehaviour>(includeInactive: false) is not null;
-            bannerFrames += isBannerUp ? 1 : 0;
-            linesOverBanner += isBannerUp && player.App.Scenes.Find<ReplicaBehaviour>(includeInactive: false) is not null ? 1 : 0;
-        };
+        Reach<Scene4_2Behaviour>("4.2");
+        var frames = CountBannerFrames(IsUp<ReplicaBehaviour>);
 
         player.PlayScene();
 
-        Assert.True(bannerFrames > 0);
-        Assert.Equal(0, linesOverBanner);
+        Assert.True(frames.Banner > 0);
+        Assert.Equal(0, frames.Together);
+    }
+
+    private bool IsUp<T>() where T : Component => player.App.Scenes.Find<T>(includeInactive: false) is not null;
+
+    // From now on, counts the frames in which the banner that cheers a solved game is up, and those in which it is up together
+    // with what must not show under it.
+    private BannerFrames CountBannerFrames(Func<bool> alsoUp)
+    {
+        var frames = new BannerFrames();
+        player.Stepped += () =>
+        {
+            var isBannerUp = IsUp<CompleteRiddleBehaviour>();
+            frames.Banner += isBannerUp ? 1 : 0;
+            frames.Together += isBannerUp && alsoUp() ? 1 : 0;
+        };
+        return frames;
+    }
+
+    private sealed class BannerFrames
+    {
+        public int Banner { get; set; }
+
+        public int Together { get; set; }
     }
 
     [Fact]

@@ -68,15 +68,7 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
 
             // A bubble hung below the face speaks up to the chin of whoever stands in the middle, and so sinks under the faces,
             // as a row's does, rather than rising over the heads onto what it was hung low to keep clear of.
-            if (anchor.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag) is not { } mark)
-            {
-                anchor.With(mark = new Node("Chin").Tagged(StageSet.ChinTag));
-            }
-
-            var chin = Vector2.Transform(new Vector2(0, StageSet.ChinAboveMiddle), person.Node.LocalToWorld).Y;
-            var tip = Vector2.Transform(new Vector2(0, StageSet.UnderChinAboveMiddle), person.Node.LocalToWorld).Y;
-            mark.WorldPosition = new(anchor.WorldPosition.X, tip);
-            mark.SetActive(anchor.WorldPosition.Y < chin);
+            StageSet.MarkChin(anchor, person, overAnchor: true);
         }
     }
 

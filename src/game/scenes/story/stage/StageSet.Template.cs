@@ -31,10 +31,10 @@ public sealed partial class StageSet
     private const float FaceHalfWidth = 1.4f;
 
     /// <summary>Where a person's chin is, over their middle: a bubble hung lower than that speaks up to them.</summary>
-    public const float ChinAboveMiddle = FaceAboveMiddle - FaceHalfWidth;
+    private const float ChinAboveMiddle = FaceAboveMiddle - FaceHalfWidth;
 
     /// <summary>Where the tail of a bubble hung below the face ends, a little under the chin, short of the mouth and the jaw.</summary>
-    public const float UnderChinAboveMiddle = ChinAboveMiddle - 0.55f;
+    private const float UnderChinAboveMiddle = ChinAboveMiddle - 0.55f;
 
     // The features within the face: the eyes this far either side of its middle, the outer corners of the eyes, the brows above
     // them, and the middle of the mouth, which reaches a little lower.

@@ -328,17 +328,26 @@ public sealed partial class StageSet(SceneDescription description) : Component
             }
 
             anchor.WorldPosition = anchor.WorldPosition with { Y = y };
-
-            // A bubble hung below the face speaks up to it, from its top edge.
-            var chin = Vector2.Transform(new Vector2(0, ChinAboveMiddle), person.Node.LocalToWorld);
-            if (anchor.Children.FirstOrDefault(child => child.Tag == ChinTag) is not { } mark)
-            {
-                anchor.With(mark = new Node("Chin").Tagged(ChinTag));
-            }
-
-            mark.WorldPosition = Vector2.Transform(new Vector2(0, UnderChinAboveMiddle), person.Node.LocalToWorld);
-            mark.SetActive(y < chin.Y);
+            MarkChin(anchor, person, overAnchor: false);
         }
+    }
+
+    /// <summary>
+    /// Marks, under a bubble's anchor, where its tail ends when it is hung below the person's face: a little under their chin, so
+    /// that it speaks up to them from its top edge. The mark is off while the bubble hangs higher than the chin. On a wheel, whose
+    /// bubbles hang over the middle, the mark stands over the anchor rather than over the person.
+    /// </summary>
+    public static void MarkChin(Node anchor, Skeleton person, bool overAnchor)
+    {
+        if (anchor.Children.FirstOrDefault(child => child.Tag == ChinTag) is not { } mark)
+        {
+            anchor.With(mark = new Node("Chin").Tagged(ChinTag));
+        }
+
+        var chin = Vector2.Transform(new Vector2(0, ChinAboveMiddle), person.Node.LocalToWorld);
+        var tip = Vector2.Transform(new Vector2(0, UnderChinAboveMiddle), person.Node.LocalToWorld);
+        mark.WorldPosition = overAnchor ? new(anchor.WorldPosition.X, tip.Y) : tip;
+        mark.SetActive(anchor.WorldPosition.Y < chin.Y);
     }
 
     /// <summary>Brings a line's speaker forward, with its emotion. A voice from off stage changes nothing.</summary>
