@@ -28,4 +28,4 @@ public sealed class Scene233Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene234Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene235Behaviour() : SequenceScene(Arrival);
 public sealed class Scene236Behaviour() : SequenceScene(Animation);
-public sealed class Scene240Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
+public sealed class Scene240Behaviour() : SequenceScene(Music(), Lines(0, 4), Asset(0), LinesFrom(5));
