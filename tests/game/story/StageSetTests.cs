@@ -297,9 +297,15 @@ public sealed class StageSetTests : IDisposable
 
         // The tail's tip goes a little inside the top of the thing, under the bubble's anchor above it.
         var handset = (SpriteRenderer)set.Actor("handset");
-        var aim = handset.Node.Find(StageSet.AnchorName("gran"))!.Children.Single(child => child.Tag == StageSet.SourceTag).WorldPosition;
+        var marks = handset.Node.Find(StageSet.AnchorName("gran"))!.Children;
+        var aim = marks.Single(child => child.Tag == StageSet.SourceTag).WorldPosition;
         Assert.True(handset.Bounds.Contains(aim) && aim.Y > handset.Bounds.Center.Y, $"{aim} is not near the top of {handset.Bounds}");
-        var letter = set.Actor("letter").Node.Find(StageSet.AnchorName("jill"))!.Children.Single().WorldPosition;
+
+        // A bubble hung below the thing reaches up a little inside its bottom instead.
+        var under = marks.Single(child => child.Tag == StageSet.SourceBelowTag).WorldPosition;
+        Assert.True(handset.Bounds.Contains(under) && under.Y < handset.Bounds.Center.Y, $"{under} is not near the bottom of {handset.Bounds}");
+        var letter = set.Actor("letter").Node.Find(StageSet.AnchorName("jill"))!.Children
+            .Single(child => child.Tag == StageSet.SourceTag).WorldPosition;
 
         var dorran = set.Cast[1].Node.WorldPosition.X;
         var crown = Vector2.Transform(new Vector2(0, 6), set.Cast[0].Node.LocalToWorld);

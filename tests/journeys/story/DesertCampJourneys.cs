@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Drive.Solutions;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 
 namespace Kestrova.Tessaly.Journeys.Story;
@@ -9,6 +10,19 @@ public sealed class DesertCampJourneys : IDisposable
     private readonly Player player = new();
 
     public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Hamids_call_from_the_far_dune_hangs_under_his_lantern_and_leaves_it_in_sight()
+    {
+        player.OpenScene("40001");
+        player.PlayUntil("Welcome! Welcome, daughter of Helen!");
+        player.Wait(1);
+
+        var bubble = player.Find<ReplicaBehaviour>().Node.Children[0].ScreenRect;
+        var lantern = ((SpriteRenderer)player.Find<Scene40001Behaviour>().Stage.Actor("zudarud-camp/lantern")).Bounds
+            .Transformed(Camera.Main!.WorldToScreenMatrix);
+        Assert.False(lantern.Overlaps(bubble), $"Hamid's bubble, {bubble}, covers his lantern, {lantern}");
+    }
 
     [Fact]
     public void The_panel_comes_off_at_a_tap_an_unfinished_wire_vanishes_and_the_fifth_wire_ends_the_game()

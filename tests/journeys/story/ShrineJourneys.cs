@@ -104,6 +104,15 @@ public sealed class ShrineJourneys : IDisposable
         Assert.False(messages.IsMessageShown);
         player.PlayUntil("Your phone is buzzing");
         Assert.True(messages.IsMessageShown);
+        foreach (var (line, shown) in new[]
+        {
+            ("Chengdu airport, gate nine", false), ("It came again", true), ("Home! I kept your plants", false), ("Third time, Jill", true),
+        })
+        {
+            player.PlayUntil(line);
+            Assert.True(shown == messages.IsMessageShown, $"message {(shown ? "missing" : "still up")} at \"{line}\"");
+        }
+
         player.PlayUntil("It doesn't say.");
         Assert.Equal("Go home, now. Your help needed.", messages.MessageText.Text);
         Assert.Empty(player.Platform.Errors);

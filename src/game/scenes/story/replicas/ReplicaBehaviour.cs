@@ -71,13 +71,24 @@ public sealed partial class ReplicaBehaviour : Component
         // room above, as for a lantern up on a dune, below it, and the tail reaches up, so long as it stays above everybody's head.
         var highest = room.Y - top;
         var source = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.SourceTag)?.ScreenPosition - Screen.Size / 2;
+        var underneath = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.SourceBelowTag)?.ScreenPosition - Screen.Size / 2;
         if (source is { } from)
         {
             var above = from.Y + Node.Height / 2 + Padding + MinReach;
-            var below = from.Y - Node.Height / 2 - CardTop - MinReach;
-            anchor.Y = above <= highest ? Math.Max(anchor.Y, above)
-                : below - Node.Height / 2 - Padding >= HeadsTop() ? Math.Min(anchor.Y, below)
-                : highest;
+            var below = Below(from);
+            var under = underneath is { } bottom ? Below(bottom) : float.MinValue;
+            if (above <= highest)
+            {
+                anchor.Y = Math.Max(anchor.Y, above);
+            }
+            else if (under - Node.Height / 2 - Padding >= HeadsTop())
+            {
+                (anchor.Y, source) = (Math.Min(anchor.Y, under), underneath);
+            }
+            else
+            {
+                anchor.Y = below - Node.Height / 2 - Padding >= HeadsTop() ? Math.Min(anchor.Y, below) : highest;
+            }
         }
 
         var chin = speaker?.Children.FirstOrDefault(child => child.Tag == StageSet.ChinTag && child.IsActive)?.ScreenPosition - Screen.Size / 2;
@@ -95,6 +106,9 @@ public sealed partial class ReplicaBehaviour : Component
         leftArrow.SetActive(anchor.X < -Screen.Width);
         PointTail(speaker is null || Math.Abs(anchor.X) > Screen.Width ? null : anchor.X, source ?? chin, toChin: source is null && chin is not null);
     }
+
+    // Where a bubble hung under a point stands, far enough below it for its tail to reach up to it.
+    private float Below(Vector2 point) => point.Y - Node.Height / 2 - CardTop - MinReach;
 
     /// <summary>
     /// Where the bubble lies over nobody's eyes, nose or mouth, and its size; nothing where it does not cover a face as it stands.

@@ -146,13 +146,17 @@ public sealed partial class StageSet
 
         // A prop that stands higher than the cast's bubbles, such as a screen on the wall, has the bubble above it. The tail reaches
         // down to the thing itself, a little inside its top edge, so that the line is read from it and not from a head above it.
+        // Hung below it, where there is no room above, the bubble keeps under the whole thing and reaches up inside its bottom edge.
         var prop = Actor(source);
         var (position, scale) = (prop.Node.LocalPosition, prop.Node.Scale.Y);
-        var (top, aim) = prop is SpriteRenderer { Sprite: not null } sprite
-            ? ((sprite.Bounds.Top - position.Y) / scale, (sprite.Bounds.Top - SourceInset * sprite.Bounds.Height - position.Y) / scale)
-            : (float.MinValue, 0f);
+        var (top, aim, aimBelow) = prop is SpriteRenderer { Sprite: not null } sprite
+            ? ((sprite.Bounds.Top - position.Y) / scale, (sprite.Bounds.Top - SourceInset * sprite.Bounds.Height - position.Y) / scale,
+                (sprite.Bounds.Bottom + SourceInset * sprite.Bounds.Height - position.Y) / scale)
+            : (float.MinValue, 0f, 0f);
         var anchor = Math.Max((height - position.Y) / scale, top + PropClearance / scale);
-        prop.Node.With(BubbleAnchor(AnchorName(voice)).At(0, anchor).With(new Node("Source").Tagged(SourceTag).At(0, aim - anchor)));
+        prop.Node.With(BubbleAnchor(AnchorName(voice)).At(0, anchor).With(
+            new Node("Source").Tagged(SourceTag).At(0, aim - anchor),
+            new Node("Source below").Tagged(SourceBelowTag).At(0, aimBelow - anchor)));
         return null;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>Under a voice's anchor, the point of the thing it comes from that its bubble's tail reaches down to.</summary>
     public const string SourceTag = "ReplicaSource";
 
+    /// <summary>Under a voice's anchor, the point a little inside the bottom of that thing, which a bubble hung below it reaches up to.</summary>
+    public const string SourceBelowTag = "ReplicaSourceBelow";
+
     /// <summary>Marks, under a speaker's anchor hung below their face, the chin that the bubble's tail reaches up to.</summary>
     public const string ChinTag = "ReplicaChin";
 

@@ -13,6 +13,7 @@ public sealed class Scene745Behaviour : MiniGameScene
     private const float MaskY = 0.6f;
     private const float MaskScale = 1.5f;
     private const double PenSeconds = 0.3;
+    private const float BubbleY = 6.4f;
 
     private DrawableBehaviour drawableBehaviour = null!;
     private bool isLock;
@@ -38,6 +39,9 @@ public sealed class Scene745Behaviour : MiniGameScene
             CompleteWhen(drawableBehaviour.RequestInteractionAsync(null, () => PlayIncorrectTapEffect()));
         }, withSkip: false);
         await PlayAssetAtIndexAsync(0);
+
+        // Over the mask, so that the boatman who nods at it stands clear in his gondola below.
+        PlaceBubble(BubbleY);
         await PlayReplicasFromIndexAsync(0);
     }
 

@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 // Athens: Conrad's shop, the dig at the Kerameikos, and the museum at night.
-public sealed class Scene172Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1.6), LinesFrom(0));
+public sealed class Scene172Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1.6), BubblesAt(8.4f), LinesFrom(0));
 public sealed class Scene173Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), Asset(1), Lines(5, 8), Asset(2), LinesFrom(9));
 public sealed class Scene175Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene175_1Behaviour() : SequenceScene(Dialogue);

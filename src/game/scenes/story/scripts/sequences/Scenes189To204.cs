@@ -14,4 +14,4 @@ public sealed class Scene200Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene202Behaviour() : SequenceScene(Animation, Lines(0, 4), StartAsset(1), LinesFrom(5));
 public sealed class Scene203Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene203_1Behaviour() : SequenceScene(BubblesAt(9.6f), AnimationThenDialogue);
-public sealed class Scene204Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1));
+public sealed class Scene204Behaviour() : SequenceScene(Music(), BubblesAt(9.4f), Asset(0), Line(0), Asset(1), LinesFrom(1));

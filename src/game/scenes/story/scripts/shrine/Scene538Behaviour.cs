@@ -2,8 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// One day and three messages, all the same: at the shrine with Nancy, at Chengdu's airport with Dorran, at home with Jill. The message
-/// hangs in the world above Tamsel from the moment her phone buzzes; the place behind her changes under it, and whoever stands beside
-/// her changes with the place.
+/// hangs in the world above Tamsel from the moment her phone buzzes, and goes as the place behind her changes and whoever stands beside
+/// her changes with it; in each place it comes again as she says it has.
 /// </summary>
 public sealed class Scene538Behaviour : SceneBehaviour
 {
@@ -18,8 +18,10 @@ public sealed class Scene538Behaviour : SceneBehaviour
     private const int PhotographShown = 1;
     private const int PhotographPutAway = 2;
 
-    // The line "Your phone is buzzing", with which the message comes.
+    // The line "Your phone is buzzing", with which the message comes; "It came again", at the airport; "Third time", at home.
     private const int Buzzing = 4;
+    private const int CameAgain = 12;
+    private const int ThirdTime = 16;
     private const float PopSeconds = 0.3f;
 
     private SpriteRenderer[] backgrounds = [];
@@ -54,13 +56,19 @@ public sealed class Scene538Behaviour : SceneBehaviour
         await PlayAssetAtIndexAsync(PhotographPutAway);
         ShowMessage();
         await PlayReplicasAsync(Buzzing, 10);
+        message.SetActive(false);
         backgrounds[1].TweenAlpha(1, FadeSeconds).Forget();
         await SkeletonSwitchAnimation.SwitchAsync(talkAnimations[0], talkAnimations[1], AnimationSwitchSpeed).WaitAsync(Ended);
-        await PlayReplicasAsync(11, 14);
+        await PlayReplicasAsync(11, CameAgain - 1);
+        ShowMessage();
+        await PlayReplicasAsync(CameAgain, 14);
+        message.SetActive(false);
         backgrounds[2].TweenAlpha(1, FadeSeconds).Forget();
         await SkeletonSwitchAnimation.SwitchAsync(talkAnimations[1], talkAnimations[2], AnimationSwitchSpeed).WaitAsync(Ended);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
-        await PlayReplicasFromIndexAsync(15);
+        await PlayReplicasAsync(15, ThirdTime - 1);
+        ShowMessage();
+        await PlayReplicasFromIndexAsync(ThirdTime);
     }
 
     private void ShowMessage()
