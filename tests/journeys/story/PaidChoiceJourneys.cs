@@ -189,6 +189,21 @@ public sealed class PaidChoiceJourneys : IDisposable
         Assert.Equal(Gold - duel.SkipGoldCost, Balances().Gold);
     }
 
+    [Fact]
+    public void The_energy_paid_for_an_action_is_gone_from_the_stage_before_the_next_line()
+    {
+        // The souvenir bought at the kiosk: its lines go on after the action, where the amount lands.
+        var souvenir = Catalogue.Scenes.Single(scene => scene.Id == "Scene_174");
+        Reach<ActionLayoutBehaviour>(souvenir);
+        var story = player.Story!;
+
+        player.TapNode("Action");
+        player.Until(() => !player.SeesNode("Action") && story.IsWaitingForTap, seconds: 10);
+
+        Assert.False(player.Sees($"-{souvenir.ActionEnergy}"));
+        Assert.Equal(Energy - souvenir.ActionEnergy, Balances().Energy);
+    }
+
     private void Reach<TLayout>(Scene scene, int energy = Energy, Action? prepare = null)
         where TLayout : Component
     {

@@ -66,6 +66,7 @@ public sealed partial class ActionLayoutBehaviour : Component
             energyBadgeSlider.TweenValue(query.NextProgress, RecountDelay).Forget();
         }
 
-        return CurrencyEffectRenderer.Render(CurrencyType.Energy, energyBadgeIcon, energyCost, value: query.Delta);
+        // The amount lands on the button, over the stage, so the scene goes on only once it has gone.
+        return CurrencyEffectRenderer.Render(CurrencyType.Energy, energyBadgeIcon, energyCost, value: query.Delta, untilCleared: true);
     }
 }

@@ -7,7 +7,8 @@ public sealed class Scene329Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene331Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene331_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene332Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene333Behaviour() : SequenceScene(DialogueOverAnimation);
+// The bubbles hang on their chests, so that the screen and the wall round it show while the hall is named.
+public sealed class Scene333Behaviour() : SequenceScene(BubblesAt(-7.2f), DialogueOverAnimation);
 public sealed class Scene334Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene335Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene336Behaviour() : SequenceScene(Dialogue);

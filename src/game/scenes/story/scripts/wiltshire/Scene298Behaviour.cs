@@ -3,8 +3,9 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Olivia's phone has made a chat and put John into it. Tamsel rings whichever of them the player picks first, then the other;
-/// neither picks up. Line 9 is the first call, and lines 7 and 8 come after both.
+/// Olivia's phone has made a chat and put John into it; Tamsel opens its photograph when Dorran asks for it. Tamsel rings
+/// whichever of them the player picks first, then the other; neither picks up. Line 9 is the first call, and lines 7 and 8 come
+/// after both.
 /// </summary>
 public sealed class Scene298Behaviour : SceneBehaviour
 {
@@ -14,7 +15,9 @@ public sealed class Scene298Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(0, 6);
+        await PlayReplicasAsync(0, 4);
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasAsync(5, 6);
         await UsePhoneAsync<MessengerAppBehaviour>(RingBothAsync);
         await PlayReplicasAsync(7, 8);
     }
