@@ -13,6 +13,7 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
     private const int FirstBooking = 32;
     private const int Rented = 35;
     private const int Booked = 48;
+    private const int RangOff = 56;
     private const int Bought = 58;
     private const int WrongCount = 59;
     private const int Tickets = 3;
@@ -75,7 +76,11 @@ public sealed partial class Scene950Behaviour : SceneBehaviour
         await PlayReplicasAsync(Rented, Booked - 1, Wheel.SetCharacter);
         await UsePhoneAsync<MessengerAppBehaviour>(chat => chat.ChatAsync(
             [new Message(MessageType.Inbox, Document, Document, contactSprite, docsSprite)], ridoz));
-        await PlayReplicasAsync(Booked, Bought - 1, Wheel.SetCharacter);
+        await PlayReplicasAsync(Booked, RangOff, Wheel.SetCharacter);
+
+        // Ridoz has gone, and the speaker with him.
+        speaker.SetActive(false);
+        await PlayReplicasAsync(RangOff + 1, Bought - 1, Wheel.SetCharacter);
         await OpenPhoneAsync();
         if (await RequestPhoneAppAsync<BrowserAppBehaviour>() is { } trains)
         {

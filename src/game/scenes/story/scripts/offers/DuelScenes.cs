@@ -5,7 +5,7 @@ public sealed class Scene20117Behaviour() : SequenceScene(
     Music(), Blocks("puzzle_3", Lines(0, 10), Asset(0)), Lines(11, 13), Asset(1), LinesFrom(14));
 public sealed class Scene20124Behaviour() : SequenceScene(Music(), Blocks("puzzle_4", Lines(0, 7)), LinesFrom(8));
 public sealed class Scene20163Behaviour() : SequenceScene(
-    Music(), Blocks("puzzle_5", Asset(0), Lines(0, 5), Asset(2)), Line(6), Asset(1), BubblesAt(9.6f), LinesFrom(7));
+    Music(), BubblesAt(9.6f), Blocks("puzzle_5", Asset(0), Lines(0, 5), Asset(2)), Line(6), Asset(1), LinesFrom(7));
 public sealed class Scene20216Behaviour() : SequenceScene(Music(), Blocks("puzzle_6", Asset(0), Lines(0, 5), Asset(1)), LinesFrom(6));
 public sealed class Scene20222Behaviour() : SequenceScene(
     Music(), Blocks("puzzle_7", Lines(0, 8), Asset(1)), Lines(9, 10), Asset(0), LinesFrom(11));

@@ -22,7 +22,9 @@ public sealed class Scene94Behaviour : MiniGameScene
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
         PlaceBubbles(BubblesUnderFaces);
-        await PlayReplicasFromIndexAsync(0);
+        await PlayReplicasAsync(0, 3);
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(4);
         if (Player.Playback.RiddlesEnabled)
         {
             closeUp.SetActive(true);

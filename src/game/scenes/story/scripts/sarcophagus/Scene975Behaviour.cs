@@ -75,6 +75,9 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
     {
         lidStart = ArkCover.WorldPosition;
         Stage.Actor(Underside).Alpha = 0;
+
+        // Below the faces from the first line, which points at the lid lying on the coffin.
+        Wheel.HangBubbles(OpenCoffinBubbleY);
         await PlayReplicasAsync(0, 4, Wheel.SetCharacter);
         if (Player.Playback.RiddlesEnabled)
         {

@@ -9,7 +9,7 @@ public sealed class Scene40010_1Behaviour() : SequenceScene(Music(), TimeCard("O
 public sealed class Scene40011Behaviour() : SequenceScene(Music(), Sound("fall"), LinesFrom(0));
 
 /// <summary>The guard at the end of the rope, and his friends' lamps coming from the other tent.</summary>
-public sealed class Scene40012Behaviour() : SequenceScene(Music(), LinesFrom(0, wheel: true));
+public sealed class Scene40012Behaviour() : SequenceScene(Music(), BubblesAt(4.6f), LinesFrom(0, wheel: true));
 
 public sealed class Scene40012_1Behaviour() : SequenceScene(Music(), TimeCard("Several futile attempts to explain later"));
 
