@@ -6,7 +6,7 @@ public sealed class KramerTests : IDisposable
 {
     private static readonly StageProp[] Curtains =
         [new("stage/curtain-left", new(-2.8f, 4.6f)), new("stage/curtain-right", new(2.8f, 4.6f)), new("stage/spotlight", new(0, 2)),
-        new("stage/seats", new(0, -5.5f))];
+        new("stage/seats", new(0, -5.5f)), new("stage/show-banner", new(0, 8))];
 
     private readonly SceneRig rig = new()
     {
@@ -35,22 +35,23 @@ public sealed class KramerTests : IDisposable
     }
 
     [Fact]
-    public void The_curtains_stay_shut_through_the_warm_up_and_part_for_the_entrance()
+    public void The_curtains_stay_shut_under_the_show_banner_through_the_warm_up_and_part_for_the_entrance()
     {
         var script = new Scene917Behaviour();
         var playing = rig.Play(script, [.. Enumerable.Range(0, 34).Select(index => $"Line {index}.")]);
-        var (left, spotlight) = (script.Stage.Actor("stage/curtain-left"), script.Stage.Actor("stage/spotlight"));
+        var (left, spotlight, banner) =
+            (script.Stage.Actor("stage/curtain-left"), script.Stage.Actor("stage/spotlight"), script.Stage.Actor("stage/show-banner"));
         foreach (var index in Enumerable.Range(0, 4))
         {
             rig.Read($"Line {index}.");
         }
 
         rig.Game.Wait(2);
-        Assert.Equal((-2.8f, 0f), (left.Node.LocalPosition.X, spotlight.Alpha));
+        Assert.Equal((-2.8f, 0f, 1f), (left.Node.LocalPosition.X, spotlight.Alpha, banner.Alpha));
 
         rig.Read("Line 4.");
         rig.Game.Wait(2);
-        Assert.Equal((-8.2f, 1f), (left.Node.LocalPosition.X, spotlight.Alpha));
+        Assert.Equal((-8.2f, 1f, 0f), (left.Node.LocalPosition.X, spotlight.Alpha, banner.Alpha));
         foreach (var index in Enumerable.Range(5, 29))
         {
             rig.Read($"Line {index}.");

@@ -8,6 +8,7 @@ public sealed partial class Scene70_1Behaviour : SearchScene
     private const int HintTapCount = 5;
     private const float LabelZoomRange = 3;
     private const float BubbleOverTents = 8.4f;
+    private const float BubbleUnderSigns = -9.2f;
 
     private readonly List<SpriteRenderer> labels = [];
     private Piece[] tents = [];
@@ -21,9 +22,11 @@ public sealed partial class Scene70_1Behaviour : SearchScene
     {
         PlayBackgroundAudioAtIndex(0);
 
-        // The line sends the player to read the signs, so its bubble keeps to the sky over the tents.
-        PlaceBubble(BubbleOverTents);
+        // The first line is long and points at the scarab's flower, so it hangs low over the nearest tents, below their signs, and
+        // leaves the scarab clear; the lines after send the player to read the signs, and keep to the sky over the tents.
+        PlaceBubble(BubbleUnderSigns);
         await PlayReplicaAtIndexAsync(0);
+        PlaceBubble(BubbleOverTents);
         await PlayGameAsync(_.GetString("Find the tent the scarab points to"), StartSearch);
         await PlayReplicasFromIndexAsync(3);
     }

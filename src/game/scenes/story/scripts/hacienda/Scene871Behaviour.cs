@@ -1,7 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// At Weiner's gate the quiet man holds out three painted masks. The arrows put the next or the last on Tamsel, coming round at
+/// At Weiner's gate the quiet man holds out three painted masks in their box. The arrows put the next or the last on Tamsel, coming round at
 /// either end, and she says what she thinks of each; the energy action takes the one she wears, and the party's scenes show her in
 /// it. The first press of an arrow is needed before the action counts; once she has taken one, the arrows go.
 /// </summary>
@@ -25,6 +25,9 @@ public sealed partial class Scene871Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
+
+        // The box of masks goes aside as the first is held up to her face, so that none is seen twice.
+        PlayAssetAtIndex(0);
         InteractiveInfo.Initialize(_.GetString("Choose the mask"));
         await RequestClick();
         await RequestActionAsync(_.GetString("Take"));

@@ -1,7 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// "Kramer Finds" live in Mérida. Ivy warms the house up, the applause starts, the curtains part under a spotlight for her father's
+/// "Kramer Finds" live in Mérida. The show's banner hangs on the shut curtains, with its temple and its title, while Ivy warms the
+/// house up; the applause starts, the curtains part under a spotlight for her father's
 /// entrance, and the screen shows the temple he claims; the house applauds again before he turns to what he did not find. Tamsel,
 /// Dorran and Jack speak from their seats in the front row.
 /// </summary>
@@ -40,5 +41,6 @@ public sealed class Scene917Behaviour : SceneBehaviour
     private Tween Entrance() => Tween.Sequence()
         .Append(Stage.Actor("stage/curtain-left").TweenLocalX(-Opened, CurtainSeconds).Ease(Ease.InOutSine))
         .Join(Stage.Actor("stage/curtain-right").TweenLocalX(Opened, CurtainSeconds).Ease(Ease.InOutSine))
-        .Join(Stage.Actor("stage/spotlight").TweenAlpha(1, CurtainSeconds));
+        .Join(Stage.Actor("stage/spotlight").TweenAlpha(1, CurtainSeconds))
+        .Join(Stage.Actor("stage/show-banner").TweenAlpha(0, CurtainSeconds / 2));
 }

@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene0Behaviour() : SequenceScene(Music(), Asset(0, locked: true), LinesFrom(0));
 public sealed class Scene0_1Behaviour() : SequenceScene(Music(), TimeCard("4 days earlier"));
 public sealed class Scene1Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene2Behaviour() : SequenceScene(AnimationThenDialogue);
+// The grey man's card comes out as Tamsel speaks of it, and goes back before Gran tells the rest of him.
+public sealed class Scene2Behaviour() : SequenceScene(Music(), Line(0), Asset(0), Line(1), Asset(1), LinesFrom(2));
 public sealed class Scene3Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene4Behaviour() : SequenceScene(Arrival);
 public sealed class Scene6Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1), LinesFrom(0));
