@@ -81,6 +81,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
             return source is SceneDescription.FromLeft or SceneDescription.FromRight or SceneDescription.Over ? null
                 : Actor(source) is var from && (!from.Node.IsActive || from.Alpha < 0.5f) ? $"speaks from {source}, which is hidden"
                 : !frame.Contains(from.Node.WorldPosition) ? $"speaks from {source}, which is out of the frame"
+                : HangsInTheAir(source, from) ? $"speaks from {source}, which hangs in the air: put it in a hand, or set it down on something"
                 : null;
         }
 
@@ -120,6 +121,24 @@ public sealed partial class StageSet(SceneDescription description) : Component
             : CoverOver(faces) is { } cover ? $"is behind {cover}"
             : shown.Select(PersonOver).FirstOrDefault(over => over is not null) is { } head ? $"is behind {head}'s head"
             : null;
+    }
+
+    /// <summary>
+    /// Whether a phone that a caller speaks from is neither held nor set down, on a stage with people: its foot on no other thing
+    /// drawn in front of them, a hand that holds it or a table, a bar or a dashboard that it stands on. Alone in a close look it
+    /// fills the view, and may.
+    /// </summary>
+    private bool HangsInTheAir(string name, Graphic phone)
+    {
+        if (!LooseThings.Contains(name) || Cast.Count + Wheel.Count == 0 || phone is not SpriteRenderer sprite)
+        {
+            return false;
+        }
+
+        var bounds = sprite.Bounds;
+        var foot = new Vector2(bounds.Center.X, bounds.Bottom + SourceInset * bounds.Height);
+        return !description.Props.Where(prop => !prop.IsBehindCast && !LooseThings.Contains(prop.Name)).Select(prop => Actor(prop.Name))
+            .Any(thing => thing.Node.IsActiveInScene && thing.Alpha >= 0.5f && thing is SpriteRenderer under && under.Bounds.Contains(foot));
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public sealed class Scene933_1Behaviour() : SequenceScene(
 
 public sealed class Scene933_4Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
 
-public sealed class Scene934Behaviour() : SequenceScene(Music(), Lines(0, 6, wheel: true));
+public sealed class Scene934Behaviour() : SequenceScene(Music(), Lines(0, 6));
 
 public sealed class Scene935Behaviour() : SequenceScene(Music(), Lines(0, 3));
 
