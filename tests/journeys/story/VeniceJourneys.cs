@@ -46,6 +46,7 @@ public sealed class VeniceJourneys : IDisposable
     public void The_squero_door_opens_by_its_rope_and_chain_the_tools_go_brush_ruler_key_and_Signora_Brusa_names_the_Curator()
     {
         var yard = player.ReachGame<Scene723Behaviour>("722", () => player.SetBalances(Plenty, Plenty));
+        player.PlayUntil(() => player.Sees("I'll hold it like an egg."));
         player.PlayUntil(() => player.Sees("Now it's only a door."));
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_724");
         Assert.False(yard.Node.Find("Skip riddle") is { IsActiveInScene: true } skip && skip.Get<Button>()!.Interactable);

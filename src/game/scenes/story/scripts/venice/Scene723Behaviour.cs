@@ -100,7 +100,9 @@ public sealed partial class Scene723Behaviour : MiniGameScene
                 await PlayReplicasAsync(9, 11);
                 break;
             case "Phase_3_2":
+                // The forcola in her hand, Jack's warning, and then it goes through the gap.
                 await PlayReplicaAtIndexAsync(12);
+                await PlayReplicasAsync(14, 16);
                 await Asset(8);
                 await PlayReplicaAtIndexAsync(13);
                 break;
