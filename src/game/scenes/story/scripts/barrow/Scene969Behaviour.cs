@@ -21,7 +21,7 @@ public sealed class Scene969Behaviour : ListSearchScene
         (ThingType.Shild, "shild", 3.6f, -7.2f, 0),
         (ThingType.Standart, "standart", -3.7f, -4.3f, 4),
         (ThingType.Spear, "spear", 3.8f, -4.1f, -12),
-        (ThingType.Helmet, "helmet", 0, -3.9f, 0),
+        (ThingType.Helmet, "helmet", 0, -4.3f, 0),
         (ThingType.Lamp, "lamp", -1.2f, -7.9f, 10),
     ];
 

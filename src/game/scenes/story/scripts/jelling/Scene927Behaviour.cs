@@ -3,13 +3,18 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// By the runestones at night, a stranger behind the big stone: a long shadow comes round it across the grass before Zir steps
 /// into the lantern light and speaks. The jar's lid comes up into the light while it is read against the big stone, and again when
-/// Jack hands it to Zir.
+/// Jack hands it to Zir. Gerbert's plane stands in the stubble behind the stones all along; the twins' torches come out by the
+/// church wall as Dorran sees them, and walk on towards the stones.
 /// </summary>
 public sealed class Scene927Behaviour : SceneBehaviour
 {
     private const string ZirAppearance = "ZirAppearance";
     private const string Shadow = "jelling/zir-shadow";
     private const string Lid = "temple/jar-lid";
+    private const string Torches = "jelling/torches";
+    private const int TorchesSeen = 60;
+    private const float TorchesSeconds = 1.5f;
+    private const float TorchesWalk = 0.25f;
     private const float StepSeconds = 1.6f;
     private const float ShadowRests = 2.4f;
 
@@ -22,6 +27,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
     {
         Stage.Actor(Shadow).Alpha = 0;
         Stage.Actor(Lid).Alpha = 0;
+        Stage.Actor(Torches).Alpha = 0;
         topSkeletonRig = new Node();
         return topSkeletonRig.With(topSkeletonAnimator = new Animator().State("Idle").State(ZirAppearance, Appearance));
     }
@@ -40,7 +46,9 @@ public sealed class Scene927Behaviour : SceneBehaviour
         topSkeletonAnimator.Play(ZirAppearance);
         await PlayReplicasAsync(12, 47, Wheel.SetCharacter);
         await LidAsync(48, 49);
-        await PlayReplicasAsync(50, 67, Wheel.SetCharacter);
+        await PlayReplicasAsync(50, TorchesSeen - 1, Wheel.SetCharacter);
+        await PlayTween(TorchesComeOut());
+        await PlayReplicasAsync(TorchesSeen, 67, Wheel.SetCharacter);
     }
 
     /// <summary>The lid held up in the light for the lines that look at it, and lowered after them.</summary>
@@ -53,6 +61,15 @@ public sealed class Scene927Behaviour : SceneBehaviour
 
     /// <summary>Playing a state leaves the running one; the idle state holds still, so returning to it stops the playback.</summary>
     private static void StopPlayback(Animator animator) => animator.Play("Idle");
+
+    // Out from behind the church wall and a few steps towards the stones.
+    private Tween TorchesComeOut()
+    {
+        var torches = Stage.Actor(Torches);
+        return Tween.Sequence()
+            .Append(torches.TweenAlpha(1, TorchesSeconds * 0.4f))
+            .Join(torches.Node.TweenLocalX(torches.Node.LocalPosition.X + TorchesWalk, TorchesSeconds).Ease(Ease.OutSine));
+    }
 
     private Tween Appearance() => Tween.Sequence()
         .Append(Stage.Actor(Shadow).TweenAlpha(1, StepSeconds * 0.4f))

@@ -5,7 +5,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The convex mirror of the money changer's table, photographed over the rope. The photo comes out upside down; the player turns it,
-/// the rest of the lines play over it, and the map finds the view in the mirror's window.
+/// the lines about the mirror play over it, and the map finds the view in the mirror's window. Then the phone goes down and Dorran
+/// comes back with the guard.
 /// </summary>
 public sealed class Scene380Behaviour : MiniGameScene
 {
@@ -13,6 +14,7 @@ public sealed class Scene380Behaviour : MiniGameScene
     public const string Coordinates = "48°48′15.85″N 2°07′23.38″E";
 
     private const int AfterTurn = 10;
+    private const int DorranBack = 14;
 
     private TakePhotoRiddleBehaviour riddleBehaviour = null!;
 
@@ -53,11 +55,13 @@ public sealed class Scene380Behaviour : MiniGameScene
         }
 
         await ClosePhoneAsync();
+        await PlayAssetAtIndexAsync(2);
+        await PlayReplicaAtIndexAsync(DorranBack);
     }
 
     private async Task TalkOverPhotoAsync(GalleryAppBehaviour gallery)
     {
-        await PlayReplicasFromIndexAsync(AfterTurn);
+        await PlayReplicasAsync(AfterTurn, DorranBack - 1);
         gallery.RenderRotate(false);
     }
 }

@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Olivia's phone has made a chat and put John into it; Tamsel opens its photograph when Dorran asks for it. Tamsel rings
 /// whichever of them the player picks first, then the other; neither picks up. Line 9 is the first call, and lines 7 and 8 come
-/// after both.
+/// after both, with the new message coming in on the held phone before Dorran points at it.
 /// </summary>
 public sealed class Scene298Behaviour : SceneBehaviour
 {
@@ -19,7 +19,9 @@ public sealed class Scene298Behaviour : SceneBehaviour
         await PlayAssetAtIndexAsync(1);
         await PlayReplicasAsync(5, 6);
         await UsePhoneAsync<MessengerAppBehaviour>(RingBothAsync);
-        await PlayReplicasAsync(7, 8);
+        await PlayReplicaAtIndexAsync(7);
+        await PlayAssetAtIndexAsync(2);
+        await PlayReplicaAtIndexAsync(8);
     }
 
     private async Task RingBothAsync(MessengerAppBehaviour messenger)
