@@ -271,19 +271,20 @@ public sealed class StageSetTests : IDisposable
     [InlineData("wiltshire/kitchen-table", 0, -8.2f, 1.4f, false, false)]
     [InlineData("wiltshire/kitchen-table", 0, -8.2f, 1.4f, true, true)]
     [InlineData("wiltshire/kitchen-table", 0, -11.5f, 1.4f, false, true)]
+    [InlineData(null, 0, 0, 0, false, true, "ward/receiver")]
+    [InlineData("hands/tamsel-receiver", 0.1f, -6.6f, 0.34f, false, false, "ward/receiver")]
     public void A_phone_that_a_caller_speaks_from_by_the_cast_is_held_or_set_down_and_one_that_hangs_in_the_air_is_unseen(
-        string? under, float x, float y, float scale, bool behindCast, bool hangs)
+        string? under, float x, float y, float scale, bool behindCast, bool hangs, string phone = "wiltshire/phone-speaker")
     {
-        const string Phone = "wiltshire/phone-speaker";
         var set = new StageSet(Street with
         {
             Voices = ["ridoz"],
-            HeardFrom = new Dictionary<string, string> { ["ridoz"] = Phone },
-            Props = [.. under is null ? [] : new[] { new StageProp(under, new(x, y, scale), behindCast) }, new(Phone, new(0.1f, -6.6f, 0.34f))],
+            HeardFrom = new Dictionary<string, string> { ["ridoz"] = phone },
+            Props = [.. under is null ? [] : new[] { new StageProp(under, new(x, y, scale), behindCast) }, new(phone, new(0.1f, -6.6f, 0.34f))],
         }).Spawn();
         app.Step();
 
-        Assert.Equal(hangs ? $"speaks from {Phone}, which hangs in the air" : null, set.Unseen("ridoz")?.Split(':')[0]);
+        Assert.Equal(hangs ? $"speaks from {phone}, which hangs in the air" : null, set.Unseen("ridoz")?.Split(':')[0]);
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed partial class Scene70_1Behaviour
 
     private Piece Tent(string sign, Color stripes)
     {
-        var label = Piece.Art($"signs/{sign}", Palette.White.WithAlpha(0.5f)).At(0.56f, 1.5f).Scaled(0.5f);
+        var label = Piece.Art($"signs/{sign}", Palette.White.WithAlpha(WornPaint)).At(0.56f, 1.5f).Scaled(0.5f);
         labels.Add(label);
         return new Piece("camp/tent", margin: -0.1f).With(Piece.Art("camp/stripes", stripes), label);
     }

@@ -10,6 +10,9 @@ public sealed partial class Scene70_1Behaviour : SearchScene
     private const float BubbleOverTents = 8.4f;
     private const float BubbleUnderSigns = -9.2f;
 
+    // How much of a sign's paint the wind has left, as seen from the whole view; closer, it shows whole.
+    private const float WornPaint = 0.3f;
+
     private readonly List<SpriteRenderer> labels = [];
     private Piece[] tents = [];
     private Piece target = null!;
@@ -42,7 +45,7 @@ public sealed partial class Scene70_1Behaviour : SearchScene
         OnTap(OnFingerTap);
     }
 
-    private void OnZoomChange(float closer) => labels.ForEach(label => label.Alpha = Math.Clamp(closer / LabelZoomRange, 0.5f, 1));
+    private void OnZoomChange(float closer) => labels.ForEach(label => label.Alpha = Math.Clamp(closer / LabelZoomRange, WornPaint, 1));
 
     private void OnFingerTap(Finger finger)
     {

@@ -10,6 +10,10 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 internal static class FrontRow
 {
     public const string Seats = "stage/seats";
+    public const string Arms = "stage/seat-arms";
+
+    // As low as a sitting pose holds a person's middle, at their scale.
+    private const float SittingDrop = 1.8f;
 
     private const float FadeSeconds = 0.25f;
 
@@ -20,6 +24,21 @@ internal static class FrontRow
     {
         var seated = Audience.Any(person => person.Equals(data.Anchor, StringComparison.OrdinalIgnoreCase));
         scene.Stage.Actor(Seats).TweenAlpha(seated ? 1 : 0, FadeSeconds).Forget();
+        if (scene.Stage.Has(Arms))
+        {
+            scene.Stage.Actor(Arms).TweenAlpha(seated ? 1 : 0, FadeSeconds).Forget();
+        }
+
         wheel.SetCharacter(data);
     };
+
+    /// <summary>Sits the audience of the wheel down in their seats, between the seat's arms.</summary>
+    public static void SitDown(SceneBehaviour scene)
+    {
+        scene.Stage.Actor(Arms).Alpha = 0;
+        foreach (var person in scene.Stage.Wheel.Where(person => Audience.Contains(person.Node.Name, StringComparer.OrdinalIgnoreCase)))
+        {
+            person.Node.LocalPosition -= new Vector2(0, SittingDrop * person.Node.Scale.Y);
+        }
+    }
 }

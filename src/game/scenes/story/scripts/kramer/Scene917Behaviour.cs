@@ -19,6 +19,7 @@ public sealed class Scene917Behaviour : SceneBehaviour
     {
         Stage.Actor("stage/spotlight").Alpha = 0;
         Stage.Actor(FrontRow.Seats).Alpha = 0;
+        FrontRow.SitDown(this);
         return new Node().With(
             topSkeletonRig = new Animator().State("Idle").State(GerbertAppearance, Entrance),
             applauseAudioSource = new AudioSource(Clip("applause")));

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene189Behaviour() : SequenceScene(Music(), Asset(1), StartAsset(0), Lines(0, 4), StartAsset(2), LinesFrom(5));
+public sealed class Scene189Behaviour() : SequenceScene(Music(), Asset(1), StartAsset(0), Lines(0, 3), StartAsset(3), Line(4), StartAsset(2), LinesFrom(5));
 public sealed class Scene190Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene191Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene192Behaviour() : SequenceScene(Dialogue);
