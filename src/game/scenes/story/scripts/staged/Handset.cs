@@ -13,7 +13,7 @@ public static class Handset
     private const float ScreenWidth = 400;
     private const int TextOrder = 2;
 
-    // The caller's picture on the two call screens: the disc of the art, 240 pixels across, 190 above the middle, in its colour.
+    // The caller's picture on the two call screens: the art's disc, 240 pixels across and 190 above the middle, covered a little past its edge.
     private const float PictureSize = 244;
     private const float PictureY = 1.9f;
     private static readonly Color Picture = Color.Hex(0x8A74C4);
@@ -55,7 +55,7 @@ public static class Handset
     /// Names a caller whom Tamsel has saved on both call screens, and puts their initial in the picture, over the question mark that the
     /// screens show for a number she does not know.
     /// </summary>
-    public static void ShowContact(StageSet stage, string caller)
+    private static void ShowContact(StageSet stage, string caller)
     {
         ShowCaller(stage, caller);
         foreach (var name in ((string[])[Ringing, Talking]).Where(stage.Has))
