@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Players;
+using Kestrova.Tessaly.Scenes.Story.Scripts;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story;
@@ -74,6 +75,7 @@ public partial class SceneBehaviour : Component, IDisposable
         layouts.HideAll();
         (User, Scene, Script, Locale, Player) = (user, scene, script, locale, player);
         using var following = player.PlaybackChanged.Subscribe(OnPlaybackChanged);
+        Handset.ShowVoiceOnScreen(Stage, script, locale);
         OnBeforePlay();
         ShowArrivalCaption();
         await PlayScriptAsync().WaitAsync(Ended);

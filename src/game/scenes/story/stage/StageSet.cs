@@ -51,6 +51,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
     /// <summary>The names of <see cref="Sounds"/>, in their order.</summary>
     public IReadOnlyList<string> SoundNames => description.Sounds;
 
+    /// <summary>The voices of the scene, each with the prop or the edge that it is heard from.</summary>
+    public IReadOnlyDictionary<string, string> HeardFrom => description.HeardFrom;
+
     /// <summary>The sounds that a timeline plays as it goes.</summary>
     public IEnumerable<string> SoundsCuedBy(int timeline) =>
         description.Timelines[timeline].Where(cue => cue.Kind == CueKind.Sound).Select(cue => cue.Target);

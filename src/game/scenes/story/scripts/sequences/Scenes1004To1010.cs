@@ -11,4 +11,4 @@ public sealed class Scene1007Behaviour() : SequenceScene(WheelDialogue);
 public sealed class Scene1008Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
 
 /// <summary>What the board wants with Zir, where the car went, and who stays in Stockholm with the sword.</summary>
-public sealed class Scene1010_2Behaviour() : SequenceScene(Music(), Lines(0, 11));
+public sealed class Scene1010_2Behaviour() : SequenceScene(Music(), BubblesAt(4f), Lines(0, 11));

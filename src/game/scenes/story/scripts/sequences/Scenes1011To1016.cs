@@ -12,4 +12,4 @@ public sealed class Scene1014_1Behaviour() : SequenceScene(Music(), TimeCard("1 
 /// Ridoz on the phone, and the old church on the hill where Zir's phone went quiet; its door is older than its walls. The camera
 /// climbs towards the door while Tamsel starts to talk, so the hill is not empty for long.
 /// </summary>
-public sealed class Scene1015Behaviour() : SequenceScene(Music(), StartAsset(0), PlainWait(1), Lines(0, 2), Asset(1), Lines(3, 4));
+public sealed class Scene1015Behaviour() : SequenceScene(Music(), StartAsset(0), PlainWait(1), Lines(0, 2), Asset(1), BubblesAt(8.4f), Lines(3, 4));

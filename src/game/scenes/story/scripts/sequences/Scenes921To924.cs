@@ -11,7 +11,7 @@ public sealed class Scene921_1Behaviour() : SequenceScene(
 
 public sealed class Scene921_2Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 10));
 
-public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 20));
+public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), Lines(8, 20));
 
 public sealed class Scene923_1Behaviour() : SequenceScene(Music(), TimeCard("The next morning"));
 

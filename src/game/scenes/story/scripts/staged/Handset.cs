@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
@@ -12,11 +13,19 @@ public static class Handset
     private const float ScreenWidth = 400;
     private const int TextOrder = 2;
 
+    // The caller's picture on the two call screens: the art's disc, 240 pixels across and 190 above the middle, covered a little past its edge.
+    private const float PictureSize = 244;
+    private const float PictureY = 1.9f;
+    private static readonly Color Picture = Color.Hex(0x8A74C4);
+
     /// <summary>The phone as it rings, with a button to answer and one to decline.</summary>
     public const string Ringing = "handset-call";
 
     /// <summary>The phone once the call is on: it has only the button that would end it.</summary>
     public const string Talking = "handset-talk";
+
+    // The voice in static that calls from a number nobody has saved.
+    private const string UnknownVoice = "unknown";
 
     /// <summary>Names the caller on each of the two call screens that the scene has on its stage.</summary>
     public static void ShowCaller(StageSet stage, string caller)
@@ -26,6 +35,41 @@ public static class Handset
             stage.Actor(name).Node.Add(OnScreen(Look.Caption(caller, TextSize.Title, ScreenWidth, 100), -0.3f));
         }
     }
+
+    /// <summary>
+    /// Names the caller heard from a call screen of the stage on both screens, with their picture, unless it is the voice that rings
+    /// with no number she knows: that one keeps the screens' question mark, and its script names it.
+    /// </summary>
+    public static void ShowVoiceOnScreen(StageSet stage, Script script, string locale)
+    {
+        var caller = stage.HeardFrom.FirstOrDefault(voice => voice.Value is Ringing or Talking).Key;
+        if (caller is null or UnknownVoice || script.Titles.FirstOrDefault(title => title.Key == caller) is not { } title)
+        {
+            return;
+        }
+
+        ShowContact(stage, title.ToLocalizedString(locale));
+    }
+
+    /// <summary>
+    /// Names a caller whom Tamsel has saved on both call screens, and puts their initial in the picture, over the question mark that the
+    /// screens show for a number she does not know.
+    /// </summary>
+    private static void ShowContact(StageSet stage, string caller)
+    {
+        ShowCaller(stage, caller);
+        foreach (var name in ((string[])[Ringing, Talking]).Where(stage.Has))
+        {
+            stage.Actor(name).Node.With(
+                new Panel(Picture, PictureSize / 2) { BlocksPointer = false }.Sized(PictureSize, PictureSize).At(0, PictureY)
+                    .Scaled(UnitsPerPixel).InOrder(TextOrder),
+                Look.Caption(Initial(caller), TextSize.Hero, PictureSize, PictureSize).At(0, PictureY).Scaled(UnitsPerPixel)
+                    .InOrder(TextOrder + 1));
+        }
+    }
+
+    private static string Initial(string caller) =>
+        caller.Trim() is [var first, ..] ? char.ToUpper(first, CultureInfo.CurrentCulture).ToString() : "";
 
     /// <summary>Fills in the prop "handset-chat", and returns it.</summary>
     public static Node ShowMessage(StageSet stage, string contact, string message) => stage.Actor("handset-chat").Node.With(

@@ -13,7 +13,6 @@ public sealed class Scene711Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
         await UsePhoneAsync<MessengerAppBehaviour>(messenger => messenger.MakeCallAsync(ContactOf("dorran", _.GetString("Dorran"))));
-        Handset.ShowCaller(Stage, _.GetString("Dorran"));
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasFromIndexAsync(1);
     }
