@@ -206,6 +206,31 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     [Fact]
+    public void One_lying_under_a_car_has_their_bubbles_tail_reach_all_the_way_down_to_them_past_nobody_else()
+    {
+        const string Line = "Pass me the spanner with the red tape.";
+        var script = new AllLines();
+        var set = new SceneDescription
+        {
+            Place = "living-room",
+            Cast = [new("dorran") { Pose = new(PoseKind.Standing, 3, -5.6f, 0.8f) }, new("tamsel") { Pose = new(PoseKind.Lying, 1.5f, -8.6f, 0.8f) }],
+        };
+        var playing = rig.Play(script, set, ("tamsel", Line));
+        Game.Until(() => rig.Reader.IsWaiting && Game.Sees(Line), what: "the line");
+
+        var lens = script.Stage.Camera.Lens;
+        var (root, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
+        var (from, to) = (lens.ScreenToWorld(root), lens.ScreenToWorld(tip));
+        var face = Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Cast.Single(person => person.Node.Name == "tamsel").Node.LocalToWorld);
+        Assert.True(to.Y > face.Y && to.Y - face.Y < 2.5f && Math.Abs(to.X - face.X) < 1.5f,
+            $"the tail from {from} to {to} stops short of the face at {face}");
+        Assert.Null(script.Stage.PointedAt("tamsel", from, to));
+
+        Game.TapToContinue();
+        Game.Run(playing);
+    }
+
+    [Fact]
     public void A_long_line_hung_below_the_faces_on_the_wheel_stays_under_them_and_points_its_tail_up_at_its_speaker()
     {
         const string Line = "A tall man. Hands crossed on his chest, and a lamp of iron at his head, like the one in the passage.";

@@ -226,7 +226,17 @@ public sealed partial class StageSet
         // the tail to end over their crown and not across their face.
         var crown = face + Vector2.Transform(new Vector2(0, (BubbleAboveMiddle - FaceAboveMiddle) / Math.Min(scale, 1)), turning);
         var above = new Vector2(face.X, Math.Max(crown.Y, (rowBubble - marks[name].Y) / scale));
-        anchor.At(Vector2.Transform(above, Matrix3x2.CreateRotation(-turn * MathF.PI / 180)));
+        var untwist = Matrix3x2.CreateRotation(-turn * MathF.PI / 180);
+        anchor.At(Vector2.Transform(above, untwist));
+
+        // One laid down has their face as low as a standing person's middle, under the row's bubbles: the tail reaches all the way
+        // down to just over their head, rather than stopping short in the air, or on whoever stands over them.
+        if (turn != 0)
+        {
+            var overHead = face with { Y = face.Y + HeadHalfWidth };
+            anchor.With(new Node("Over the head").Tagged(SourceTag).At(Vector2.Transform(overHead - above, untwist)));
+        }
+
         return person;
     }
 

@@ -35,6 +35,6 @@ public sealed class Scene937_1Behaviour() : SequenceScene(Music(), TimeCard("1 h
 
 /// <summary>One knock at the canal door, with Helen's lid held up to the keeper on his chain.</summary>
 public sealed class Scene938Behaviour() : SequenceScene(
-    Music(), Place(), Asset(0), Wait(1), BubblesAt(0.5f), Lines(0, 26, wheel: true));
+    Music(), Place(), Asset(0), Wait(1), BubblesAt(-0.3f), Lines(0, 26, wheel: true));
 
 public sealed class Scene939_1Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
