@@ -1,6 +1,7 @@
 using Kestrova.Tessaly.Scenes.Story.Phone;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Journeys.Story;
 

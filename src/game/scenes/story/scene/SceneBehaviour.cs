@@ -1,5 +1,4 @@
 using Kestrova.Tessaly.Scenes.Story.Players;
-using Kestrova.Tessaly.Scenes.Story.Scripts;
 using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story;

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Tamsel wakes from the dream, and a phone begins to ring.</summary>

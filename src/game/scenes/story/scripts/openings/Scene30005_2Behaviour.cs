@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>The phone rings as Tamsel is about to leave.</summary>

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>A call from the unknown voice, whose lines come through static.</summary>

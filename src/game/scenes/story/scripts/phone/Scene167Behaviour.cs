@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 

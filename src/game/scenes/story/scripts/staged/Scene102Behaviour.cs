@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Dad writes again, and this time he does not sign it.</summary>

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Dad writes. The scene's first line is his message, and is never spoken.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Kestrova.Tessaly.Scenes.Story.Staging;
 
-namespace Kestrova.Tessaly.Scenes.Story.Scripts;
+namespace Kestrova.Tessaly.Scenes.Story.Staging;
 
 /// <summary>
 /// Writes on a phone that is a prop of the stage, not the one that the player operates. The texts hang on the prop, so they
