@@ -168,7 +168,8 @@ public sealed partial class SceneReader
 
     /// <summary>
     /// A car, a bed or a grown animal in front of the people stands where they stand, so it is drawn as wide as it says it is in
-    /// people; behind them it is further off, and may be as small as it likes.
+    /// people, at the scale of the largest of them: a cast all set further off has its car further off with it. Behind them it is
+    /// further off still, and may be as small as it likes.
     /// </summary>
     private void CheckLifeSizes()
     {
@@ -177,12 +178,13 @@ public sealed partial class SceneReader
             return;
         }
 
+        var scale = stage.Wheel.Count > 0 ? 1 : stage.Cast.Max(person => person.Pose?.Scale ?? 1);
         foreach (var (prop, line) in propsInFront)
         {
-            if (stock.LifeSize(line, prop.Name) is var (width, people) && width * prop.At.Scale < people * PersonWidth)
+            if (stock.LifeSize(line, prop.Name) is var (width, people) && width * prop.At.Scale < people * PersonWidth * scale)
             {
                 throw line.Error(FormattableString.Invariant(
-                    $"{prop.Name} is {people} people wide, {people * PersonWidth:0.#} at their scale, and drawn {width * prop.At.Scale:0.#} wide in front of them: scale it to them, or put it \"behind\"."));
+                    $"{prop.Name} is {people} people wide, {people * PersonWidth * scale:0.#} at their scale, and drawn {width * prop.At.Scale:0.#} wide in front of them: scale it to them, or put it \"behind\"."));
             }
         }
     }

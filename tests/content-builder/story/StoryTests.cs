@@ -180,6 +180,7 @@ public sealed class StoryTests
     [InlineData("Voice: I did.", "Voice: I did.\ncaption: London / Later", 16, "has none")]
     [InlineData("cast: ann happy", "caption: London / The Gate\ncast: ann happy", 7, "never show")]
     [InlineData("music: calm", "music: calm\nprop: cart 0 -8 3", 9, "2 people wide, 12 at their scale, and drawn 9 wide")]
+    [InlineData("music: calm", "music: calm\npose: ann standing 0 -5 0.5\nprop: cart 0 -8 1.5", 10, "2 people wide, 6 at their scale, and drawn 4.5 wide")]
     [InlineData("music: calm", "music: calm\nvoices: voice from radio", 9, "neither a prop of the scene")]
     [InlineData("Voice: I did.", "Voice: Everybody's watching us.", 15, "names a crowd")]
     [InlineData("music: calm", "music: calm\npose: bob sitting", 9, "not in the cast")]
@@ -290,6 +291,7 @@ public sealed class StoryTests
     [Theory]
     [InlineData("prop: cart 0 -8 4")]
     [InlineData("prop: cart 0 -8 1 behind")]
+    [InlineData("pose: ann standing 0 -5 0.5\nprop: cart 0 -8 2")]
     public void A_large_thing_stands_at_the_people_s_scale_in_front_of_them_or_at_any_size_behind(string prop) =>
         Assert.NotEmpty(Build(new StoryStep(), Play.Replace("music: calm", "music: calm\n" + prop)));
 

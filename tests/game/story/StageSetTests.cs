@@ -187,6 +187,29 @@ public sealed class StageSetTests : IDisposable
         Assert.Equal(highest, handset.WorldPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void Bubbles_hung_at_a_height_take_the_voices_with_them_but_none_down_over_the_prop_it_is_read_from()
+    {
+        const float Height = 7;
+        var set = new StageSet(Street with
+        {
+            Voices = ["jill", "gran", "john"],
+            HeardFrom = new Dictionary<string, string> { ["jill"] = SceneDescription.FromLeft, ["gran"] = "handset", ["john"] = "letter" },
+            Props = [new("handset", new(-5, -2, 0.5f)), new("letter", new(4, 9))],
+        }).Spawn();
+        app.Step();
+        var anchors = new[] { "jill", "gran", "john" }.ToDictionary(voice => voice, voice => set.Node.Find(StageSet.AnchorName(voice))!);
+        var tail = anchors["gran"].Children.Select(aim => aim.WorldPosition).ToList();
+
+        set.HangBubbles(Height);
+        app.Step();
+
+        Assert.Equal(Height, anchors["jill"].WorldPosition.Y, 0.01f);
+        Assert.Equal(Height, anchors["gran"].WorldPosition.Y, 0.01f);
+        Assert.All(anchors["gran"].Children.Zip(tail), one => Assert.True(Vector2.Distance(one.First.WorldPosition, one.Second) < 0.01f, "the tail leaves the handset"));
+        Assert.True(anchors["john"].WorldPosition.Y > ((SpriteRenderer)set.Actor("letter")).Bounds.Top, "the bubble comes down over the letter");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

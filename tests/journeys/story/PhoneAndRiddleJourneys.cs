@@ -69,6 +69,17 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     }
 
     [Fact]
+    public void The_caller_s_name_on_a_phone_of_the_stage_comes_in_with_the_phone_and_not_before_it()
+    {
+        Open("711");
+        player.PlayUntil("Augustin has gone to find");
+        Assert.False(player.Sees("Dorran"), "The caller's name shows where the phone is still to come.");
+
+        player.PlayUntil("You weren't invited");
+        Assert.True(player.Sees("Dorran"), "The phone is in, and its screen names nobody.");
+    }
+
+    [Fact]
     public void A_call_that_is_on_shows_the_caller_and_only_the_button_that_ends_it()
     {
         Open("10006.1");

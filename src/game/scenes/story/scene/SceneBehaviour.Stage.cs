@@ -113,7 +113,10 @@ public partial class SceneBehaviour
     /// <summary>Moves the bubble of a scene without people off the board. It stays there, wherever the camera goes.</summary>
     protected void PlaceBubble(float y) => Stage.Node.Find(StageSet.AnchorDefaultName)?.At(0, y).SetParent(Stage.Camera.Lens.Node);
 
-    /// <summary>Moves every bubble, the speakers' and that of a scene without people, to one height, to keep them off a thing that must be seen.</summary>
+    /// <summary>
+    /// Moves every bubble, the speakers', the voices' and that of a scene without people, to one height, to keep them off a thing that
+    /// must be seen. A voice's bubble keeps over the prop that it is read from.
+    /// </summary>
     protected void PlaceBubbles(float y)
     {
         PlaceBubble(y);

@@ -11,6 +11,8 @@ public static class Handset
     private const float UnitsPerPixel = 0.01f;
     private const float ScreenWidth = 400;
     private const int TextOrder = 2;
+    private const string ScreenName = "Screen";
+    private const string Chat = "handset-chat";
 
     // The caller's picture on the two call screens: the art's disc, 240 pixels across and 190 above the middle, covered a little past its edge.
     private const float PictureSize = 244;
@@ -31,7 +33,7 @@ public static class Handset
     {
         foreach (var name in ((string[])[Ringing, Talking]).Where(stage.Has))
         {
-            stage.Actor(name).Node.Add(OnScreen(Look.Caption(caller, TextSize.Title, ScreenWidth, 100), -0.3f));
+            Screen(stage, name).Add(OnScreen(Look.Caption(caller, TextSize.Title, ScreenWidth, 100), -0.3f));
         }
     }
 
@@ -59,7 +61,7 @@ public static class Handset
         ShowCaller(stage, caller);
         foreach (var name in ((string[])[Ringing, Talking]).Where(stage.Has))
         {
-            stage.Actor(name).Node.With(
+            Screen(stage, name).With(
                 new Panel(Picture, PictureSize / 2) { BlocksPointer = false }.Sized(PictureSize, PictureSize).At(0, PictureY)
                     .Scaled(UnitsPerPixel).InOrder(TextOrder),
                 Look.Caption(Initial(caller), TextSize.Hero, PictureSize, PictureSize).At(0, PictureY).Scaled(UnitsPerPixel)
@@ -71,9 +73,35 @@ public static class Handset
         caller.Trim() is [var first, ..] ? char.ToUpper(first, CultureInfo.CurrentCulture).ToString() : "";
 
     /// <summary>Fills in the prop "handset-chat", and returns it.</summary>
-    public static Node ShowMessage(StageSet stage, string contact, string message) => stage.Actor("handset-chat").Node.With(
-        OnScreen(Look.Caption(contact, TextSize.Heading, ScreenWidth, 80), 3.3f),
-        OnScreen(Look.Body(message, ScreenWidth - 50, 430), 0.05f));
+    public static Node ShowMessage(StageSet stage, string contact, string message)
+    {
+        Screen(stage, Chat).With(
+            OnScreen(Look.Caption(contact, TextSize.Heading, ScreenWidth, 80), 3.3f),
+            OnScreen(Look.Body(message, ScreenWidth - 50, 430), 0.05f));
+        return stage.Actor(Chat).Node;
+    }
 
     private static Label OnScreen(Label text, float y) => text.At(0, y).Scaled(UnitsPerPixel).InOrder(TextOrder);
+
+    /// <summary>
+    /// What is written on the phone, which fades in and out with it: a phone that a timeline is still to show has nothing on its
+    /// screen to be seen.
+    /// </summary>
+    private static Node Screen(StageSet stage, string phone)
+    {
+        var prop = stage.Actor(phone);
+        if (prop.Node.Children.FirstOrDefault(child => child.Name == ScreenName) is { } screen)
+        {
+            return screen;
+        }
+
+        screen = prop.Node.Add(new Node(ScreenName));
+        screen.AddComponent(new FadesWith(prop, screen.AddComponent(new CanvasGroup { Alpha = prop.Alpha })));
+        return screen;
+    }
+
+    private sealed class FadesWith(Graphic phone, CanvasGroup writing) : Component
+    {
+        protected override void OnLateFrame() => writing.Alpha = phone.Alpha;
+    }
 }

@@ -355,6 +355,30 @@ public sealed partial class StageSet(SceneDescription description) : Component
             anchor.WorldPosition = anchor.WorldPosition with { Y = y };
             MarkChin(anchor, person, overAnchor: false);
         }
+
+        foreach (var (voice, source) in description.HeardFrom)
+        {
+            HangVoice(voice, source, y);
+        }
+    }
+
+    // A voice from an edge hangs at that height too; one from a prop as well, but never lower than just over the prop's top, so the
+    // bubble does not come down over the thing it is read from. Its tail still ends on the prop.
+    private void HangVoice(string voice, string source, float y)
+    {
+        var isEdge = source is SceneDescription.FromLeft or SceneDescription.FromRight;
+        var holder = isEdge ? Node : Has(source) ? Actor(source).Node : null;
+        if (holder?.Children.FirstOrDefault(child => child.Name == AnchorName(voice)) is not { } anchor)
+        {
+            return;
+        }
+
+        var height = !isEdge && Actor(source) is SpriteRenderer { Sprite: not null } sprite
+            ? Math.Max(y, sprite.Bounds.Top + PropClearance)
+            : y;
+        var aims = anchor.Children.Select(aim => (aim, aim.WorldPosition)).ToList();
+        anchor.WorldPosition = anchor.WorldPosition with { Y = height };
+        aims.ForEach(one => one.aim.WorldPosition = one.WorldPosition);
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ public sealed class Scene917Behaviour : SceneBehaviour
     private const float CurtainSeconds = 1.4f;
     private const float Opened = 8.2f;
 
+    // Once the curtains part, the bubbles hang under the faces, clear of the screen and of the show's lit sign below it.
+    private const float UnderTheFaces = -8.8f;
+
     private Animator topSkeletonRig = null!;
     private AudioSource applauseAudioSource = null!;
 
@@ -32,6 +35,7 @@ public sealed class Scene917Behaviour : SceneBehaviour
         await PlayReplicasAsync(0, 4, turn);
         applauseAudioSource.Play();
         topSkeletonRig.Play(GerbertAppearance);
+        Wheel.HangBubbles(UnderTheFaces);
         await PlayReplicasAsync(5, 7, turn);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasAsync(8, 26, turn);

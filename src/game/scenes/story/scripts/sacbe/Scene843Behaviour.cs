@@ -44,7 +44,7 @@ public sealed class Scene843Behaviour : CookingScene
 
     protected override Node Template()
     {
-        PlaceBubble(7.5f);
+        PlaceBubbles(7.5f);
         SpriteRenderer[] parts =
         [
             CloseUp.Prop("sacbe/canister").At(0, -0.9f),
