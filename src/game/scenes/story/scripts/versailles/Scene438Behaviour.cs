@@ -18,7 +18,7 @@ public sealed partial class Scene438Behaviour : SearchScene
             return;
         }
 
-        await PlayGameAsync(_.GetString("Find the key"), () =>
+        await PlayGameAsync(_.GetString("Find the keys"), () =>
         {
             lookAround.Node.SetActive(true);
             lookAround.Begin(() => IsInteractiveOn);
