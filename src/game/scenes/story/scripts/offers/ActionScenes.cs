@@ -4,7 +4,7 @@ public sealed class Scene9Behaviour() : SequenceScene(Dialogue, GuardedAction("T
 public sealed class Scene23Behaviour() : SequenceScene(Music(), Place(), Asset(0), Action("Buy a coffee"), LinesFrom(0));
 public sealed class Scene71Behaviour() : SequenceScene(
     Music(), Sound("fire", loop: true), Asset(0), LinesFrom(0), GuardedAction("Go in"), StopSound("fire"));
-public sealed class Scene124Behaviour() : SequenceScene(Music(), Lines(0, 2), Action("Give the money"), LinesFrom(3));
+public sealed class Scene124Behaviour() : SequenceScene(Music(), Lines(0, 2), Action("Pay him"), LinesFrom(3));
 public sealed class Scene223Behaviour() : SequenceScene(Music(), Lines(0, 9), Asset(0), LinesFrom(10), GuardedAction("Take the ring"));
 public sealed class Scene237Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0), GuardedAction("Take"));
 public sealed class Scene174Behaviour() : SequenceScene(

@@ -26,7 +26,7 @@ public sealed partial class Scene216Behaviour : ColourWireScene
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasFromIndexAsync(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayRiddleAsync(_.GetString("Match the same colours"), RequestInteraction);
+        await PlayRiddleAsync(_.GetString("Match the colours"), RequestInteraction);
     }
 
     private void RequestInteraction()
