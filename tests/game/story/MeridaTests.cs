@@ -51,6 +51,18 @@ public sealed class MeridaTests : IDisposable
     }
 
     [Fact]
+    public void A_building_found_before_the_panel_has_moved_on_to_it_names_its_own_mark()
+    {
+        var (roofs, _) = Start();
+        Game.TapAt(roofs.Buildings[0].Node);
+        Game.TapAt(roofs.Buildings[1].Node);
+        Assert.Equal(2, roofs.CurrentPhase);
+
+        Assert.Equal([Names[0], Names[1]], roofs.Buildings.Take(2).Select(building =>
+            building.Node.Children.Select(mark => mark.Get<Label>()).OfType<Label>().Single().Text));
+    }
+
+    [Fact]
     public void The_view_can_be_dragged_only_once_the_first_building_is_found()
     {
         var (roofs, _) = Start();

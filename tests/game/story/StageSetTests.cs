@@ -210,6 +210,20 @@ public sealed class StageSetTests : IDisposable
         Assert.True(anchors["john"].WorldPosition.Y > ((SpriteRenderer)set.Actor("letter")).Bounds.Top, "the bubble comes down over the letter");
     }
 
+    [Fact]
+    public void A_thing_that_a_line_names_is_unshown_under_that_line_s_bubble_and_shown_beside_it()
+    {
+        var set = new StageSet(Street with { Props = [new("letter", new(0, 5))] }).Spawn();
+        app.Step();
+        var letter = ((SpriteRenderer)set.Actor("letter")).Bounds;
+        const string Line = "Read the letter again.";
+
+        Assert.Null(set.Unshown(Line));
+        Assert.Equal("letter is under the bubble", set.Unshown(Line, letter.Expanded(0.5f)));
+        Assert.Null(set.Unshown(Line, letter with { X = letter.X + letter.Width * 2 }));
+        Assert.Null(set.Unshown("Read the card again.", letter));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -201,7 +201,9 @@ public partial class SceneBehaviour
             return true;
         }
 
-        if (Stage.Unshown(Script.Replicas[replicaIndex].TextDefault) is { } missing)
+        var lens = Stage.Camera.Lens;
+        var bubble = layouts.Replica.CardArea is { } area ? Rect.Between(lens.ScreenToWorld(area.Min), lens.ScreenToWorld(area.Max)) : (Rect?)null;
+        if (Stage.Unshown(Script.Replicas[replicaIndex].TextDefault, bubble) is { } missing)
         {
             Log.Warning(UnseenThing + " in {SceneId}: line {Line}, {Why}", Node.Name, replicaIndex, missing);
         }
@@ -212,10 +214,9 @@ public partial class SceneBehaviour
             Log.Warning(MisdirectedVoice + " in {SceneId}: line {Line}, {Speaker} at {Person}", Node.Name, replicaIndex, speaker, person);
         }
 
-        if (layouts.Replica.CardArea is { } card)
+        if (bubble is { } card)
         {
-            var lens = Stage.Camera.Lens;
-            foreach (var face in Stage.FacesUnder(Rect.Between(lens.ScreenToWorld(card.Min), lens.ScreenToWorld(card.Max))))
+            foreach (var face in Stage.FacesUnder(card))
             {
                 Log.Warning(BubbleOverFace + " in {SceneId}: line {Line}, {Person} under {Speaker}'s bubble", Node.Name, replicaIndex, face, speaker);
             }

@@ -248,9 +248,10 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
     /// <summary>
     /// Why a prop that a line names by its own name, "the jeep" for <c>agent/jeep</c>, cannot be seen as the line is read, or nothing:
-    /// it is hidden, out of the frame, or stands behind the people, who cover most of it.
+    /// it is hidden, out of the frame, stands behind the people, who cover most of it, or lies under the line's own bubble, given in
+    /// the world.
     /// </summary>
-    public string? Unshown(string line)
+    public string? Unshown(string line, Rect? bubble = null)
     {
         var view = Camera.Lens.View;
         foreach (var prop in description.Props.Where(prop => NamedIn(prop.Name, line)))
@@ -281,9 +282,15 @@ public sealed partial class StageSet(SceneDescription description) : Component
             // Whoever sits on a chair, or lies on a bed, covers it as it is used, and so does not count.
             var people = prop.IsBehindCast ? Cast.Concat(Wheel)
                 .Where(person => person.Node.IsActive && person.Alpha >= 0.5f && !IsSeated(person.Node.Name)).ToList() : [];
-            if (inView.Count(point => !people.Any(person => Covers(person, point))) < inView.Count * ThingShareClear)
+            var clear = inView.Where(point => !people.Any(person => Covers(person, point))).ToList();
+            if (clear.Count < inView.Count * ThingShareClear)
             {
                 return $"{prop.Name} is behind the people";
+            }
+
+            if (bubble is { } card && clear.Count(point => !card.Contains(point)) < inView.Count * ThingShareClear)
+            {
+                return $"{prop.Name} is under the bubble";
             }
         }
 

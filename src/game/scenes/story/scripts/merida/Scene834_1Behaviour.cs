@@ -97,10 +97,11 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
 
     private void OnCorrectTap(Piece building)
     {
+        var name = GetBuildingName(CurrentPhase);
         CurrentPhase++;
         building.Area.Enabled = false;
         Pop(building.Node).Forget();
-        ShowCorrectMarks(building.Node);
+        ShowCorrectMarks(building.Node, name);
         PlayAudioClip(Clip("correct"));
         RefreshHints();
         HideRiddleInfo(CurrentPhase < buildings.Count).Forget();
@@ -116,15 +117,16 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
         await PlayTween(building.TweenScale(1, PopSeconds));
     }
 
-    // The marks under a building wake with it, and its label takes the name that the panel gave.
-    private void ShowCorrectMarks(Node building)
+    // The marks under a building wake with it, and its label takes the building's own name: the panel may still be showing the
+    // one before, if the find came while it slid on.
+    private void ShowCorrectMarks(Node building, string name)
     {
         foreach (var mark in building.Children)
         {
             mark.SetActive(true);
             if (mark.Get<Label>() is { } label)
             {
-                label.Text = infoText.Text;
+                label.Text = name;
             }
         }
     }

@@ -8,7 +8,7 @@ public sealed class Scene124Behaviour() : SequenceScene(Music(), Lines(0, 2), Ac
 public sealed class Scene223Behaviour() : SequenceScene(Music(), Lines(0, 9), Asset(0), LinesFrom(10), GuardedAction("Take the ring"));
 public sealed class Scene237Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0), GuardedAction("Take"));
 public sealed class Scene174Behaviour() : SequenceScene(
-    Music(), Asset(0), Lines(0, 5), GuardedAction("Buy a souvenir"), Line(6), Asset(1), LinesFrom(7));
+    Music(), BubblesAt(6f), Asset(0), Lines(0, 5), GuardedAction("Buy a souvenir"), Line(6), Asset(1), LinesFrom(7));
 public sealed class Scene302Behaviour() : SequenceScene(Music(), GuardedAction("Show the passport"), Asset(0), LinesFrom(0));
 public sealed class Scene324Behaviour() : SequenceScene(Music(), GuardedAction("Trip up"), Asset(0));
 

@@ -14,5 +14,5 @@ public sealed class Scene182Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene183Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene184Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene185Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene186Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene186Behaviour() : SequenceScene(Animation, BubblesAt(6f), LinesFrom(0));
 public sealed class Scene188Behaviour() : SequenceScene(AnimationThenDialogue);

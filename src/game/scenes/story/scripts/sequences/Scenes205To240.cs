@@ -19,7 +19,7 @@ public sealed class Scene224Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene225Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene226Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene227Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene228Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene228Behaviour() : SequenceScene(BubblesAt(5.5f), Dialogue);
 public sealed class Scene229Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene230Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene231Behaviour() : SequenceScene(AnimationThenDialogue);

@@ -1,6 +1,6 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene242Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
+public sealed class Scene242Behaviour() : SequenceScene(Music(), BubblesAt(6f), Lines(0, 1), Asset(0), LinesFrom(2));
 public sealed class Scene243Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene244Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene245Behaviour() : SequenceScene(Dialogue);

@@ -2,7 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene269Behaviour() : SequenceScene(Animation);
 public sealed class Scene271Behaviour() : SequenceScene(Animation);
-public sealed class Scene273Behaviour() : SequenceScene(Dialogue);
+/// <summary>The bubbles hang high, over the heads, clear of the lamp on the shelf behind them.</summary>
+public sealed class Scene273Behaviour() : SequenceScene(BubblesAt(5f), Dialogue);
 public sealed class Scene274Behaviour() : SequenceScene(Music(), Place(), BubblesAt(5.6f), LinesFrom(0));
 public sealed class Scene274_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene277Behaviour() : SequenceScene(Dialogue);

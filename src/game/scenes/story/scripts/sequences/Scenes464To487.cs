@@ -4,7 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene464Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene465Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
-public sealed class Scene466Behaviour() : SequenceScene(DialogueThenAnimation);
+/// <summary>The call ends with Mr. Tao's last line: the handset goes down before the two talk it over.</summary>
+public sealed class Scene466Behaviour() : SequenceScene(Music(), Lines(0, 5), Asset(0), Lines(6, 7), Asset(1));
 
 /// <summary>The note slid under the door of the suite, held up before a word is said about it.</summary>
 public sealed class Scene468Behaviour() : SequenceScene(

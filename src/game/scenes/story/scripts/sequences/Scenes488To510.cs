@@ -22,6 +22,9 @@ public sealed class Scene496Behaviour : SceneBehaviour
     // The car's people talk from off the picture, so the bubble rides with the camera, above the road.
     private const float BubbleY = 2f;
 
+    // At the top of the road the gate stands above the jeep, so the last bubble hangs below them both.
+    private const float GateBubbleY = -3f;
+
     protected override Node? Template()
     {
         PlaceBubble(BubbleY);
@@ -33,6 +36,11 @@ public sealed class Scene496Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         for (var round = 0; round < Rounds; round++)
         {
+            if (round == Rounds - 1)
+            {
+                PlaceBubble(GateBubbleY);
+            }
+
             await PlayReplicaAtIndexAsync(round);
             await PlayAssetAtIndexAsync(round);
         }

@@ -1,7 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>Down the passage of the barrow with Eric's lamp, to the slab that ends it.</summary>
-public sealed class Scene970Behaviour() : SequenceScene(Music(), Place(), Asset(0), Wait(1), Lines(0, 13, wheel: true));
+public sealed class Scene970Behaviour() : SequenceScene(
+    Music(), Place(), Asset(0), Wait(1), BubblesAt(9f), Lines(0, 13, wheel: true));
 
 public sealed class Scene971_2Behaviour() : SequenceScene(Music(), TimeCard("A few minutes later"));
 
