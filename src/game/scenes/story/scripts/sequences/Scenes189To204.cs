@@ -1,6 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene189Behaviour() : SequenceScene(Music(), Asset(1), StartAsset(0), Lines(0, 3), StartAsset(3), Line(4), StartAsset(2), LinesFrom(5));
+// The bubbles hang over their chests, so that the trench wall and the fresh cut under it stand clear above their heads.
+public sealed class Scene189Behaviour() : SequenceScene(
+    Music(), Asset(1), BubblesAt(-4.6f), StartAsset(0), Lines(0, 3), StartAsset(3), Line(4), StartAsset(2), LinesFrom(5));
 public sealed class Scene190Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene191Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene192Behaviour() : SequenceScene(Dialogue);
