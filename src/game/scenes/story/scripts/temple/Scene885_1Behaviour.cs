@@ -20,6 +20,7 @@ public sealed partial class Scene885_1Behaviour : SearchScene
     private const float HintSeconds = 2;
     private const float LineSeconds = 1.5f;
     private const float GlideSeconds = 1;
+    private const float UnmappedBubbleY = 6.4f;
 
     private LookAround cameraMove = null!;
 
@@ -49,7 +50,9 @@ public sealed partial class Scene885_1Behaviour : SearchScene
         });
         await FinishAsync();
 
-        // The last remark, once the task has gone from the top of the screen: the route runs off the map's edge.
+        // The last remark, once the task has gone from the top of the screen: the route runs off the map's edge. Its bubble lies up on
+        // the blank parchment that it speaks of, clear of the places drawn below.
+        PlaceBubble(UnmappedBubbleY);
         await PlayReplicaWithTimerAsync(HintLine(-1), HintSeconds);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
         await PlayCompleteRiddleLayoutAsync();
