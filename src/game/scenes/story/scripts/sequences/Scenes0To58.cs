@@ -7,7 +7,7 @@ public sealed class Scene1Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene2Behaviour() : SequenceScene(Music(), Line(0), Asset(0), Line(1), Asset(1), LinesFrom(2));
 public sealed class Scene3Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene4Behaviour() : SequenceScene(Arrival);
-public sealed class Scene6Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1), LinesFrom(0));
+public sealed class Scene6Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(1), Lines(0, 1), Asset(1), LinesFrom(2));
 public sealed class Scene7Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene7_1Behaviour() : SequenceScene(TimeCard("16 hours later"));
 public sealed class Scene8Behaviour() : SequenceScene(AnimationThenDialogue);
