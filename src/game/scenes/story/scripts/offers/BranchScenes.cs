@@ -4,7 +4,7 @@ public sealed class Scene25Behaviour() : SequenceScene(Dialogue, Split("Tamsel a
 public sealed class Scene98Behaviour() : SequenceScene(AnimationThenDialogue, Split("Dorran wants to confess", "Listen"));
 public sealed class Scene127Behaviour() : SequenceScene(AnimationThenDialogue, Split("John can tell what happened to Olivia", "Find out"));
 public sealed class Scene201Behaviour() : SequenceScene(
-    AnimationThenDialogue, Split("Olivia is ready to explain her disappearance", "Listen"));
+    AnimationThenDialogue, Split("Olivia can tell you about the night she ran", "Listen"));
 public sealed class Scene187Behaviour() : SequenceScene(
     AnimationThenDialogue, Split("Conrad knows the details of the scam", "Find out"));
 public sealed class Scene283_1Behaviour() : SequenceScene(Dialogue, Split("Dorran can tell what happened to Chiara", "Find out"));
