@@ -101,6 +101,21 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_line_after_a_flash_waits_for_the_white_to_fade_off_the_faces()
+    {
+        var script = new FlashThenLine();
+        List<bool> flashing = [];
+        script.ReplicaListener.Subscribe(_ => flashing.Add(script.Stage.IsFlashing));
+        var playing = rig.Play(script, rig.Set with { Timelines = [[new(CueKind.Flash, 0.5f)]] }, ("tamsel", "After the flash"));
+
+        rig.Read("After the flash");
+        Game.Run(playing);
+
+        Assert.NotEmpty(flashing);
+        Assert.DoesNotContain(true, flashing);
+    }
+
+    [Fact]
     public void A_timed_line_gives_way_to_the_next_and_leaves_no_wait_behind()
     {
         var playing = rig.Play(new TimedLines(), "Replaced", "Timed", "Stays");
@@ -318,6 +333,8 @@ public sealed class SceneScriptTests : IDisposable
     private sealed class FreeTimeline() : SequenceScene(Asset(0));
 
     private sealed class LockedTimeline() : SequenceScene(Asset(0, locked: true));
+
+    private sealed class FlashThenLine() : SequenceScene(StartAsset(0), Line(0));
 
     private sealed class TimedLines() : SequenceScene(Together(TimedLine(0, 60), TimedLine(1, 1)), Line(2));
 

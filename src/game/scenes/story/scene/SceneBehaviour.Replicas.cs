@@ -112,8 +112,9 @@ public partial class SceneBehaviour
         Interlocked.Exchange(ref replicaSource, own)?.Cancel();
         try
         {
-            // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed.
-            await Wait.Until(() => IsStageUncovered && !IsTaskClosing && !IsBannerUp, own.Token);
+            // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed, and one
+            // under a flash that a timeline has just set off over faces washed white.
+            await Wait.Until(() => IsStageUncovered && !IsTaskClosing && !IsBannerUp && !Stage.IsFlashing, own.Token);
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 

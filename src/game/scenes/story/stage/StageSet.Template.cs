@@ -99,6 +99,9 @@ public sealed partial class StageSet
     // A group's bubble hangs clear of the faces at the back, whose heads the back row's own anchor would leave under its lower edge.
     private const float GroupBubbleClearance = 1.4f;
 
+    // Below this the flash no longer washes the stage out.
+    private const float FlashFaded = 0.15f;
+
     private static readonly float GroupBubbleY =
         Floor + (FigureHeight / 2 + BubbleAboveMiddle) * BackRow.Scale + BackRow.Lift + GroupBubbleClearance;
 
@@ -106,6 +109,9 @@ public sealed partial class StageSet
     private static readonly float[] Parallax = [0.3f, 0.05f, 0];
 
     private Panel flash = null!;
+
+    /// <summary>The white of a flash still over the stage, bright enough to wash out the faces under a line.</summary>
+    public bool IsFlashing => flash.Alpha > FlashFaded;
     private Panel veil = null!;
 
     private IEnumerable<Cue> AllCues => description.Timelines.SelectMany(timeline => timeline);

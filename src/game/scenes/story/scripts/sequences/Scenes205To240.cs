@@ -14,7 +14,7 @@ public sealed class Scene218Behaviour() : SequenceScene(Animation);
 public sealed class Scene219Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene220Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene221Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene222Behaviour() : SequenceScene(Music(), Lines(0, 9), StartAsset(0), LinesFrom(10));
+public sealed class Scene222Behaviour() : SequenceScene(Music(), Lines(0, 9), Asset(0), LinesFrom(10));
 public sealed class Scene224Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene225Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene226Behaviour() : SequenceScene(Dialogue);

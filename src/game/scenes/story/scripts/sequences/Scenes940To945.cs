@@ -7,4 +7,4 @@ public sealed class Scene941Behaviour() : SequenceScene(
 
 public sealed class Scene942Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), Lines(4, 18));
 
-public sealed class Scene944Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), Lines(8, 9));
+public sealed class Scene944Behaviour() : SequenceScene(Music(), Line(0), Asset(0), Lines(1, 7), Asset(1), Lines(8, 9));
