@@ -83,6 +83,7 @@ public sealed class WhiteRoadJourneys : IDisposable
 
         player.PlayUntil("Now my mother's eggs");
         Assert.Equal(0, veil.Alpha);
+        StoveStandsLitUnderTheFaces();
         player.PlayUntil(() => scene.IsCooking);
         Assert.True(veil.Alpha > 0, "The cooking is no longer a close-up.");
 
@@ -90,6 +91,24 @@ public sealed class WhiteRoadJourneys : IDisposable
         Assert.True(bannerFrames > 0);
         Assert.Equal(0, linesOverBanner);
         Assert.Equal(0, veil.Alpha);
+        StoveStandsLitUnderTheFaces();
         Assert.Equal(0, wrongTaps.Count);
+
+        // Built on its flat ground, the stove stands in front of the four, lit, in the frame and wholly under their faces, and not up
+        // among the trees over their heads.
+        void StoveStandsLitUnderTheFaces()
+        {
+            var stove = scene.Node.Find("Stove")!;
+            Assert.True(stove.Find("sacbe/stove-flame")!.IsActiveInScene, "The stove is cold while Lupe speaks of its flame");
+            var pot = stove.Find("tienda/pot")!.Get<SpriteRenderer>()!.Bounds;
+            var ground = stove.Find("sacbe/flat-ground")!.Get<SpriteRenderer>()!.Bounds;
+            Assert.True(Camera.Main!.View.Contains(pot.Center) && Camera.Main!.View.Contains(ground.Center), $"The stove, {pot}, is out of {Camera.Main!.View}");
+            foreach (var name in new[] { "dorran", "lupe", "tamsel", "jack" })
+            {
+                var person = scene.Stage.Actor(name).Node;
+                var chin = person.WorldPosition.Y + (2.6f * person.Scale.Y); // under a face about 3.5 above their middle
+                Assert.True(pot.Top <= chin, $"The pot rim, at {pot.Top}, is over the chin of {name}, at {chin}");
+            }
+        }
     }
 }

@@ -5,8 +5,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Camp by the white road: Tamsel sets up Lupe's little stove in the order Lupe gives (canister, burner, wind shield, pot), then
 /// cooks Lupe's mother's recipe on it. A thing taken out of turn is refused, and Lupe says again what comes next. A press beside the
-/// stove and the tray is a wrong one. Between the two games, and after them as they eat, the stove stands in the camp with the
-/// close-up's veil lifted, so that Lupe speaks in the open and not under the dimmed stage.
+/// stove and the tray is a wrong one. Once it is built it is lit, and it goes down onto its patch of flat ground in front of the
+/// four, where it stands between the two games and after them as they eat, with the close-up's veil lifted, so that Lupe speaks in
+/// the open and not under the dimmed stage.
 /// </summary>
 public sealed class Scene843Behaviour : CookingScene
 {
@@ -18,10 +19,15 @@ public sealed class Scene843Behaviour : CookingScene
     private const double HintSeconds = 3;
     private const float StoveScale = 1.5f;
     private const float StoveY = 1.4f;
+    private const float GroundedY = -8.6f;
+    private const float GroundedScale = 1.2f;
+    private const float SettleSeconds = 0.5f;
     private const float VeilSeconds = 0.3f;
 
     private DragAndDropRiddleBehaviourV2 riddleBehaviour = null!;
     private Node stove = null!;
+    private Node stand = null!;
+    private Node flame = null!;
     private Panel veil = null!;
 
     /// <summary>The stove's things on their tray, in the order they go up: for a test.</summary>
@@ -53,7 +59,11 @@ public sealed class Scene843Behaviour : CookingScene
             CloseUp.Prop("tienda/pot").At(0, 1.6f),
         ];
         var ground = new Node("Ground").Having(new BoxCollider(5, 4.6f)).At(0, 0.3f);
-        stove = CloseUp.Of(new Node("Stove").With([ground, .. parts.Select(part => part.Node)]).At(0, StoveY).Scaled(StoveScale)).Inactive();
+        var flatGround = CloseUp.Prop("sacbe/flat-ground").Node.At(0, -1.85f);
+        flame = CloseUp.Prop("sacbe/stove-flame").Node.At(0, 1.05f).Scaled(1.1f).Inactive();
+        stand = new Node("Stove").With([ground, flatGround, parts[0].Node, parts[1].Node, parts[2].Node, parts[3].Node, flame])
+            .At(0, StoveY).Scaled(StoveScale);
+        stove = CloseUp.Of(stand).Inactive();
         veil = stove.Children[0].Get<Panel>()!;
         CorrectArea = [ground.Get<Collider>()!];
         riddleBehaviour = new([.. parts.Select(part => Draggable.Of(part))]);
@@ -87,7 +97,10 @@ public sealed class Scene843Behaviour : CookingScene
             }));
         });
         riddleBehaviour.Close();
-        await PlayTween(Fade.Out(veil, VeilSeconds));
+        flame.SetActive(true);
+        await PlayTween(Tween.Sequence().Append(Fade.Out(veil, VeilSeconds))
+            .Join(stand.TweenLocalPosition(new(0, GroundedY), SettleSeconds))
+            .Join(stand.TweenScale(GroundedScale, SettleSeconds)));
         await PlayReplicaAtIndexAsync(ReadyLine);
         await PlayTween(Fade.In(veil, VeilSeconds));
         NameIngredients([.. Enumerable.Range(FirstNameLine, Receipt.Count).Select(LineText)]);

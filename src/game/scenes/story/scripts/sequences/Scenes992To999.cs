@@ -11,7 +11,7 @@ public sealed class Scene994_1Behaviour() : SequenceScene(
     Music(), PlainWait(2), Asset(0), Lines(0, 1), Asset(1), Lines(2, 3, wheel: true));
 
 /// <summary>The bubbles hang above the power room's bolt and the vault door's wheel, which the lines point at.</summary>
-public sealed class Scene996Behaviour() : SequenceScene(Music(), BubblesAt(5.8f), LinesFrom(0));
+public sealed class Scene996Behaviour() : SequenceScene(Music(), BubblesAt(5.8f), Lines(0, 3), Asset(0), LinesFrom(4));
 
 public sealed class Scene997_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
