@@ -57,7 +57,7 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
     }
 
     [Fact]
-    public void The_call_from_Rome_rings_from_an_unknown_number_and_once_answered_Tamsel_holds_it_at_her_ear()
+    public void The_call_from_Rome_rings_from_an_unknown_number_is_held_at_her_ear_and_is_an_old_man_till_Tamsel_names_him()
     {
         Open("167");
         player.Until(() => player.Sees("Unknown"));
@@ -68,7 +68,11 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
 
         Assert.Equal(
             (true, false, true),
-            (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Don Guiseppe")));
+            (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Old Man")));
+        Assert.False(player.Sees("Don Guiseppe"));
+
+        player.PlayUntil("Nothing that you could see");
+        Assert.True(player.Sees("Don Guiseppe"));
     }
 
     [Fact]
