@@ -50,7 +50,27 @@ public sealed partial class SvgKit
     /// <param name="conditions">What <c>data-when</c> and <c>data-unless</c> test for.</param>
     /// <param name="paint">Rewrites every attribute's value, except inside elements of the class "lit".</param>
     public string Compose(
-        SKRect view, IEnumerable<XElement> content, IReadOnlyCollection<string> conditions, Func<string, string> paint)
+        SKRect view, IEnumerable<XElement> content, IReadOnlyCollection<string> conditions, Func<string, string> paint) =>
+        new XElement(
+            Svg + "svg",
+            new XAttribute("width", view.Width),
+            new XAttribute("height", view.Height),
+            new XAttribute("viewBox", $"{view.Left} {view.Top} {view.Width} {view.Height}"),
+            Flatten(content, conditions, paint)).ToString(SaveOptions.DisableFormatting);
+
+    /// <summary>
+    /// A whole drawing in plain SVG, its root kept as it is written with every attribute on it, its colours as they are.
+    /// </summary>
+    /// <param name="conditions">What <c>data-when</c> and <c>data-unless</c> test for.</param>
+    public string Redraw(XElement root, IReadOnlyCollection<string> conditions) =>
+        new XElement(
+            root.Name,
+            root.Attributes(),
+            Flatten(root.Elements().Where(element => element.Name != Svg + "defs"), conditions, value => value))
+            .ToString(SaveOptions.DisableFormatting);
+
+    /// <summary>The definitions that <paramref name="content"/> refers to, then the content itself, each expanded.</summary>
+    private List<XElement> Flatten(IEnumerable<XElement> content, IReadOnlyCollection<string> conditions, Func<string, string> paint)
     {
         var body = content.SelectMany(element => Expand(element, conditions, paint)).ToList();
         var definitions = new SortedDictionary<string, XElement>(StringComparer.Ordinal);
@@ -66,13 +86,7 @@ public sealed partial class SvgKit
             }
         }
 
-        return new XElement(
-            Svg + "svg",
-            new XAttribute("width", view.Width),
-            new XAttribute("height", view.Height),
-            new XAttribute("viewBox", $"{view.Left} {view.Top} {view.Width} {view.Height}"),
-            new XElement(Svg + "defs", definitions.Values),
-            body).ToString(SaveOptions.DisableFormatting);
+        return [new XElement(Svg + "defs", definitions.Values), .. body];
     }
 
     private static string[] Words(XElement element, string attribute) =>

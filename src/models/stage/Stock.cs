@@ -27,6 +27,10 @@ public static class Stock
     public static string Figure(string person, string emotion = Neutral) => $"cast/{person}/figure-{emotion}";
 
     public static string Prop(string name) => $"art/props/{name}";
+
+    /// <summary>A prop as it is drawn in a light. Only a prop with parts for some lights has a drawing for each besides the day's.</summary>
+    public static string Prop(string name, Daylight light) =>
+        light == Daylight.Day ? Prop(name) : $"{Prop(name)}.{light.ToString().ToLowerInvariant()}";
 }
 
 public enum Daylight

@@ -350,6 +350,41 @@ public sealed class StoryTests
         }
     }
 
+    [Fact]
+    public void A_prop_is_drawn_with_the_shorthands_keeping_its_root_and_lit_after_dark_when_it_has_lamps()
+    {
+        var built = Build(new PropStep(), more: [
+            ("art/props/yard/fence.svg", """
+                <svg xmlns="http://www.w3.org/2000/svg" data-crowd="yes" width="200" height="100" viewBox="0 0 200 100" stroke="#333">
+                  <defs><linearGradient id="wood"><stop offset="0" stop-color="#A07040"/></linearGradient></defs>
+                  <rect data-repeat="6 30 0" x="10" y="20" width="8" height="80" fill="url(#wood)"/>
+                  <path class="line" d="M0 40h200"/>
+                  <g class="lit" data-unless="day"><circle r="5" fill="#FFEEAA"/></g>
+                  <g data-when="day"><circle r="5" fill="#555555"/></g>
+                </svg>
+                """),
+        ]);
+
+        var drawings = new[] { "", ".dusk", ".night" }
+            .Select(light => XElement.Parse(Encoding.UTF8.GetString(built[$"app/resources/art/props/yard/fence{light}.svg"])))
+            .ToList();
+        var (day, night) = (drawings[0], drawings[2]);
+        Assert.Equal(
+            ("yes", "0 0 200 100", "200", "#333"),
+            (day.Attribute("data-crowd")?.Value, day.Attribute("viewBox")?.Value, day.Attribute("width")?.Value, day.Attribute("stroke")?.Value));
+        Assert.Equal(Enumerable.Range(0, 6).Select(i => $"translate({i * 30} 0)"), day.Elements(SvgKit.Svg + "rect").Select(bar => bar.Attribute("transform")?.Value));
+        Assert.Equal("none", day.Element(SvgKit.Svg + "path")?.Attribute("fill")?.Value);
+        Assert.Single(day.Descendants(SvgKit.Svg + "linearGradient"), gradient => gradient.Attribute("id")?.Value == "wood");
+        Assert.Equal(["#555555"], day.Descendants(SvgKit.Svg + "circle").Select(lamp => lamp.Attribute("fill")?.Value));
+        Assert.Equal(["#FFEEAA"], night.Descendants(SvgKit.Svg + "circle").Select(lamp => lamp.Attribute("fill")?.Value));
+        Assert.All(drawings, drawing => Assert.DoesNotContain(drawing.DescendantsAndSelf().Attributes(), attribute =>
+            attribute.Name.LocalName is "class" or "data-repeat" or "data-when" or "data-unless"));
+
+        Assert.Equal(
+            ["app/resources/art/props/cart.svg", "app/resources/art/props/yard/fence.dusk.svg", "app/resources/art/props/yard/fence.night.svg", "app/resources/art/props/yard/fence.svg"],
+            built.Keys.Order(StringComparer.Ordinal));
+    }
+
     private static string Svg(string body) => $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""";
 
     private static Dictionary<string, byte[]> Build(

@@ -269,7 +269,10 @@ public sealed partial class StageSet
     }
 
     private SpriteRenderer Prop(StageProp prop) =>
-        Enlist(new SpriteRenderer(Sprite.Load(Stock.Prop(prop.Name))), prop.Name, prop.At)
+        Enlist(
+                new SpriteRenderer(Sprite.Find(Stock.Prop(prop.Name, description.Light)) ?? Sprite.Load(Stock.Prop(prop.Name))),
+                prop.Name,
+                prop.At)
             .InOrder(prop.IsBehindCast ? BehindCastOrder : PropOrder);
 
     /// <summary>Puts an actor on its mark; unseen, if its first appearance in a timeline is still to come.</summary>
