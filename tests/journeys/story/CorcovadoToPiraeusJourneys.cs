@@ -68,7 +68,7 @@ public sealed class CorcovadoToPiraeusJourneys : IDisposable
 
         Assert.Equal(
             (true, false, true),
-            (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Don Guiseppe")));
+            (stage.Actor("handset").Node.IsActiveInScene, stage.Actor("handset-call").Node.IsActiveInScene, player.Sees("Old Man")));
     }
 
     [Fact]
