@@ -305,6 +305,30 @@ public sealed class SceneScriptTests : IDisposable
         Assert.Equal(script.Figure.Data.Animations[0].Name, script.Figure.Animation!.Name);
     }
 
+    [Fact]
+    public void A_wheel_stood_aside_brings_each_speaker_in_there_with_the_bubble_pointing_at_them()
+    {
+        (string Speaker, string Text)[] lines = [("tamsel", "Steps."), ("dorran", "Going down.")];
+        var script = new WheelAside();
+        var playing = rig.Play(script, new() { Place = "living-room", Wheel = [new("tamsel"), new("dorran")] }, lines);
+
+        foreach (var (speaker, text) in lines)
+        {
+            Game.Until(() => rig.Reader.IsWaiting && Game.Sees(text), what: text);
+            var shown = Assert.Single(script.Stage.Wheel, person => person.Node.IsActive);
+            Assert.Equal((speaker, WheelAside.X), (shown.Node.Name, shown.Node.WorldPosition.X));
+
+            // The tail ends nearer the face beside the middle than the middle itself.
+            var (_, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
+            var face = script.Stage.Camera.Lens.WorldToScreen(Vector2.Transform(new Vector2(0, 3.5f), shown.Node.LocalToWorld));
+            var middle = script.Stage.Camera.Lens.WorldToScreen(new Vector2(0, face.Y));
+            Assert.True(Math.Abs(tip.X - face.X) < Math.Abs(tip.X - middle.X), $"{speaker}'s bubble points at {tip}, not at the face at {face}");
+            Game.TapToContinue();
+        }
+
+        Game.Run(playing);
+    }
+
     // The lowest edge of a person's mouth, on the screen: a tail from below must end under it.
     private static Vector2 UnderMouth(StageSet stage, Skeleton person) =>
         stage.Camera.Lens.WorldToScreen(Vector2.Transform(new Vector2(0, 2.05f), person.Node.LocalToWorld));
@@ -321,6 +345,17 @@ public sealed class SceneScriptTests : IDisposable
         {
             Wheel.HangBubbles(-8.8f);
             await PlayReplicasAsync(0, 0, Wheel.SetCharacter);
+        }
+    }
+
+    private sealed class WheelAside : SceneBehaviour
+    {
+        public const float X = -3.6f;
+
+        protected override async Task PlayScriptAsync()
+        {
+            await PlayTween(Wheel.StandAt(X, 0.5f));
+            await PlayReplicasAsync(0, 1, Wheel.SetCharacter);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
         var offset = current < index ? -Offset : Offset;
         var entering = renderCharacters[index];
         entering.Node.SetActive(true);
-        entering.Node.WorldPosition = entering.Node.WorldPosition.WithX(-offset);
+        entering.Node.LocalPosition = entering.Node.LocalPosition.WithX(-offset);
         var swap = Tween.Sequence().Append(Slide(entering, 0, 1, 1));
         if (Current is { } leaving)
         {
@@ -53,6 +53,17 @@ public sealed class CharacterSwitchWheelBehaviour(IReadOnlyList<Skeleton> render
         }
 
         (sequence, current) = (swap.For(this), index);
+    }
+
+    /// <summary>
+    /// Moves the middle where people take turns, speakers and bubbles together, to one side of a thing behind them that the lines
+    /// come to name.
+    /// </summary>
+    public Tween StandAt(float x, float seconds)
+    {
+        var turns = Tween.Sequence().Append(this.TweenLocalX(x, seconds));
+        var people = renderCharacters.Count > 0 ? renderCharacters[0].Node.Parent : null;
+        return (people is null ? turns : turns.Join(people.TweenLocalX(x, seconds))).For(this);
     }
 
     /// <summary>Hangs every speaker's bubble at one height of the place, to keep it off a thing that must be seen.</summary>

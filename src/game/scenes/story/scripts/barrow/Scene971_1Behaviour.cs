@@ -15,6 +15,10 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
 
     public const int Size = 4;
 
+    private const string PencilledRunes = "hornmantle/pencil-runes";
+    private const float AsideX = -3.6f;
+    private const float AsideSeconds = 2;
+    private const float MovingSeconds = 0.8f;
     private const float FadeSeconds = 1.2f;
     private const float CellSize = 1.6f;
     private const float BoardScale = 0.95f;
@@ -101,6 +105,9 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
 
     protected override async Task PlayScriptAsync()
     {
+        // The slab keeps its square as the stone has it until the game is done or paid for; then it shows the runes pencilled in.
+        var pencilled = Stage.Actor(PencilledRunes).Node;
+        pencilled.SetActive(false);
         PlayBackgroundAudioAtIndex(0);
         if (Player.Playback.RiddlesEnabled)
         {
@@ -111,8 +118,14 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
 
         // The close look at the square goes before anybody speaks, so that each can be seen in front of the slab.
         interactive.SetActive(false);
+        pencilled.SetActive(true);
         await PlayReplicasAsync(0, 6, Wheel.SetCharacter);
+
+        // They stand aside as the slab goes, as Eric told them, so that the steps and the print behind it are seen past them; the
+        // slab is already on its way as Eric says it moves.
         PlayAssetAtIndex(0);
+        Wheel.StandAt(AsideX, AsideSeconds).Forget();
+        await PlayDelay(MovingSeconds);
         await PlayReplicasAsync(7, 13, Wheel.SetCharacter);
     }
 
