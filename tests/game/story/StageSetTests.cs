@@ -118,6 +118,26 @@ public sealed class StageSetTests : IDisposable
     }
 
     [Fact]
+    public void One_turned_away_shows_no_face_through_blinks_moods_speaking_and_a_timeline_s_mood()
+    {
+        Cue[] startled = [new(CueKind.Feel, 0) { Target = "dorran", Emotion = "surprised" }];
+        var set = new StageSet(Street with { Timelines = [startled] }).Spawn();
+        var dorran = set.Cast[1];
+        set.TurnAway("dorran");
+        set.ShowSpeaker("dorran", "happy");
+        app.Run(set.Timelines[0].PlayAsync());
+        List<string?> seen = [];
+        for (var step = 0; step < 100; step++)
+        {
+            app.Wait(0.05);
+            seen.AddRange(new[] { "head", "eyes", "mouth", "brows", "front" }.Select(dorran.Showing));
+        }
+
+        Assert.All(seen, Assert.Null);
+        Assert.Equal("surprised", dorran.Animation!.Name);
+    }
+
+    [Fact]
     public void One_stood_small_and_far_off_hangs_their_bubble_as_far_above_their_face_as_the_row_does_and_keeps_it_there_coming_near()
     {
         var far = new Pose(PoseKind.Standing, 3.4f, -1.2f, 0.42f);

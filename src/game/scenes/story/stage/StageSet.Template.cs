@@ -80,6 +80,9 @@ public sealed partial class StageSet
     private const string EyesSlot = "eyes";
     private const string ShutEyes = "closed";
 
+    // What a person shows from the front, by the puppet's layers: the face with its features and the hair that falls in front of it.
+    private static readonly string[] FaceSlots = ["head", "eyes", "mouth", "brows", "front"];
+
     // By the size of the cast: how far apart people stand, and how large they are.
     private static readonly (float Gap, float Scale)[] Formations = [(0, 1.08f), (5.2f, 1.04f), (3.6f, 0.92f), (2.5f, 0.78f)];
 
@@ -224,6 +227,7 @@ public sealed partial class StageSet
         if (pose.Kind == PoseKind.Asleep)
         {
             person.SetAttachment(EyesSlot, ShutEyes);
+            asleep.Add(name);
         }
 
         var turning = Matrix3x2.CreateRotation(turn * MathF.PI / 180);

@@ -28,6 +28,11 @@ public sealed partial class StageSet(SceneDescription description) : Component
     // Whoever is still to enter or be shown for the first time: the camera keeps a place for their face where they will stand.
     private readonly HashSet<string> awaited = [];
 
+    // Whoever sleeps, with their eyes held shut until a timeline's mood wakes them, and whoever has turned their back on us, whose face
+    // no mood, blink or line brings back.
+    private readonly HashSet<string> asleep = [];
+    private readonly HashSet<string> turnedAway = [];
+
     public StageCamera Camera { get; } = new(description.Camera);
 
     /// <summary>Where the scene takes place, for the card that greets the player; none where the last scene's place goes on.</summary>
@@ -426,6 +431,21 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
+    /// <summary>
+    /// Turns one of the cast round, their back to us: the face, its features and the hair that falls in front of it go, and only the
+    /// hair behind and the clothes are left, through every mood, blink and line after.
+    /// </summary>
+    public void TurnAway(string name)
+    {
+        var person = (Skeleton)Actor(name);
+        turnedAway.Add(name);
+        asleep.Remove(name);
+        foreach (var slot in FaceSlots)
+        {
+            person.SetAttachment(slot, null);
+        }
+    }
+
     /// <summary>Fades everyone out, to leave the place to whoever cheers in front of it.</summary>
     public void DismissPeople()
     {
@@ -443,10 +463,15 @@ public sealed partial class StageSet(SceneDescription description) : Component
         }
     }
 
-    // A timeline that gives one asleep a mood wakes them: their eyes open to it. Speaking in their sleep does not.
-    private static void Wake(Skeleton person, string emotion)
+    // A timeline that gives one asleep a mood wakes them: their eyes open to it. Speaking in their sleep does not. Anybody else only
+    // takes the mood, and one turned away keeps their back to us.
+    private void Wake(Skeleton person, string emotion)
     {
-        person.Unpin(EyesSlot);
+        if (asleep.Remove(person.Node.Name))
+        {
+            person.Unpin(EyesSlot);
+        }
+
         Feel(person, emotion);
     }
 

@@ -7,9 +7,6 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed class Scene962Behaviour : SceneBehaviour
 {
-    // What a person shows from the front; turned away, only their hair at the back and their clothes are left.
-    private static readonly string[] FaceSlots = ["head", "eyes", "mouth", "brows", "front"];
-
     private AudioSource audioSource = null!;
     private AudioClip? dangerousMoment;
 
@@ -26,11 +23,7 @@ public sealed class Scene962Behaviour : SceneBehaviour
         audioSource.Play();
         PlayAssetAtIndex(0);
         await PlayReplicasAsync(15, 16);
-        var zir = (Skeleton)Stage.Actor("zir");
-        foreach (var slot in FaceSlots)
-        {
-            zir.SetAttachment(slot, null);
-        }
+        Stage.TurnAway("zir");
 
         await PlayReplicaAtIndexAsync(17);
         audioSource.Clip = dangerousMoment;
