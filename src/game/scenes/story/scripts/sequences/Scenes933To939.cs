@@ -1,8 +1,11 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tivoli by night while Jack watches the canal door; the offer is Dorran's evening out, the rides, the stall and the lake.</summary>
+/// <summary>
+/// Tivoli by night while Jack watches the canal door, the two of them side by side, so that his face shows as she speaks of it; the
+/// offer is Dorran's evening out, the rides, the stall and the lake.
+/// </summary>
 public sealed class Scene933Behaviour() : SequenceScene(
-    Music(), Place(), Asset(0), Wait(1), Lines(0, 20, wheel: true), Split("Dorran invites Tamsel on a date", "Say yes!"));
+    Music(), Place(), Asset(0), Wait(1), Lines(0, 20), Split("Dorran invites Tamsel on a date", "Say yes!"));
 
 /// <summary>
 /// Tivoli's wooden roller coaster: they board, ride it in its front car from the brakeman's wink to "again", with the roofs, the canal
