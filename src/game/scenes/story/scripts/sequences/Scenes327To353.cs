@@ -24,7 +24,9 @@ public sealed class Scene343Behaviour() : SequenceScene(BubblesAt(-7.2f), Dialog
 public sealed class Scene344Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene346Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene347Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene347_1Behaviour() : SequenceScene(AnimationThenDialogue);
+// The board at the stones: the bubbles hang in the sky over the stones, so that the solstice crowd, the witnesses the Chair will not bid
+// before, shows behind them.
+public sealed class Scene347_1Behaviour() : SequenceScene(BubblesAt(9.2f), AnimationThenDialogue);
 public sealed class Scene348_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene348_2Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene348_3Behaviour() : SequenceScene(Dialogue);
