@@ -49,7 +49,7 @@ public sealed class PatsTests : IDisposable
             Place = "halvard-flat-kitchen",
             Wheel = [new("keeper"), new("tamsel")],
             Music = ["music-calm"],
-            Props = [new(Pats, new(2.6f, -8.2f))],
+            Props = [new(Pats, new(2.6f, -8.2f)), new("halvard-flat/shelf-tin", new(3.2f, 1.78f)), new("halvard-flat/blue-tin", new(0.9f, -6.6f))],
             Timelines = [[new(CueKind.Wait, 1)]],
         },
     };
