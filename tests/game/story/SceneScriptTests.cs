@@ -245,6 +245,35 @@ public sealed class SceneScriptTests : IDisposable
         Game.Run(playing);
     }
 
+    [Theory]
+    [InlineData("Zurich. That's where money goes for a quiet lie-down.")]
+    [InlineData("Ridoz has written back already. \"Chiara Sforzini. Paid off a student loan in March, all at once. A second phone in " +
+        "her mother's name, calling a number in Zurich twice a week. I looked her up this morning, while you were under the church. I " +
+        "look up everybody who opens a door for you, and then I look them up again, because people change their names.\"")]
+    public void A_bubbles_tail_points_down_at_its_speaker_and_stops_above_the_brows_even_where_a_long_line_brings_the_card_down_to_the_heads(
+        string line)
+    {
+        var script = new AllLines();
+        var playing = rig.Play(script, new() { Place = "living-room", Cast = [new("tamsel"), new("guide"), new("dorran")] }, ("tamsel", line));
+        Game.Until(() => rig.Reader.IsWaiting && Game.Sees(line), what: "the line");
+
+        // A short line hangs high with its whole tail; a long one, whose card comes down nearly to the brows, keeps only as much of
+        // its tail as there is room for above them, or none.
+        var lens = script.Stage.Camera.Lens;
+        var replica = Game.Find<ReplicaBehaviour>();
+        var brows = Vector2.Transform(new Vector2(0, 4.3f), script.Stage.Cast[0].Node.LocalToWorld);
+        Assert.True(replica.TailLine is not null || replica.CardArea!.Value.Height > 400, "a short line's bubble has no tail");
+        if (replica.TailLine is var (root, tip))
+        {
+            var (from, to) = (lens.ScreenToWorld(root), lens.ScreenToWorld(tip));
+            Assert.True(from.Y > to.Y, $"the tail from {from} to {to} does not point down at the speaker");
+            Assert.True(to.Y > brows.Y, $"the tail from {from} to {to} runs down onto the face, past the brows at {brows}");
+        }
+
+        Game.TapToContinue();
+        Game.Run(playing);
+    }
+
     [Fact]
     public void A_long_line_hung_below_the_faces_on_the_wheel_stays_under_them_and_points_its_tail_up_at_its_speaker()
     {

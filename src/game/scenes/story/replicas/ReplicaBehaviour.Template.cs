@@ -74,6 +74,20 @@ public sealed partial class ReplicaBehaviour
             ? new Vector2(x, Node.Height / 2 + CardTop - TailOverlap)
             : new Vector2(x, TailOverlap - Node.Height / 2 - Padding));
 
+        // Hung straight down at a speaker, it stops short of the brows of whoever it would come down on: a card brought down to the
+        // heads, by a line too long to hang higher, ends in a stub over the crown rather than a spike into the eyes, and in none where
+        // even a stub would reach them.
+        if (source is null && !isAbove)
+        {
+            var tip = root.X + TipAcross * TailSize * tail.Scale.X;
+            var reached = Faces().Where(face => face.Left <= Math.Max(root.X, tip) && face.Right >= Math.Min(root.X, tip)
+                && face.Top > root.Y - TailSize && face.Bottom < root.Y).Select(face => face.Top).DefaultIfEmpty(float.MinValue).Max();
+            var room = root.Y - reached - FaceGap;
+            tail.SetActive(tail.IsActive && room >= ShortestTail);
+            tail.Scale = new(tail.Scale.X, Math.Clamp(room, ShortestTail, TailSize) / TailSize);
+            return;
+        }
+
         // Stretched and turned so that its tip, which curls to one side of its middle, lands on the thing.
         if (source is not { } to || (!isAbove && (to - root).Y > -TailSize))
         {
