@@ -15,7 +15,8 @@ public sealed class TimeCard : Component
     protected override Node Template() => Look.Screen(
         Look.Fill(Palette.Glass),
         Look.Glow(1300, Palette.Violet).At(0, 140),
-        Look.Sparkles(900, 900).At(0, 140),
+        // Round the hourglass, and high enough that none drifts down over the words.
+        Look.Sparkles(800, 260).At(0, 330),
         hourglass = Look.Icon(Icons.Hourglass, 300).At(0, 280),
         textNotice = Look.Caption("", TextSize.Title, 940, 240).At(0, -40),
         Look.Tile(220, 8, Palette.Gold).At(0, -190)).Intangible();
