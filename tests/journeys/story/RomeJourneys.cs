@@ -90,20 +90,19 @@ public sealed class RomeJourneys : IDisposable
     }
 
     [Fact]
-    public void The_door_opens_on_the_third_knock_even_if_they_come_quickly()
+    public void Three_slow_knocks_open_the_side_door_and_a_press_during_a_knock_is_no_knock()
     {
         Open("261");
         var scene = Until<Scene261Behaviour>();
         player.TapAt(scene.Knocker.Node);
+        player.Wait(0.05);
         player.TapAt(scene.Knocker.Node);
-        Assert.True(scene.IsKnocking);
-        player.Until(() => !scene.IsKnocking);
+        player.TapAt(scene.Knocker.Node);
+        player.Wait(2);
         Assert.True(scene.IsInteractiveOn);
 
-        player.TapAt(scene.Knocker.Node);
-        Assert.True(scene.IsInteractiveOn);
-        player.Until(() => !scene.IsInteractiveOn);
-        player.Until("The world has forgotten how.");
+        player.PlayUntil("The world has forgotten how.");
+        Assert.Equal(0, wrongTaps);
     }
 
     private T Until<T>()
