@@ -15,13 +15,13 @@ public sealed class KnockJourneys : IDisposable
     [InlineData("423")]
     public void The_plate_to_knock_on_and_the_hand_over_it_are_on_the_door_and_on_nobodys_face(string id)
     {
-        var scene = new WrongTaps(player).Reach<KnockScene>(id);
+        var scene = new WrongTaps(player).Reach<MiniGameScene>(id);
         player.Until(() => scene.IsInteractiveOn, 3);
         player.Wait(0.5);
         player.Look($"{id}-knock");
 
         var toScreen = Camera.Main!.WorldToScreenMatrix;
-        var knocker = scene.Knocker;
+        var knocker = scene is Scene261Behaviour pharmacy ? pharmacy.Knocker : ((KnockScene)scene).Knocker;
         var hint = player.Find<RiddleHintBehaviour>().Node.Find("Hint")!;
         Rect[] drawn = [knocker.Picture.Bounds.Transformed(toScreen), .. hint.Children.Select(part => part.ScreenRect)];
         foreach (var person in scene.Stage.Cast.Select(person => person.Node))

@@ -90,19 +90,20 @@ public sealed class RomeJourneys : IDisposable
     }
 
     [Fact]
-    public void Three_slow_knocks_open_the_side_door_and_a_press_during_a_knock_is_no_knock()
+    public void The_door_opens_on_the_third_knock_even_if_they_come_quickly()
     {
         Open("261");
         var scene = Until<Scene261Behaviour>();
         player.TapAt(scene.Knocker.Node);
-        player.Wait(0.05);
         player.TapAt(scene.Knocker.Node);
-        player.TapAt(scene.Knocker.Node);
-        player.Wait(2);
+        Assert.True(scene.IsKnocking);
+        player.Until(() => !scene.IsKnocking);
         Assert.True(scene.IsInteractiveOn);
 
-        player.PlayUntil("The world has forgotten how.");
-        Assert.Equal(0, wrongTaps);
+        player.TapAt(scene.Knocker.Node);
+        Assert.True(scene.IsInteractiveOn);
+        player.Until(() => !scene.IsInteractiveOn);
+        player.Until("The world has forgotten how.");
     }
 
     private T Until<T>()

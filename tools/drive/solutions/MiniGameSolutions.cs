@@ -42,8 +42,11 @@ public sealed class Scene37Solution : Solution<Scene37Behaviour>
     protected override void Solve(Player player, Scene37Behaviour scene) => player.TapAt(scene.Knocker);
 }
 
+/// <summary>Knocks, and lets each knock sound out before the next.</summary>
 public sealed class Scene261Solution : Solution<Scene261Behaviour>
 {
+    protected override bool IsWaiting(Scene261Behaviour subject) => subject is { IsInteractiveOn: true, IsKnocking: false };
+
     protected override void Solve(Player player, Scene261Behaviour scene) => player.TapAt(scene.Knocker);
 }
 
