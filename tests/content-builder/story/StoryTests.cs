@@ -188,6 +188,7 @@ public sealed class StoryTests
     [InlineData("music: calm", "music: calm\npose: ann 2", 9, "no pose")]
     [InlineData("music: calm", "music: calm\npose: ann lying 1 2 3 4", 9, "Expected")]
     [InlineData("music: calm", "music: calm\npose: ann sitting\npose: ann lying", 10, "posed already")]
+    [InlineData("music: calm", "music: calm\nprop: cart 0 -8 1 over voice", 9, "needs voice in the \"cast:\"")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
