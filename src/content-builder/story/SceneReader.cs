@@ -321,13 +321,10 @@ public sealed partial class SceneReader
         return cast;
     }
 
-    // One of the cast, written before the prop drawn over them.
-    private string Member(ScriptLine line, string name)
-    {
-        var person = stock.Speaker(line, name).Key;
-        return stage.Cast.Any(role => role.Person == person) ? person
-            : throw line.Error($"A prop drawn over {name} needs {name} in the \"cast:\" above it.");
-    }
+    // One of the cast, by name or by look, written before the prop drawn over them.
+    private string Member(ScriptLine line, string name) =>
+        stage.Cast.FirstOrDefault(role => role.Person == name || role.Look == name)?.Person
+        ?? throw line.Error($"A prop drawn over {name} needs {name} in the \"cast:\" above it.");
 
     private StageProp InFront(StageProp prop, ScriptLine line)
     {
