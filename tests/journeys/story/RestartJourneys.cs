@@ -19,4 +19,15 @@ public sealed class RestartJourneys : IDisposable
 
         Assert.Empty(player.Platform.Errors);
     }
+
+    [Fact]
+    public void Quitting_while_a_call_rings_unanswered_ends_the_scene_quietly()
+    {
+        player.OpenScene("276");
+        player.Wait(3);
+        Assert.True(player.Sees("Incoming call"));
+        player.Restart();
+
+        Assert.Empty(player.Platform.Errors);
+    }
 }

@@ -66,6 +66,10 @@ public sealed partial class StoryBehaviour : BehaviourBase, IBackKey
 
     protected override void OnStarted() => StartImpl().Forget();
 
+    // Quitting takes the scene's nodes down in no set order: a phone that is put away first cancels what it waited for, and the
+    // scene must already know that it is over, or that cancellation reads as the scene failing.
+    protected override void OnQuit() => StopPlaying();
+
     protected override void OnDestroyed()
     {
         StopPlaying();

@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene1020Behaviour() : SequenceScene(Music(), Sound("wind", loop: true), PlainWait(5), Lines(0, 2));
 
 /// <summary>Tamsel walks in with the recording playing; the twins choose, and Good Coat goes out to the lake with Zir's figures.</summary>
-public sealed class Scene1021Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), Lines(0, 11), Asset(1), Lines(12, 13));
+public sealed class Scene1021Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), Lines(0, 13), Asset(1), Lines(14, 15));
 
 /// <summary>Zir's account in the car: the pictures sold unseen.</summary>
 public sealed class Scene1022_1Behaviour() : SequenceScene(Music(), Sound("car", loop: true), LinesFrom(0));

@@ -54,6 +54,6 @@ public sealed class Scene836Behaviour() : SequenceScene(Music(), Asset(0), Lines
 
 public sealed class Scene836_1Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(2), LinesFrom(0, wheel: true));
 
-public sealed class Scene836_2Behaviour() : SequenceScene(Music(), TimeCard("The next morning"));
+public sealed class Scene836_2Behaviour() : SequenceScene(Music(), TimeCard("A few hours later"));
 
 public sealed class Scene837Behaviour() : SequenceScene(WheelDialogue);

@@ -43,7 +43,7 @@ public sealed partial class Scene990_2Behaviour
     /// <summary>The plan of the box: its pieces, its board and the stacks in its lid.</summary>
     public static string Level => LevelText;
 
-    /// <summary>The stacks of loose pieces in the lid, in the order of the plan's stacks.</summary>
+    /// <summary>The stacks of loose pieces in the box's cover, in the order of the plan's stacks.</summary>
     public List<InventoryCell> InventoryCells { get; } = [];
 
     /// <summary>The glow of the green lamp, lit when the current reaches it.</summary>
@@ -138,7 +138,7 @@ public sealed partial class Scene990_2Behaviour
         }
     }
 
-    /// <summary>A stack in the lid: where its pieces lie, and the number that shows how many.</summary>
+    /// <summary>A stack in the box's cover: where its pieces lie, and the number that shows how many.</summary>
     public sealed record InventoryCell(Node Root, Label Count);
 
     /// <summary>The glow that marks the hole a dragged piece would drop into.</summary>

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The back door's lock box, open: a square board of copper tracks with fixed pieces, among them the red terminal where the current
-/// comes in and the green lamp it has to reach, and empty holes where pieces were pulled out; the loose pieces lie in the lid. A piece
+/// comes in and the green lamp it has to reach, and empty holes where pieces were pulled out; the loose pieces lie in its cover. A piece
 /// is dragged into a hole, tapped to turn it a quarter clockwise, and dragged out again; the drawn line shows how far the current gets.
 /// The board stays live after the lamp lights, but it is judged only once: Ridoz has the door by then. Once the game is over the lid is
 /// put away, with whatever is left in it, so that nothing is still asking to be laid; a laid piece still turns at a tap, and stays laid.
