@@ -22,7 +22,7 @@ public sealed class Scene342Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene343Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene344Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene346Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene347Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene347Behaviour() : SequenceScene(Animation, BubblesAt(7.2f), LinesFrom(0));
 public sealed class Scene347_1Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene348_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene348_2Behaviour() : SequenceScene(Dialogue);
