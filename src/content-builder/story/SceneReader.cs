@@ -247,6 +247,7 @@ public sealed partial class SceneReader
         ("voices", _) => stage with { Voices = [.. value.Text.Split(',').Select(entry => Voice(value, entry))] },
         ("music", var moods) => stage with { Music = [.. moods.Select(mood => stock.Music(value, mood))] },
         ("sounds", var names) => stage with { Sounds = [.. names.Select(name => stock.Sound(value, name))] },
+        ("prop", [.. var words, "over", var who]) => stage with { Props = [.. stage.Props, Prop(value, words) with { Over = Member(value, who) }] },
         ("prop", [.. var words, "behind"]) => stage with { Props = [.. stage.Props, Prop(value, words) with { IsBehindCast = true }] },
         ("prop", var words) => stage with { Props = [.. stage.Props, InFront(Prop(value, words), value)] },
         _ => throw value.Error($"\"{key}: {value.Text}\" is no setting of a scene; docs/story.md lists them."),
@@ -320,6 +321,11 @@ public sealed partial class SceneReader
         return cast;
     }
 
+    // One of the cast, by name or by look, written before the prop drawn over them.
+    private string Member(ScriptLine line, string name) =>
+        stage.Cast.FirstOrDefault(role => role.Person == name || role.Look == name)?.Person
+        ?? throw line.Error($"A prop drawn over {name} needs {name} in the \"cast:\" above it.");
+
     private StageProp InFront(StageProp prop, ScriptLine line)
     {
         propsInFront.Add((prop, line));
@@ -331,6 +337,6 @@ public sealed partial class SceneReader
         [var name, ..] when stage.Props.Any(prop => prop.Name == name) => throw line.Error($"The scene has a \"{name}\" already."),
         [var name, var x, var y] => Prop(line, [name, x, y, "1"]),
         [var name, var x, var y, var scale] => new(stock.Prop(line, name), new(line.Real(x), line.Real(y), line.Positive(scale))),
-        _ => throw line.Error("Expected \"prop: NAME X Y\", and perhaps a scale and \"behind\"."),
+        _ => throw line.Error("Expected \"prop: NAME X Y\", and perhaps a scale and \"behind\" or \"over\" one of the cast."),
     };
 }

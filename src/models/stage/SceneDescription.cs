@@ -84,7 +84,11 @@ public enum PoseKind
     Asleep,
 }
 
-public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false);
+/// <summary>
+/// A prop on the stage, in front of the cast or behind it; or drawn over one of them (<see cref="Over"/>) and behind whoever stands
+/// in front of them, as the bars of a cage that they are seen through.
+/// </summary>
+public sealed record StageProp(string Name, Placement At, bool IsBehindCast = false, string? Over = null);
 
 /// <summary>One step of a timeline. Which members count depends on the kind.</summary>
 public sealed record Cue(CueKind Kind, float Seconds)

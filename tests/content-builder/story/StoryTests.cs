@@ -188,6 +188,9 @@ public sealed class StoryTests
     [InlineData("music: calm", "music: calm\npose: ann 2", 9, "no pose")]
     [InlineData("music: calm", "music: calm\npose: ann lying 1 2 3 4", 9, "Expected")]
     [InlineData("music: calm", "music: calm\npose: ann sitting\npose: ann lying", 10, "posed already")]
+    [InlineData("music: calm", "music: calm\nprop: cart 0 -8 1 over voice", 9, "needs voice in the \"cast:\"")]
+    [InlineData("music: calm", "music: calm\nprop: cart 0 -8 1 over bob", 9, "needs bob in the \"cast:\"")]
+    [InlineData("cast: ann happy", "prop: cart 0 -8 1 over ann\ncast: ann happy", 7, "needs ann in the \"cast:\"")]
     public void A_mistake_is_reported_with_its_line(string right, string wrong, int line, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Build(new StoryStep(), Play.Replace(right, wrong))).Error;
@@ -229,6 +232,18 @@ public sealed class StoryTests
         using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
         var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
         Assert.Equal(new Pose(kind, x, y, scale), Assert.Single(stage.Cast).Pose);
+    }
+
+    [Theory]
+    [InlineData("cast: ann happy", "ann")]
+    [InlineData("cast: ann-muddy happy", "ann-muddy")]
+    public void A_prop_drawn_over_one_of_the_cast_is_drawn_over_them_by_their_name_or_their_look(string cast, string over)
+    {
+        var built = Build(new StoryStep(), Play.Replace("cast: ann happy", $"{cast}\nprop: cart 0 -6 0.5 over {over}"));
+
+        using var bundle = new ZipArchive(new MemoryStream(built["app/streaming/scene_25.android-bundle"]));
+        var stage = Json.FromJson<SceneDescription>(new StreamReader(bundle.GetEntry(SceneDescription.EntryName)!.Open()).ReadToEnd());
+        Assert.Equal(new StageProp("cart", new(0, -6, 0.5f), Over: "ann"), Assert.Single(stage.Props));
     }
 
     [Fact]

@@ -157,6 +157,30 @@ public sealed class StageSetTests : IDisposable
         Assert.True(Math.Abs(near - distant) < 0.01f, $"{near} above the face come near, {distant} far off");
     }
 
+    [Fact]
+    public void A_prop_over_one_of_the_cast_is_drawn_in_front_of_them_and_behind_the_others_whoever_speaks_and_they_are_seen_through_it()
+    {
+        var set = new StageSet(Street with
+        {
+            Place = "warehouse-dark",
+            Cast = [new("tamsel"), new("brusa") { Pose = new(PoseKind.Sitting) }, new("jack")],
+            Props = [new("warehouse/cage", new(0, -4.3f, 0.85f), Over: "brusa"), new("warehouse/beam", new(-1, -1.4f), IsBehindCast: true)],
+        }).Spawn();
+        app.Step();
+        var (brusa, cage) = (set.Actor("brusa").Node, set.Actor("warehouse/cage").Node);
+
+        foreach (var speaker in new[] { "", "brusa", "tamsel", "jack", "brusa" })
+        {
+            set.ShowSpeaker(speaker, null);
+            Assert.Same(brusa.Parent, cage.Parent);
+            Assert.Equal(brusa.SiblingIndex + 1, cage.SiblingIndex);
+            Assert.Null(set.Unseen("brusa"));
+        }
+
+        Assert.Equal((0, 0), (set.Actor("warehouse/cage").Node.WorldPosition.X, MathF.Round(cage.WorldPosition.Y + 4.3f, 3)));
+        Assert.Null(set.Unshown("They put the chair in a cage."));
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]

@@ -129,10 +129,14 @@ public sealed partial class StageSet
         var startsDark = AllCues.FirstOrDefault(cue => cue.Kind is CueKind.FadeIn or CueKind.FadeOut)?.Kind == CueKind.FadeIn;
         Camera.With(veil = Screenful(StageCamera.Darkness, startsDark), flash = Screenful(Palette.White, isShown: false));
 
+        // A prop over one of the cast stands in the row just after them, and keeps that place as they come forward.
+        var props = description.Props.Select(prop => (prop.Over, Thing: Prop(prop))).ToList();
+        var row = Cast.OrderBy(person => person.Node.Scale.Y)
+            .SelectMany(person => props.Where(prop => prop.Over == person.Node.Name).Select(prop => prop.Thing.Node).Prepend(person.Node));
         return new Node()
             .With(description.Place is { } place ? Stock.PlaceLayers.Select((layer, i) => Scenery(place, layer, Parallax[i])) : [])
-            .With(new Node("Crowd").With(Crowd.Reverse()), new Node("Cast").With(Cast.OrderBy(person => person.Node.Scale.Y)), new Node("Wheel").With(Wheel), Camera)
-            .With(description.Props.Select(Prop))
+            .With(new Node("Crowd").With(Crowd.Reverse()), new Node("Cast").With([.. row]), new Node("Wheel").With(Wheel), Camera)
+            .With(props.Where(prop => prop.Over is null).Select(prop => prop.Thing))
             .With(BubbleAnchor(AnchorDefaultName).At(0, Cast.Count + Wheel.Count > 0 ? 4 : -6))
             .With(description.HeardFrom.Select(voice => Source(voice.Key, voice.Value)).OfType<Node>())
             .With(Timelines);
@@ -277,7 +281,7 @@ public sealed partial class StageSet
                 new SpriteRenderer(Sprite.Find(Stock.Prop(prop.Name, description.Light)) ?? Sprite.Load(Stock.Prop(prop.Name))),
                 prop.Name,
                 prop.At)
-            .InOrder(prop.IsBehindCast ? BehindCastOrder : PropOrder);
+            .InOrder(prop.Over is not null ? 0 : prop.IsBehindCast ? BehindCastOrder : PropOrder);
 
     /// <summary>Puts an actor on its mark; unseen, if its first appearance in a timeline is still to come.</summary>
     private T Enlist<T>(T actor, string name, Placement at)

@@ -324,8 +324,8 @@ public sealed partial class StageSet(SceneDescription description) : Component
     }
 
     /// <summary>
-    /// The name of a thing drawn in front of the people that lies over every one of these faces, or nothing. Light, weather and
-    /// whatever fills the whole view are seen through, and so do not count.
+    /// The name of a thing drawn in front of the people that lies over every one of these faces, or nothing. Light, weather, bars
+    /// drawn over somebody and whatever fills the whole view are seen through, and so do not count.
     /// </summary>
     private string? CoverOver(IReadOnlyList<Vector2> faces)
     {
@@ -333,7 +333,7 @@ public sealed partial class StageSet(SceneDescription description) : Component
         foreach (var sprite in Node.FindAll<SpriteRenderer>(includeInactive: false))
         {
             if (sprite.Alpha < 0.5f || sprite.IsAdditive || !sprite.Node.IsActiveInScene || OrderOf(sprite.Node) is < 0 or >= VeilOrder ||
-                Cast.Concat(Wheel).Any(person => sprite.Node.IsWithin(person.Node)))
+                Cast.Concat(Wheel).Any(person => sprite.Node.IsWithin(person.Node)) || IsOverSomebody(sprite.Node.Name))
             {
                 continue;
             }
@@ -347,6 +347,9 @@ public sealed partial class StageSet(SceneDescription description) : Component
 
         return null;
     }
+
+    // Bars, a net or a veil drawn over one of the cast, which they are seen through.
+    private bool IsOverSomebody(string name) => description.Props.Any(prop => prop.Name == name && prop.Over is not null);
 
     // The whole face, from cheek to cheek: the edge of the view may take an ear, not a cheek.
     private static bool IsWholeFaceIn(Skeleton look, Rect view) => new[] { -FaceHalfWidth, FaceHalfWidth }
@@ -420,10 +423,10 @@ public sealed partial class StageSet(SceneDescription description) : Component
             // front of them.
             if (!IsGroup)
             {
-                speaking.Node.BringToFront();
+                Forward(speaking);
                 foreach (var nearer in Cast.Where(person => person.Node.Scale.Y > speaking.Node.Scale.Y + 0.001f).OrderBy(person => person.Node.Scale.Y))
                 {
-                    nearer.Node.BringToFront();
+                    Forward(nearer);
                 }
             }
 
@@ -443,6 +446,16 @@ public sealed partial class StageSet(SceneDescription description) : Component
         foreach (var slot in FaceSlots)
         {
             person.SetAttachment(slot, null);
+        }
+    }
+
+    // Brings one of the cast to the front of the row, with whatever is drawn over them.
+    private void Forward(Skeleton person)
+    {
+        person.Node.BringToFront();
+        foreach (var prop in description.Props.Where(prop => prop.Over == person.Node.Name))
+        {
+            Actor(prop.Name).Node.BringToFront();
         }
     }
 

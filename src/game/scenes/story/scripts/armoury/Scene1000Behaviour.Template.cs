@@ -5,7 +5,7 @@ public sealed partial class Scene1000Behaviour
     // On its pole against the bare end wall, at the far left of the vault, over the slab that it hides.
     private static readonly Vector2 HangingAt = new(-6.95f, 1.8f);
     private const float SwaySeconds = 1.7f;
-    private const float GatheredScale = 0.22f;
+    private const float GatheredScale = 0.16f;
 
     private Piece hanging = null!;
     private LookAround lookAround = null!;

@@ -15,6 +15,12 @@ public sealed partial class Scene1000Behaviour : SearchScene
     private const float WalkSeconds = 1.4f;
     private const float DrawSeconds = 0.8f;
     private const float BubbleOverHeads = 3.4f;
+    private const float BubbleOverSlab = 5f;
+
+    // Once the tapestry is drawn aside, the three of them step back from the slab so that its tree and shields are seen, Jack, who
+    // stands before it, the furthest; the view widens to keep Dorran, at its edge, whole.
+    private static readonly float[] StepBack = [2.1f, 1.5f, 0.9f];
+    private const float Widening = 1.12f;
 
     // How far the three of them walk towards the end wall, and where the view's middle goes with them, as far as the place allows.
     private const float Walk = -3.4f;
@@ -45,6 +51,10 @@ public sealed partial class Scene1000Behaviour : SearchScene
         PlaceBubbles(BubbleOverHeads);
         await PlayReplicaAtIndexAsync(1);
         await DrawTheTapestryAsideAsync();
+        await StepBackFromTheSlabAsync();
+
+        // Higher still, under the task panel, so that the branches and their shields show beside it.
+        PlaceBubbles(BubbleOverSlab);
         await PlayReplicaAtIndexAsync(MissLine + 1);
     }
 
@@ -58,6 +68,24 @@ public sealed partial class Scene1000Behaviour : SearchScene
                 PlayTween(lens.Node.TweenLocalPosition(frame, WalkSeconds).Ease(Ease.InOutSine)),
                 .. Party.Select(name => Stage.Actor(name).Node).Select(person =>
                     PlayTween(person.TweenLocalX(person.LocalPosition.X + Walk, WalkSeconds).Ease(Ease.InOutSine))),
+            ]);
+    }
+
+    private Task StepBackFromTheSlabAsync()
+    {
+        var lens = Stage.Camera.Lens;
+        var size = MathF.Min(lens.Size * Widening, StageCamera.RoomFor(0).Y);
+        // The wider view may not show past the top or the foot of the vault either.
+        var room = StageCamera.RoomFor(size);
+        var above = Stage.Camera.Node.LocalPosition.Y;
+        var frame = new Vector2(MathF.Max(Walk, -room.X), MathF.Min(lens.Node.LocalPosition.Y, room.Y - above));
+        var seconds = WalkSeconds / 2;
+        return Task.WhenAll(
+            [
+                PlayTween(lens.TweenSize(size, seconds).Ease(Ease.InOutSine)),
+                PlayTween(lens.Node.TweenLocalPosition(frame, seconds).Ease(Ease.InOutSine)),
+                .. Party.Select(name => Stage.Actor(name).Node).Select((person, i) =>
+                    PlayTween(person.TweenLocalX(person.LocalPosition.X + StepBack[i], seconds).Ease(Ease.InOutSine))),
             ]);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
     public const int Size = 4;
 
     private const string PencilledRunes = "hornmantle/pencil-runes";
+    private const int GrooveSeen = 2;
     private const float AsideX = -3.6f;
     private const float AsideSeconds = 2;
     private const float MovingSeconds = 0.8f;
@@ -119,12 +120,14 @@ public sealed partial class Scene971_1Behaviour : MiniGameScene
         // The close look at the square goes before anybody speaks, so that each can be seen in front of the slab.
         interactive.SetActive(false);
         pencilled.SetActive(true);
-        await PlayReplicasAsync(0, 6, Wheel.SetCharacter);
+        await PlayReplicasAsync(0, GrooveSeen - 1, Wheel.SetCharacter);
 
-        // They stand aside as the slab goes, as Eric told them, so that the steps and the print behind it are seen past them; the
-        // slab is already on its way as Eric says it moves.
+        // They stand aside from the slab's foot once it has clicked, so that the greased groove Tamsel finds under it is seen past
+        // them, and they stay aside, as Eric tells them, while the slab goes and the steps and the print behind it come to light;
+        // the slab is already on its way as Eric says it moves.
+        await PlayTween(Wheel.StandAt(AsideX, AsideSeconds));
+        await PlayReplicasAsync(GrooveSeen, 6, Wheel.SetCharacter);
         PlayAssetAtIndex(0);
-        Wheel.StandAt(AsideX, AsideSeconds).Forget();
         await PlayDelay(MovingSeconds);
         await PlayReplicasAsync(7, 13, Wheel.SetCharacter);
     }

@@ -24,7 +24,8 @@ public sealed partial class Scene116_1Behaviour
         // The owner goes along with the view, so that he comes in wherever the player has looked.
         var lens = Stage.Camera.Lens;
         Stage.Cast[0].Node.Parent!.SetParent(lens.Node);
-        PlaceBubble(-8);
+        // Under the boats, so that no bubble hides a sail, a hull or an eye that the lines name.
+        PlaceBubbles(-9.6f);
         return new Node().With(
             new Node().InOrder(BoatOrder).With(boats),
             lookAround = new(lens, _.GetString("Drag to look along the quay")));

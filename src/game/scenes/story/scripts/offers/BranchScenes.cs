@@ -16,4 +16,4 @@ public sealed class Scene348Behaviour() : SequenceScene(
     Dialogue, Split("John and Olivia have their own reason for being at the stones", "Find out"));
 public sealed class Scene422Behaviour() : SequenceScene(
     Music(), Place(), LinesFrom(0), Split("Something happened between Dorran and Luisita", "Find out"));
-public sealed class Scene692Behaviour() : SequenceScene(Dialogue, Split("Tamsel and Dorran in China", "Show photos"));
+public sealed class Scene692Behaviour() : SequenceScene(Dialogue, Split("Gran wants to see Tamsel and Dorran in China", "Show photos"));

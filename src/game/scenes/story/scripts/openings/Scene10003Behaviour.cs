@@ -7,6 +7,7 @@ public sealed class Scene10003Behaviour : SceneBehaviour
 {
     private const int BehindEverything = -1000;
     private const int OverTheCast = 10;
+    private const string Morning = "park/morning-after";
 
     private Panel blackSquad = null!;
     private AudioSource shotgun = null!;
@@ -17,9 +18,11 @@ public sealed class Scene10003Behaviour : SceneBehaviour
 
     protected override async Task PlayScriptAsync()
     {
+        // The morning comes up over the dark, and what the police found lies on it.
+        Stage.Actor(Morning).InOrder(OverTheCast + 1);
         foreach (var thing in new[] { "yellow-scarf", "park/broken-lamp", "park/clean-cup" })
         {
-            Stage.Actor(thing).InOrder(OverTheCast + 1);
+            Stage.Actor(thing).InOrder(OverTheCast + 2);
         }
 
         PlayBackgroundAudioAtIndex(0);

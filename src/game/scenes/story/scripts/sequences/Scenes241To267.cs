@@ -16,7 +16,7 @@ public sealed class Scene256Behaviour() : SequenceScene(Music(), Sound("water-dr
 public sealed class Scene258_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene258_2Behaviour() : SequenceScene(BubblesAt(6.4f), Dialogue);
 public sealed class Scene259Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene260Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene260Behaviour() : SequenceScene(Music(), BubblesAt(7.6f), LinesFrom(0));
 public sealed class Scene262Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene263Behaviour() : SequenceScene(TimeCard("6 hours later"));
 public sealed class Scene264Behaviour() : SequenceScene(DialogueOverAnimation);

@@ -23,7 +23,7 @@ public sealed class Scene342Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene343Behaviour() : SequenceScene(BubblesAt(-7.2f), Dialogue);
 public sealed class Scene344Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene346Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene347Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene347Behaviour() : SequenceScene(Animation, BubblesAt(7.2f), LinesFrom(0));
 // The board at the stones: the bubbles hang in the sky over the stones, so that the solstice crowd, the witnesses the Chair will not bid
 // before, shows behind them.
 public sealed class Scene347_1Behaviour() : SequenceScene(BubblesAt(9.2f), AnimationThenDialogue);

@@ -13,5 +13,5 @@ public sealed class Scene433Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene434Behaviour() : SequenceScene(BubblesAt(1.2f), Dialogue);
 public sealed class Scene435Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene436Behaviour() : SequenceScene(Animation);
-public sealed class Scene437Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);
+public sealed class Scene437Behaviour() : SequenceScene(BubblesAt(-6.4f), Dialogue);
 public sealed class Scene439Behaviour() : SequenceScene(BubblesAt(9.6f), Dialogue);

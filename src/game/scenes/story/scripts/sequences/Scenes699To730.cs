@@ -16,7 +16,8 @@ public sealed class Scene717Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene718Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene719Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene720Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene722Behaviour() : SequenceScene(Dialogue);
+/// <summary>The squero from across the canal, the bubbles hung below the faces so that the balcony and its geraniums show above them.</summary>
+public sealed class Scene722Behaviour() : SequenceScene(Music(), BubblesAt(-5.6f), LinesFrom(0));
 public sealed class Scene725Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
 public sealed class Scene726Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene727Behaviour() : SequenceScene(Dialogue);

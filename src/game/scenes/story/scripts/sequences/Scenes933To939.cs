@@ -8,15 +8,17 @@ public sealed class Scene933Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), Wait(1), Lines(0, 20), Split("Dorran invites Tamsel on a date", "Say yes!"));
 
 /// <summary>
-/// Tivoli's wooden roller coaster: they board, ride it in its front car from the brakeman's wink to "again", with the roofs, the canal
+/// Tivoli's wooden roller coaster: they board, ride it in its front car from the brakeman's wink at his lever to "again", with the roofs, the canal
 /// and the grey van below them at the top, and walk on to the carousel and the stall with the bear.
 /// </summary>
 public sealed class Scene933_1Behaviour() : SequenceScene(
-    Music(), Hide(Car), Hide(View), Hide(Stall), StartAsset(0), Lines(0, 1, wheel: true), Show(Car), Lines(2, 5, wheel: true),
+    Music(), Hide(Car), Hide(Brakeman), Hide(View), Hide(Stall), StartAsset(0), Lines(0, 1, wheel: true), Show(Car), Show(Brakeman),
+    Lines(2, 3, wheel: true), Hide(Brakeman), Lines(4, 5, wheel: true),
     Hide(Carousel), Show(View), Lines(6, 7, wheel: true), Hide(View), Show(Carousel), Line(8, wheel: true), Hide(Car), Lines(9, 13, wheel: true), Show(Stall),
     Line(14, wheel: true))
 {
     private const string Car = "tivoli/coaster-car";
+    private const string Brakeman = "tivoli/brakeman";
     private const string View = "tivoli/top-view";
     private const string Stall = "tivoli/bear-stall";
     private const string Carousel = "tivoli/carousel";
