@@ -1,7 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene205Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene206Behaviour() : SequenceScene(AnimationThenDialogue);
+// Dorran, who was sick over the boat's side, comes up the hill behind the other two, after they have looked at the workings.
+public sealed class Scene206Behaviour() : SequenceScene(Animation, Lines(0, 2), Asset(1), LinesFrom(3));
 public sealed class Scene207Behaviour() : SequenceScene(Animation);
 public sealed class Scene208Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene209Behaviour() : SequenceScene(AnimationThenDialogue);
