@@ -13,7 +13,7 @@ public sealed class Scene70Behaviour() : SequenceScene(Music(), StartAsset(0), W
 public sealed class Scene72Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene73Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene74Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene74_4Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene74_4Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene75Behaviour() : SequenceScene(Music(), Sound("fire", loop: true), Asset(0), LinesFrom(0), StopSound("fire"));
 public sealed class Scene76Behaviour() : SequenceScene();
 public sealed class Scene77Behaviour() : SequenceScene(AnimationThenDialogue);
