@@ -78,6 +78,14 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     protected static Step Hide(string actor) => Do(scene => scene.Stage.Actor(actor).Node.SetActive(false));
 
     /// <summary>Starts a person or a prop fading away, and goes on.</summary>
+    // Another look of the wardrobe that one of the cast wears, from this line on.
+    protected static Step Wear(string person, string look) => Do(scene =>
+    {
+        var skeleton = (Skeleton)scene.Stage.Actor(person);
+        skeleton.SetSkin(look);
+        skeleton.ResetSlots();
+    });
+
     protected static Step FadeOut(string actor) => Do(scene => scene.Stage.Actor(actor).TweenAlpha(0, FadeOutSeconds).Forget());
 
     /// <summary>The scene's energy action, by the English text of its button.</summary>

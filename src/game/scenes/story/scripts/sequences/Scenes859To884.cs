@@ -14,7 +14,9 @@ public sealed class Scene866_1Behaviour() : SequenceScene(Music(), TimeCard("Som
 
 public sealed class Scene867Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0, wheel: true));
 public sealed class Scene867_1Behaviour() : SequenceScene(Music(), TimeCard("Some time later"));
-public sealed class Scene868Behaviour() : SequenceScene(Dialogue);
+// Lupe paints Tamsel's face as they talk, and then the marigolds go into her hair.
+public sealed class Scene868Behaviour() : SequenceScene(Music(), Lines(0, 1), Wear("tamsel", "tamsel-painted"), Wait(0.4), Line(2),
+    Wear("tamsel", "tamsel-fiesta"), Wait(0.4), LinesFrom(3));
 
 /// <summary>The flask goes under the seat of Lupe's jeep, and stays outside with Dorran.</summary>
 public sealed class Scene869Behaviour() : SequenceScene(Music(), Line(0), Asset(0, locked: true), LinesFrom(1));
