@@ -21,7 +21,8 @@ public sealed class Scene826_3Behaviour() : SequenceScene(Dialogue);
 
 public sealed class Scene826_4Behaviour() : SequenceScene(WheelDialogue);
 
-public sealed class Scene826_5Behaviour() : SequenceScene(AnimationThenDialogue);
+// They shake on it after Dorran asks, and hold on while Jack reads the handshake.
+public sealed class Scene826_5Behaviour() : SequenceScene(Animation, Lines(0, 3), Asset(1), LinesFrom(4));
 
 public sealed class Scene827Behaviour() : SequenceScene(Music(), Asset(0), LinesFrom(0, wheel: true));
 
