@@ -10,6 +10,7 @@ public sealed class Scene954Behaviour : SceneBehaviour
     private const string Latch = "farm-cellar/latch";
     private const float TurnDegrees = -38;
     private const float TurnSeconds = 0.35f;
+    private const float BarClearY = 5.2f;
 
     private Animator bottomAnimator = null!;
     private AudioSource knockAudioSource = null!;
@@ -21,6 +22,9 @@ public sealed class Scene954Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+
+        // Over the bar across the door, which the lines name, rather than on it.
+        PlaceBubbles(BarClearY);
         await PlayReplicasAsync(0, 2);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicaAtIndexAsync(3);
