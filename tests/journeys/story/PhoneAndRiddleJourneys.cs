@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Phone;
+using Kestrova.Tessaly.Scenes.Story.Replicas;
 using Kestrova.Tessaly.Scenes.Story.Riddles;
 using Kestrova.Tessaly.Scenes.Story.Scripts;
 using Kestrova.Tessaly.Scenes.Story.Staging;
@@ -18,10 +19,12 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
     [Fact]
     public void Each_of_the_five_contacts_is_called_once_in_the_order_that_the_player_likes_and_a_machine_is_not_shown_as_picking_up()
     {
-        // The first line of a call, and what the call screen says over it.
+        // Lines of the calls, the longest of them too, and what the call screen says over them, in full sight of the player.
         Dictionary<string, string> headings = new()
         {
             ["Never heard of her."] = "Connected",
+            ["Other way about. She rode off alone"] = "Connected",
+            ["The best winter of my life."] = "Connected",
             ["out of signal. Leave a message"] = "Voicemail",
             ["The person you are calling cannot be reached."] = "Unavailable",
         };
@@ -44,11 +47,21 @@ public sealed class PhoneAndRiddleJourneys : IDisposable
             foreach (var (line, heading) in headings.Where(call => player.Sees(call.Key)))
             {
                 Assert.True(player.Sees(heading), $"The call screen says otherwise than {heading} over \"{line}\".");
+                Assert.True(IsClearOfBubbles(heading), $"The bubble of \"{line}\" lies over the call screen's {heading}.");
                 Assert.True(heading == "Connected" || !player.Sees("Connected"), $"A call answered by a machine is headed Connected: \"{line}\".");
                 heard.Add(line);
             }
 
             return true;
+        }
+
+        // Every letter of it, not only its middle: a long line's card that cuts through the heading leaves half-letters under it.
+        bool IsClearOfBubbles(string heading)
+        {
+            var cards = player.App.Scenes.FindAll<ReplicaBehaviour>(includeInactive: false).Select(bubble => bubble.CardArea).OfType<Rect>()
+                .ToList();
+            return player.App.Scenes.FindAll<Label>(includeInactive: false).Where(label => label.Text == heading)
+                .All(label => !cards.Any(card => card.Overlaps(label.Node.ScreenRect)));
         }
 
         List<Node> CallButtons() =>

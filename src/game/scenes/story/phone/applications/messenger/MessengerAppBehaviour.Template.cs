@@ -44,7 +44,8 @@ public sealed partial class MessengerAppBehaviour
     private Node CallScreen() => new Panel(Palette.Violet) { GradientTo = Palette.Night }.Stretched()
         .Having(ringSound = CallSound("phone-ring"), dialSound = CallSound("dial-tone"))
         .With(
-            callHeading = Look.Caption("", TextSize.Body, RowWidth, 80).Weighted(FontWeight.SemiBold).At(Anchor.Top, 0, -140),
+            // Under the caller's name rather than at the top of the screen, where a long line's bubble would cut through it.
+            callHeading = Look.Caption("", TextSize.Body, RowWidth, 80).Weighted(FontWeight.SemiBold).At(0, -450),
             callPortrait = Look.Box(0, 0, Halo(640, 0.06f), Halo(540, 0.1f), Avatar(callContactImage = Look.Picture(null, 0, 0), 440))
                 .At(0, 50),
             callContactText = Look.Caption("", TextSize.Title, RowWidth, 110).At(0, -350),
