@@ -7,7 +7,7 @@ namespace Kestrova.Tessaly.Tests.Story;
 /// <summary>Helen's route on Lupe's survey map.</summary>
 public sealed class TempleTests : IDisposable
 {
-    private static readonly string[] MapLines = [.. Enumerable.Range(0, 15).Select(i => $"Map line {i}.")];
+    private static readonly string[] MapLines = [.. Enumerable.Range(0, 16).Select(i => $"Map line {i}.")];
 
     private readonly SceneRig rig = new()
     {
@@ -40,7 +40,7 @@ public sealed class TempleTests : IDisposable
             Tap(map, map.Buildings[i].Root);
             Assert.True(map.Buildings[i].Outline.IsActiveInScene);
             Assert.False(map.Buildings[i].Root.Area.Enabled);
-            Game.Until(MapLines[i + 1 < map.Buildings.Count ? Scene885_1Behaviour.FirstHintLine + i + 1 : 0]);
+            Game.Until(MapLines[i + 1 < map.Buildings.Count ? Scene885_1Behaviour.FirstHintLine + i + 1 : Scene885_1Behaviour.LastLine]);
         }
 
         Assert.Null(map.CurrentTarget);

@@ -3,8 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// Lupe's old survey map on the jeep's bonnet: the player pans it and taps, in the order scratched on Helen's flask, the places of her
 /// route. Each place found is ringed in red pencil and the route line draws itself on to it; any other place on the map earns Jack's
-/// remark. The map's labels are the scene's first lines, and its first line is also the last remark. With riddles switched off the
-/// scene only starts its music.
+/// remark. The map's labels are the scene's first lines, and Lupe's last remark, where the route runs off her map, is its last. With
+/// riddles switched off the scene only starts its music.
 /// </summary>
 public sealed partial class Scene885_1Behaviour : SearchScene
 {
@@ -14,8 +14,11 @@ public sealed partial class Scene885_1Behaviour : SearchScene
     /// <summary>The first of the hints, one for each of the first places.</summary>
     public const int FirstHintLine = 11;
 
-    /// <summary>How many places have a hint of their own; the rest, and the end, get the first line.</summary>
+    /// <summary>How many places have a hint of their own; the rest get the first line.</summary>
     public const int HintCount = 4;
+
+    /// <summary>Lupe's remark once the route is whole, as it runs off the edge of her map.</summary>
+    public const int LastLine = 15;
 
     private const float HintSeconds = 2;
     private const float LineSeconds = 1.5f;
@@ -53,7 +56,7 @@ public sealed partial class Scene885_1Behaviour : SearchScene
         // The last remark, once the task has gone from the top of the screen: the route runs off the map's edge. Its bubble lies up on
         // the blank parchment that it speaks of, clear of the places drawn below.
         PlaceBubble(UnmappedBubbleY);
-        await PlayReplicaWithTimerAsync(HintLine(-1), HintSeconds);
+        await PlayReplicaWithTimerAsync(LastLine, HintSeconds);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
         await PlayCompleteRiddleLayoutAsync();
     }
