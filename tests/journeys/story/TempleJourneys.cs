@@ -60,7 +60,7 @@ public sealed class TempleJourneys : IDisposable
         Assert.All(rings.Stones, stone => Assert.Equal(0, Scalar.DeltaAngle(0, stone.Node.Rotation), 0.5f));
 
         player.PlayUntil(() => player.Sees("A tile, black as the paint it sat in."));
-        player.PlayUntil(() => player.Sees("Runes. Norse ones"));
+        player.PlayUntil(() => player.Sees("Runes. I drew eleven sheets of them once"));
         player.PlayUntil(() => player.Sees("Go!"));
         player.FinishCutScene();
     }
