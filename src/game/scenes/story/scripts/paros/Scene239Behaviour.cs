@@ -2,14 +2,11 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>
-/// The kafeneion's payphone, on which Tamsel dials the number from the paper, one lit key after another: the seven figures of the
-/// word search behind the Athens code, which a Greek number has to be dialled with even from next door.
-/// </summary>
+/// <summary>The kafeneion's payphone, on which Tamsel dials the number from the paper, one lit key after another.</summary>
 public sealed partial class Scene239Behaviour : MiniGameScene
 {
-    public const string RequiredInput = "2106835419";
-    public const string HumanizedInput = "210 683 5419";
+    public const string RequiredInput = "6835419";
+    public const string HumanizedInput = "683 5419";
 
     private EnterCodeRiddleBehaviour riddleBehaviour = null!;
     private Label inputText = null!;
