@@ -8,7 +8,7 @@ public sealed class Scene63Behaviour() : SequenceScene(AnimationThenDialogue, As
 public sealed class Scene64Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1), Asset(2));
 public sealed class Scene65Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
 public sealed class Scene67Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
-public sealed class Scene69Behaviour() : SequenceScene(Music(), Together(LinesFrom(0), Asset(0)));
+public sealed class Scene69Behaviour() : SequenceScene(Music(), StartAsset(0), Line(0), StartAsset(1), LinesFrom(1));
 public sealed class Scene70Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(4), LinesFrom(0));
 public sealed class Scene72Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene73Behaviour() : SequenceScene(AnimationThenDialogue);
