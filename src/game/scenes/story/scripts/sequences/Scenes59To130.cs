@@ -28,7 +28,7 @@ public sealed class Scene85Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene87Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene88Behaviour() : SequenceScene(Asset(0), LinesFrom(0));
 public sealed class Scene89Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
-public sealed class Scene90Behaviour() : SequenceScene(Animation, Lines(0, 4), Asset(1), Line(5));
+public sealed class Scene90Behaviour() : SequenceScene(Animation, Line(0), Asset(1), Lines(1, 4), Asset(2), Line(5));
 public sealed class Scene91Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene93Behaviour() : SequenceScene(Animation);
 public sealed class Scene95Behaviour() : SequenceScene(AnimationThenDialogue);
