@@ -5,6 +5,7 @@ public sealed class Scene60Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene61Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene62Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene63Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
+public sealed class Scene63_1Behaviour() : SequenceScene(TimeCard("Earlier that morning"));
 public sealed class Scene64Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1), Asset(2));
 public sealed class Scene65Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
 public sealed class Scene67Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
