@@ -9,7 +9,7 @@ public sealed class Scene63_1Behaviour() : SequenceScene(TimeCard("Earlier that 
 public sealed class Scene64Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1), Asset(2));
 public sealed class Scene65Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
 public sealed class Scene67Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
-public sealed class Scene69Behaviour() : SequenceScene(Music(), Together(LinesFrom(0), Asset(0)));
+public sealed class Scene69Behaviour() : SequenceScene(Music(), StartAsset(0), Line(0), StartAsset(1), LinesFrom(1));
 public sealed class Scene70Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(4), LinesFrom(0));
 public sealed class Scene72Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene73Behaviour() : SequenceScene(AnimationThenDialogue);
@@ -29,7 +29,7 @@ public sealed class Scene85Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene87Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene88Behaviour() : SequenceScene(Asset(0), LinesFrom(0));
 public sealed class Scene89Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
-public sealed class Scene90Behaviour() : SequenceScene(Animation, Lines(0, 4), Asset(1), Line(5));
+public sealed class Scene90Behaviour() : SequenceScene(Animation, Line(0), Asset(1), Lines(1, 4), Asset(2), Line(5));
 public sealed class Scene91Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene93Behaviour() : SequenceScene(Animation);
 public sealed class Scene95Behaviour() : SequenceScene(AnimationThenDialogue);
