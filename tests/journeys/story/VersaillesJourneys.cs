@@ -107,7 +107,7 @@ public sealed class VersaillesJourneys : IDisposable
         player.TapAt(skip);
         player.Wait(0.5);
         Assert.False(player.Sees("Do you want to skip the riddle?"));
-        player.PlayUntil("A little chariot, cut in the ledge");
+        player.PlayUntil("A little chariot, cut in the plinth");
     }
 
     private bool IsShown(string name) =>

@@ -15,7 +15,7 @@ public sealed class WiltshireJourneys : IDisposable
     {
         Open("298");
         List<string> heard = [];
-        string[] lines = ["Nothing. Not even voicemail.", "Both rang out. John may be in the air", "And answered in writing"];
+        string[] lines = ["Nothing. Not even voicemail.", "Neither picked up. John may be in the air", "Heard it, and answered in writing"];
         var (connected, ringingOut) = (false, false);
         player.PlayUntil(() =>
         {

@@ -70,7 +70,7 @@ public sealed class Scene799Behaviour : MiniGameScene
         }
 
         await PlayReplicasAsync(6, 7);
-        await PlayReplicaAtIndexAsync(9);
+        await PlayReplicaAtIndexAsync(10);
         Complete();
     }
 
@@ -82,7 +82,7 @@ public sealed class Scene799Behaviour : MiniGameScene
         }
         else
         {
-            await PlayReplicaAtIndexAsync(8);
+            await PlayReplicasAsync(8, 9);
         }
 
         var picture = thing.Node.Parent!.Get<SpriteRenderer>();

@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene239Behaviour : MiniGameScene
 {
     public const string RequiredInput = "6835419";
-    public const string HumanizedInput = "683 5419";
+    public const string HumanizedInput = "683-54-19";
 
     private EnterCodeRiddleBehaviour riddleBehaviour = null!;
     private Label inputText = null!;

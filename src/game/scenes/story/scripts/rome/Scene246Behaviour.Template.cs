@@ -37,6 +37,8 @@ public sealed partial class Scene246Behaviour
         PlaceBubble(-8.8f);
         (MiniMap, var target) = DrawMap(1);
         MiniMap.At(MapCentre).InOrder(MapOrder);
+        found = Ring(BayWidth, RunHeight, 0.05f).Inactive();
+        target.Add(found);
         LargeMap = DrawMap(Magnification).Map;
         var lens = new Node("Lens").At(0, LensHeight).Sized(2 * LensRadius, 2 * LensRadius).InOrder(LensOrder).Having(new Mask { Radius = LensRadius })
             .With(new Panel(Vellum, LensRadius) { BlocksPointer = false }, LargeMap);
@@ -45,6 +47,13 @@ public sealed partial class Scene246Behaviour
             Piece.Art("magnifier").At(0, 2.8f).InOrder(LensOrder + 1));
         return new Node().With(MiniMap, Magnifier).Having(Riddle = new AimAtRiddleBehaviour(Magnifier, target));
     }
+
+    /// <summary>A red ring round a shelf, in four bars, so that the shelf's number shows through it.</summary>
+    private static Node Ring(float width, float height, float thickness) => new Node("Found").With(
+        [.. new[] { (0f, height / 2, width + thickness, thickness), (0f, -height / 2, width + thickness, thickness),
+            (-width / 2, 0f, thickness, height + thickness), (width / 2, 0f, thickness, height + thickness) }
+            .Select(bar => new Node("Bar").At(bar.Item1, bar.Item2)
+                .With(new Panel(Palette.Rose, thickness / 2) { BlocksPointer = false }.Sized(bar.Item3, bar.Item4)))]);
 
     /// <summary>The whole map at a scale; the target is the middle of the wanted shelf.</summary>
     private static (Node Map, Node Target) DrawMap(float scale)

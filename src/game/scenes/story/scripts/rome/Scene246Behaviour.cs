@@ -22,6 +22,9 @@ public sealed partial class Scene246Behaviour : MiniGameScene
 
     public Node LargeMap { get; private set; } = null!;
 
+    // The ring round shelf 3381 on the map, drawn once it is found, while Tamsel names it.
+    private Node found = null!;
+
     protected override async Task PlayScriptAsync()
     {
         // The glass lies parked beside the map while the Don hands it over, and is taken up for the search.
@@ -42,6 +45,7 @@ public sealed partial class Scene246Behaviour : MiniGameScene
             await PlayCompleteRiddleLayoutAsync();
         }
 
+        found.SetActive(true);
         await PlayReplicaAtIndexAsync(3);
     }
 

@@ -6,7 +6,7 @@ public sealed class Scene10007_0Behaviour() : SequenceScene(Music(), TimeCard("1
 public sealed class Scene10007Behaviour() : SequenceScene(Music(), Place(), Wait(1), Asset(0), LinesFrom(0));
 public sealed class Scene30001Behaviour() : SequenceScene(Music(), Place(), Wait(3), LinesFrom(0));
 public sealed class Scene30002Behaviour() : SequenceScene(Music());
-public sealed class Scene30002_1Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene30002_1Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
 public sealed class Scene30003Behaviour() : SequenceScene(Music());
 public sealed class Scene30003_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene30005_0Behaviour() : SequenceScene(Music(), TimeCard("1 hour earlier"));

@@ -18,8 +18,8 @@ public sealed class Scene40004Behaviour() : SequenceScene(Music(), StartAsset(0)
 
 public sealed class Scene40005Behaviour() : SequenceScene(Music(), LinesFrom(0));
 
-/// <summary>Zudarud's note to Hamid, read aloud.</summary>
-public sealed class Scene40006_1Behaviour() : SequenceScene(Music(), LinesFrom(0));
+/// <summary>Zudarud's note to Hamid, read aloud; Tamsel holds up his photograph of the well when she names it.</summary>
+public sealed class Scene40006_1Behaviour() : SequenceScene(Music(), Lines(0, 3), StartAsset(0), LinesFrom(4));
 
 /// <summary>On camels out of the camp, Forbearance passing in front, with Hamid's story about to begin.</summary>
 public sealed class Scene40007Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 3, wheel: true));

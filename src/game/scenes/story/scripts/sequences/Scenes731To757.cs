@@ -18,6 +18,6 @@ public sealed class Scene751_3Behaviour() : SequenceScene(Music(), Lines(0, 1), 
 public sealed class Scene752Behaviour() : SequenceScene(Music(), Sound("water-drop"), LinesFrom(0));
 public sealed class Scene754_1Behaviour() : SequenceScene(Music(), BubblesAt(2f), LinesFrom(0));
 public sealed class Scene754_2Behaviour() : SequenceScene(BubblesAt(5), Dialogue);
-public sealed class Scene755Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
+public sealed class Scene755Behaviour() : SequenceScene(Music(), Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene757_1Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(6), LinesFrom(0));
 public sealed class Scene20755Behaviour() : SequenceScene(Music(), Blocks("puzzle_16", Lines(0, 10)), LinesFrom(11));

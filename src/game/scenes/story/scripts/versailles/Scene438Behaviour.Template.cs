@@ -2,8 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed partial class Scene438Behaviour
 {
-    // On their hook under the chariot cut in the ledge, below the left-hand horses and just above the water.
-    private static readonly Vector2 KeysAt = new(-7.2f, -1.8f);
+    // On their hook under the chariot cut in the left-hand horses' plinth, above the water.
+    private static readonly Vector2 KeysAt = new(-7.2f, -0.15f);
 
     protected override Node Template()
     {
