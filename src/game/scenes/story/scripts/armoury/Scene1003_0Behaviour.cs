@@ -25,7 +25,7 @@ public sealed class Scene1003_0Behaviour : SceneBehaviour
         await PlayDelay(3);
         await PlayAssetAtIndexAsync(0);
         await PlayReplicasAsync(0, 1);
-        interactiveInfo.Initialize(_.GetString("Open the Flashlight app"));
+        interactiveInfo.Initialize(_.GetString("Turn on the flashlight"));
         await OpenPhoneAsync();
         await RequestPhoneAppAsync<FlashlightAppBehaviour>();
         await ClosePhoneAsync();

@@ -19,7 +19,7 @@ public sealed class Scene154Behaviour : SceneBehaviour
 
     protected override async Task PlayScriptAsync()
     {
-        interactiveInfo.Initialize(_.GetString("Open the Flashlight app"));
+        interactiveInfo.Initialize(_.GetString("Turn on the flashlight"));
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 1);
         await OpenPhoneAsync();

@@ -42,7 +42,7 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 4);
-        InteractiveInfo.Initialize(_.GetString("Open the Flashlight app"));
+        InteractiveInfo.Initialize(_.GetString("Turn on the flashlight"));
         await OpenPhoneAsync();
         await RequestPhoneAppAsync<FlashlightAppBehaviour>();
         PlayAudioClip(Clip("switch"));

@@ -32,7 +32,7 @@ public sealed class Scene317Behaviour : MiniGameScene
     {
         lightObject.SetActive(false);
         PlayBackgroundAudioAtIndex(0);
-        InteractiveInfo.Initialize(_.GetString("Open the Flashlight app"));
+        InteractiveInfo.Initialize(_.GetString("Turn on the flashlight"));
         await OpenPhoneAsync();
         await RequestPhoneAppAsync<FlashlightAppBehaviour>();
         await ClosePhoneAsync(isAnimateEnabled: false);
