@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Tests.Story;
 
 public sealed class DiningCarTests : IDisposable
 {
-    private const string Offer = "Jill may know something about the sword.";
+    private const string Offer = "Jill may know something about the sword";
 
     private readonly SceneRig rig = new(new Playback.Builder().WithPhoneEnabled(false).Build())
     {

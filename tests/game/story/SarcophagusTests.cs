@@ -132,7 +132,7 @@ public sealed class SarcophagusTests : IDisposable
         }
 
         Game.Until(() => coffin.IsInteractiveOn, what: "the lid");
-        Assert.True(Game.Sees("Open the coffin"));
+        Assert.True(Game.Sees("Open the sarcophagus"));
         Game.Wait(0.4);
         Assert.Equal(0, speaker.Alpha);
 

@@ -82,7 +82,7 @@ public sealed class BarrowJourneys : IDisposable
         player.PlayUntil("It clicked. Somewhere");
         Assert.True(Scene971_1Behaviour.IsSolved(scene.Grid));
         Assert.Equal(0, wrongTaps.Count);
-        player.PlayUntil("And behind it, a boot print");
+        player.PlayUntil("Behind it, a boot print");
         player.Wait(2);
         player.Look("971.1-open");
         Assert.False(scene.Cells[0].Node.IsActiveInScene);

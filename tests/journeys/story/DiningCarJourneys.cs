@@ -6,7 +6,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 public sealed class DiningCarJourneys : IDisposable
 {
     private const string Task = "Send the photo to Tamsel";
-    private const string Offer = "Jill may know something about the sword.";
+    private const string Offer = "Jill may know something about the sword";
 
     private readonly Player player = new();
 

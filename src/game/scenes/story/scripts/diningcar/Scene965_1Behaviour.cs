@@ -61,7 +61,7 @@ public sealed partial class Scene965_1Behaviour : MiniGameScene
         }
 
         GameObjects.Active([.. cast, bottomBackground]);
-        await RequestSplitAsync(_.GetString("Jill may know something about the sword."), _.GetString("Ask"));
+        await RequestSplitAsync(_.GetString("Jill may know something about the sword"), _.GetString("Ask"));
     }
 
     /// <summary>Has the player press the send circle of Ivy's phone. The panel stays up, with its skip spent, until the zoom ends.</summary>

@@ -1,15 +1,12 @@
-using Kestrova.Tessaly.Scenes.Story.Staging;
-
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// The band starts on the stage of Källarjazz; after Dorran's first line the camera crosses from the band to the case. While he counts
-/// the tables, his long bubble hangs above them, so that the room he counts stays in view; the bubbles then come back over their heads.
+/// The band starts on the stage of Källarjazz, the whole of it in view; after Dorran's first line the camera crosses from the band to the
+/// case. The bubbles hang below the faces, so that the band and the tables stay in view above them.
 /// </summary>
 public sealed class Scene993Behaviour : SceneBehaviour
 {
-    private const int CountOfTheRoom = 2;
-    private const float BubblesOverTables = 5.6f;
+    private const float BelowTheFaces = -5.6f;
 
     private AudioSource jazzMusicSound = null!;
 
@@ -17,15 +14,11 @@ public sealed class Scene993Behaviour : SceneBehaviour
 
     protected override async Task PlayScriptAsync()
     {
-        var overHeads = Stage.Cast.Max(person => person.Node.Find(StageSet.AnchorName(person.Node.Name))!.WorldPosition.Y);
         PlayBackgroundAudioAtIndex(0);
         jazzMusicSound.Play();
+        PlaceBubbles(BelowTheFaces);
         await PlayReplicaAtIndexAsync(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicaAtIndexAsync(1);
-        PlaceBubbles(BubblesOverTables);
-        await PlayReplicaAtIndexAsync(CountOfTheRoom);
-        PlaceBubbles(overHeads);
-        await PlayReplicasFromIndexAsync(CountOfTheRoom + 1);
+        await PlayReplicasFromIndexAsync(1);
     }
 }

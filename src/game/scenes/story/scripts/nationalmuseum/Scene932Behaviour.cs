@@ -33,7 +33,7 @@ public sealed class Scene932Behaviour : SceneBehaviour
             await OpenPhoneAsync();
             if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
             {
-                await messenger.MakeCallAsync(ContactOf("skipper", _.GetString("Skipper"))).WaitAsync(Ended);
+                await messenger.MakeCallAsync(ContactOf("skipper", _.GetString("Driver"))).WaitAsync(Ended);
             }
 
             await PlayReplicasAsync(Called, Parked - 1);

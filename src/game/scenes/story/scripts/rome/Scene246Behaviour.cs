@@ -22,7 +22,7 @@ public sealed partial class Scene246Behaviour : MiniGameScene
 
     public Node LargeMap { get; private set; } = null!;
 
-    // The ring round shelf 3381 on the map, drawn once it is found, while Tamsel names it.
+    // The ring round shelf 3381 on the map, drawn once it is found, while Tamsel points it out.
     private Node found = null!;
 
     protected override async Task PlayScriptAsync()

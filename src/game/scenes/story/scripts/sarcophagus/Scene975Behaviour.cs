@@ -83,7 +83,7 @@ public sealed partial class Scene975Behaviour() : PhotoScene(Remains, new(-3.2f,
         {
             var pusher = Wheel.Current;
             await StepAsideAsync(pusher, 0);
-            var isOpened = await PlayGameAsync(_.GetString("Open the coffin"), () =>
+            var isOpened = await PlayGameAsync(_.GetString("Open the sarcophagus"), () =>
             {
                 PointAt(ArkCover);
                 OnTap(OnFingerTap);

@@ -2,10 +2,14 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Tivoli by night while Jack watches the canal door, the two of them side by side, so that his face shows as she speaks of it; the
-/// offer is Dorran's evening out, the rides, the stall and the lake.
+/// offer is Dorran's evening out, the rides, the stall and the lake. Her phone is in her hand while she reads out Jack's messages.
 /// </summary>
 public sealed class Scene933Behaviour() : SequenceScene(
-    Music(), Place(), Asset(0), Wait(1), Lines(0, 20), Split("Dorran invites Tamsel on a date", "Say yes!"));
+    Music(), Hide(PhoneInHand), Place(), Asset(0), Wait(1), Lines(0, 2), Show(PhoneInHand), Lines(3, 5), Hide(PhoneInHand), Lines(6, 20),
+    Split("Dorran invites Tamsel on a date", "Say yes!"))
+{
+    private const string PhoneInHand = "hands/tamsel-phone-text";
+}
 
 /// <summary>
 /// Tivoli's wooden roller coaster: they board, ride it in its front car from the brakeman's wink at his lever to "again", with the roofs, the canal
