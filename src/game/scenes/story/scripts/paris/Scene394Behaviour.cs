@@ -10,6 +10,7 @@ public sealed class Scene394Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        PlayReplicaPlaceAtIndex(0);
         await PlayReplicasAsync(0, CallFrom - 1);
         if (Player.Playback.PhoneEnabled)
         {
