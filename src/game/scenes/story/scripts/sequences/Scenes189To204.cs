@@ -13,7 +13,7 @@ public sealed class Scene196Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene197Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene198Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene200Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene202Behaviour() : SequenceScene(Animation, Lines(0, 4), StartAsset(1), LinesFrom(5));
+public sealed class Scene202Behaviour() : SequenceScene(Animation, Lines(0, 2), Asset(1), Lines(3, 4), StartAsset(2), LinesFrom(5));
 public sealed class Scene203Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene203_1Behaviour() : SequenceScene(BubblesAt(9.6f), AnimationThenDialogue);
 public sealed class Scene204Behaviour() : SequenceScene(Music(), BubblesAt(9.4f), Asset(0), Line(0), Asset(1), LinesFrom(1));
