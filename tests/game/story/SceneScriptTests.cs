@@ -304,6 +304,23 @@ public sealed class SceneScriptTests : IDisposable
     }
 
     [Fact]
+    public void The_lines_after_a_time_card_are_read_on_the_open_stage_not_under_the_card()
+    {
+        var playing = rig.Play(new LaterThenLines(), "One", "Two");
+        Game.Wait(2);
+        Assert.True(Game.Sees("30 minutes later"));
+
+        foreach (var text in new[] { "One", "Two" })
+        {
+            Game.Until(() => rig.Reader.IsWaiting && Game.Sees(text), what: text);
+            Assert.False(Game.Sees("30 minutes later"), $"\"{text}\" is read under the time card");
+            Game.TapToContinue();
+        }
+
+        Game.Run(playing);
+    }
+
+    [Fact]
     public void A_figure_does_its_first_animation_once_and_then_loops_its_second_while_the_lines_wait()
     {
         var script = new Laughing();
@@ -405,6 +422,8 @@ public sealed class SceneScriptTests : IDisposable
     private sealed class Noisy() : SequenceScene(Music(), Sound("rain", loop: true), Line(0), Line(1));
 
     private sealed class Later() : SequenceScene(TimeCard("30 minutes later"));
+
+    private sealed class LaterThenLines() : SequenceScene(TimeCard("30 minutes later"), LinesFrom(0));
 
     private sealed class Laughing : TwoPhaseAnimationScene
     {
