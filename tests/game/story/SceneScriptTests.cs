@@ -220,11 +220,14 @@ public sealed class SceneScriptTests : IDisposable
         Game.Run(playing);
     }
 
-    [Fact]
-    public void One_lying_under_a_car_has_their_bubbles_tail_reach_all_the_way_down_to_them_past_nobody_else()
+    // Hung higher than the row, as over a scene whose lamps must be seen, the bubble moves and the tail still ends over the head.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(4.6f)]
+    public void One_lying_under_a_car_has_their_bubbles_tail_reach_all_the_way_down_to_them_past_nobody_else(float? hungAt)
     {
         const string Line = "Pass me the spanner with the red tape.";
-        var script = new AllLines();
+        SceneBehaviour script = hungAt is { } height ? new Hung(height) : new AllLines();
         var set = new SceneDescription
         {
             Place = "living-room",
@@ -237,7 +240,7 @@ public sealed class SceneScriptTests : IDisposable
         var (root, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
         var (from, to) = (lens.ScreenToWorld(root), lens.ScreenToWorld(tip));
         var face = Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Cast.Single(person => person.Node.Name == "tamsel").Node.LocalToWorld);
-        Assert.True(to.Y > face.Y && to.Y - face.Y < 2.5f && Math.Abs(to.X - face.X) < 1.5f,
+        Assert.True(to.Y > face.Y && to.Y - face.Y < 1.8f && Math.Abs(to.X - face.X) < 1.5f,
             $"the tail from {from} to {to} stops short of the face at {face}");
         Assert.Null(script.Stage.PointedAt("tamsel", from, to));
 
