@@ -220,11 +220,14 @@ public sealed class SceneScriptTests : IDisposable
         Game.Run(playing);
     }
 
-    [Fact]
-    public void One_lying_under_a_car_has_their_bubbles_tail_reach_all_the_way_down_to_them_past_nobody_else()
+    // Hung higher than the row, as over a scene whose lamps must be seen, the bubble moves and the tail still ends over the head.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(4.6f)]
+    public void One_lying_under_a_car_has_their_bubbles_tail_reach_all_the_way_down_to_them_past_nobody_else(float? hungAt)
     {
         const string Line = "Pass me the spanner with the red tape.";
-        var script = new AllLines();
+        SceneBehaviour script = hungAt is { } height ? new Hung(height) : new AllLines();
         var set = new SceneDescription
         {
             Place = "living-room",
@@ -237,7 +240,7 @@ public sealed class SceneScriptTests : IDisposable
         var (root, tip) = Game.Find<ReplicaBehaviour>().TailLine!.Value;
         var (from, to) = (lens.ScreenToWorld(root), lens.ScreenToWorld(tip));
         var face = Vector2.Transform(new Vector2(0, 3.5f), script.Stage.Cast.Single(person => person.Node.Name == "tamsel").Node.LocalToWorld);
-        Assert.True(to.Y > face.Y && to.Y - face.Y < 2.5f && Math.Abs(to.X - face.X) < 1.5f,
+        Assert.True(to.Y > face.Y && to.Y - face.Y < 1.8f && Math.Abs(to.X - face.X) < 1.5f,
             $"the tail from {from} to {to} stops short of the face at {face}");
         Assert.Null(script.Stage.PointedAt("tamsel", from, to));
 
@@ -301,6 +304,23 @@ public sealed class SceneScriptTests : IDisposable
         Assert.True(Game.Sees("30 minutes later"));
         Game.Inspect("story-time-card");
         Game.Run(playing, 1.1);
+    }
+
+    [Fact]
+    public void The_lines_after_a_time_card_are_read_on_the_open_stage_not_under_the_card()
+    {
+        var playing = rig.Play(new LaterThenLines(), "One", "Two");
+        Game.Wait(2);
+        Assert.True(Game.Sees("30 minutes later"));
+
+        foreach (var text in new[] { "One", "Two" })
+        {
+            Game.Until(() => rig.Reader.IsWaiting && Game.Sees(text), what: text);
+            Assert.False(Game.Sees("30 minutes later"), $"\"{text}\" is read under the time card");
+            Game.TapToContinue();
+        }
+
+        Game.Run(playing);
     }
 
     [Fact]
@@ -405,6 +425,8 @@ public sealed class SceneScriptTests : IDisposable
     private sealed class Noisy() : SequenceScene(Music(), Sound("rain", loop: true), Line(0), Line(1));
 
     private sealed class Later() : SequenceScene(TimeCard("30 minutes later"));
+
+    private sealed class LaterThenLines() : SequenceScene(TimeCard("30 minutes later"), LinesFrom(0));
 
     private sealed class Laughing : TwoPhaseAnimationScene
     {

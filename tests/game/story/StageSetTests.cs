@@ -392,11 +392,22 @@ public sealed class StageSetTests : IDisposable
     {
         var set = new StageSet(Street with
         {
-            Voices = ["gran", "jill"],
-            HeardFrom = new Dictionary<string, string> { ["gran"] = "handset", ["jill"] = "letter" },
-            Props = [new("handset", new(0, -6.6f, 0.4f)), new("letter", new(2.6f, -6.6f, 0.4f))],
+            Voices = ["gran", "jill", "ridoz"],
+            HeardFrom = new Dictionary<string, string> { ["gran"] = "handset", ["jill"] = "letter", ["ridoz"] = "collapse/rubble" },
+            Props = [new("handset", new(0, -6.6f, 0.4f)), new("letter", new(2.6f, -6.6f, 0.4f)), new("collapse/rubble", new(-6, -9, 0.5f))],
         }).Spawn();
         app.Step();
+
+        // A mound, whose box is empty above its slopes, has the tip come down to the stones drawn in its middle, not stop in the air.
+        var rubble = (SpriteRenderer)set.Actor("collapse/rubble");
+        var onRubble = rubble.Node.Find(StageSet.AnchorName("ridoz"))!.Children.Single(child => child.Tag == StageSet.SourceTag).WorldPosition;
+        using (var pixels = rubble.Sprite!.ToBitmap(76, 34))
+        {
+            var box = rubble.Bounds;
+            var row = (int)((box.Top - onRubble.Y) / box.Height * pixels.Height);
+            var drawn = pixels.GetPixel(pixels.Width / 2, Math.Clamp(row, 0, pixels.Height - 1)).Alpha;
+            Assert.True(drawn > 0 && onRubble.Y > box.Center.Y, $"{onRubble} is in the empty top of {box}, row {row}");
+        }
 
         // The tail's tip goes a little inside the top of the thing, under the bubble's anchor above it.
         var handset = (SpriteRenderer)set.Actor("handset");

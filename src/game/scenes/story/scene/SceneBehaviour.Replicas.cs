@@ -115,6 +115,10 @@ public partial class SceneBehaviour
             // A line that came up under the shutter or the curtain between scenes would be half read before the stage showed, and one
             // under a flash that a timeline has just set off over faces washed white.
             await Wait.Until(() => IsStageUncovered && !IsTaskClosing && !IsBannerUp && !Stage.IsFlashing, own.Token);
+
+            // A time card has had its time once a line comes: under its glass the speaker's face would be dimmed, and its words
+            // printed across it.
+            HideNotice();
             Stage.ShowSpeaker(data.Anchor, data.Emotion);
             onStep?.Invoke(data);
 

@@ -130,7 +130,7 @@ public partial class SceneBehaviour
     protected Task StepApartAsync(float by, float seconds = 0.6f) => Task.WhenAll(Stage.Cast.Select(person => person.Node).Select(person =>
         PlayTween(person.TweenLocalX(person.LocalPosition.X + (MathF.Sign(person.LocalPosition.X) * by), seconds).Ease(Ease.InOutSine))));
 
-    /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays.</summary>
+    /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays; the first line takes it off too.</summary>
     protected void HideNotice() => timeCard?.Node.SetActive(false);
 
     /// <summary>Names what the script plays only on some ways through it, such as a wrong answer, so that a run without them is no fault.</summary>

@@ -25,6 +25,10 @@ public sealed partial class StageSet
     // How far inside a source's top edge, as a share of its height, the tail of its voice's bubble ends.
     private const float SourceInset = 0.12f;
 
+    // The side of the small copy of a source that is read for where its drawing begins, and how opaque a pixel of it counts as drawn.
+    private const float EmptyAboveSide = 256;
+    private const byte DrawnAlpha = 128;
+
     // Where a face is, over a person's middle, and how wide. The faces are drawn 272 to 280 pixels wide at their widest, cheek to
     // cheek, level with the eyes; the ears stand out beyond that.
     private const float FaceAboveMiddle = 3.5f;
@@ -162,12 +166,14 @@ public sealed partial class StageSet
         }
 
         // A prop that stands higher than the cast's bubbles, such as a screen on the wall, has the bubble above it. The tail reaches
-        // down to the thing itself, a little inside its top edge, so that the line is read from it and not from a head above it.
-        // Hung below it, where there is no room above, the bubble keeps under the whole thing and reaches up inside its bottom edge.
+        // down to the thing itself, a little inside the top of what is drawn in its middle, so that the line is read from it and not
+        // from a head above it, nor from the empty corner of a mound's box. Hung below it, where there is no room above, the bubble
+        // keeps under the whole thing and reaches up inside its bottom edge.
         var prop = Actor(source);
         var (position, scale) = (prop.Node.LocalPosition, prop.Node.Scale.Y);
-        var (top, aim, aimBelow) = prop is SpriteRenderer { Sprite: not null } sprite
-            ? ((sprite.Bounds.Top - position.Y) / scale, (sprite.Bounds.Top - SourceInset * sprite.Bounds.Height - position.Y) / scale,
+        var (top, aim, aimBelow) = prop is SpriteRenderer { Sprite: { } art } sprite
+            ? ((sprite.Bounds.Top - position.Y) / scale,
+                (sprite.Bounds.Top - (EmptyAbove(art) + SourceInset) * sprite.Bounds.Height - position.Y) / scale,
                 (sprite.Bounds.Bottom + SourceInset * sprite.Bounds.Height - position.Y) / scale)
             : (float.MinValue, 0f, 0f);
         var anchor = Math.Max((height - position.Y) / scale, top + PropClearance / scale);
@@ -175,6 +181,18 @@ public sealed partial class StageSet
             new Node("Source").Tagged(SourceTag).At(0, aim - anchor),
             new Node("Source below").Tagged(SourceBelowTag).At(0, aimBelow - anchor)));
         return null;
+    }
+
+    /// <summary>
+    /// The share of a picture's height, from its top, that its middle column leaves empty before the first of its drawing: none for a
+    /// thing drawn to its top edge, and none for one whose middle is empty all the way down, whose box is all there is to go by.
+    /// </summary>
+    private static float EmptyAbove(Sprite art)
+    {
+        var fit = Math.Min(1, EmptyAboveSide / Math.Max(art.Size.X, art.Size.Y));
+        using var pixels = art.ToBitmap(Math.Max(1, (int)(art.Size.X * fit)), Math.Max(1, (int)(art.Size.Y * fit)));
+        var row = Enumerable.Range(0, pixels.Height).FirstOrDefault(y => pixels.GetPixel(pixels.Width / 2, y).Alpha >= DrawnAlpha, pixels.Height);
+        return row < pixels.Height ? (float)row / pixels.Height : 0;
     }
 
     private static Panel Screenful(Color color, bool isShown) =>

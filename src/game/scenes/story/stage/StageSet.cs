@@ -367,7 +367,14 @@ public sealed partial class StageSet(SceneDescription description) : Component
                 continue;
             }
 
+            // What the tail aims at, such as the head of one laid down, stays where it is as the bubble moves.
+            var aims = anchor.Children.Where(child => child.Tag == SourceTag).Select(child => (child, child.WorldPosition)).ToList();
             anchor.WorldPosition = anchor.WorldPosition with { Y = y };
+            foreach (var (aim, at) in aims)
+            {
+                aim.WorldPosition = at;
+            }
+
             MarkChin(anchor, person, overAnchor: false);
         }
 

@@ -17,7 +17,7 @@ public sealed class Scene338Behaviour() : SequenceScene(BubblesAt(9), Dialogue);
 public sealed class Scene338_1Behaviour() : SequenceScene(BubblesAt(9), Dialogue);
 public sealed class Scene339Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene341_1Behaviour() : SequenceScene(BubblesAt(-5.8f), AnimationThenDialogue);
-public sealed class Scene341_2Behaviour() : SequenceScene(BubblesAt(-7.6f), AnimationThenDialogue);
+public sealed class Scene341_2Behaviour() : SequenceScene(BubblesAt(-7.6f), Animation, Lines(0, 1), Asset(1), LinesFrom(2));
 public sealed class Scene342Behaviour() : SequenceScene(Dialogue);
 // Vantrell asks after the man on the wall: the bubbles hang on their chests, so that Lord Ashgrove's picture shows whole as they talk of him.
 public sealed class Scene343Behaviour() : SequenceScene(BubblesAt(-7.2f), Dialogue);

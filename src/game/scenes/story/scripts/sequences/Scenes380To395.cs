@@ -9,8 +9,8 @@ public sealed class Scene387_1Behaviour() : SequenceScene(TimeCard("40 minutes l
 public sealed class Scene388Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene390Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene391Behaviour() : SequenceScene(Dialogue);
-// Dorran reads the name plate under the portrait, so his line hangs above it; the rest hang where they always do.
-public sealed class Scene392Behaviour() : SequenceScene(Music(), BubblesAt(5.2f), Line(0), BubblesAt(3.6f), LinesFrom(1));
+// The talk is about the portrait over their heads and the name plate under it, so the bubbles hang below the faces, clear of both.
+public sealed class Scene392Behaviour() : SequenceScene(Music(), BubblesAt(-5.6f), LinesFrom(0));
 public sealed class Scene393Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene395Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene395_1Behaviour() : SequenceScene(TimeCard("2 hours later"));

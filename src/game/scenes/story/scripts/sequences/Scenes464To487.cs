@@ -30,7 +30,8 @@ public sealed class Scene482Behaviour() : SequenceScene(Dialogue);
 /// <summary>The waiter's napkin, and a second in which nobody says anything, however the player hurries.</summary>
 public sealed class Scene483Behaviour() : SequenceScene(Animation, PlainWait(1));
 
-public sealed class Scene484Behaviour() : SequenceScene(Dialogue);
+/// <summary>Dorran holds the table with insurance, and Tamsel's eyes go once to the napkin that nobody else is looking at.</summary>
+public sealed class Scene484Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), LinesFrom(3));
 public sealed class Scene485Behaviour() : SequenceScene(Dialogue);
 
 /// <summary>What was written under the napkin.</summary>

@@ -36,7 +36,7 @@ public sealed class Scene95Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene96Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene97Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene99Behaviour() : SequenceScene(Dialogue, Wait(2));
-public sealed class Scene100Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene100Behaviour() : SequenceScene(Music(), StartAsset(0), Line(0), Asset(1), LinesFrom(1));
 public sealed class Scene101Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene103Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene104Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1, locked: true));

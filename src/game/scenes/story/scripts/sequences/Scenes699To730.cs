@@ -13,7 +13,8 @@ public sealed class Scene715Behaviour() : SequenceScene(Dialogue);
 /// <summary>The safe in the mask wall, the bubbles hung below the faces so that its door and dial show above them.</summary>
 public sealed class Scene716_1Behaviour() : SequenceScene(
     Music(), BubblesAt(-5.6f), Line(0), Asset(0), Line(1), Asset(1), Line(2), Asset(2), Line(3), Asset(3));
-public sealed class Scene717Behaviour() : SequenceScene(Dialogue);
+/// <summary>Weiner laughs the safe off and leaves the hall before Tamsel tells Jack what she saw him do.</summary>
+public sealed class Scene717Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), LinesFrom(3));
 public sealed class Scene718Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene719Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene720Behaviour() : SequenceScene(Dialogue);

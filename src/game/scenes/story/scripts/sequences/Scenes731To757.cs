@@ -20,4 +20,4 @@ public sealed class Scene754_1Behaviour() : SequenceScene(Music(), BubblesAt(2f)
 public sealed class Scene754_2Behaviour() : SequenceScene(BubblesAt(5), Dialogue);
 public sealed class Scene755Behaviour() : SequenceScene(Music(), Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene757_1Behaviour() : SequenceScene(Music(), StartAsset(0), Wait(6), LinesFrom(0));
-public sealed class Scene20755Behaviour() : SequenceScene(Music(), Blocks("puzzle_16", Lines(0, 10)), LinesFrom(11));
+public sealed class Scene20755Behaviour() : SequenceScene(Music(), Blocks("puzzle_16", Lines(0, 9), Asset(0), Line(10)), LinesFrom(11));
