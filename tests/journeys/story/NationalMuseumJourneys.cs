@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The National Museum by pointer: the day tickets bought by the canal, and the lid and the stone laid over each other.</summary>
 public sealed class NationalMuseumJourneys : IDisposable
 {
-    private const string CountLine = "Count again, Tamsel. Jack walks in too, sling and all.";
+    private const string CountLine = "Count again, Tamsel. Three of us: you, me, and Jack, sling and all.";
 
     private readonly Player player = new();
 
