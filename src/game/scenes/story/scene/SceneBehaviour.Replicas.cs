@@ -134,8 +134,15 @@ public partial class SceneBehaviour
             (layouts.Replica.Faces, layouts.Replica.View) = (FacesOnScreen, () => HasEnded ? null : Stage.Camera.Lens.View);
             WarnIfOverChange(replicaIndex);
 
+            // A call shows only the picture of whoever is on the line: it goes down while somebody on the stage speaks, who would be
+            // behind it, and comes back up for the caller.
+            if (Phone.IsOnCall)
+            {
+                await Phone.StepAsideAsync(Stage.Stands(data.Anchor)).WaitAsync(own.Token);
+            }
+
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
-            await (Phone.IsRunning
+            await (Phone.IsRunning && !Phone.IsAside
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
@@ -201,7 +208,7 @@ public partial class SceneBehaviour
     private bool IsSeen(int replicaIndex, string speaker)
     {
         WarnIfOverChange(replicaIndex);
-        if (Phone.IsRunning)
+        if (Phone.IsRunning && !Phone.IsAside)
         {
             return true;
         }
