@@ -15,7 +15,7 @@ public sealed class KeeperJourneys : IDisposable
     public void Halvard_tells_the_saga_and_the_pins_of_the_case_go_back_on_their_marks_before_the_horn_is_read()
     {
         player.OpenScene("940", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("Dorran, find me a hairpin; Mom's stays in my pocket."));
+        player.PlayUntil(() => player.Sees("Dorran, find me a hairpin; mine are in my other coat, and Mom's stays in my pocket."));
         player.PlayUntil(() => player.Sees("Tension's on. Go."));
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene941_1Behaviour { IsInteractiveOn: true });
         var pins = player.Find<Scene941_1Behaviour>();

@@ -44,7 +44,7 @@ public sealed class MuranoJourneys : IDisposable
         player.PlayUntil(() => scene.IsCompleted);
         Assert.Equal(HitLayerType.End, scene.Hits[^1].Type);
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_785");
-        player.PlayUntil("She crossed her sevens");
+        player.PlayUntil("She always crossed her sevens");
         Assert.Equal(1, wrongTaps.Count);
     }
 

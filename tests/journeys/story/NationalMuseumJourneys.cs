@@ -5,7 +5,7 @@ namespace Kestrova.Tessaly.Journeys.Story;
 /// <summary>The National Museum by pointer: the day tickets bought by the canal, and the lid and the stone laid over each other.</summary>
 public sealed class NationalMuseumJourneys : IDisposable
 {
-    private const string CountLine = "Count again, Tamsel. Jack walks in too, sling and all.";
+    private const string CountLine = "Count again, Tamsel. Three of us: you, me, and Jack, sling and all.";
 
     private readonly Player player = new();
 
@@ -41,7 +41,7 @@ public sealed class NationalMuseumJourneys : IDisposable
     {
         player.OpenScene("931.2", prepare: () => player.SetBalances(500, 500));
         player.PlayUntil("Sigrid Holm says to wake up");
-        player.PlayUntil("never once caught me asleep");
+        player.PlayUntil("has yet to catch me asleep");
         player.PlayUntil("Odin's gift lies with the one who keeps it.");
         player.PlayUntil("Then we find the keeper while the Kramers read the wrong stone.");
         Assert.Equal("Scene_931.2", player.Story!.CurrentSceneId);
