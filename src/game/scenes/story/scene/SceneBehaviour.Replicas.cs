@@ -130,16 +130,17 @@ public partial class SceneBehaviour
                 await Wait.Until(() => !wheel.IsChanging, own.Token);
             }
 
+            // A call shows only the picture of whoever is on the line: it goes down while somebody on the stage speaks, who would be
+            // behind it, and comes back up for the caller. The last line goes while it moves, or it would hang over the wrong picture.
+            if (Phone.IsOnCall && Phone.IsAside != Stage.Stands(data.Anchor))
+            {
+                layouts.Replica.Node.SetActive(false);
+                await Phone.StepAsideAsync(!Phone.IsAside).WaitAsync(own.Token);
+            }
+
             layouts.Replica.Node.SetActive(true);
             (layouts.Replica.Faces, layouts.Replica.View) = (FacesOnScreen, () => HasEnded ? null : Stage.Camera.Lens.View);
             WarnIfOverChange(replicaIndex);
-
-            // A call shows only the picture of whoever is on the line: it goes down while somebody on the stage speaks, who would be
-            // behind it, and comes back up for the caller.
-            if (Phone.IsOnCall)
-            {
-                await Phone.StepAsideAsync(Stage.Stands(data.Anchor)).WaitAsync(own.Token);
-            }
 
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
             await (Phone.IsRunning && !Phone.IsAside
