@@ -51,7 +51,7 @@ public sealed class RiddleTests : IDisposable
     }
 
     [Fact]
-    public void A_code_takes_only_the_lit_key_and_passes_symbols_without_a_key()
+    public void A_code_takes_only_the_lit_key_passes_symbols_without_a_key_and_lights_nothing_once_in()
     {
         var (keypad, entered) = (new EnterCodeRiddleBehaviour(), "");
         scene.Node.Add(Look.Screen(keypad));
@@ -64,8 +64,10 @@ public sealed class RiddleTests : IDisposable
         Game.Wait(0.5);
         Game.Inspect("riddle-code");
         Assert.Equal(("9-1", false), (entered, request.IsCompleted));
+        Assert.Contains(keypad.Node.SelfAndDescendants(), node => node.Name == "Glow" && node.IsActive);
         Game.PlayUntil(() => request.IsCompleted);
         Assert.Equal("9-11", entered);
+        Assert.DoesNotContain(keypad.Node.SelfAndDescendants(), node => node.Name == "Glow" && node.IsActive);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story.Scripts;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Drive.Solutions;
 
@@ -31,7 +32,7 @@ public sealed class Scene783Solution : Solution<Scene783Behaviour>
         Camera.Main!.WorldToScreen(centre + (new Vector2(MathF.Cos(degrees * (MathF.PI / 180)), MathF.Sin(degrees * (MathF.PI / 180))) * Radius));
 }
 
-/// <summary>Brings the pickpocket into view by dragging the way the camera must go, and taps him.</summary>
+/// <summary>Brings the pickpocket into view by dragging the way the camera must go, as far as it goes, and taps him.</summary>
 public sealed class Scene790Solution : Solution<Scene790Behaviour>
 {
     private const float Margin = 120;
@@ -42,7 +43,10 @@ public sealed class Scene790Solution : Solution<Scene790Behaviour>
     {
         var target = scene.Things[Scene790Behaviour.EnterKey].Node.ScreenPosition;
         var middle = Screen.Size / 2;
-        if (target.X < Margin || target.X > Screen.Size.X - Margin)
+        var camera = scene.Stage.Camera;
+        var room = StageCamera.RoomFor(camera.Lens.Size).X;
+        var further = target.X < middle.X ? camera.Node.LocalPosition.X > -room : camera.Node.LocalPosition.X < room;
+        if ((target.X < Margin || target.X > Screen.Size.X - Margin) && further)
         {
             var step = Math.Clamp(target.X - middle.X, -middle.X + Margin, middle.X - Margin);
             player.Drag(middle - new Vector2(step / 2, 0), middle + new Vector2(step / 2, 0));

@@ -23,7 +23,7 @@ public sealed partial class StoryBehaviour
     private PauseLayoutBehaviour pauseBehaviour = null!;
     private Button pauseButton = null!;
     private Button skipButton = null!;
-    private long lastNextTapAt;
+    private readonly NudgeClock nudgeClock = new();
     private bool sceneHasSkipped;
 
     /// <summary>
@@ -57,7 +57,7 @@ public sealed partial class StoryBehaviour
 
     private void ShowControls(Scene scene)
     {
-        lastNextTapAt = RichTime.UnixTime();
+        nudgeClock.Restart(RichTime.UnixTime());
         notice.Text = $"{inputCutScene?.Id} ({scene.Id})";
         skipButton.Node.SetActive(skipButtonStrategy != SkipButtonTestA && !scene.HasInteractive);
     }
@@ -87,13 +87,13 @@ public sealed partial class StoryBehaviour
     private void OnHandleNext()
     {
         nudgeLayout.SetActive(false);
-        lastNextTapAt = RichTime.UnixTime();
+        nudgeClock.Restart(RichTime.UnixTime());
         onNextSubject.OnNext(Unit.Default);
     }
 
     private void OnCheckRenderNudge()
     {
-        if (RichTime.Since(lastNextTapAt) >= Remotes.StoryTapHintDelay.TotalMilliseconds && layouts.Replica.Node.IsActive && !IsPaused)
+        if (nudgeClock.IsDue(RichTime.UnixTime(), layouts.Replica.Node.IsActive, Remotes.StoryTapHintDelay.TotalMilliseconds) && !IsPaused)
         {
             nudgeLayout.SetActive(true);
         }

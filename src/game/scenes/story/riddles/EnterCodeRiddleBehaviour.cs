@@ -12,7 +12,10 @@ public sealed class EnterCodeRiddleBehaviour(string symbols = "123456789*0#") : 
     /// <summary>The key that has to be pressed now.</summary>
     public Button? AwaitedKey => awaited?.Button;
 
-    /// <summary>Completes when the key of every character has been pressed in turn. One that has no key is passed at once.</summary>
+    /// <summary>
+    /// Completes when the key of every character has been pressed in turn, and then leaves no key lit. One that has no key is passed
+    /// at once.
+    /// </summary>
     public async Task RequestInput(string input, Action<char>? onSymbolCallback = null)
     {
         foreach (var symbol in input)
@@ -29,6 +32,12 @@ public sealed class EnterCodeRiddleBehaviour(string symbols = "123456789*0#") : 
             }
 
             onSymbolCallback?.Invoke(symbol);
+        }
+
+        // Once the code is in, nothing is left to press.
+        foreach (var key in buttons)
+        {
+            key.Light(false);
         }
     }
 

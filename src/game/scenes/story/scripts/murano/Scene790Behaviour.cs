@@ -1,9 +1,10 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The market: the player pans along the stalls and taps the pickpocket three times; the first two taps send him on, deeper into the
 /// crowd. The fishmonger in the same cap is a wrong guess with a word of his own; the glove and the paint on a post earn a remark.
-/// The view follows the finger sideways, with no stop; there is no skip and no banner.
+/// The view follows the finger sideways and stops at the ends of the market; there is no skip and no banner.
 /// </summary>
 public sealed class Scene790Behaviour : MiniGameScene
 {
@@ -45,12 +46,14 @@ public sealed class Scene790Behaviour : MiniGameScene
         return box;
     }
 
-    // The camera goes the way the finger goes, so the market slides the other way.
+    // The camera goes the way the finger goes, so the market slides the other way, as far as the market's own ends.
     private void OnGesture(Finger finger)
     {
-        var lens = Stage.Camera.Lens;
-        var moved = lens.ScreenToWorld(finger.ScreenPosition) - lens.ScreenToWorld(finger.LastScreenPosition);
-        lens.Node.WorldPosition += new Vector2(moved.X, 0);
+        var camera = Stage.Camera;
+        var moved = camera.Lens.ScreenToWorld(finger.ScreenPosition) - camera.Lens.ScreenToWorld(finger.LastScreenPosition);
+        var room = StageCamera.RoomFor(camera.Lens.Size).X;
+        var x = Math.Clamp(camera.Node.LocalPosition.X + moved.X, -room, room);
+        camera.Node.LocalPosition = camera.Node.LocalPosition with { X = x };
     }
 
     private void OnFingerTap(Finger finger)

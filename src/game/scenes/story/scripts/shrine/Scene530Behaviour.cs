@@ -2,7 +2,7 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>Tamsel rings Nancy, who is watching the road from her rock above the goat path, and puts her on the floor to talk to them both.</summary>
+/// <summary>Tamsel rings Nancy, who is watching the road from her rock above the goat path, and holds her up on speaker to talk to them both.</summary>
 public sealed class Scene530Behaviour : SceneBehaviour
 {
     protected override async Task PlayScriptAsync()

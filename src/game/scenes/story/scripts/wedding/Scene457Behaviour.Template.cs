@@ -4,8 +4,8 @@ public sealed partial class Scene457Behaviour
 {
     private const float PixelsPerUnit = 100;
 
-    // The chat bubble of the phone that the screenplay puts in her hand, in world units.
-    private static readonly Vector2 Bubble = new(2.3f, -2.65f);
+    // The chat bubble of the phone that the screenplay holds up beside her face, clear of it, in world units.
+    private static readonly Vector2 Bubble = new(3.45f, -3.05f);
     private const float BubbleWidth = 2.1f;
 
     protected override Node Template() => new Node().With(
