@@ -49,7 +49,7 @@ public sealed class LaunchJourneys : IDisposable
         player.PlayUntil("Nine hundred, not four million.");
         player.PlayUntil("A plague doctor is never turned away");
         player.PlayUntil(() => player.Story?.CurrentSceneBehaviour is Scene776Behaviour);
-        player.PlayUntil("It's one in the morning in Boston.");
+        player.PlayUntil("It's two in the morning in Boston.");
         player.PlayUntil(() => player.Story?.CurrentSceneId == "Scene_777");
         Assert.Empty(player.Platform.Errors);
     }

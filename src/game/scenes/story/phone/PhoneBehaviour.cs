@@ -26,6 +26,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     private Tween? backgroundFade;
     private Type? requestedApp;
     private TaskCompletionSource<PhoneApp?>? requestSource;
+    private (float Y, float Opacity) opened = (FullPositionY, BackgroundOpacity);
 
     /// <summary>Whether the status bar shows bars. The phone finds a signal again when it is put away.</summary>
     public bool HasSignal
@@ -41,6 +42,26 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
         }
     } = true;
 
+    /// <summary>Whether it shows a call that is on, on which nothing waits to be pressed.</summary>
+    public bool IsOnCall => IsRunning && Array.Exists(apps, app => app is MessengerAppBehaviour { IsRunning: true, IsOnCall: true });
+
+    /// <summary>Whether it is down out of the way, with what it showed still on it, while somebody on the stage speaks.</summary>
+    public bool IsAside { get; private set; }
+
+    /// <summary>Takes the phone down out of sight with its screen as it is, or brings it back up to where it was opened.</summary>
+    public async Task StepAsideAsync(bool aside)
+    {
+        if (aside == IsAside || !IsRunning)
+        {
+            return;
+        }
+
+        IsAside = aside;
+        StopMoving();
+        backgroundFade = backgroundImage.TweenAlpha(aside ? 0 : opened.Opacity, AnimationDuration);
+        await phoneLayout.TweenAnchoredY(aside ? HidePositionY : opened.Y, AnimationDuration).Ease(aside ? Ease.InBack : Ease.OutBack);
+    }
+
     /// <summary>Shows the home screen with a fresh grid, and completes when the phone has arrived.</summary>
     public async Task OpenAsync(bool isAnimateEnabled, PhoneDisplayArgs? displayArgs = null)
     {
@@ -53,6 +74,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
 
         var y = displayArgs.AnimateFullSize ? FullPositionY : HalfPositionY;
         var opacity = displayArgs.RenderBackground ? BackgroundOpacity : 0;
+        (opened, IsAside) = ((y, opacity), false);
         StopMoving();
         if (isAnimateEnabled)
         {
@@ -67,6 +89,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
 
     public async Task CloseAsync(bool isAnimateEnabled)
     {
+        IsAside = false;
         StopMoving();
         backgroundFade = backgroundImage.TweenAlpha(0, AnimationDuration);
         await phoneLayout.TweenAnchoredY(HidePositionY, isAnimateEnabled ? AnimationDuration : 0).Ease(Ease.InBack).OnComplete(() =>
@@ -80,7 +103,7 @@ public sealed partial class PhoneBehaviour(ReplicaBehaviour bubble) : Component
     public void Hide()
     {
         StopMoving();
-        (backgroundImage.Alpha, phoneLayout.AnchoredPosition, requestedApp) = (0, new(0, HidePositionY), null);
+        (backgroundImage.Alpha, phoneLayout.AnchoredPosition, requestedApp, IsAside) = (0, new(0, HidePositionY), null, false);
         HasSignal = true;
         Node.SetActive(false);
     }

@@ -130,12 +130,20 @@ public partial class SceneBehaviour
                 await Wait.Until(() => !wheel.IsChanging, own.Token);
             }
 
+            // A call shows only the picture of whoever is on the line: it goes down while somebody on the stage speaks, who would be
+            // behind it, and comes back up for the caller. The last line goes while it moves, or it would hang over the wrong picture.
+            if (Phone.IsOnCall && Phone.IsAside != Stage.Stands(data.Anchor))
+            {
+                layouts.Replica.Node.SetActive(false);
+                await Phone.StepAsideAsync(!Phone.IsAside).WaitAsync(own.Token);
+            }
+
             layouts.Replica.Node.SetActive(true);
             (layouts.Replica.Faces, layouts.Replica.View) = (FacesOnScreen, () => HasEnded ? null : Stage.Camera.Lens.View);
             WarnIfOverChange(replicaIndex);
 
             // The phone hides the speaker, and the bubble would seem to point at whoever is on its screen, or cover its header.
-            await (Phone.IsRunning
+            await (Phone.IsRunning && !Phone.IsAside
                 ? layouts.Replica.RenderOverheadAsync(data.Text, own.Token)
                 : layouts.Replica.RenderAsync(data.Text, data.Anchor, own.Token));
             own.Token.ThrowIfCancellationRequested();
@@ -201,7 +209,7 @@ public partial class SceneBehaviour
     private bool IsSeen(int replicaIndex, string speaker)
     {
         WarnIfOverChange(replicaIndex);
-        if (Phone.IsRunning)
+        if (Phone.IsRunning && !Phone.IsAside)
         {
             return true;
         }

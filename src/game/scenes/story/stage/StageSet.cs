@@ -195,6 +195,10 @@ public sealed partial class StageSet(SceneDescription description) : Component
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
+    /// <summary>Whether a line's speaker is one of the people shown on the stage, and speaks from where they stand.</summary>
+    public bool Stands(string speaker) => !IsVoice(speaker) &&
+        Cast.Concat(Wheel).Any(person => person.Node.Name == speaker && person.Node.IsActiveInScene && person.Alpha >= 0.5f);
+
     /// <summary>Whether a line's speaker is heard and not seen as it is read: a voice, and not standing in view on the stage.</summary>
     public bool IsVoice(string speaker) => description.Voices.Contains(speaker) &&
         !Cast.Concat(Wheel).Any(person => person.Node.Name == speaker && person.Node.IsActiveInScene && person.Alpha >= 0.5f);

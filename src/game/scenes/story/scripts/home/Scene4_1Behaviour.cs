@@ -16,6 +16,7 @@ public sealed partial class Scene4_1Behaviour : SearchScene
     private Node stickersParent = null!;
     private Node[] scraps = [];
     private Node handRect = null!;
+    private Piece? foundScraps;
     private DragAndDropRiddleBehaviourV2 riddleBehaviour = null!;
 
     // All but the scraps have a line, or a run of lines, whose index is their value.
@@ -41,6 +42,7 @@ public sealed partial class Scene4_1Behaviour : SearchScene
         PlayBackgroundAudioAtIndex(0);
         await RequestClearTableInteractionAsync();
         await PlayReplicaAtIndexAsync(11);
+        foundScraps?.Node.SetActive(false);
         await RequestSetupNotesInteractionAsync();
         await PlayReplicasFromIndexAsync(12);
     }
@@ -64,8 +66,9 @@ public sealed partial class Scene4_1Behaviour : SearchScene
         var type = items[item];
         if (type == ItemType.Scraps)
         {
+            // The scraps stay on the desk for the line that tells of them, and leave it for the tray.
             await PlayTween(item.InOrder(FoundOrder).TweenScale(1.2f, MoveItemDuration));
-            item.Node.SetActive(false);
+            foundScraps = item;
             Complete();
             return;
         }

@@ -2,9 +2,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// By the runestones at night, a stranger behind the big stone: a long shadow comes round it across the grass before Zir steps
-/// into the lantern light and speaks. The jar's lid comes up into the light while it is read against the big stone, and again when
-/// Jack hands it to Zir. Gerbert's plane stands in the stubble behind the stones all along; the twins' torches come out by the
-/// church wall as Dorran sees them, and walk on towards the stones.
+/// into the lantern light and speaks, and it leaves the grass once she stands in the light. The jar's lid comes up into the light
+/// while it is read against the big stone, and again when Jack hands it to Zir. Gerbert's plane stands in the stubble behind the
+/// stones all along; the twins' torches come out by the church wall as Dorran sees them, and walk on towards the stones.
 /// </summary>
 public sealed class Scene927Behaviour : SceneBehaviour
 {
@@ -17,6 +17,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
     private const float TorchesWalk = 0.25f;
     private const float StepSeconds = 1.6f;
     private const float ShadowRests = 2.4f;
+    private const float ShadowLingers = 1.2f;
 
     private Animator topSkeletonAnimator = null!;
 
@@ -71,8 +72,11 @@ public sealed class Scene927Behaviour : SceneBehaviour
             .Join(torches.Node.TweenLocalX(torches.Node.LocalPosition.X + TorchesWalk, TorchesSeconds).Ease(Ease.OutSine));
     }
 
+    // Once she stands in the light, her shadow is behind her and no longer on the grass.
     private Tween Appearance() => Tween.Sequence()
         .Append(Stage.Actor(Shadow).TweenAlpha(1, StepSeconds * 0.4f))
         .Join(Stage.Actor(Shadow).TweenLocalX(ShadowRests, StepSeconds).Ease(Ease.OutSine))
-        .Join(Stage.Camera.TweenTo(new(1.2f, 0.6f, 1.12f), StepSeconds));
+        .Join(Stage.Camera.TweenTo(new(1.2f, 0.6f, 1.12f), StepSeconds))
+        .AppendInterval(ShadowLingers)
+        .Append(Stage.Actor(Shadow).TweenAlpha(0, StepSeconds * 0.5f));
 }

@@ -31,6 +31,10 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private Image inputFieldAttachment = null!;
     private Button inputFieldAttachButton = null!;
     private Button inputFieldSendButton = null!;
+    private bool isConnected;
+
+    /// <summary>Whether a call is on: picked up, by a person or a machine, and nothing on the screen waits to be pressed.</summary>
+    public bool IsOnCall => isConnected && callLayout.IsActiveInScene;
 
     /// <summary>Lists the contacts, and gives the one whom the player calls once they have picked up. None for an empty list.</summary>
     public Task<Contact?> MakeCallAsync(params IEnumerable<Contact>? contacts) => MakeCallAsync(contacts, called => null);
@@ -46,6 +50,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
         {
             // Picked up, by whoever was called or by a machine that answers for them.
             callHeading.Text = reached(called) ?? _.GetString("Connected");
+            isConnected = true;
         }
 
         return called;
@@ -95,6 +100,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
 
         // The call is on: what stays up is the button that would end it.
         callHeading.Text = _.GetString("Connected");
+        isConnected = true;
         callAnswerButton.Node.SetActive(false);
         callEndButton.Node.SetActive(true);
     }
@@ -159,6 +165,7 @@ public sealed partial class MessengerAppBehaviour : PhoneApp
     private void PhoneCallImpl(Contact contact, bool isOutgoing)
     {
         Show(callLayout);
+        isConnected = false;
         callHeading.Text = isOutgoing ? _.GetString("Outgoing call") : _.GetString("Incoming call");
         (callContactText.Text, callContactImage.Sprite) = (contact.Title, contact.Image);
         callPortrait.KillTweens();
