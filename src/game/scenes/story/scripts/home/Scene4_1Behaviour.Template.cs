@@ -18,8 +18,8 @@ public sealed partial class Scene4_1Behaviour
         Lay(ItemType.Pen, 3.9f, -0.6f, 8);
         Lay(ItemType.Camera, 3.3f, 3, -8);
         Lay(ItemType.Plant, -3.9f, -0.4f, 0);
-        Lay(ItemType.Note, 3.2f, -6, 9);
-        Lay(ItemType.Player, -2.9f, -6.2f, 7);
+        Lay(ItemType.Note, 2.7f, -3, 9);
+        Lay(ItemType.Player, -3f, -2.9f, 7);
         Lay(ItemType.Board, -2.1f, 3.1f, 3);
         Lay(ItemType.Diary, 0.2f, -1.5f, -5);
         Lay(ItemType.Scraps, 2.6f, 0.6f, 14);
