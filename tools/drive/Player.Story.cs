@@ -8,6 +8,8 @@ public sealed partial class Player
 {
     private const string ScenePrefix = "Scene_";
     private const int FramesBetweenLooks = 6;
+    private const double SecondsBetweenTimedShots = 1.5;
+    private const int MostTimedShots = 40;
 
     private static readonly TimeSpan LongestScene = TimeSpan.FromMinutes(5);
 
@@ -60,24 +62,43 @@ public sealed partial class Player
     public void PlayScene() => PlayScene(null);
 
     /// <summary>Plays the current scene to its end, taking a screenshot into the folder at every line before it is tapped away.</summary>
+    /// <remarks>
+    /// A scene with no line to tap away, and the stretches of a game or a chat whose lines come and go by themselves, would
+    /// leave nothing to look at; while no line waits, a shot is taken every <see cref="SecondsBetweenTimedShots"/> of the clock
+    /// instead, named by its second ("ID-t04.png"), up to <see cref="MostTimedShots"/> of them.
+    /// </remarks>
     public void PlaySceneShooting(string folder)
     {
         Directory.CreateDirectory(folder);
         var shots = 0;
-        PlayScene(() => Shot(Path.Combine(folder, $"{Story?.CurrentSceneId}-{shots++:D2}.png")));
+        var timed = 0;
+        var start = Clock.Elapsed;
+        TimeSpan? last = null;
+        PlayScene(
+            () => Shot(Path.Combine(folder, $"{Story?.CurrentSceneId}-{shots++:D2}.png")),
+            () =>
+            {
+                var now = Clock.Elapsed;
+                if (timed < MostTimedShots && (last is null || now - last >= TimeSpan.FromSeconds(SecondsBetweenTimedShots)) && Story?.CurrentSceneId is { } id)
+                {
+                    Shot(Path.Combine(folder, $"{id}-t{(int)(now - start).TotalSeconds:D2}.png"));
+                    (last, timed) = (now, timed + 1);
+                }
+            });
     }
 
-    private void PlayScene(Action? beforeTap)
+    private void PlayScene(Action? beforeTap, Action? whileNoLineWaits = null)
     {
         Until(() => Story is { IsScenePlaying: true }, what: "a scene");
         var story = Story!;
         var scene = story.CurrentSceneBehaviour;
-        PlayUntil(() => !story.IsScenePlaying || story.CurrentSceneBehaviour != scene, beforeTap);
+        PlayUntil(() => !story.IsScenePlaying || story.CurrentSceneBehaviour != scene, beforeTap, whileNoLineWaits);
     }
 
     /// <summary>Plays on, through as many scenes as it takes.</summary>
     /// <param name="beforeTap">Runs before each tap that takes a line away.</param>
-    public void PlayUntil(Func<bool> condition, Action? beforeTap = null)
+    /// <param name="whileNoLineWaits">Runs at every look while no line waits for a tap.</param>
+    public void PlayUntil(Func<bool> condition, Action? beforeTap = null, Action? whileNoLineWaits = null)
     {
         var (scene, since) = (Story?.CurrentSceneId, Clock.Elapsed);
         while (!condition())
@@ -94,6 +115,7 @@ public sealed partial class Player
 
             if (Solution.TryAny(this))
             {
+                whileNoLineWaits?.Invoke();
                 Step();
             }
             else if (story is { IsWaitingForTap: true, CurrentSceneBehaviour: not MiniGameScene { IsInteractiveOn: true } })
@@ -103,6 +125,7 @@ public sealed partial class Player
             }
             else
             {
+                whileNoLineWaits?.Invoke();
                 TryUntil(condition, (double)FramesBetweenLooks / Clock.FramesPerSecond);
             }
         }
