@@ -33,7 +33,7 @@ public sealed class DesertWellJourneys : IDisposable
         Assert.Equal(6, sand.FoundCount);
         player.Wait(1.2);
         Assert.False(sand.IsInteractiveOn);
-        Assert.All(sand.Spots, print => Assert.Equal(new Color(0, 1, 0, 1), print.Picture.Color));
+        Assert.All(sand.Spots, print => Assert.Equal(new Color(0.55f, 1, 0.45f, 1), print.Picture.Color));
         player.PlayScene();
     }
 }
