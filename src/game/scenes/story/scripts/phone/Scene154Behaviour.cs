@@ -4,10 +4,7 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>
-/// The dark machine room: Tamsel turns on her phone's flashlight and holds it up half open to look for the amulet; once the beam has
-/// found it, the phone goes down below the frame, still shining, so that its screen does not lie over the room as they talk.
-/// </summary>
+/// <summary>The dark machine room: Tamsel turns on her phone's flashlight, and holds it up half open to look for the amulet.</summary>
 public sealed class Scene154Behaviour : SceneBehaviour
 {
     // In front of the dark, which lies over the cast and the room until the phone lights them.
@@ -37,7 +34,7 @@ public sealed class Scene154Behaviour : SceneBehaviour
         }
 
         await PlayAssetAtIndexAsync(0);
-        await ClosePhoneAsync();
         await PlayReplicasFromIndexAsync(2);
+        await ClosePhoneAsync(isAnimateEnabled: false);
     }
 }
