@@ -26,14 +26,24 @@ public sealed class DesertWellJourneys : IDisposable
         {
             player.TapAt(print.Node);
             player.TapAt(print.Node);
-            player.Until($"Found: {found}/6");
+            if (found < 6)
+            {
+                player.Until($"Found: {found}/6");
+            }
+            else
+            {
+                player.Until(() => sand.FoundCount == 6);
+            }
+
             Assert.False(print.Area.Enabled);
         }
 
-        Assert.Equal(6, sand.FoundCount);
         player.Wait(1.2);
         Assert.False(sand.IsInteractiveOn);
-        Assert.All(sand.Spots, print => Assert.Equal(new Color(0, 1, 0, 1), print.Picture.Color));
+
+        // With all six found the panel has nothing left to ask for.
+        Assert.False(player.Sees("Found:"));
+        Assert.All(sand.Spots, print => Assert.Equal(new Color(0.55f, 1, 0.45f, 1), print.Picture.Color));
         player.PlayScene();
     }
 }

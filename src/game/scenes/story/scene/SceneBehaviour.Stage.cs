@@ -133,6 +133,9 @@ public partial class SceneBehaviour
     /// <summary>Takes the time card off the stage, for a scene that opens on one and then plays; the first line takes it off too.</summary>
     protected void HideNotice() => timeCard?.Node.SetActive(false);
 
+    /// <summary>Fades the time card off, so that what comes after a scene that ends on it has the screen to itself.</summary>
+    protected Task FadeNoticeAsync(float seconds) => timeCard is null ? Task.CompletedTask : PlayTween(timeCard.FadeOut(seconds));
+
     /// <summary>Names what the script plays only on some ways through it, such as a wrong answer, so that a run without them is no fault.</summary>
     protected void PlaysOnSomeRuns(params int[] timelines) => playedTimelines.UnionWith(timelines);
 

@@ -68,7 +68,8 @@ public sealed partial class StageSet
 
     // The phones and receivers that callers speak from, drawn alone: whoever has one on the stage holds it, in a hand of the stock, or
     // has set it down.
-    private static readonly string[] LooseThings = ["handset-call", "handset-talk", "wiltshire/phone-speaker", "ward/receiver"];
+    private static readonly string[] LooseThings =
+        ["handset-call", "handset-talk", "wiltshire/phone-speaker", "ward/receiver", "paros/payphone-receiver"];
 
     // By pose: how much lower than standing it holds a person's middle, at their scale, and how far it turns them, anticlockwise.
     private static readonly Dictionary<PoseKind, (float Drop, float Turn)> Poses = new()

@@ -4,13 +4,14 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// The sand by the well, among a camel's tracks and a jackal's: three pairs of human footprints, each turning green as it is found,
-/// counted on the panel. There is no paying past it. Then the sandals, followed back the way they came.
+/// counted on the panel, which goes once all six are found. There is no paying past it. Then the sandals, followed back the way they came.
 /// </summary>
 public sealed partial class Scene40009Behaviour : SpotSearchScene
 {
     private const int Prints = 6;
     private const float FoundSeconds = 1;
-    private static readonly Color Found = new(0, 1, 0, 1);
+    // A green wash rather than a green fill, so that a slipper, a pencil heel and a patched sandal still look like themselves once found.
+    private static readonly Color Found = new(0.55f, 1, 0.45f, 1);
 
     private readonly List<Piece> footstepColliders = [];
 
@@ -23,6 +24,7 @@ public sealed partial class Scene40009Behaviour : SpotSearchScene
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicasAsync(0, 2);
         await RequestInteractionAsync(withSkip: false);
+        InteractiveInfo.Close();
         await PlayCompleteRiddleLayoutAsync();
         await PlayReplicasAsync(3, 5);
         await PlayAssetAtIndexAsync(0);

@@ -35,6 +35,9 @@ public abstract class SequenceScene(params SequenceScene.Step[] steps) : SceneBe
     /// <summary>A notice for three seconds.</summary>
     protected static Step TimeCard([InterfaceText] string text) => InTurn(Notice(text), Wait(TimeCardSeconds));
 
+    /// <summary>The time card fades off, where the scene ends on it and the chapter's reward comes up next.</summary>
+    protected static Step FadeNotice => scene => scene.FadeNoticeAsync(FadeOutSeconds);
+
     /// <summary>Hangs every bubble at one height of the place, clear of what lies below it.</summary>
     protected static Step BubblesAt(float y) => Do(scene => scene.PlaceBubbles(y));
 

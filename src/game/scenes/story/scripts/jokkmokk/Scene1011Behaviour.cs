@@ -1,8 +1,8 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// Bay fourteen of Stockholm's bus terminal at night. After Tamsel's fifth line the night coach north pulls in through the snow behind
-/// them, its brakes sighing, and the driver leans out to take the lines on from there.
+/// Bay fourteen of Stockholm's bus terminal at night, the night coach north already at its bay behind them with the engine running.
+/// After Tamsel's fifth line its brakes sigh off and it rocks on its springs, and the driver leans out to take the lines on from there.
 /// </summary>
 public sealed class Scene1011Behaviour : SceneBehaviour
 {
@@ -34,7 +34,7 @@ public sealed class Scene1011Behaviour : SceneBehaviour
         await PlayReplicasFromIndexAsync(5, Wheel.SetCharacter);
     }
 
-    // In from the left along the kerb, braking hard at the end, and a dip on the springs as it stops.
+    // Along the kerb to the bay (where the screenplay already stands it), and a dip on the springs as the brakes let go.
     private Tween PullIn()
     {
         var coach = Stage.Actor(Coach);

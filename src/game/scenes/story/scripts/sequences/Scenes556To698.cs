@@ -7,7 +7,7 @@ public sealed class Scene636Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene646Behaviour() : SequenceScene(Dialogue);
 
 
-public sealed class Scene677_1Behaviour() : SequenceScene(Music(), TimeCard("5 days later"));
+public sealed class Scene677_1Behaviour() : SequenceScene(Music(), TimeCard("5 days later"), FadeNotice);
 public sealed class Scene678Behaviour() : SequenceScene(DialogueThenAnimation);
 public sealed class Scene680Behaviour() : SequenceScene(Music(), TimeCard("3 hours later"));
 public sealed class Scene681Behaviour() : SequenceScene(Dialogue);

@@ -3,7 +3,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene59Behaviour() : SequenceScene(Animation);
 public sealed class Scene60Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene61Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene62Behaviour() : SequenceScene(AnimationThenDialogue);
+/// <summary>Lord turns the forgery over only when he finds the label on its back.</summary>
+public sealed class Scene62Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 2), Asset(1), LinesFrom(3));
 public sealed class Scene63Behaviour() : SequenceScene(AnimationThenDialogue, Asset(1));
 public sealed class Scene63_1Behaviour() : SequenceScene(TimeCard("Earlier that morning"));
 public sealed class Scene64Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1), Asset(2));

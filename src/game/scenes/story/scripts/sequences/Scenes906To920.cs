@@ -8,7 +8,7 @@ public sealed class Scene908_1Behaviour() : SequenceScene(Music(), Lines(0, 1), 
 /// <summary>A sound in the rubble changes the music between the first line and the rest.</summary>
 public sealed class Scene908_2Behaviour() : SequenceScene(Music(), Line(0), Music(1), Asset(0), LinesFrom(1));
 
-public sealed class Scene910_1Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
+public sealed class Scene910_1Behaviour() : SequenceScene(Music(), BubblesAt(1.8f), Line(0), Asset(0), BubblesAt(3f), LinesFrom(1));
 
 public sealed class Scene912_1Behaviour() : SequenceScene(DialogueThenAnimation);
 

@@ -5,9 +5,10 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene921Behaviour() : SequenceScene(
     Music(), Place(), Asset(0), Wait(1), BubblesAt(-9.4f), Lines(0, 8), BubblesAt(3.4f), Line(9), BubblesAt(-9.4f), Lines(10, 19));
 
-/// <summary>Jack's last word on the quay stays for a while by itself, as the tour boat goes by.</summary>
+/// <summary>Jack walks off to the boat painter before Tamsel calls after him, and her last word on the quay stays for a while by
+/// itself, as the tour boat goes by.</summary>
 public sealed class Scene921_1Behaviour() : SequenceScene(
-    Music(), Lines(0, 11), StartAsset(1), TimedLine(12, 5), Asset(0), Wait(3));
+    Music(), Lines(0, 11), StartAsset(1), Asset(2), TimedLine(12, 5), Asset(0), Wait(3));
 
 public sealed class Scene921_2Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 10));
 

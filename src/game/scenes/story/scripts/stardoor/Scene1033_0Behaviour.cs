@@ -16,6 +16,11 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
     private const int SnowOrder = 4;
     private const int DarkOrder = 20;
 
+    // The camera looks a little down into the hole and the lock is a little smaller, so that the bubbles hang over it at the top and
+    // Tamsel's long reading of the ring and its sockets leaves every figure in view.
+    private const float LockScale = 0.86f;
+    private const float BubbleY = 9;
+
     private DrawableBehaviour riddleBehaviour = null!;
     private Node lightObject = null!;
     private Node shadowObject = null!;
@@ -25,12 +30,12 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
 
     protected override Node Template()
     {
-        PlaceBubble(-8.4f);
+        PlaceBubble(BubbleY);
         var ring = new Node("Ring").With([.. Enumerable.Range(0, 10).Select(LockRing.Figure)]);
         riddleBehaviour = new DrawableBehaviour(Sprite.Load(Stock.Prop("stardoor/snow-pack")), CompletePercent) { BrushSize = 160 };
         lightObject = new Node("Phone light").InOrder(DarkOrder).With(new TorchLight(LightRadius)).Inactive();
         shadowObject = new Node("Dark").InOrder(DarkOrder).With(new Panel(Palette.Night.Darker(0.5f).WithAlpha(0.93f)) { BlocksPointer = false }.Sized(60));
-        return new Node().With(
+        return new Node().Scaled(LockScale).With(
             Piece.Art("stardoor/lock-stone").Node,
             ring,
             riddleBehaviour.Node.Scaled(SnowScale).InOrder(SnowOrder),

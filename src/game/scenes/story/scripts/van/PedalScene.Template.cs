@@ -5,6 +5,9 @@ public abstract partial class PedalScene
     private const int Markings = 4;
     private const float Horizon = 6.2f;
     private const float BootRest = -12.4f;
+    private const float BootFloored = -10.8f;
+    private const float PedalSink = 1.6f;
+    private const float BendNearness = 0.3f;
     private const float CruisingNeedle = 40;
     private const float RacingNeedle = -95;
 
@@ -21,11 +24,12 @@ public abstract partial class PedalScene
         Pedal = IsBraking ? brake : gas;
         markings = [.. Enumerable.Range(0, Markings).Select(i => Piece.Art("van/marking").Node)];
         TopAnimator.State(Idle).State(Gas, Accelerating).State(Skid, Skidding).OnTrigger(Gas, Idle, Gas).OnTrigger(Skid, Idle, Skid);
-        BottomAnimator.State(Idle).State(Gas, () => Pressing(0.3f)).State(Stop, () => Pumping(1, 0.45f)).State(Panic, () => Pumping(6, 0.13f))
+        BottomAnimator.State(Idle).State(Gas, () => Pressing(0.3f)).State(Stop, () => Flooring(0.45f)).State(Panic, () => Pumping(6, 0.13f))
             .OnTrigger(Gas, Idle, Gas).OnTrigger(Stop, Idle, Stop).OnTrigger(Panic, Animator.AnyState, Panic);
-        PlaceBubble(2);
+        // Over the brake, the road bends ahead, and the bubble keeps to the sky above it, off her hands on the wheel.
+        PlaceBubble(IsBraking ? 7.6f : 2);
         return new Node().Having(TopAnimator, BottomAnimator).With(
-            road = new Node().At(0, Horizon).With(Piece.Art("van/road")).With(markings),
+            road = new Node().At(0, Horizon).With(Piece.Art(IsBraking ? "van/road-bend" : "van/road")).With(markings),
             Piece.Art("van/cab"),
             needle = Piece.Art("van/needle").At(0, 0.9f).Rotated(IsBraking ? RacingNeedle : CruisingNeedle),
             wheel = Piece.Art("van/wheel"),
@@ -42,6 +46,7 @@ public abstract partial class PedalScene
         {
             var nearness = MathF.Pow(Scalar.Repeat(distance + (float)i / Markings, 1), 3);
             marking.At(0, -5 * nearness).Scaled(nearness);
+            marking.SetActive(!IsBraking || nearness > BendNearness);
         }
     }
 
@@ -58,6 +63,12 @@ public abstract partial class PedalScene
     private Tween Pressing(float seconds) => Tween.Sequence()
         .Append(boot.TweenLocalY(BootRest + 3, seconds))
         .Join(Pedal.TweenScale(0.82f, seconds).Ease(Ease.InCubic));
+
+    // A dead brake: the foot goes down with the pedal to the floor, and they stay there.
+    private Tween Flooring(float seconds) => Tween.Sequence()
+        .Append(boot.TweenLocalY(BootFloored, seconds))
+        .Join(Pedal.TweenLocalY(Pedal.Node.LocalPosition.Y - PedalSink, seconds).Ease(Ease.InCubic))
+        .Join(Pedal.TweenScale(0.7f, seconds).Ease(Ease.InCubic));
 
     private Tween Pumping(int times, float seconds) => Enumerable.Range(0, times).Aggregate(Tween.Sequence(), (pumps, pump) => pumps
         .Append(Pressing(seconds))

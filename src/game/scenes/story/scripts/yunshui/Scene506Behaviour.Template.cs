@@ -3,11 +3,12 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed partial class Scene506Behaviour
 {
     // Where each stands in the street, and how large: two behind the wall of the well, two at the steps, the schoolteacher at the
-    // school's gate. The list ends with her.
+    // school's gate. The list ends with her. Those at the well stand low enough behind its wall that the
+    // bubbles over the street clear their brows.
     private static readonly (string Person, float X, float Y, float Scale)[] Street =
     [
-        ("yunshui-grandfather", -2.1f, 1.9f, 0.48f),
-        ("yunshui-auntie", 2.1f, 1.7f, 0.5f),
+        ("yunshui-grandfather", -2.1f, 0.6f, 0.48f),
+        ("yunshui-auntie", 2.1f, 0.4f, 0.5f),
         ("yunshui-farmer", -2.9f, -4.1f, 0.58f),
         ("yunshui-mother", 0, -4.3f, 0.56f),
         ("teacher-wu", 2.95f, -4.1f, 0.58f),

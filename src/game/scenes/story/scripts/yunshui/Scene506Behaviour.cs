@@ -44,6 +44,8 @@ public sealed partial class Scene506Behaviour : MiniGameScene
     {
         if (villager == Helper)
         {
+            // The last of the locals is talked to: the task goes before she answers.
+            InteractiveInfo.Close();
             await PlayReplicaAtIndexAsync(0);
             Complete();
             return;
