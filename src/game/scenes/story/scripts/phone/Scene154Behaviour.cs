@@ -4,7 +4,7 @@ using Kestrova.Tessaly.Scenes.Story.Riddles;
 
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-/// <summary>The dark machine room: Tamsel turns on her phone's flashlight, and holds it up half open to look for the amulet.</summary>
+/// <summary>The dark machine room: Tamsel turns on her phone's flashlight, and holds it up half open, lit, to look for the amulet.</summary>
 public sealed class Scene154Behaviour : SceneBehaviour
 {
     // In front of the dark, which lies over the cast and the room until the phone lights them.
@@ -27,6 +27,9 @@ public sealed class Scene154Behaviour : SceneBehaviour
         PlayAudioClip(Clip("switch"));
         light.Node.SetActive(true);
         await OpenPhoneAsync(displayArgs: new PhoneDisplayArgs(AnimateFullSize: false, RenderBackground: false));
+
+        // Held up as the lamp, it shows the lamp's own page, not the home screen with its apps.
+        await RequestPhoneAppAsync<FlashlightAppBehaviour>(isWaitForClick: false);
         interactiveInfo.Close();
         foreach (var person in Stage.Cast)
         {
