@@ -12,6 +12,9 @@ public sealed partial class Scene976Behaviour : MiniGameScene
     /// <summary>How high the bubbles stand while the phone is open.</summary>
     public const float AnchorYPosition = 7.0f;
 
+    /// <summary>How low the bubbles hang while the phone is shut: under the speaker's chin, off the coffin and the bones behind.</summary>
+    private const float LowYPosition = -5.6f;
+
     private const float ZoomMoveSeconds = 0.6f;
     private const float ZoomScale = 2.6f;
     private const float ZoomScaleSeconds = 1.6f;
@@ -27,6 +30,8 @@ public sealed partial class Scene976Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        MoveAnchors(0);
+        Wheel.HangBubbles(LowYPosition);
         await PlayReplicasAsync(0, 23, Wheel.SetCharacter);
         if (Player.Playback.PhoneEnabled)
         {
@@ -58,6 +63,7 @@ public sealed partial class Scene976Behaviour : MiniGameScene
         }
 
         MoveAnchors(0);
+        Wheel.HangBubbles(LowYPosition);
         await PlayReplicasAsync(28, 34, Wheel.SetCharacter);
     }
 
