@@ -10,7 +10,7 @@ public sealed class Scene927Behaviour : SceneBehaviour
 {
     private const string ZirAppearance = "ZirAppearance";
     private const string Shadow = "jelling/zir-shadow";
-    private const string Lid = "temple/jar-lid";
+    private const string Lid = "copenhagen/jar-lid";
     private const string Torches = "jelling/torches";
     private const int TorchesSeen = 60;
     private const float TorchesSeconds = 1.5f;

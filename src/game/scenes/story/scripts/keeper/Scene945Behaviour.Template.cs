@@ -5,6 +5,10 @@ public sealed partial class Scene945Behaviour
     /// <summary>The middle of the place on the table where the skin lay whole.</summary>
     public static readonly Vector2 SheetMiddle = new(0, 3);
 
+    /// <summary>Where the bubble hangs before the game, over the empty places on the table, and after it, under the whole tree.</summary>
+    private const float BubbleOverTable = 2.2f;
+    private const float BubbleUnderTree = -6.5f;
+
     private const int TableOrder = 11;
     private const int PieceOrder = 13;
     private const int WholeOrder = 30;
@@ -34,7 +38,7 @@ public sealed partial class Scene945Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(-6.5f);
+        PlaceBubble(BubbleOverTable);
         var table = new Node("Table");
         Spot = Piece.Art("keeper/lamp-spot").Node.At(SheetMiddle).InOrder(TableOrder);
         table.With(Spot, Piece.Art("keeper/tree-outline").Node.At(SheetMiddle).InOrder(TableOrder + 1));

@@ -30,6 +30,9 @@ public sealed partial class Scene945Behaviour : MiniGameScene
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayReplicaAtIndexAsync(0);
+
+        // Halvard's first words hang over the empty table, clear of the loose pieces he names; the rest hang under the tree.
+        PlaceBubble(BubbleUnderTree);
         if (Player.Playback.RiddlesEnabled)
         {
             await PlayGameAsync(_.GetString("Lay the tree out from its pieces"), RequestSetupPicture);

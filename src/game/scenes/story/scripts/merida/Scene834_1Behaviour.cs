@@ -19,6 +19,8 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
     private const int NamedLines = 8;
     private const float PopScale = 1.2f;
     private const float PopSeconds = 0.2f;
+    private const float SwapAlpha = 0.25f;
+    private const float SwapSeconds = 0.15f;
 
     private Vector2 infoStartPosition;
 
@@ -146,18 +148,28 @@ public sealed partial class Scene834_1Behaviour : MiniGameScene
         }
     }
 
-    // The panel bursts, waits, and slides away to the left; the next building slides in from the right once it has gone.
+    // The card bursts and waits; then it names the next building where it stands, dimming for a moment as it changes, so that the
+    // panel above it never reads empty. After the last find it slides away to the left.
     private async Task HideRiddleInfo(bool hasNext)
     {
         infoEffect.Node.SetActive(true);
         infoEffect.Stop();
         infoEffect.Play();
         await ClockWait(InfoOutDelay);
+        if (hasNext)
+        {
+            await PlayTween(infoGroup.TweenAlpha(SwapAlpha, SwapSeconds));
+            if (IsGameRunning)
+            {
+                infoText.Text = GetBuildingName(CurrentPhase);
+                infoIcon.Sprite = buildings[CurrentPhase].Picture.Sprite;
+            }
+
+            await PlayTween(infoGroup.TweenAlpha(1, SwapSeconds));
+            return;
+        }
+
         infoGroup.TweenAlpha(0, AnimateDuration).Forget();
         await PlayTween(infoCard.TweenAnchoredX(infoStartPosition.X - InfoOffset, AnimateDuration));
-        if (hasNext && IsGameRunning)
-        {
-            ShowNextRiddleInfo();
-        }
     }
 }

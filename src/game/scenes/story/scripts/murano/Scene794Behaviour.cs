@@ -3,8 +3,8 @@ using Kestrova.Tessaly.Scenes.Story.Phone.Applications;
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
-/// The dropped wallet, open on a crate: each thing tapped plays, gets Tamsel's line and fades away. The cheque ends the search, and
-/// she rings the police. The search runs with riddles on or off; it has no skip.
+/// The dropped wallet, open on a crate: each thing tapped plays, gets Tamsel's line and fades away. The cheque ends the search: she
+/// reads it, leaves it lying there and rings the police. The search runs with riddles on or off; it has no skip.
 /// </summary>
 public sealed partial class Scene794Behaviour : MiniGameScene
 {
@@ -30,6 +30,9 @@ public sealed partial class Scene794Behaviour : MiniGameScene
             RefreshHint();
             OnDown(OnFingerDown);
         }, withSkip: false);
+
+        // The cheque is read once the task has gone, and stays where it lies in the wallet: it is for the police to take.
+        await PlayReplicaAtIndexAsync(2);
         await PlayAssetAtIndexAsync(1);
         await PlayReplicaAtIndexAsync(3);
         await OpenPhoneAsync();
@@ -63,15 +66,15 @@ public sealed partial class Scene794Behaviour : MiniGameScene
             return;
         }
 
-        await PlayReplicaAtIndexAsync(stuff switch { Stuff.Purse => 1, Stuff.Check => 2, _ => 0 });
-        await PlayTween(thing.Picture.TweenAlpha(0, FadeSeconds));
-        thing.Node.SetActive(false);
         if (stuff == Stuff.Check)
         {
             Complete();
             return;
         }
 
+        await PlayReplicaAtIndexAsync(stuff == Stuff.Purse ? 1 : 0);
+        await PlayTween(thing.Picture.TweenAlpha(0, FadeSeconds));
+        thing.Node.SetActive(false);
         RefreshHint();
     }
 
