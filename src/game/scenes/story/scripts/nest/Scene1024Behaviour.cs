@@ -15,7 +15,7 @@ public sealed class Scene1024Behaviour : SceneBehaviour
     private const string Askel = "Askel";
     private const string Room = "Room";
 
-    private const float WallY = 6.4f;
+    private const float WallY = 7.3f;
     private const float MoveSeconds = 0.8f;
     private const float Raised = 1.12f;
     private const float PhotoScale = 1.1f;

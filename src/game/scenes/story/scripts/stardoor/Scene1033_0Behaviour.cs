@@ -34,7 +34,7 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
         var ring = new Node("Ring").With([.. Enumerable.Range(0, 10).Select(LockRing.Figure)]);
         riddleBehaviour = new DrawableBehaviour(Sprite.Load(Stock.Prop("stardoor/snow-pack")), CompletePercent) { BrushSize = 160 };
         lightObject = new Node("Phone light").InOrder(DarkOrder).With(new TorchLight(LightRadius)).Inactive();
-        shadowObject = new Node("Dark").InOrder(DarkOrder).With(new Panel(Palette.Night.Darker(0.5f).WithAlpha(0.93f)) { BlocksPointer = false }.Sized(60));
+        shadowObject = new Node("Dark").InOrder(DarkOrder).With(new Panel(Palette.Night.Darker(0.5f).WithAlpha(0.76f)) { BlocksPointer = false }.Sized(60));
         return new Node().Scaled(LockScale).With(
             Piece.Art("stardoor/lock-stone").Node,
             ring,

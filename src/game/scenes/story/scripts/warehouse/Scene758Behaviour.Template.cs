@@ -9,7 +9,7 @@ public sealed partial class Scene758Behaviour
         ("warehouse/torch", nameof(HiddenType.Flashlight), -3.4f, 1.9f, -8),
         ("warehouse/battery", nameof(HiddenType.Batteries), 3.6f, -7.6f, 70),
         ("warehouse/battery", nameof(HiddenType.Batteries), -1.3f, -9.2f, -20),
-        ("warehouse/battery", nameof(HiddenType.Batteries), 1.9f, 4.1f, 0),
+        ("warehouse/battery", nameof(HiddenType.Batteries), 4.3f, -0.75f, 0),
         ("warehouse/spanner", "Spanner", -2.6f, -8.4f, 12),
         ("warehouse/bottle", "Bottle", 3.8f, 1.5f, 0),
         ("warehouse/bottle", "Bottle", -0.2f, 2.9f, 90),

@@ -21,9 +21,14 @@ public sealed partial class Scene506Behaviour
     private static readonly Vector2 BodySize = new(4.6f, 8.4f);
     private static readonly Vector2 BodyOffset = new(0, 2.6f);
 
+    // The height of the bubbles over the street, clear of every face in it.
+    private const float BubbleY = 5.2f;
+
+    private Node street = null!;
+
     protected override Node Template()
     {
-        PlaceBubble(5.2f);
+        PlaceBubble(BubbleY);
         foreach (var (person, x, y, scale) in Street)
         {
             var figure = new SpriteRenderer(Sprite.Load(Stock.Figure(person))).Named(person);
@@ -33,7 +38,7 @@ public sealed partial class Scene506Behaviour
 
         // Each wall stands in front of the row behind it only: the well's wall hides the two at the well to the waist, and those at
         // the steps stand before it, whole from the street wall up.
-        return new Node().With(
+        return street = new Node().With(
             [.. villagers.Take(BehindTheWell).Select(villager => villager.Node), Piece.Art("yunshui/well-wall").At(0, -0.7f).Scaled(1.6f).Node,
             .. villagers.Skip(BehindTheWell).Select(villager => villager.Node), Piece.Art("yunshui/street-wall").At(0.6f, -7.4f).Scaled(1.6f).Node]);
     }
