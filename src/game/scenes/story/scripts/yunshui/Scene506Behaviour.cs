@@ -12,7 +12,6 @@ public sealed partial class Scene506Behaviour : MiniGameScene
 {
     private const float FadeSeconds = 0.5f;
 
-
     private readonly List<Piece> villagers = [];
     private int villagersLeft;
 
