@@ -3,7 +3,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// <summary>
 /// The workshop door of the squero, barred from inside: the player looks about the yard and taps things, and each plays its own
 /// piece of the story. The script knows the things only by their names; which of them can be tapped is the yard's business, as its
-/// animations bring them out. The last piece opens the door. Once the game is over its panel stays up, and its skip takes no press.
+/// animations bring them out. The last piece takes the task away and opens the door before she says that it is only a door.
 /// </summary>
 public sealed partial class Scene723Behaviour : MiniGameScene
 {
@@ -28,7 +28,7 @@ public sealed partial class Scene723Behaviour : MiniGameScene
         {
             HintOn("Phase_1");
             OnDown(OnFingerDown);
-        }, keepsPanel: true);
+        });
         lookAround.Node.SetActive(false);
     }
 
@@ -107,10 +107,10 @@ public sealed partial class Scene723Behaviour : MiniGameScene
                 await PlayReplicaAtIndexAsync(13);
                 break;
             case Last:
-                // The door is free: the task reads done while she says so, and its skip is no longer for sale.
-                InteractiveInfo.EndSkip();
-                await PlayReplicaAtIndexAsync(17);
+                // The door is free: the task goes, the door swings open, and then she says so.
+                InteractiveInfo.Close();
                 await Asset(9);
+                await PlayReplicaAtIndexAsync(17);
                 Complete();
                 break;
         }
