@@ -46,7 +46,8 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 4);
+        // Melony asks for the light, and the hole is lit before anybody says more about it.
+        await PlayReplicasAsync(0, 1);
         InteractiveInfo.Initialize(_.GetString("Turn on the flashlight"));
         await OpenPhoneAsync();
         await RequestPhoneAppAsync<FlashlightAppBehaviour>();
@@ -54,6 +55,8 @@ public sealed class Scene1033_0Behaviour : MiniGameScene
         lightObject.SetActive(true);
         shadowObject.SetActive(false);
         await ClosePhoneAsync(isAnimateEnabled: false);
+        InteractiveInfo.Close();
+        await PlayReplicasAsync(2, 4);
         if (Player.Playback.RiddlesEnabled)
         {
             await PlayGameAsync(_.GetString("Clear the snow from the stone"), () =>
