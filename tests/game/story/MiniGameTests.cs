@@ -69,6 +69,27 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void A_solved_game_s_panel_is_marked_done_as_it_fades_and_then_goes()
+    {
+        var script = new ThreeTaps();
+        var playing = Start(script);
+        Game.Wait(1);
+        for (var i = 0; i < 3; i++)
+        {
+            Game.Tap(Board);
+            Game.Wait(i < 2 ? 1.2 : 0.1);
+        }
+
+        var panel = Game.Find<InteractiveInfoBehaviour>();
+        Assert.True(panel.IsClosing, "The panel was not fading when its game was solved.");
+        var (done, skip) = (panel.Node.Find("Task done")!, panel.Node.Find("Skip riddle")!);
+        Assert.True(done.IsActiveInScene && !skip.IsActiveInScene, "The fading panel still asks for its task.");
+
+        Game.Run(playing);
+        Assert.False(Game.Sees("Tap three times, and take a good look round the room"));
+    }
+
+    [Fact]
     public void A_game_that_is_solved_while_the_gold_flies_is_not_paid_for()
     {
         var script = new ThreeTaps();

@@ -56,11 +56,13 @@ public sealed partial class InteractiveInfoBehaviour : Component
         infoText.Color = Palette.SoftInk;
     }
 
-    /// <summary>Fades the panel out. The skip can no longer be bought, even if its question is up.</summary>
+    /// <summary>
+    /// Fades the panel out, marked done as it goes, so that it asks for nothing over what follows. The skip can no longer be bought,
+    /// even if its question is up.
+    /// </summary>
     public void Close()
     {
-        skipButton.Interactable = false;
-        SkipLayout?.Hide();
+        EndSkip();
         closeTweener?.Kill();
         closeTweener = canvasGroup.TweenAlpha(0, CloseSeconds).OnComplete(() => Node.SetActive(false));
     }

@@ -22,6 +22,12 @@ public sealed partial class Scene85_1Behaviour : MiniGameScene
     private async Task Burn(Vector2 touch)
     {
         var (web, rest) = (webs[phase], hand.WorldPosition);
+        if (phase == webs.Length - 1)
+        {
+            // Nothing is left to burn once the last web catches, so the panel says so while it burns.
+            InteractiveInfo.EndSkip();
+        }
+
         var point = touch with { X = Math.Max(touch.X, rest.X) };
         await PlayTween(hand.TweenWorldPosition(point + HandOffset, 0.7f));
         hand.TweenWorldPosition(rest, 0.4f).Delay(0.3f).Forget();

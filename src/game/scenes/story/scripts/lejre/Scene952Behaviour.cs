@@ -13,6 +13,7 @@ public sealed partial class Scene952Behaviour : MiniGameScene
 
     private const int Read = 4;
     private const int Photographed = 15;
+    private const int SentenceSent = 16;
     private const int Opening = 7;
 
     private string firstRow = "";
@@ -88,7 +89,11 @@ public sealed partial class Scene952Behaviour : MiniGameScene
         }
 
         await PlayDelay(1);
-        await PlayReplicasAsync(Photographed, 22);
+        await PlayReplicasAsync(Photographed, SentenceSent);
+
+        // Read, photographed and sent on, the sentence goes, and leaves the hearth to the lines after it.
+        row.Node.SetActive(false);
+        await PlayReplicasAsync(SentenceSent + 1, 22);
     }
 
     private void StartRiddle()

@@ -21,7 +21,7 @@ public sealed partial class Scene92Behaviour
         extent.Node.Scale = new(3, 1);
 
         var monkeys = CloseUp.Prop("baboons").At(Perch).InOrder(1);
-        var torch = new Node("Torch").InOrder(TorchOrder).With(new TorchLight(radius: 5.6f), CloseUp.Prop("burning-torch").At(2.2f, -5.4f));
+        var torch = new Node("Torch").InOrder(TorchOrder).With(new TorchLight(radius: 5.6f), CloseUp.Prop("burning-torch").At(-2.2f, -5.4f));
         var bounds = Stage.Camera.Lens.Node.AddComponent(new AdjustCameraBehaviour(extent));
         Stage.Node.Find(StageSet.AnchorDefaultName)!.At(Perch.X, -6.5f);
         return new Node().With(extent, monkeys, torch).Having(

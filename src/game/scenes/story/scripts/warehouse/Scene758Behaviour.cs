@@ -95,8 +95,12 @@ public sealed partial class Scene758Behaviour : SearchScene
         var thing = hidden.First(candidate => candidate.Piece == piece);
         if (piece.Node.Name == $"{TargetType}")
         {
-            HiddenCount--;
-            InteractiveInfo.Initialize(RiddleInfo(TargetType, HiddenCount));
+            // The last one found leaves the count as it was, and the panel is marked done, rather than asking for none.
+            if (--HiddenCount > 0)
+            {
+                InteractiveInfo.Initialize(RiddleInfo(TargetType, HiddenCount));
+            }
+
             FoundAsync(thing).Forget();
         }
         else
