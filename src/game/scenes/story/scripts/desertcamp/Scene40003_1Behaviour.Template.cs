@@ -4,7 +4,7 @@ public sealed partial class Scene40003_1Behaviour
 {
     // In front of the radio's open case, which the screenplay stands behind the cast.
     private const int BoardOrder = 3;
-    private const float BoardY = 1.6f;
+    private const float BoardY = 3.3f;
 
     protected override Node Template()
     {

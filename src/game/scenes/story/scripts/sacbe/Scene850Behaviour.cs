@@ -56,7 +56,7 @@ public sealed class Scene850Behaviour : MiniGameScene
             face.With(sign.At((column - ((Columns - 1) / 2f)) * Spacing, (2.5f - row) * Spacing).Scaled(SignScale).With(ring.Node));
         }
 
-        return new Node().With(CloseUp.Of(Piece.Art("sacbe/stele-face").Node.At(0, -0.2f).Scaled(FaceScale), face, completeMarkParent = new Node("Pairs")).At(0, 0.6f));
+        return new Node().With(CloseUp.Of(Piece.Art("sacbe/stele-face").Node.At(0, -0.2f).Scaled(FaceScale), face, completeMarkParent = new Node("Pairs")).At(0, -0.15f));
     }
 
     protected override async Task PlayScriptAsync()

@@ -11,7 +11,7 @@ public sealed partial class Scene885_1Behaviour
     // route, in the order scratched on the flask, and then the others, each with a twin of one of them.
     private static readonly (string Prop, float X, float Y)[] Map =
     [
-        ("thicket/map-well", -5.6f, -4.6f), ("thicket/map-court", -1.8f, -2.2f), ("thicket/map-stele-broken", 2.4f, -5f),
+        ("thicket/map-well", -4.4f, -4.2f), ("thicket/map-court", -1.8f, -2.2f), ("thicket/map-stele-broken", 2.4f, -5f),
         ("thicket/map-ceibas", 5.6f, 0.4f), ("thicket/map-camp", -6.4f, 0.6f), ("thicket/map-cenote", 0.6f, 0.7f),
         ("thicket/map-pit", -2.8f, -6.2f), ("thicket/map-stele", -0.2f, -5.6f), ("thicket/map-ceiba", 6.4f, -4.2f),
     ];
@@ -31,7 +31,7 @@ public sealed partial class Scene885_1Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(-8.5f);
+        PlaceBubble(-9.5f);
         var route = new LineRenderer { Color = Pencil.WithAlpha(0.85f), Width = 0.16f }.InOrder(2);
         Lines = [route];
         NamesParent = new Node("Names").Inactive();
