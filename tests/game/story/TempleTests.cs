@@ -92,6 +92,8 @@ public sealed class TempleTests : IDisposable
         }
 
         Assert.Equal(door.Tiles.Count(), door.Keys.Count);
+        rig.Read("Each half rolls.");
+        rig.Read("Every face.");
         Game.Run(playing);
     }
 
