@@ -4,8 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// The door of faces: six half blocks, the left and right halves of a jaguar, a sun and a serpent, each in its own slot like the
 /// drum of a lock. A tap on a half rolls it up out of its slot while the next half of its drum rolls in from below. The door opens
 /// when every face stands whole in its place. The halves are dealt at random; a deal that happens to be right still wants a roll,
-/// since the lock is only tried after one, which then takes a whole round of that drum. The lines play once, before the lock.
-/// With riddles switched off the halves are dealt and the scene ends.
+/// since the lock is only tried after one, which then takes a whole round of that drum. The lines play before the lock and again
+/// once the door gives. With riddles switched off the halves are dealt and the scene ends.
 /// </summary>
 public sealed partial class Scene889_1Behaviour : MiniGameScene
 {
@@ -48,6 +48,7 @@ public sealed partial class Scene889_1Behaviour : MiniGameScene
         });
         await PlayCompleteRiddleLayoutAsync();
         await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(0);
     }
 
     /// <summary>Notes what every slot shows as the answer, then deals each a half of its drum at random.</summary>
