@@ -152,6 +152,12 @@ public sealed partial class Scene933_2Behaviour : MiniGameScene
     {
         PointsValue += PointsPerMole;
         points.Text = PointsValue.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        if (PointsValue == PointsToWin)
+        {
+            // The bear is won, though the clock runs on: the task reads done, and its skip is no longer for sale.
+            InteractiveInfo.EndSkip();
+        }
+
         hittedMoles[index] = true;
         mole.IsHitted = true;
         punchAudioSource.Play();
