@@ -10,7 +10,7 @@ public sealed class Scene249Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene250Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene251Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene253Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene254Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
+public sealed class Scene254Behaviour() : SequenceScene(Music(), BubblesAt(-5.6f), Place(), LinesFrom(0));
 public sealed class Scene255Behaviour() : SequenceScene(BubblesAt(-7.4f), Dialogue);
 public sealed class Scene256Behaviour() : SequenceScene(Music(), Sound("water-drop"), LinesFrom(0));
 public sealed class Scene258_1Behaviour() : SequenceScene(Dialogue);

@@ -15,7 +15,7 @@ public sealed class Scene469Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene470Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene471Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene472Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene473Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene473Behaviour() : SequenceScene(DialogueOverAnimation);
 
 /// <summary>The teahouse: Grandma Ting is found while the others are still talking.</summary>
 public sealed class Scene475Behaviour() : SequenceScene(Music(), Place(), Lines(0, 4), Asset(0), LinesFrom(5));

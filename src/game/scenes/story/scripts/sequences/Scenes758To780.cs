@@ -18,7 +18,7 @@ public sealed class Scene771Behaviour() : SequenceScene(Dialogue, GuardedAction(
 public sealed class Scene772Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene772_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene773Behaviour() : SequenceScene(Music(), TimeCard("30 minutes later"));
-public sealed class Scene774Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene774Behaviour() : SequenceScene(BubblesAt(-5.6f), AnimationThenDialogue);
 public sealed class Scene775Behaviour() : SequenceScene(Dialogue, Split("Dorran and Weiner have a history", "Find out"));
 public sealed class Scene775_0Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene775_2Behaviour() : SequenceScene(Dialogue);

@@ -12,7 +12,7 @@ public sealed class Scene921_1Behaviour() : SequenceScene(
 
 public sealed class Scene921_2Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 10));
 
-public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), Lines(8, 20));
+public sealed class Scene922Behaviour() : SequenceScene(Music(), Lines(0, 7), Asset(0), Lines(8, 11), Asset(1), Lines(12, 20));
 
 public sealed class Scene923_1Behaviour() : SequenceScene(Music(), TimeCard("The next morning"));
 

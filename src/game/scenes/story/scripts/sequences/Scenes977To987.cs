@@ -4,7 +4,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 public sealed class Scene977_1Behaviour() : SequenceScene(Music(), Lines(0, 4, wheel: true));
 
 /// <summary>The tree of the keepers read against the runes of the grave chamber's door posts.</summary>
-public sealed class Scene977_2Behaviour() : SequenceScene(Music(), Lines(0, 31, wheel: true));
+public sealed class Scene977_2Behaviour() : SequenceScene(Music(), BubblesAt(9.6f), Lines(0, 31, wheel: true));
 
 /// <summary>On the top of the barrow, the twins' drone comes up over the landing as Zir sees it, and all four get down low.</summary>
 public sealed class Scene978Behaviour() : SequenceScene(
