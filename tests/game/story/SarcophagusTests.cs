@@ -228,7 +228,7 @@ public sealed class SarcophagusTests : IDisposable
     public void Taps_while_the_page_is_read_zoom_nothing_and_the_first_tap_after_brings_the_blade_up_close()
     {
         var search = new Scene976Behaviour();
-        var lines = Enumerable.Range(0, 35).Select(i => $"Sword line {i}.").ToArray();
+        var lines = Enumerable.Range(0, 36).Select(i => $"Sword line {i}.").ToArray();
         var playing = rig.Play(search, lines);
         foreach (var line in lines[..24])
         {

@@ -64,7 +64,7 @@ public sealed partial class Scene976Behaviour : MiniGameScene
 
         MoveAnchors(0);
         Wheel.HangBubbles(LowYPosition);
-        await PlayReplicasAsync(28, 34, Wheel.SetCharacter);
+        await PlayReplicasAsync(28, 35, Wheel.SetCharacter);
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ public sealed class Scene425Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene426Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene427Behaviour() : SequenceScene(Lines(0, 4), Asset(0), LinesFrom(5));
 public sealed class Scene428Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene429Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene429Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene430Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene431Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene431_1Behaviour() : SequenceScene(Music(), Asset(0), Wait(2));

@@ -64,4 +64,5 @@ public sealed class Scene127_1Behaviour() : SequenceScene(AnimationThenDialogue)
 public sealed class Scene128Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene129Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene129_1Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene130Behaviour() : SequenceScene(DialogueOverAnimation);
+/// <summary>The trail camera on the fig: its flash goes off after John says it will be flat, and Tamsel says so.</summary>
+public sealed class Scene130Behaviour() : SequenceScene(Music(), StartAsset(0), Line(0), Asset(1), LinesFrom(1));

@@ -15,11 +15,15 @@ public sealed class Scene964_1Behaviour() : SequenceScene(Music(), TimeCard("30 
 
 /// <summary>
 /// Ivy plays Tamsel at Quadrel in the dining car: the twins' map against a lie told on camera about an old drawing. Dorran comes
-/// in to apologise before the game, and Amos once it is lost. Her phone's lamp goes off as she says it has.
+/// in to apologise before the game, standing until he is told to sit, and Amos once it is lost. Her phone's lamp goes off as
+/// she says it has.
 /// </summary>
 public sealed class Scene965Behaviour() : SequenceScene(
     Music(),
-    Blocks("puzzle_21", Asset(0), Lines(0, 3, wheel: true), Asset(3), Lines(4, 43, wheel: true), Asset(1), Lines(44, 52, wheel: true)),
+    Blocks(
+        "puzzle_21",
+        Asset(0), Lines(0, 3, wheel: true), Asset(3), Lines(4, 43, wheel: true),
+        Asset(1), Lines(44, 45, wheel: true), Asset(4), Lines(46, 52, wheel: true)),
     Lines(53, 56, wheel: true),
     Asset(2),
     Lines(57, 91, wheel: true));

@@ -52,13 +52,13 @@ public sealed partial class Scene885_1Behaviour : SearchScene
             OnTap(OnFingerTap);
         });
         await FinishAsync();
+        await PlayCompleteRiddleLayoutAsync();
 
-        // The last remark, once the task has gone from the top of the screen: the route runs off the map's edge. Its bubble lies up on
-        // the blank parchment that it speaks of, clear of the places drawn below.
+        // The last remark, once the task has gone from the top of the screen and the cheer with it: the route runs off the map's
+        // edge. Its bubble lies up on the blank parchment that it speaks of, clear of the places drawn below.
         PlaceBubble(UnmappedBubbleY);
         await PlayReplicaWithTimerAsync(LastLine, HintSeconds);
         await PlayAssetAtIndexAsync(0, accelerateLock: true);
-        await PlayCompleteRiddleLayoutAsync();
     }
 
     /// <summary>Writes the lines into the map's labels in order, those that are not shown yet too.</summary>
