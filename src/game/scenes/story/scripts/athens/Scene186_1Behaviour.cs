@@ -15,9 +15,9 @@ public sealed partial class Scene186_1Behaviour : MiniGameScene
     private const float BubbleY = -8.6f;
 
     // While the two talk, the door hangs smaller and higher, their faces clear below it; it comes forward for the bolts.
-    private const float TalkScale = 0.7f;
+    private const float TalkScale = 0.58f;
     private const float FrameSeconds = 0.5f;
-    private static readonly Vector2 TalkPosition = new(0, 2.4f);
+    private static readonly Vector2 TalkPosition = new(0, 4.1f);
 
     private readonly bool[] isOn = new bool[BoltOrder.Count];
 

@@ -11,7 +11,7 @@ public sealed class Scene178Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene180Behaviour() : SequenceScene(Animation);
 public sealed class Scene181Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 4), Asset(1), LinesFrom(5));
 public sealed class Scene182Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene183Behaviour() : SequenceScene(DialogueOverAnimation);
+public sealed class Scene183Behaviour() : SequenceScene(Music(), Asset(0), Line(0), Asset(1), LinesFrom(1));
 public sealed class Scene184Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene185Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene186Behaviour() : SequenceScene(Animation, BubblesAt(6f), LinesFrom(0));

@@ -4,7 +4,7 @@ public sealed class Scene511Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene513Behaviour() : SequenceScene(Music(), Lines(0, 1), Asset(0), LinesFrom(2));
 public sealed class Scene514Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene515Behaviour() : SequenceScene(Animation);
-public sealed class Scene516Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene516Behaviour() : SequenceScene(BubblesAt(1), Dialogue);
 public sealed class Scene517Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene518Behaviour() : SequenceScene(BubblesAt(9.4f), AnimationThenDialogue);
 public sealed class Scene520Behaviour() : SequenceScene(TimeCard("6 hours later"));
