@@ -13,6 +13,9 @@ public sealed class Scene1005_1Behaviour : SceneBehaviour
     private const float CloudScale = 1.25f;
     private const float DrawnScale = 0.3f;
 
+    // Under the faces, so the doorway's snow and the pipe over it show while they are named.
+    private const float BubblesUnderFaces = -9f;
+
     private Animator animator = null!;
     private AudioClip? pressureSound;
     private AudioClip? steamBurstSound;
@@ -33,6 +36,7 @@ public sealed class Scene1005_1Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         PlayAudioClip(pressureSound);
+        PlaceBubbles(BubblesUnderFaces);
         await PlayReplicasAsync(0, 1);
         animator.SetTrigger(GasTrigger);
         await PlayDelay(0.3);

@@ -9,9 +9,10 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasAsync(0, 1);
+        await PlayReplicaAtIndexAsync(0);
         Phone.HasSignal = false;
         await OpenPhoneAsync();
+        await PlayReplicaAtIndexAsync(1);
         var settings = Phone.AddApp(typeof(Settings));
         settings.Render(PhoneLook.AppIcon("settings"), _.GetString("Settings"));
         var icons = settings.Node.Parent!;
@@ -25,13 +26,13 @@ public sealed class Scene74_3Behaviour : SceneBehaviour
         Phone.HasSignal = true;
 
         await OpenPhoneAsync(isAnimateEnabled: false);
-        await PlayReplicaAtIndexAsync(3);
+        await PlayReplicasAsync(3, 4);
         if (await RequestPhoneAppAsync<MessengerAppBehaviour>() is { } messenger)
         {
             await messenger.MakeCallAsync(new Contact(_.GetString("Ambulance"), null, PhoneLook.Art("ambulance")));
         }
 
-        await PlayReplicasFromIndexAsync(4);
+        await PlayReplicasFromIndexAsync(5);
         await ClosePhoneAsync();
     }
 

@@ -15,7 +15,8 @@ public sealed class Scene282Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene283Behaviour() : SequenceScene(Music(), BubblesAt(5.6f), Lines(0, 2), Asset(0), LinesFrom(3), Wait(4));
 public sealed class Scene283_2Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene283_3Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene284Behaviour() : SequenceScene(Dialogue);
+/// <summary>The bubbles hang over the roofs, so the village shows whole between the two of them.</summary>
+public sealed class Scene284Behaviour() : SequenceScene(BubblesAt(7.4f), Dialogue);
 
 /// <summary>Only sets a stage: it ends as soon as it starts, and says nothing about it.</summary>
 public sealed class Scene285Behaviour() : SequenceScene;

@@ -1,6 +1,7 @@
 namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
-public sealed class Scene851Behaviour() : SequenceScene(Music(), Lines(0, 12, wheel: true), StartAsset(0), LinesFrom(13, wheel: true));
+/// <summary>The bubbles hang over the trees, clear of the tarpaulin under the big tree behind the four.</summary>
+public sealed class Scene851Behaviour() : SequenceScene(Music(), BubblesAt(4.6f), Lines(0, 12, wheel: true), StartAsset(0), LinesFrom(13, wheel: true));
 public sealed class Scene852Behaviour() : SequenceScene(Animation);
 public sealed class Scene852_1Behaviour() : SequenceScene(Music(), Wait(5), LinesFrom(0));
 public sealed class Scene853Behaviour() : SequenceScene(Dialogue);
