@@ -11,8 +11,9 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private const string Stop = "Stop";
 
     private const float SleighY = -9f;
-    private const float ReindeerX = -3.1f;
-    private const float ReindeerY = -8.6f;
+    // Far enough in from the left edge that his head and antlers show while Dorran asks about him.
+    private const float ReindeerX = -2.1f;
+    private const float ReindeerY = -9.3f;
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
 
@@ -26,7 +27,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     protected override Node Template()
     {
         sleigh = Piece.Art("frozen-lake/sleigh").At(0.4f, SleighY).InOrder(1);
-        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(1.3f).InOrder(1);
+        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(1.45f).InOrder(1);
         bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
         return new Node().With(sleigh, reindeer, bottomAnimator);
     }

@@ -5,10 +5,16 @@ public sealed partial class Scene903_2Behaviour
     private const string DarkName = "rubble/dark";
     private const string FirelightName = "rubble/firelight";
 
-    // In Tamsel's hand, under the camera's close look at it.
+    // In Dorran's fist, held up between the two faces, under the camera's close look at it.
     private static readonly Vector2 LighterAt = new(0.6f, -1.2f);
 
+    // How much of the hand the dark leaves, before the flame lights it.
+    private const float HandInTheDark = 0.4f;
+
     public SpriteRenderer Lighter { get; private set; } = null!;
+
+    /// <summary>Dorran's fist round the lighter, as dark as the room until the flame lights it.</summary>
+    public SpriteRenderer Hand { get; private set; } = null!;
 
     /// <summary>The flame, as bright as the light.</summary>
     public SpriteRenderer Flame { get; private set; } = null!;
@@ -25,7 +31,8 @@ public sealed partial class Scene903_2Behaviour
     {
         PlaceBubble(-6.5f);
         Lighter = Piece.Art("rubble/lighter").InOrder(6);
-        Flame = Piece.Art("rubble/flame").At(0, 0.6f).InOrder(7);
+        Hand = Piece.Art("hands/dorran-lighter").At(0, -6).InOrder(7);
+        Flame = Piece.Art("rubble/flame").At(0, 0.6f).InOrder(8);
         Flame.Alpha = 0;
         (Dark, Firelight) = (Stage.Has(DarkName) ? Stage.Actor(DarkName) : null, Stage.Has(FirelightName) ? Stage.Actor(FirelightName) : null);
         Light();
@@ -41,7 +48,7 @@ public sealed partial class Scene903_2Behaviour
             Life = (0.3f, 0.7f),
             ParticleSize = (0.14f, 0.3f),
             EndScale = 0.1f,
-        }.At(0, 0.3f).InOrder(8);
-        return new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Flame.Node, Sparkle.Node);
+        }.At(0, 0.3f).InOrder(9);
+        return new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Hand.Node, Flame.Node, Sparkle.Node);
     }
 }

@@ -78,6 +78,8 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
 
     private void Light()
     {
+        var lit = HandInTheDark + ((1 - HandInTheDark) * Flame.Alpha);
+        Hand.Color = new(lit, lit, lit);
         if ((Dark, Firelight) is ({ } dark, { } firelight))
         {
             (dark.Alpha, firelight.Alpha) = (1 - Flame.Alpha, Flame.Alpha);
