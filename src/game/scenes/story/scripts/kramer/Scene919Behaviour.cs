@@ -7,6 +7,10 @@ public sealed class Scene919Behaviour : SceneBehaviour
     {
         PlayBackgroundAudioAtIndex(0);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasAsync(0, 29, Wheel.SetCharacter);
+        await PlayReplicasAsync(0, 16, Wheel.SetCharacter);
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasAsync(17, 18, Wheel.SetCharacter);
+        await PlayAssetAtIndexAsync(2);
+        await PlayReplicasAsync(19, 29, Wheel.SetCharacter);
     }
 }
