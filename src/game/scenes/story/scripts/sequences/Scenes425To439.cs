@@ -6,7 +6,7 @@ public sealed class Scene427Behaviour() : SequenceScene(Lines(0, 4), Asset(0), L
 public sealed class Scene428Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene429Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene430Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene431Behaviour() : SequenceScene(AnimationThenDialogue);
+public sealed class Scene431Behaviour() : SequenceScene(Animation, Line(0), Asset(1), LinesFrom(1));
 public sealed class Scene431_1Behaviour() : SequenceScene(Music(), Asset(0), Wait(2));
 public sealed class Scene432Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene433Behaviour() : SequenceScene(Dialogue);

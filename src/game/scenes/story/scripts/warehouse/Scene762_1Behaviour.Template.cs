@@ -17,7 +17,10 @@ public sealed partial class Scene762_1Behaviour
             var pivot = new Node().With(piece.At(0, SideHeight / 2)).At(x, -7.4f);
             pivot.Scale = new Vector2(1, FlatScale);
             var tag = Piece.Art("warehouse/tag").At(x, -7.9f).InOrder(3);
-            tag.Node.Add(Piece.Lettering(Look.Text($"{number}", 80, 120).Tinted(Palette.Ink)).Node);
+            var lettering = Piece.Lettering(Look.Text($"{number}", 80, 120).Tinted(Palette.Ink));
+            tag.Node.Add(lettering.Node);
+            tags.Add(tag);
+            tags.Add(lettering);
             sides.Add(new(number, piece, pivot));
             cage.With(pivot.InOrder(2), tag.Node);
         }

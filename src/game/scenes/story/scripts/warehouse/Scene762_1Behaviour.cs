@@ -13,8 +13,10 @@ public sealed partial class Scene762_1Behaviour : MiniGameScene
     private const float AnimationEndCut = 0.25f;
     private const float StepSeconds = 0.6f;
     private const float FlatScale = 0.16f;
+    private const float TagFadeSeconds = 0.4f;
 
     private readonly List<Side> sides = [];
+    private readonly List<Graphic> tags = [];
     private CageBuild build = new(PhaseCount);
     private Node cage = null!;
 
@@ -41,6 +43,8 @@ public sealed partial class Scene762_1Behaviour : MiniGameScene
             await PlayCompleteRiddleLayoutAsync();
         }
 
+        // Once the cage stands, its numbered tags are done with and no longer look as if they could be pressed.
+        await Task.WhenAll(tags.Select(tag => PlayTween(tag.TweenAlpha(0, TagFadeSeconds))));
         await PlayReplicasFromIndexAsync(0);
     }
 
