@@ -13,7 +13,8 @@ public sealed class Scene1018Behaviour() : SequenceScene(Music(), Asset(0), Plai
 
 public sealed class Scene1018_1Behaviour() : SequenceScene(Music(), TimeCard("A little bit later"));
 
-/// <summary>The trodden snow of the hill, looked at for a while before anybody speaks.</summary>
-public sealed class Scene1019Behaviour() : SequenceScene(Music(), PlainWait(5), LinesFrom(0));
+/// <summary>The trodden snow of the hill, looked at for a while before anybody speaks; Tamsel takes her phone out to Ivy's channel
+/// only once Dorran has thought of it.</summary>
+public sealed class Scene1019Behaviour() : SequenceScene(Music(), PlainWait(5), Lines(0, 4), Asset(0), LinesFrom(5));
 
 public sealed class Scene1019_2Behaviour() : SequenceScene(Music(), LinesFrom(0));

@@ -16,4 +16,5 @@ public sealed class Scene1022_2Behaviour() : SequenceScene(Music(), Sound("car",
 public sealed class Scene1022_3Behaviour() : SequenceScene(Music(), Sound("car", loop: true), LinesFrom(0));
 
 /// <summary>The nest: Askel's red cabin by the frozen lake, and a magpie on its roof.</summary>
-public sealed class Scene1023Behaviour() : SequenceScene(Music(), Sound("wings"), Lines(0, 1));
+/// <summary>The bubbles hang below the faces, so the red cabin and the door the magpie watches stay in sight.</summary>
+public sealed class Scene1023Behaviour() : SequenceScene(Music(), Sound("wings"), BubblesAt(-5.6f), Lines(0, 1));

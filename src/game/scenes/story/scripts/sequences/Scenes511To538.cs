@@ -6,7 +6,7 @@ public sealed class Scene514Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene515Behaviour() : SequenceScene(Animation);
 public sealed class Scene516Behaviour() : SequenceScene(BubblesAt(1), Dialogue);
 public sealed class Scene517Behaviour() : SequenceScene(AnimationThenDialogue);
-public sealed class Scene518Behaviour() : SequenceScene(BubblesAt(9.4f), AnimationThenDialogue);
+public sealed class Scene518Behaviour() : SequenceScene(BubblesAt(-5.6f), AnimationThenDialogue);
 public sealed class Scene520Behaviour() : SequenceScene(TimeCard("6 hours later"));
 public sealed class Scene521Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene522Behaviour() : SequenceScene(Dialogue);

@@ -5,7 +5,7 @@ public sealed class Scene700Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene701Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene702Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene703Behaviour() : SequenceScene(
-    Music(), Lines(0, 1), Asset(0), Lines(2, 3), Asset(1), Lines(4, 5), Asset(2), LinesFrom(6));
+    Music(), Lines(0, 1), Asset(0), Lines(2, 3), Asset(1), Lines(4, 5), Asset(2), BubblesAt(9), LinesFrom(6));
 public sealed class Scene707Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene709Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene713Behaviour() : SequenceScene(Dialogue);
