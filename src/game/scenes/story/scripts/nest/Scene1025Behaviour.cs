@@ -10,9 +10,10 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private const string Run = "Run";
     private const string Stop = "Stop";
 
+    private const float SleighX = 1.2f;
     private const float SleighY = -9f;
-    // Far enough in from the left edge that his head and antlers show while Dorran asks about him.
-    private const float ReindeerX = -2.1f;
+    // Out in front of the sleigh at the left, clear of Askel, his head and antlers inside the edge while Dorran asks about him.
+    private const float ReindeerX = -4f;
     private const float ReindeerY = -9.3f;
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
@@ -26,8 +27,8 @@ public sealed class Scene1025Behaviour : SceneBehaviour
 
     protected override Node Template()
     {
-        sleigh = Piece.Art("frozen-lake/sleigh").At(0.4f, SleighY).InOrder(1);
-        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(1.45f).InOrder(1);
+        sleigh = Piece.Art("frozen-lake/sleigh").At(SleighX, SleighY).Scaled(0.8f).InOrder(1);
+        reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(1.1f).InOrder(1);
         bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
         return new Node().With(sleigh, reindeer, bottomAnimator);
     }
@@ -57,7 +58,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private Tween Stopping() => Tween.Sequence()
         .Append(reindeer.TweenLocalY(ReindeerY, 0.2f))
         .Join(reindeer.TweenRotation(-6, 0.3f).Ease(Ease.OutBack))
-        .Join(sleigh.TweenLocalX(0.1f, 0.3f).Ease(Ease.OutCubic))
+        .Join(sleigh.TweenLocalX(SleighX - 0.3f, 0.3f).Ease(Ease.OutCubic))
         .Join(sleigh.TweenRotation(-2, 0.3f).Ease(Ease.OutSine))
         .Append(reindeer.TweenRotation(0, 0.5f).Ease(Ease.InOutSine))
         .Join(sleigh.TweenRotation(0, 0.5f).Ease(Ease.InOutSine))

@@ -4,8 +4,9 @@ public sealed partial class Scene903_2Behaviour
 {
     private const string DarkName = "rubble/dark";
     private const string FirelightName = "rubble/firelight";
+    private const string TamselHandName = "hands/tamsel-lighter";
 
-    // In Dorran's fist, held up between the two faces, under the camera's close look at it.
+    // In a fist, held up between the two faces, under the camera's close look at it.
     private static readonly Vector2 LighterAt = new(0.6f, -1.2f);
 
     // How much of the hand the dark leaves, before the flame lights it.
@@ -13,7 +14,7 @@ public sealed partial class Scene903_2Behaviour
 
     public SpriteRenderer Lighter { get; private set; } = null!;
 
-    /// <summary>Dorran's fist round the lighter, as dark as the room until the flame lights it.</summary>
+    /// <summary>The fist round the lighter, Dorran's and then Tamsel's, as dark as the room until the flame lights it.</summary>
     public SpriteRenderer Hand { get; private set; } = null!;
 
     /// <summary>The flame, as bright as the light.</summary>

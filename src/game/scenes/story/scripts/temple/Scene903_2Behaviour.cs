@@ -4,7 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// Dorran's damp lighter, under the fallen stone: every tap on the screen strikes it, brightening the flame and its sparks, and the
 /// light dies down by itself between strikes. The lighter catches once the light reaches <see cref="RiddleEnd"/>, so only quick
 /// striking lights it. The room is as light as the flame is bright: black before the first strike, lit for a moment by each, and
-/// by the flame once it has caught. With riddles switched off the scene only starts its music.
+/// by the flame once it has caught. Dorran holds it up while he warms it, and Tamsel from the gritty wheel on. With riddles
+/// switched off the scene only starts its music.
 /// </summary>
 public sealed partial class Scene903_2Behaviour : MiniGameScene
 {
@@ -34,7 +35,9 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
             return;
         }
 
-        await PlayReplicasAsync(0, 6);
+        await PlayReplicasAsync(0, 3);
+        PassLighter();
+        await PlayReplicasAsync(4, 6);
         await PlayAssetAtIndexAsync(0);
         await PlayGameAsync(_.GetString("Tap to strike the lighter"), () =>
         {
@@ -48,6 +51,9 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
         await PlayDelay(1);
         await PlayReplicaAtIndexAsync(7);
     }
+
+    // "Give it to me": once he has warmed it, the lighter is in Tamsel's fist for the cleaning and the strikes.
+    private void PassLighter() => Hand.Sprite = Sprite.Load(Stock.Prop(TamselHandName));
 
     // A strike: the flame brightens to the new light, and for that moment neither strikes nor the dying down count.
     private void IncreaseLight()
