@@ -51,9 +51,10 @@ public sealed class Scene143Behaviour : SceneBehaviour
         await PlayReplicaAtIndexAsync(5);
         await AdjustCameraToLord();
         SetAnimation(lordAnimator, GunSkeletonKey);
-        SetAnimation(tamselAnimator, TamselOopsSkeletonKey);
         await PlayReplicaAtIndexAsync(6);
         await AdjustCameraToFamily();
+        // The hands go up when he asks, and only then does the amulet slip out of her sleeve.
+        SetAnimation(tamselAnimator, TamselOopsSkeletonKey);
         await PlayReplicasAsync(7, 10);
         await AdjustCameraToLord();
         SetAnimation(lordAnimator, GunAmuletSkeletonKey);
