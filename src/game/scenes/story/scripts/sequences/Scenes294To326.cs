@@ -25,4 +25,5 @@ public sealed class Scene320Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene322Behaviour() : SequenceScene(Animation);
 public sealed class Scene323Behaviour() : SequenceScene(Animation);
 public sealed class Scene326Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 2), Asset(1), LinesFrom(3));
-public sealed class Scene326_1Behaviour() : SequenceScene(Dialogue);
+// The barrow the man is tied up under stands behind them, so they stand low and the bubbles hang below the faces, clear of it.
+public sealed class Scene326_1Behaviour() : SequenceScene(Music(), BubblesAt(-5.6f), LinesFrom(0));
