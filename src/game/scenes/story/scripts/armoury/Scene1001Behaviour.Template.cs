@@ -35,7 +35,7 @@ public sealed partial class Scene1001Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(-8.5f);
+        PlaceBubble(-9.6f);
         (stoneDoorSound, moveSound) = (Clip("stone-slide"), Clip("slide"));
         keysParent = new Node("Shields");
         shields = [.. Places.Select((place, number) => MakeShield(number, Design(number, Answer[number])).At(place.At))];
@@ -47,7 +47,9 @@ public sealed partial class Scene1001Behaviour
         [
             .. Names.Select((name, i) => Cutting(name, 22).At((i - 3) * 1.3f, 0.5f)),
             Cutting("KETVALD", 40).At(-2.2f, 7.1f),
-            Cutting("Anders Kol · rustmästare · 1642", 30).At(0, -0.6f),
+            // Cut in two lines just under the tip of the hook that the coal branch drops from Ragna's shield.
+            Cutting("Anders Kol", 28).At(2.75f, -1.8f),
+            Cutting("rustmästare · 1642", 28).At(2.75f, -2.3f),
         ]);
 
     private static Node Cutting(string text, float size) =>
