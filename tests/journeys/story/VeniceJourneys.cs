@@ -36,7 +36,7 @@ public sealed class VeniceJourneys : IDisposable
         player.PlayUntil(() => player.Sees("Very well. I shall sit in its window and sulk, in full view of the canal."));
         player.PlayUntil(() => player.Sees("Enjoy the good glasses."));
         var mask = player.ReachGame<Scene716Behaviour>("716", () => player.SetBalances(Plenty, Plenty));
-        player.PlayUntil(() => player.Sees("A safe. Behind the mask, set into the wall, with a dial."));
+        player.PlayUntil(() => player.Sees("A safe, where the mask hung. Set into the wall, with a dial."));
         Assert.Equal(0, mask.MaskRoot.WorldPosition.Y, 0.01f);
         player.PlayUntil(() => player.Sees("He's watching the room with the masks."));
         player.FinishCutScene();
