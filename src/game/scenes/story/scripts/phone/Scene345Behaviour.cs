@@ -8,6 +8,7 @@ public sealed class Scene345Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
+        PlaceBubbles(6.2f);                                         // over the badger and the cider pram in the crowd
         await PlayAssetAtIndexAsync(0);
         if (Player.Playback.PhoneEnabled)
         {

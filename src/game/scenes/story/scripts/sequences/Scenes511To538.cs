@@ -10,7 +10,7 @@ public sealed class Scene518Behaviour() : SequenceScene(BubblesAt(-5.6f), Animat
 public sealed class Scene520Behaviour() : SequenceScene(TimeCard("6 hours later"));
 public sealed class Scene521Behaviour() : SequenceScene(Dialogue);
 /// <summary>The green panel being cleaned, the bubbles hung below the faces so that the painted god and the lamp show between and above them.</summary>
-public sealed class Scene522Behaviour() : SequenceScene(BubblesAt(-5.6f), Dialogue);
+public sealed class Scene522Behaviour() : SequenceScene(BubblesAt(-5.6f), Lines(0, 2), BubblesAt(-1.6f), Line(3));
 public sealed class Scene523Behaviour() : SequenceScene(Music(), Place(), LinesFrom(0));
 public sealed class Scene524Behaviour() : SequenceScene(TimeCard("1 hour later"));
 public sealed class Scene525Behaviour() : SequenceScene(Music(), BubblesAt(6f), StartAsset(0), LinesFrom(0));

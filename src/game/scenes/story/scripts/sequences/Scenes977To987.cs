@@ -37,7 +37,8 @@ public sealed class Scene985Behaviour() : SequenceScene(Music(), PlainWait(1), A
 public sealed class Scene985_1Behaviour() : SequenceScene(Music(), Sound("outboard", loop: true), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
 
 // Stockholm's lights lie along the far shore over their heads, so the bubbles hang below the faces, clear of the skyline.
-public sealed class Scene986Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), BubblesAt(-5.6f), LinesFrom(0));
+public sealed class Scene986Behaviour() : SequenceScene(
+    Music(), PlainWait(1), Asset(0), BubblesAt(-5.6f), Lines(0, 1), BubblesAt(7f), Line(2), BubblesAt(-5.6f), LinesFrom(3));
 
 /// <summary>Bosse puts them ashore at a jetty on the city's edge, in the first snow.</summary>
 public sealed class Scene987Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));

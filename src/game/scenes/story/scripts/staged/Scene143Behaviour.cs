@@ -13,7 +13,7 @@ public sealed class Scene143Behaviour : SceneBehaviour
 
     private const string HandsUp = "hands-up";
 
-    private static readonly Vector2 LordsHand = new(4.4f, -5.6f);
+    private static readonly Vector2 LordsHand = new(3.9f, -6.5f);
 
     private Skeleton tamselAnimator = null!;
     private Skeleton lordAnimator = null!;
