@@ -20,7 +20,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
 
-    // Once stopped, Tamsel's line about the track hangs in the sky, over neither the track nor the stones it runs to.
+    // Once stopped, Tamsel's line about the track hangs just over the three in the sleigh, its tail a short one down to her.
     private const float TrackBubbleHeight = 0.5f;
 
     private SpriteRenderer sleigh = null!;
