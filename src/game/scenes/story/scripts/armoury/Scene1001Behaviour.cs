@@ -11,6 +11,7 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
     private const float ShieldScaleWhileMoving = 0.95f;
     private const float ShieldTweenerDuration = 0.35f;
     private const int LastBeforeGame = 1;
+    private const int LastOnTheTree = 4;
 
     private readonly Vector2 localScale = Vector2.One;
     private Task turning = Task.CompletedTask;
@@ -46,7 +47,10 @@ public sealed partial class Scene1001Behaviour : MiniGameScene
         await PlayCompleteRiddleLayoutAsync();
         PlayAudioClip(stoneDoorSound);
         await PlayAssetAtIndexAsync(0);
-        await PlayReplicasFromIndexAsync(LastBeforeGame + 1);
+        await PlayReplicasAsync(LastBeforeGame + 1, LastOnTheTree);
+        // Then the camera goes with the talk from the tree to the opening, so the steps down are in plain view.
+        await PlayAssetAtIndexAsync(1);
+        await PlayReplicasFromIndexAsync(LastOnTheTree + 1);
     }
 
     // Every shield turned to the third design of its cycle, whatever it is meant to show.

@@ -10,18 +10,18 @@ public sealed class Scene1025Behaviour : SceneBehaviour
     private const string Run = "Run";
     private const string Stop = "Stop";
 
-    private const float SleighX = 1.6f;
-    private const float SleighY = -9f;
+    private const float SleighX = 1.0f;
+    private const float SleighY = -9.29f;
     // Out ahead of the sleigh's curled front at the left, clear of Askel, the whole of him (antlers, muzzle, hooves) inside the
     // edge of the opening shot, the harness running back to it, while Dorran asks about him.
-    private const float ReindeerX = -3.4f;
-    private const float ReindeerY = -9f;
-    private const float ReindeerScale = 0.76f;
+    private const float ReindeerX = -4.37f;
+    private const float ReindeerY = -8.87f;
+    private const float ReindeerScale = 0.95f;
     private const float Trot = 0.34f;
     private const float Bounce = 0.12f;
 
-    // Once stopped, Tamsel's line about the track hangs in the sky, over neither the track nor the stones it runs to.
-    private const float TrackBubbleHeight = 9.4f;
+    // Once stopped, Tamsel's line about the track hangs just over the three in the sleigh, its tail a short one down to her.
+    private const float TrackBubbleHeight = 0.5f;
 
     private SpriteRenderer sleigh = null!;
     private SpriteRenderer reindeer = null!;
@@ -29,7 +29,7 @@ public sealed class Scene1025Behaviour : SceneBehaviour
 
     protected override Node Template()
     {
-        sleigh = Piece.Art("frozen-lake/sleigh").At(SleighX, SleighY).Scaled(0.72f).InOrder(1);
+        sleigh = Piece.Art("frozen-lake/sleigh").At(SleighX, SleighY).Scaled(0.68f).InOrder(1);
         reindeer = Piece.Art("frozen-lake/reindeer").At(ReindeerX, ReindeerY).Scaled(ReindeerScale).InOrder(1);
         bottomAnimator = new Animator().State(Run, Running).State(Stop, Stopping);
         return new Node().With(sleigh, reindeer, bottomAnimator);

@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 public sealed class Scene131Behaviour() : SequenceScene(DialogueOverAnimation);
 public sealed class Scene132Behaviour() : SequenceScene(DialogueOverAnimation);
-public sealed class Scene133Behaviour() : SequenceScene(Music(), Line(0), StartAsset(0), LinesFrom(1));
+public sealed class Scene133Behaviour() : SequenceScene(Music(), Line(0), StartAsset(0), Line(1), StartAsset(1), LinesFrom(2));
 public sealed class Scene136Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene137Behaviour() : SequenceScene(Music(), Asset(0), Lines(0, 3), Asset(1), LinesFrom(4));
 public sealed class Scene142Behaviour() : SequenceScene(TimeCard("30 minutes later"));
