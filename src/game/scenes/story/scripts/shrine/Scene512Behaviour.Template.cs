@@ -19,7 +19,7 @@ public sealed partial class Scene512Behaviour
 
     protected override Node Template()
     {
-        PlaceBubble(3.4f);
+        PlaceBubble(4.2f);
         var root = new Node();
         foreach (var (name, at, turn) in Floor)
         {
@@ -51,9 +51,11 @@ public sealed partial class Scene512Behaviour
     {
         bat.Alpha = 1;
         var start = bat.Node.LocalPosition;
-        bat.Node.TweenScale(1.6f, BatSeconds).Forget();
-        await PlayTween(bat.Node.TweenLocalPath([start + new Vector2(0.6f, 1.4f), start + new Vector2(-0.8f, 3.2f), start + new Vector2(1.4f, 7)], BatSeconds));
-        bat.Alpha = 0;
+        bat.Node.TweenScale(1.4f, BatSeconds).Forget();
+        await PlayTween(bat.Node.TweenLocalPath([start + new Vector2(0.6f, 1.4f), start + new Vector2(-0.8f, 3.2f), start + new Vector2(2.5f, 4.4f)], BatSeconds));
+
+        // It settles upside down under the altar's ledge and stays there, glaring, for the rest of the hunt.
+        await PlayTween(bat.Node.TweenRotation(180, 0.3f));
     }
 
     /// <summary>A flagstone of the floor, and its lifting. Its name is that of its hit box.</summary>

@@ -32,7 +32,9 @@ public sealed partial class Scene340Behaviour : SceneBehaviour
     protected override async Task PlayScriptAsync()
     {
         PlayBackgroundAudioAtIndex(0);
-        await PlayReplicasFromIndexAsync(0);
+        await PlayReplicaAtIndexAsync(0);
+        PlayAssetAtIndex(0);                                        // the hall's lights go off as Wilson asks, and stay off
+        await PlayReplicasFromIndexAsync(1);
         if (Player.Playback.ActionsEnabled)
         {
             interactiveInfo.Initialize(_.GetString("Turn on the projector"));
