@@ -38,7 +38,7 @@ public sealed class Scene834Behaviour() : SequenceScene(Music(), BubblesAt(-6.8f
 
 public sealed class Scene834_2Behaviour() : SequenceScene(
     Music(),
-    BubblesAt(-5.6f),
+    BubblesAt(-9f),
     Lines(0, 3, wheel: true),
     StartAsset(0),
     Lines(4, 5, wheel: true),

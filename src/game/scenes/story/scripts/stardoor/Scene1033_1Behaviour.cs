@@ -11,7 +11,7 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
     /// <summary>The figures of the blade, in order.</summary>
     public const string RiddleKey = "91820536";
 
-    private const int WrongRune = 8;
+    private const int WrongRune = 9;
     private const float LightSeconds = 1;
     private const float TurnSeconds = 1;
     private const float AmuletSeconds = 0.6f;
@@ -40,7 +40,7 @@ public sealed partial class Scene1033_1Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(0);
         PlayAudioClip(lockOpenSound);
         await PlayAssetAtIndexAsync(1);
-        await PlayReplicasAsync(1, 7);
+        await PlayReplicasAsync(1, 8);
         await RequestTapAsync();
     }
 
