@@ -2,7 +2,7 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// At the open door, with the snow blowing in: the pipe on the passage's wall knocks under the pressure, and after the second line it
-/// splits, and a cloud of steam rolls out over the three of them as they go through.
+/// splits, and a cloud of steam rolls out over the three of them as they duck and go through.
 /// </summary>
 public sealed class Scene1005_1Behaviour : SceneBehaviour
 {
@@ -41,6 +41,8 @@ public sealed class Scene1005_1Behaviour : SceneBehaviour
         animator.SetTrigger(GasTrigger);
         await PlayDelay(0.3);
         PlayAudioClip(steamBurstSound);
+        // All three duck under the steam as Tamsel calls it.
+        PlayAssetAtIndex(0);
         await PlayReplicasFromIndexAsync(2);
         await PlayDelay(1);
     }

@@ -50,7 +50,8 @@ public sealed class Scene496Behaviour : SceneBehaviour
 public sealed class Scene497Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene498Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene499Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene500Behaviour() : SequenceScene(Dialogue);
+/// <summary>Nancy holds the chicken out as she says so, and it passes into Dorran's arms.</summary>
+public sealed class Scene500Behaviour() : SequenceScene(Music(), Line(0), Asset(0), LinesFrom(1));
 public sealed class Scene501Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene502Behaviour() : SequenceScene(Music(), Lines(0, 3), Asset(0), LinesFrom(4));
 public sealed class Scene503Behaviour() : SequenceScene(Music(), Lines(0, 2), StartAsset(0), LinesFrom(3));

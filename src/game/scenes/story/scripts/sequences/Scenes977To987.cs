@@ -6,9 +6,9 @@ public sealed class Scene977_1Behaviour() : SequenceScene(Music(), Lines(0, 4, w
 /// <summary>The tree of the keepers read against the runes of the grave chamber's door posts.</summary>
 public sealed class Scene977_2Behaviour() : SequenceScene(Music(), BubblesAt(9.6f), Lines(0, 31, wheel: true));
 
-/// <summary>On the top of the barrow, the twins' drone comes up over the landing as Zir sees it, and all four get down low.</summary>
+/// <summary>On the top of the barrow, the twins' drone comes up over the landing as Zir sees it, and all four get down low as she says so.</summary>
 public sealed class Scene978Behaviour() : SequenceScene(
-    Music(), Lines(0, 2, wheel: true), Asset(0), Line(3, wheel: true), Asset(1), Lines(4, 7, wheel: true));
+    Music(), Lines(0, 2, wheel: true), Asset(0), StartAsset(1), Line(3, wheel: true), Lines(4, 7, wheel: true));
 
 public sealed class Scene979_1Behaviour() : SequenceScene(Music(), Lines(0, 1));
 
