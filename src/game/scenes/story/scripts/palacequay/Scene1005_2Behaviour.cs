@@ -6,6 +6,9 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 /// </summary>
 public sealed class Scene1005_2Behaviour : SceneBehaviour
 {
+    /// <summary>Under the faces, so that the lions on the balustrade above them stay in sight.</summary>
+    private const float BubblesUnderFaces = -5.6f;
+
     private AudioClip? detectiveAmbientSound;
 
     protected override Node Template()
@@ -19,6 +22,7 @@ public sealed class Scene1005_2Behaviour : SceneBehaviour
         PlayBackgroundAudioAtIndex(0);
         PlayAudioClip(detectiveAmbientSound, isLoop: true);
         await ClockWait(4.5);
+        PlaceBubbles(BubblesUnderFaces);
         await PlayReplicasFromIndexAsync(0);
         await PlayAssetAtIndexAsync(0);
         await PlayDelay(1);
