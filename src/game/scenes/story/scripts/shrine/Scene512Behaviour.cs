@@ -38,8 +38,10 @@ public sealed partial class Scene512Behaviour : MiniGameScene
 
         InteractiveInfo.Initialize(_.GetString("Tap to find something interesting"));
         await PlayGameAsync(null, () => OnUp(OnRelease));
-        await ClockWait(PauseSeconds);
+
+        // Nothing is left to find among the loose stones, so the task goes before Tamsel stops to listen.
         InteractiveInfo.Close();
+        await ClockWait(PauseSeconds);
         await PlayReplicaAtIndexAsync(2);
         InteractiveInfo.Initialize(_.GetString("There must be a space under the floor"));
         await PlayGameAsync(null, () =>
