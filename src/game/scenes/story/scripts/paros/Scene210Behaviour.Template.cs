@@ -7,5 +7,5 @@ public sealed partial class Scene210Behaviour
     private const int PrintOrder = 2;
 
     protected override Node Template() => textNotice = Look.Text("", 4, 40, 44)
-        .Aligned(Anchor.Top).Tinted(Palette.Ink).Scaled(PrintScale).At(0, 1.05f).InOrder(PrintOrder);
+        .Aligned(Anchor.Top).Tinted(Palette.Ink).Scaled(PrintScale).At(0, 4.19f).InOrder(PrintOrder);
 }

@@ -52,7 +52,8 @@ public sealed class Scene113Behaviour() : SequenceScene(TimeCard("30 minutes lat
 public sealed class Scene115Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene116Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene117Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene117_1Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 1), StartAsset(1), LinesFrom(2));
+/// <summary>On the quay Dorran is on before he speaks, and the blue tessera goes into the amulet as Tamsel says it does.</summary>
+public sealed class Scene117_1Behaviour() : SequenceScene(Music(), StartAsset(0), Lines(0, 1), Asset(1), Line(2), StartAsset(2), LinesFrom(3));
 public sealed class Scene118Behaviour() : SequenceScene(AnimationThenDialogue);
 public sealed class Scene119Behaviour() : SequenceScene(TimeCard("5 days later"));
 public sealed class Scene120Behaviour() : SequenceScene(Dialogue);

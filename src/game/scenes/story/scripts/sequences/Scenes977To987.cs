@@ -41,4 +41,10 @@ public sealed class Scene986Behaviour() : SequenceScene(
     Music(), PlainWait(1), Asset(0), BubblesAt(-5.6f), Lines(0, 1), BubblesAt(7f), Line(2), BubblesAt(-5.6f), LinesFrom(3));
 
 /// <summary>Bosse puts them ashore at a jetty on the city's edge, in the first snow.</summary>
-public sealed class Scene987Behaviour() : SequenceScene(Music(), PlainWait(1), Asset(0), LinesFrom(0, wheel: true));
+public sealed class Scene987Behaviour() : SequenceScene(
+    Music(), Hide(Gloves), PlainWait(1), Asset(0), Lines(0, 1, wheel: true), Show(Gloves), Line(2, wheel: true), Hide(Gloves),
+    LinesFrom(3, wheel: true))
+{
+    // Zir's mother's gloves, held up out of her pocket while she speaks of them.
+    private const string Gloves = "hands/zir-gloves";
+}
