@@ -13,7 +13,7 @@ public sealed class Scene143Behaviour : SceneBehaviour
 
     private const string HandsUp = "hands-up";
 
-    private static readonly Vector2 LordsHand = new(3.4f, -6.5f);
+    private static readonly Vector2 LordsHand = new(3.2f, -6.5f);
 
     private Skeleton tamselAnimator = null!;
     private Skeleton lordAnimator = null!;
