@@ -17,8 +17,8 @@ public sealed class Scene933Behaviour() : SequenceScene(
 /// </summary>
 public sealed class Scene933_1Behaviour() : SequenceScene(
     Music(), Hide(Car), Hide(Brakeman), Hide(View), Hide(Stall), StartAsset(0), Lines(0, 1, wheel: true), Show(Car), Show(Brakeman),
-    Lines(2, 3, wheel: true), Hide(Brakeman), Lines(4, 5, wheel: true),
-    Hide(Carousel), Show(View), Lines(6, 7, wheel: true), Hide(View), Show(Carousel), Line(8, wheel: true), Hide(Car), Lines(9, 13, wheel: true), Show(Stall),
+    Lines(2, 3, wheel: true), Hide(Brakeman),
+    Hide(Carousel), Show(View), Lines(4, 7, wheel: true), Hide(View), Show(Carousel), Line(8, wheel: true), Hide(Car), Lines(9, 13, wheel: true), Show(Stall),
     Line(14, wheel: true))
 {
     private const string Car = "tivoli/coaster-car";
