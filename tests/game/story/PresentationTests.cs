@@ -1,4 +1,5 @@
 using Kestrova.Tessaly.Scenes.Story;
+using Kestrova.Tessaly.Scenes.Story.Staging;
 
 namespace Kestrova.Tessaly.Tests.Story;
 
@@ -45,9 +46,13 @@ public sealed class PresentationTests
     {
         using var app = new HeadlessApp();
         var (from, to) = (new Skeleton().Spawn(), new Skeleton().Inactive().Spawn());
+        var anchor = new Node(StageSet.AnchorName("nancy")).Tagged(StageSet.AnchorTag).At(0, 4);
+        from.Node.With(anchor);
 
         app.Run(SkeletonSwitchAnimation.SwitchAsync(from, to, speed: 2), seconds: 0.6);
 
+        // Her lines hang from the one who is seen: the bubble keeps its mark, and so its place over her and its tail.
         Assert.Equal((false, true, 1f), (from.Node.IsActive, to.Node.IsActive, to.Alpha));
+        Assert.Equal((to.Node, new Vector2(0, 4)), (anchor.Parent, anchor.LocalPosition));
     }
 }

@@ -1,3 +1,5 @@
+using Kestrova.Tessaly.Scenes.Story.Staging;
+
 namespace Kestrova.Tessaly.Scenes.Story;
 
 /// <summary>Cross-fades two figures, in a second at speed 1.</summary>
@@ -11,7 +13,17 @@ public static class SkeletonSwitchAnimation
         to.Alpha = 0;
         return Tween.Progress(1 / speed, progress => (from.Alpha, to.Alpha) = (1 - progress, progress))
             .Ease(Ease.Linear)
-            .OnComplete(() => from.Node.SetActive(false))
+            .OnComplete(() =>
+            {
+                // The mark that the stage hung on the first for their lines goes over to the second, or the bubble, finding no
+                // speaker shown, would hang in the middle of the stage with no tail.
+                foreach (var mark in from.Node.Children.Where(child => child.Tag == StageSet.AnchorTag).ToList())
+                {
+                    mark.SetParent(to.Node);
+                }
+
+                from.Node.SetActive(false);
+            })
             .For(to)
             .AsTask();
     }

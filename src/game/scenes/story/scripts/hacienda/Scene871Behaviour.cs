@@ -31,7 +31,10 @@ public sealed partial class Scene871Behaviour : MiniGameScene
         InteractiveInfo.Initialize(_.GetString("Choose the mask"));
         await RequestClick();
         await RequestActionAsync(_.GetString("Take"));
-        InteractiveInfo.Close();
+
+        // Her word on the mask she took is still up as she takes it: a panel fading out, marked done, would hang over it asking
+        // her to choose what she has chosen.
+        InteractiveInfo.Hide();
         leftButton.Interactable = rightButton.Interactable = false;
         leftButton.Node.SetActive(false);
         rightButton.Node.SetActive(false);
