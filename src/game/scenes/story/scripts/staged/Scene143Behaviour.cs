@@ -20,6 +20,7 @@ public sealed class Scene143Behaviour : SceneBehaviour
     private Skeleton dorran = null!;
     private Graphic gun = null!;
     private Graphic amulet = null!;
+    private readonly Dictionary<Skeleton, Skin?> wardrobes = [];
 
     /// <summary>The poses that the scene has had its people take, in order: for a test.</summary>
     public List<string> Poses { get; } = [];
@@ -60,6 +61,9 @@ public sealed class Scene143Behaviour : SceneBehaviour
         SetAnimation(lordAnimator, GunAmuletSkeletonKey);
         await PlayReplicaAtIndexAsync(11);
         await PlayLordLeave();
+        // With him gone, the hands come down.
+        Lower(tamselAnimator);
+        Lower(dorran);
         await PlayReplicasFromIndexAsync(12);
     }
 
@@ -98,9 +102,19 @@ public sealed class Scene143Behaviour : SceneBehaviour
     private static void Feel(Skeleton person, string emotion) => person.Play(emotion, loop: true);
 
     // Hands up, as Lord asks: the skin of their wardrobe with the arms raised.
-    private static void Raise(Skeleton person, string name)
+    private void Raise(Skeleton person, string name)
     {
+        wardrobes[person] = person.Skin;
         person.SetSkin($"{name}-{HandsUp}");
         person.ResetSlots();
+    }
+
+    private void Lower(Skeleton person)
+    {
+        if (wardrobes.Remove(person, out var wardrobe))
+        {
+            person.Skin = wardrobe;
+            person.ResetSlots();
+        }
     }
 }
