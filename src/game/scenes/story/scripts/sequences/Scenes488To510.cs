@@ -60,4 +60,4 @@ public sealed class Scene505Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene507_1Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene508Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene510Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), LinesFrom(3));
+public sealed class Scene510Behaviour() : SequenceScene(Music(), Lines(0, 2), Asset(0), Lines(3, 4), BubblesAt(9f), LinesFrom(5));

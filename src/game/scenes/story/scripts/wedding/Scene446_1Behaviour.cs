@@ -4,8 +4,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// Jill does Tamsel's make-up in Gran's attic, with six tools pressed in their order: hair first, from the towel to the set curls, then
-/// the face from the eyes down. Jill tells her to sit still as the tray comes up. A tool in its turn plays its use and changes her look a
-/// step; one out of turn changes nothing, and Jill says why. The task panel stays up to the end, but once the make-up is done its skip takes no press.
+/// the face from the eyes down. Jill tells her to sit still as the tray comes up. A tool in its turn plays its use, with Jill's line
+/// for it as it begins, and changes her look a step; one out of turn changes nothing, and Jill says why. The task panel stays up to the end, but once the make-up is done its skip takes no press.
 /// </summary>
 public sealed partial class Scene446_1Behaviour : MiniGameScene
 {
@@ -131,6 +131,7 @@ public sealed partial class Scene446_1Behaviour : MiniGameScene
             icon.TweenColor(icon.Color * new Color(0.5f, 0.5f, 0.5f, 0.5f), 0.7f).Forget();
         }
         ApplyAccessory(animation);
+        PlayReplicaWithTimerAsync(tool + 2, LineSeconds).Forget();
         WithDelay(delay, () =>
         {
             ApplyTamselSkin(makeUpPhases[tool + 1]);
@@ -143,7 +144,6 @@ public sealed partial class Scene446_1Behaviour : MiniGameScene
         });
         await ClockWait(PhaseDelay);
         order.Advance();
-        PlayReplicaWithTimerAsync(order.Used + 1, LineSeconds).Forget();
         if (order.IsDone)
         {
             Complete();
