@@ -75,11 +75,12 @@ public sealed class Scene751_2Behaviour : MiniGameScene
         await PlayReplicaAtIndexAsync(3);
         await RequestCodeInteractionAsync();
         await PlayAssetAtIndexAsync(3);
+
+        // Open, the case asks for no more digits: the keypad goes before the lid comes up, and the case in the stern is what
+        // "It opened." and the rest are said over.
+        caseCloseUp.SetActive(false);
         await PlayAssetAtIndexAsync(4, accelerateLock: true);
         await PlayReplicaAtIndexAsync(Opened);
-
-        // Open, the case asks for no more digits: the keypad goes, and the case in the stern is what they talk over.
-        caseCloseUp.SetActive(false);
         await PlayReplicasAsync(Opened + 1, 11);
     }
 

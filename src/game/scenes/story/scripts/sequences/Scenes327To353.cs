@@ -28,7 +28,7 @@ public sealed class Scene347Behaviour() : SequenceScene(Animation, BubblesAt(7.2
 // before, shows behind them.
 public sealed class Scene347_1Behaviour() : SequenceScene(BubblesAt(9.2f), AnimationThenDialogue);
 public sealed class Scene348_1Behaviour() : SequenceScene(Dialogue);
-public sealed class Scene348_2Behaviour() : SequenceScene(Dialogue);
+public sealed class Scene348_2Behaviour() : SequenceScene(BubblesAt(-5.6f), Dialogue);
 public sealed class Scene348_3Behaviour() : SequenceScene(Dialogue);
 public sealed class Scene349Behaviour() : SequenceScene(Animation, BubblesAt(8.4f), LinesFrom(0));
 public sealed class Scene350Behaviour() : SequenceScene(AnimationThenDialogue);

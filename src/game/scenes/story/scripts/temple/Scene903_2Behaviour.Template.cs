@@ -9,10 +9,16 @@ public sealed partial class Scene903_2Behaviour
     // In a fist, held up between the two faces, under the camera's close look at it.
     private static readonly Vector2 LighterAt = new(0.6f, -1.2f);
 
+    // In Tamsel's fist it comes across to her side, held up in front of her own jacket below her chin, so that the sleeve under it
+    // is plainly hers.
+    private static readonly Vector2 TamselLighterAt = new(-0.6f, -3.1f);
+
     // How much of the hand the dark leaves, before the flame lights it.
     private const float HandInTheDark = 0.4f;
 
     public SpriteRenderer Lighter { get; private set; } = null!;
+
+    private Node LighterNode { get; set; } = null!;
 
     /// <summary>The fist round the lighter, Dorran's and then Tamsel's, as dark as the room until the flame lights it.</summary>
     public SpriteRenderer Hand { get; private set; } = null!;
@@ -50,6 +56,6 @@ public sealed partial class Scene903_2Behaviour
             ParticleSize = (0.14f, 0.3f),
             EndScale = 0.1f,
         }.At(0, 0.3f).InOrder(9);
-        return new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Hand.Node, Flame.Node, Sparkle.Node);
+        return LighterNode = new Node("Lighter").At(LighterAt).Scaled(0.8f).With(Lighter.Node, Hand.Node, Flame.Node, Sparkle.Node);
     }
 }

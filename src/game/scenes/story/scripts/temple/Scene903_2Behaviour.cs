@@ -53,7 +53,11 @@ public sealed partial class Scene903_2Behaviour : MiniGameScene
     }
 
     // "Give it to me": once he has warmed it, the lighter is in Tamsel's fist for the cleaning and the strikes.
-    private void PassLighter() => Hand.Sprite = Sprite.Load(Stock.Prop(TamselHandName));
+    private void PassLighter()
+    {
+        Hand.Sprite = Sprite.Load(Stock.Prop(TamselHandName));
+        LighterNode.At(TamselLighterAt);
+    }
 
     // A strike: the flame brightens to the new light, and for that moment neither strikes nor the dying down count.
     private void IncreaseLight()
