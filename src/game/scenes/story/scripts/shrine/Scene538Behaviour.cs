@@ -2,8 +2,8 @@ namespace Kestrova.Tessaly.Scenes.Story.Scripts;
 
 /// <summary>
 /// One day and three messages, all the same: at the shrine with Nancy, at Chengdu's airport with Dorran, at home with Jill. The message
-/// hangs in the world above Tamsel from the moment her phone buzzes, and goes as the place behind her changes and whoever stands beside
-/// her changes with it; in each place it comes again as she says it has.
+/// hangs in the world above Tamsel from the moment her phone buzzes until she has read it out, and is gone for the farewells; in each
+/// place it comes again as she says it has.
 /// </summary>
 public sealed class Scene538Behaviour : SceneBehaviour
 {
@@ -55,8 +55,10 @@ public sealed class Scene538Behaviour : SceneBehaviour
         await PlayReplicasAsync(Photograph, Buzzing - 1);
         await PlayAssetAtIndexAsync(PhotographPutAway);
         ShowMessage();
-        await PlayReplicasAsync(Buzzing, 10);
+        // Up while it buzzes and while she reads it out, then away: the farewells after it are Nancy's.
+        await PlayReplicasAsync(Buzzing, Buzzing + 1);
         message.SetActive(false);
+        await PlayReplicasAsync(Buzzing + 2, 10);
         backgrounds[1].TweenAlpha(1, FadeSeconds).Forget();
         await SkeletonSwitchAnimation.SwitchAsync(talkAnimations[0], talkAnimations[1], AnimationSwitchSpeed).WaitAsync(Ended);
         await PlayReplicasAsync(11, CameAgain - 1);
